@@ -1,0 +1,13 @@
+namespace Mirevo.Engine;
+
+/// <summary>An event without arguments.</summary>
+public class Signal : ListenerList<Action>
+{
+    public void Raise() => Notify(0, static (listener, _) => listener());
+}
+
+/// <summary>An event with one argument.</summary>
+public class Signal<T> : ListenerList<Action<T>>
+{
+    public void Raise(T value) => Notify(value, static (listener, value) => listener(value));
+}
