@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+
+namespace Mirevo.Server.Accounts;
+
+/// <summary>The body of every account route: each fills the fields that it needs.</summary>
+sealed partial record AccountForm(
+    string? Email,
+    string? Nickname,
+    string? Name,
+    string? Birthdate,
+    string? Gender,
+    string? Biography,
+    string? Language,
+    string? Password,
+    [property: JsonPropertyName("repeatNewPassword")] string? RepeatNewPassword,
+    string? FbId,
+    string? AppleId,
+    string? SignalId,
+    string? DeviceUniqId,
+    string? ValidationToken
+)
+{
+    const int MaxBiographyLength = 1000;
+
+    /// <summary>The account with the profile fields that this form has; the others stay.</summary>
+    public Account ApplyProfileTo(Account account) =>
+        account with
+        {
+            Nickname = CheckedNickname(Nickname ?? account.Nickname),
+            Name = Input.Text(Name ?? account.Name, "name").Trim(),
+            Birthdate = Input.Text(Birthdate ?? account.Birthdate, "birth date"),
+            Gender = Input.Text(Gender ?? account.Gender, "gender"),
+            Biography = Input.Text(Biography ?? account.Biography, "biography", MaxBiographyLength),
+            Language = Input.Text(Language ?? account.Language, "language"),
+            SignalId = Input.Text(SignalId ?? account.SignalId, "push id"),
+        };
+
+    public Account ToNewAccount()
+    {
+        var account = new Account
+        {
+            Id = Ids.New(),
+            Email = Input.Text(Email, "e-mail").Trim(),
+            FbId = Input.Text(FbId, "social id"),
+            AppleId = Input.Text(AppleId, "Apple id"),
+        };
+        // Apple may withhold the address, and its id signs in alone.
+        var needsEmail = account.Email != "" || account.AppleId == "";
+        if (needsEmail && !EmailPattern.IsMatch(account.Email))
+            throw Refusal.Invalid("The e-mail is not an address.");
+
+        var needsPassword = !string.IsNullOrEmpty(Password) || (account.FbId == "" && account.AppleId == "");
+        return ApplyProfileTo(account) with { PasswordHash = needsPassword ? Passwords.Hash(Password) : "" };
+    }
+
+    static string CheckedNickname(string nickname) =>
+        NicknamePattern.IsMatch(nickname) ? nickname : throw Refusal.Invalid("The nickname is not valid.");
+
+    [GeneratedRegex(@"\A(?=.{3,20}\z)(?![_-])(?!.*[_-]{2})[a-zA-Z0-9_-]+[^._\-\s\p{C}]\z")]
+    private static partial Regex NicknamePattern { get; }
+
+    [GeneratedRegex(@"\A[^@\s\p{C}]+@[^@\s\p{C}]+\.[^@\s\p{C}]+\z")]
+    private static partial Regex EmailPattern { get; }
+}

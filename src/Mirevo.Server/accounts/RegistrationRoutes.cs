@@ -1,0 +1,26 @@
+using Mirevo.Server.People;
+
+namespace Mirevo.Server.Accounts;
+
+/// <summary>Signing up, and the checks before it, which answer true for "taken".</summary>
+static class RegistrationRoutes
+{
+    public static void Map(RouteGroup routes)
+    {
+        routes.PostUnlocked("/user/new", Register);
+        routes.PostUnlocked("/check/email", IsTaken((users, form) => users.WithEmail(form.Email)));
+        routes.PostUnlocked("/check/nickname", IsTaken((users, form) => users.WithNickname(form.Nickname)));
+        routes.PostUnlocked("/check/apple", IsTaken((users, form) => users.WithAppleId(form.AppleId)));
+    }
+
+    static Answer Register(Call call)
+    {
+        var account = call.Body.As<AccountForm>().ToNewAccount();
+        call.Db.BeginWrite();
+        call.Db.Users.Save(account);
+        return UserView.ForOwner(account).ToAnswer(call.Backend.Scrambler);
+    }
+
+    static Handler IsTaken(Func<UserStore, AccountForm, Account?> findHolder) =>
+        call => Answer.Of("response", findHolder(call.Db.Users, call.Body.As<AccountForm>()) is not null);
+}

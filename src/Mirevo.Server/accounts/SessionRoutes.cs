@@ -1,0 +1,92 @@
+using System.Globalization;
+using Mirevo.Server.People;
+
+namespace Mirevo.Server.Accounts;
+
+/// <summary>Signing in and out, checking a token, and the version gate.</summary>
+static class SessionRoutes
+{
+    public static void Map(RouteGroup routes)
+    {
+        routes.PostUnlocked("/login", Login);
+        routes.PostUnlocked("/get", call => SessionAnswer(call.Db, call.Body.As<AccountForm>().ValidationToken));
+        routes.Post("/logout", Logout);
+        routes.Get("/check/version/{version}", CheckVersion);
+    }
+
+    static Answer Login(Call call)
+    {
+        var form = call.Body.As<AccountForm>();
+        var (userId, fbIdToLink) = Identify(call, form);
+        var signalId = Input.Text(form.SignalId, "push id");
+
+        call.Db.BeginWrite();
+        var account = call.Db.Users.Get(userId);
+        call.Db.Users.Save(account with { SignalId = signalId, FbId = fbIdToLink ?? account.FbId });
+        var token = call.Db.Sessions.Start(userId, Input.Text(form.DeviceUniqId, "device id"), signalId);
+        return SessionAnswer(call.Db, token);
+    }
+
+    static (string UserId, string? FbIdToLink) Identify(Call call, AccountForm form)
+    {
+        var users = call.Db.Users;
+        var account = string.IsNullOrEmpty(form.Email) ? users.WithAppleId(form.AppleId) : users.WithEmail(form.Email);
+        if (account is not null)
+        {
+            if (Holds(account.AppleId, form.AppleId) || Passwords.Match(form.Password, account.PasswordHash))
+                return (account.Id, null);
+
+            if (Holds(account.FbId, form.FbId) || call.Backend.Providers.Vouches(form.FbId, account.Email))
+                return (account.Id, form.FbId);
+        }
+        throw Refusal.Unauthorized("The sign-in does not match an account.");
+    }
+
+    static bool Holds(string stored, string? given) => stored != "" && Tokens.Hash(stored) == Tokens.Hash(given);
+
+    static Answer SessionAnswer(Db db, string? token)
+    {
+        var session = db.Sessions.Get(token);
+        var account = db.Users.Get(session.UserId);
+        var started = Db.StampOf(DateTimeOffset.FromUnixTimeSeconds(session.StartedAt));
+        return Answer.Of(
+            "session",
+            new
+            {
+                account.Email,
+                DeviceUniqId = session.DeviceId,
+                StartTimestamp = (int)Math.Min(session.StartedAt, int.MaxValue),
+                ValidationToken = token,
+                User = UserView.ForOwner(account),
+                CreatedAt = started,
+                UpdatedAt = started,
+            }
+        );
+    }
+
+    static Answer Logout(Call call)
+    {
+        var token = call.Body.As<AccountForm>().ValidationToken;
+        call.Db.Sessions.Get(token);
+        call.Db.Sessions.End(token);
+        return Answer.Done();
+    }
+
+    static Answer CheckVersion(Call call)
+    {
+        if (!Version.TryParse(call["version"], out var version))
+            throw Refusal.Invalid("The version is not of the form 1.2.");
+
+        var oldest = call.Backend.Options.OldestAppVersion;
+        var serverVersion = decimal.Parse(oldest.ToString(2), CultureInfo.InvariantCulture);
+        return Answer.Of(
+            "response",
+            new
+            {
+                IsDirty = version < oldest,
+                ServerVersion = serverVersion,
+                Operation = "",
+            }
+        );
+    }
+}

@@ -1,0 +1,52 @@
+using Mirevo.Server.Avatars;
+using Mirevo.Server.Phone;
+using Mirevo.Server.Seed;
+
+namespace Mirevo.Server.Hosting;
+
+/// <summary>What all requests share: the settings, the catalogue and the two databases.</summary>
+sealed class Backend : IDisposable
+{
+    public Backend(ServerOptions options)
+    {
+        CreatePrivateFolder(options.DataFolder);
+        Options = options;
+        Catalogue = new Catalogue(options.CatalogueFolder);
+        Scrambler = new Scrambler(options.ScramblerKey);
+        Providers = new SignInProviders(options.DataFolder);
+        Production = DatabaseNamed("production.db");
+        Staging = DatabaseNamed("staging.db");
+    }
+
+    public ServerOptions Options { get; }
+    public Catalogue Catalogue { get; }
+    public Scrambler Scrambler { get; }
+    public SignInProviders Providers { get; }
+    public Database Production { get; }
+    public Database Staging { get; }
+
+    /// <summary>Production, and staging once somebody has used it.</summary>
+    public Database[] DatabasesInUse => Staging.Exists ? [Production, Staging] : [Production];
+
+    public void Dispose()
+    {
+        Production.Dispose();
+        Staging.Dispose();
+    }
+
+    Database DatabaseNamed(string file) => new(Path.Combine(Options.DataFolder, file), Options.TimeProvider, Populate);
+
+    void Populate(Db db)
+    {
+        if (Options.Seed)
+            new Neighbourhood(db, Catalogue, Providers).Populate();
+    }
+
+    static void CreatePrivateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+}

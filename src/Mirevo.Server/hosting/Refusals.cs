@@ -1,0 +1,38 @@
+namespace Mirevo.Server.Hosting;
+
+/// <summary>Gives every request that fails, however it fails, a real status and the answer envelope.</summary>
+sealed class Refusals(Action<string> log)
+{
+    public async Task InvokeAsync(HttpContext context, RequestDelegate next)
+    {
+        if (await RunAsync(context, next) is { } refusal && !context.Response.HasStarted)
+            await refusal.ToAnswer().WriteAsync(context.Response);
+    }
+
+    async Task<Refusal?> RunAsync(HttpContext context, RequestDelegate next)
+    {
+        try
+        {
+            await next(context);
+            return context.Response.StatusCode >= 400 ? new(context.Response.StatusCode, "No such route.") : null;
+        }
+        catch (Refusal refusal)
+        {
+            return refusal;
+        }
+        catch (BadHttpRequestException bad)
+        {
+            return new(bad.StatusCode, bad.Message);
+        }
+        catch (Exception) when (context.RequestAborted.IsCancellationRequested)
+        {
+            return null;
+        }
+        catch (Exception fault)
+        {
+            // The route's pattern and not the address, which may hold a recovery token.
+            log($"{context.GetEndpoint()} failed: {fault}");
+            return new(StatusCodes.Status500InternalServerError, "The server failed.");
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using Mirevo.Server.Accounts;
+using Mirevo.Server.Seed;
+
+namespace Mirevo.Server.Phone;
+
+/// <summary>Somebody whom a simulated provider can sign in. A provider may withhold the name and the e-mail.</summary>
+sealed record Identity(string Id, string Name, string Email, string Hint);
+
+/// <summary>
+/// The identities of the two simulated sign-in providers. Their ids are credentials, so they derive from a secret that
+/// each data folder draws for itself.
+/// </summary>
+sealed class SignInProviders
+{
+    const string HasAccount = "Has an account, with friends and messages";
+    const string Newcomer = "New to Mirevo";
+
+    readonly string secret;
+
+    public SignInProviders(string dataFolder)
+    {
+        secret = ReadOrCreateSecret(Path.Combine(dataFolder, "sign-in.secret"));
+        Social =
+        [
+            Issue("social", Cast.SocialHost.Name, Cast.SocialHost.Email, HasAccount),
+            Issue("social", "Sam Taylor", "sam.taylor@example.com", Newcomer),
+            Issue("social", "Robin Castro", "robin.castro@example.com", Newcomer),
+        ];
+        Apple =
+        [
+            Issue("apple", Cast.AppleHost.Name, Cast.AppleHost.Email, HasAccount),
+            Issue("apple", "Jamie Prado", "jamie.prado@example.com", Newcomer),
+            Issue("apple", "", "", $"{Newcomer}, hides name and e-mail"),
+        ];
+    }
+
+    /// <summary>The first of each list owns a seeded account.</summary>
+    public IReadOnlyList<Identity> Social { get; }
+    public IReadOnlyList<Identity> Apple { get; }
+
+    /// <summary>Whether the social network knows this id as the owner of this e-mail.</summary>
+    public bool Vouches(string? socialId, string email) =>
+        Social.Any(identity => identity.Id == socialId && identity.Email == Account.Fold(email));
+
+    Identity Issue(string provider, string name, string email, string hint) =>
+        new(Ids.For($"{provider} {email} {secret}"), name, email, hint);
+
+    static string ReadOrCreateSecret(string path)
+    {
+        if (!File.Exists(path))
+        {
+            var draft = $"{path}.{Ids.New()}";
+            File.WriteAllText(draft, Tokens.New());
+            try
+            {
+                File.Move(draft, path, overwrite: false);
+            }
+            catch (IOException) when (File.Exists(path))
+            {
+                // Another server on this folder was first.
+                File.Delete(draft);
+            }
+        }
+        return File.ReadAllText(path);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Mirevo.Server.Pictures;
+
+/// <summary>Profile pictures: uploaded by their owner, read by anybody.</summary>
+static class PictureRoutes
+{
+    public static void MapUpload(RouteGroup routes) => routes.Post("/profile/picture/{me}", Upload);
+
+    public static void MapDownload(RouteGroup routes) => routes.Get("/user/pictures/{id}", Download);
+
+    static Answer Upload(Call call)
+    {
+        // The app labels its PNG "image/jpeg", so only the content counts.
+        var image = call.Body.File("image");
+        Png.Check(image);
+        call.Db.Pictures.Save(call.Actor, image);
+        return Answer.Of("response", true);
+    }
+
+    static Answer Download(Call call) =>
+        new("image/png", call.Db.Pictures.Find(call["id"]) ?? throw Refusal.Missing("picture"));
+}

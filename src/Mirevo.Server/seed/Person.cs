@@ -1,0 +1,34 @@
+using Mirevo.Server.Accounts;
+using Mirevo.Server.Avatars;
+
+namespace Mirevo.Server.Seed;
+
+/// <summary>A fictional user. None has a password.</summary>
+sealed record Person(string Name, string Nickname, string Biography, bool HasPicture = true)
+{
+    public string Id { get; } = Ids.For(Nickname);
+    public string Email => $"{Nickname}@example.com";
+
+    Account Account =>
+        new()
+        {
+            Id = Id,
+            Email = Email,
+            Name = Name,
+            Nickname = Nickname,
+            Biography = Biography,
+            Birthdate = "14/03/1996",
+            Gender = "0",
+            Language = "en-us",
+        };
+
+    /// <summary>Gives the person an account, an avatar and perhaps a picture.</summary>
+    public void MoveIn(Db db, Catalogue catalogue, string fbId = "", string appleId = "")
+    {
+        var look = catalogue.LookAt(Array.IndexOf(Cast.Everybody, this));
+        db.Users.Save(Account with { FbId = fbId, AppleId = appleId });
+        db.Avatars.Wear(Id, look.Avatar, catalogue);
+        if (HasPicture && catalogue.PortraitOf(look) is { } portrait)
+            db.Pictures.Save(Id, portrait);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Mirevo.Server.Accounts;
+using Mirevo.Server.Avatars;
+using Mirevo.Server.Games;
+using Mirevo.Server.Notifications;
+using Mirevo.Server.People;
+using Mirevo.Server.Phone;
+using Mirevo.Server.Pictures;
+using Mirevo.Server.Spots;
+
+namespace Mirevo.Server.Storage;
+
+/// <summary>One transaction on one thread, and the way to every feature's store. It starts as a reader.</summary>
+sealed class Db : IDisposable
+{
+    readonly Database database;
+    readonly SqliteConnection connection;
+    SqliteTransaction transaction;
+    bool isWriter;
+
+    public Db(Database database, DateTimeOffset now)
+    {
+        this.database = database;
+        Now = now;
+        connection = database.Rent();
+        transaction = connection.BeginTransaction(deferred: true);
+    }
+
+    /// <summary>The moment that this transaction's writes are dated with.</summary>
+    public DateTimeOffset Now { get; set; }
+
+    public string Stamp => StampOf(Now);
+
+    public UserStore Users => new(this);
+    public SessionStore Sessions => new(this);
+    public FollowStore Follows => new(this);
+    public SpotStore Spots => new(this);
+    public SpotMap Map => new(this);
+    public CommentStore Comments => new(this);
+    public ReactionStore Reactions => new(this);
+    public GameStore Games => new(this);
+    public AvatarStore Avatars => new(this);
+    public PictureStore Pictures => new(this);
+    public NotificationStore Notifications => new(this);
+    public Outbox Outbox => new(this);
+
+    /// <summary>A date as it is stored and sent. These texts sort in time order.</summary>
+    public static string StampOf(DateTimeOffset moment) =>
+        moment.UtcDateTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    /// <summary>Waits to be the only writer. What was read before may have changed by then.</summary>
+    public void BeginWrite()
+    {
+        transaction.Dispose();
+        database.WriteTurn.Enter();
+        isWriter = true;
+        transaction = connection.BeginTransaction(deferred: false);
+    }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(string sql, object? values = null) =>
+        isWriter
+            ? connection.Execute(sql, values, transaction)
+            : throw new InvalidOperationException("Take the write lock before writing.");
+
+    public List<T> List<T>(string sql, object? values = null) => connection.Query<T>(sql, values, transaction).AsList();
+
+    /// <summary>The first row, or its first column for a simple type; the default when there is no row.</summary>
+    public T? Value<T>(string sql, object? values = null) =>
+        connection.QueryFirstOrDefault<T>(sql, values, transaction);
+
+    public List<T> List<T>(string sql, object values, Slice slice)
+    {
+        var withSlice = new DynamicParameters(values);
+        withSlice.Add("limit", slice.Limit);
+        withSlice.Add("offset", slice.Offset);
+        return List<T>($"{sql} LIMIT @limit OFFSET @offset", withSlice);
+    }
+
+    public void Commit() => transaction.Commit();
+
+    public void Dispose()
+    {
+        try
+        {
+            transaction.Dispose();
+            database.Return(connection);
+        }
+        finally
+        {
+            if (isWriter)
+                database.WriteTurn.Exit();
+        }
+    }
+}

@@ -1,0 +1,155 @@
+namespace Mirevo.Server.Tests.Accounts;
+
+public sealed class SessionTests : ServerTest
+{
+    [Fact]
+    public async Task A_token_is_valid_unchanged_until_its_own_logout()
+    {
+        var otherPhone = await Anonymous.SignIn(new { email = "ANA@example.org", fb_id = "social-ana" });
+        var body = new { validation_token = Ana.Token };
+
+        var session = await Anonymous.Post("sessions/get", body).Ok("session");
+        Assert.Equal(Ana.Token, session.Text("validation_token"));
+        Assert.Equal("ana@example.org", session["user"]!.Text("email"));
+
+        await Anonymous.Post("sessions/logout", body).Ok();
+        await Anonymous.Post("sessions/get", body).Refused(401);
+        await Anonymous.Post("sessions/get").Refused(401);
+        await Ana.Get($"users/get/{Ana.Id}").Refused(401);
+        await otherPhone.Get($"users/get/{Ana.Id}").Ok();
+    }
+
+    [Fact]
+    public async Task Only_a_credential_of_the_account_signs_in()
+    {
+        var cy = await Server.SignUpAsync("cyd", password: "open sesame");
+        await Anonymous
+            .Post(
+                "sessions/user/new",
+                new
+                {
+                    nickname = "hidden",
+                    email = "",
+                    apple_id = "pear",
+                }
+            )
+            .Ok();
+
+        Assert.Equal(cy.Id, (await Anonymous.SignIn(new { email = "cyd@example.org", password = "open sesame" })).Id);
+        await Anonymous.SignIn(
+            new
+            {
+                email = "",
+                password = "",
+                fb_id = "",
+                apple_id = "pear",
+            }
+        );
+
+        object[] wrong =
+        [
+            new { email = "cyd@example.org", password = "Open sesame" },
+            new
+            {
+                email = "ana@example.org",
+                password = "",
+                fb_id = "",
+                apple_id = "",
+            },
+            new
+            {
+                email = "",
+                password = "",
+                fb_id = "",
+                apple_id = "",
+            },
+            new { email = "ana@example.org", fb_id = "social-bob" },
+            new { email = "ana@example.org", apple_id = "pear" },
+            new { fb_id = "social-ana" },
+        ];
+        foreach (var credentials in wrong)
+            await Anonymous.Post("sessions/login", credentials).Refused(401);
+    }
+
+    [Fact]
+    public async Task The_social_network_vouches_only_for_an_identitys_own_address()
+    {
+        var identity = (await Anonymous.Get("phone/sign-in/social").Ok("identities"))[1]!;
+        var (email, fb_id) = (identity.Text("email"), identity.Text("id"));
+        await Anonymous
+            .Post(
+                "sessions/user/new",
+                new
+                {
+                    nickname = "sam",
+                    email,
+                    password = "secret",
+                }
+            )
+            .Ok();
+
+        await Anonymous.Post("sessions/login", new { email = "ana@example.org", fb_id }).Refused(401);
+        var session = await Anonymous.Post("sessions/login", new { email, fb_id }).Ok("session");
+        Assert.Equal(fb_id, session["user"]!.Text("fb_id"));
+    }
+
+    [Fact]
+    public async Task The_checks_answer_true_for_taken_ignoring_case()
+    {
+        async Task<bool> Taken(string check, object body) =>
+            (await Anonymous.Post($"sessions/check/{check}/", body).Ok()).Flag("response");
+
+        Assert.True(await Taken("email", new { email = "Ana@Example.org" }));
+        Assert.True(await Taken("nickname", new { nickname = "ANA" }));
+        Assert.False(await Taken("email", new { email = "nobody@example.org" }));
+        Assert.False(await Taken("nickname", new { nickname = "an" }));
+        Assert.False(await Taken("apple", new { apple_id = "" }));
+    }
+
+    [Fact]
+    public async Task Sign_up_refuses_what_is_taken_or_invalid()
+    {
+        var good = new
+        {
+            nickname = "new",
+            email = "new@example.org",
+            password = "",
+            fb_id = "social-new",
+        };
+        (object Body, int Status)[] cases =
+        [
+            (good with { nickname = "Ana" }, 409),
+            (good with { email = "ANA@example.org" }, 409),
+            (good with { fb_id = "social-ana" }, 409),
+            (good with { nickname = "a b c" }, 422),
+            (good with { nickname = "abc\n" }, 422),
+            (good with { email = "" }, 422),
+            (good with { fb_id = "" }, 422),
+            (good with { password = "12" }, 422),
+        ];
+        foreach (var (body, status) in cases)
+            await Anonymous.Post("sessions/user/new", body).Refused(status);
+
+        await Anonymous.Post("sessions/user/new", good).Ok();
+    }
+
+    [Fact]
+    public async Task No_password_or_token_is_stored_as_given()
+    {
+        var user = await Server.SignUpAsync("cyd", password: "open sesame");
+        var recovery = (await Anonymous.Get("sessions/user/cyd%40example.org/recover/password").Ok()).Text(
+            "validation_token"
+        );
+
+        var stored = string.Concat(Directory.GetFiles(Server.DataFolder).Select(File.ReadAllText));
+        Assert.Contains("cyd@example.org", stored);
+        Assert.All(["open sesame", user.Token, recovery], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public async Task Only_an_app_older_than_the_oldest_version_is_outdated()
+    {
+        Assert.False((await Anonymous.Get("sessions/check/version/1.0").Ok("response")).Flag("is_dirty"));
+        Assert.True((await Anonymous.Get("sessions/check/version/0.10").Ok("response")).Flag("is_dirty"));
+    }
+}

@@ -1,0 +1,91 @@
+namespace Mirevo.Server.Tests;
+
+/// <summary>A real server on a folder of its own, with a clock that the test moves. A logged fault fails the test.</summary>
+public sealed class TestServer : IAsyncDisposable
+{
+    readonly List<string> faults = [];
+    readonly bool ownsFolder;
+    LocalServer server = null!;
+
+    TestServer(string? folder)
+    {
+        ownsFolder = folder is null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("mirevo-server-").FullName;
+    }
+
+    public string Folder { get; }
+    public string DataFolder => Path.Combine(Folder, "data");
+    public TestClock Clock { get; } = new();
+    public Client Anonymous => new(server.Port);
+
+    /// <param name="folder">Another server's folder, to share its data.</param>
+    public static async Task<TestServer> StartAsync(bool seed = false, string? folder = null)
+    {
+        var test = new TestServer(folder);
+        test.server = await LocalServer.StartAsync(
+            new ServerOptions
+            {
+                DataFolder = test.DataFolder,
+                CatalogueFolder = SmallCatalogue.WriteInto(test.Folder),
+                TimeProvider = test.Clock,
+                Seed = seed,
+                Log = test.faults.Add,
+            }
+        );
+        return test;
+    }
+
+    /// <summary>A new, signed-in user. Their push subscription is their nickname.</summary>
+    public async Task<Client> SignUpAsync(string nickname, string? name = null, string? password = null)
+    {
+        // A social id signs in without the slow password hash.
+        var account = new
+        {
+            nickname,
+            name = name ?? nickname,
+            email = $"{nickname}@example.org",
+            birthdate = "01/02/2000",
+            password,
+            fb_id = $"social-{nickname}",
+            signal_id = nickname,
+        };
+        await Anonymous.Post("sessions/user/new", account).Ok();
+        return await Anonymous.SignIn(account with { password = null });
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await server.DisposeAsync();
+        if (ownsFolder)
+            Directory.Delete(Folder, recursive: true);
+
+        Assert.Empty(faults);
+    }
+}
+
+public sealed class TestClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2030, 5, 6, 7, 8, 9, TimeSpan.Zero);
+
+    public override DateTimeOffset GetUtcNow() => Now;
+}
+
+/// <summary>Gives each test an empty server and three users.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    protected TestServer Server { get; private set; } = null!;
+    protected Client Ana { get; private set; } = null!;
+    protected Client Bob { get; private set; } = null!;
+    protected Client Eve { get; private set; } = null!;
+    protected Client Anonymous => Server.Anonymous;
+
+    public async ValueTask InitializeAsync()
+    {
+        Server = await TestServer.StartAsync();
+        Ana = await Server.SignUpAsync("ana", "Ana Évora");
+        Bob = await Server.SignUpAsync("bob");
+        Eve = await Server.SignUpAsync("eve");
+    }
+
+    public ValueTask DisposeAsync() => Server.DisposeAsync();
+}
