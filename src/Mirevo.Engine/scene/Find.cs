@@ -24,6 +24,18 @@ public static class Find
         where T : class =>
         [.. Index.OfType(typeof(T)).Where(found => includeInactive || found.Object.IsActiveInHierarchy).Cast<T>()];
 
+    /// <summary>Refills a list with the behaviours of a type that are running, without allocating.</summary>
+    public static void Running<T>(List<T> found)
+        where T : Behaviour
+    {
+        found.Clear();
+        foreach (var component in Index.OfType(typeof(T)))
+        {
+            if (component is T { IsRunning: true } behaviour)
+                found.Add(behaviour);
+        }
+    }
+
     public static SceneObject? Named(string name, bool includeInactive = false) =>
         FirstOf(Index.Named(name), includeInactive);
 

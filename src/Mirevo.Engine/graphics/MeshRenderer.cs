@@ -1,0 +1,53 @@
+namespace Mirevo.Engine.Graphics;
+
+/// <summary>Shows a mesh at its object's pose, with one material for each of the mesh's slots.</summary>
+public class MeshRenderer(Mesh? mesh = null, params IEnumerable<Material> materials) : Behaviour
+{
+    public Mesh? Mesh { get; set; } = mesh;
+
+    public IReadOnlyList<Material> Materials
+    {
+        get;
+        set => field = [.. value];
+    } = [.. materials];
+
+    /// <summary>The material of the first slot.</summary>
+    public Material Material
+    {
+        get => Materials[0];
+        set => Materials = [value, .. Materials.Skip(1)];
+    }
+
+    /// <summary>The colour of the first slot's material.</summary>
+    public Color Color
+    {
+        get => Material.Color;
+        set => Material = Material with { Color = value };
+    }
+
+    /// <summary>The box in the world around the mesh as it is posed now.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var box = Bounds.Empty;
+            for (var bone = 0; bone < Mesh?.BoneBounds.Length; bone++)
+                box = box.Including(Mesh.BoneBounds[bone].Transformed(MeshToWorld(bone)));
+            return box;
+        }
+    }
+
+    /// <exception cref="IndexOutOfRangeException">There is no such slot.</exception>
+    public void SetMaterial(int slot, Material material)
+    {
+        Material[] changed = [.. Materials];
+        changed[slot] = material;
+        Materials = changed;
+    }
+
+    /// <summary>What to draw for a camera.</summary>
+    public virtual Mesh? MeshSeenBy(Camera camera) => Mesh;
+
+    /// <summary>Where the vertices that follow a bone go.</summary>
+    public virtual Matrix4x4 MeshToWorld(int bone) => Transform.WorldMatrix;
+}

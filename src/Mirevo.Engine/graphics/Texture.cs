@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Mirevo.Engine.Graphics;
+
+/// <summary>
+/// A picture in memory. Pixels are addressed from the bottom-left corner, like the screen. A camera or a video player
+/// that is given a texture as its target keeps redrawing it.
+/// </summary>
+public sealed class Texture
+{
+    readonly SKBitmap pixels;
+    SKImage? snapshot;
+
+    /// <summary>A transparent texture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        pixels.Erase(SKColors.Transparent);
+    }
+
+    public string Name { get; set; } = "";
+    public int Width => pixels.Width;
+    public int Height => pixels.Height;
+
+    /// <summary>Grows with every change, so that whoever keeps a copy can tell that it is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The picture as it is now. Do not keep it: the next change disposes of it.</summary>
+    public SKImage Image => snapshot ??= SKImage.FromBitmap(pixels);
+
+    /// <summary>Premultiplied RGBA bytes, top row first.</summary>
+    public ReadOnlySpan<byte> Bytes => pixels.GetPixelSpan();
+
+    /// <summary>A new texture, painted with the origin at the top left.</summary>
+    public static Texture Draw(int width, int height, Action<SKCanvas> paint)
+    {
+        var texture = new Texture(width, height);
+        texture.Redraw(paint);
+        return texture;
+    }
+
+    /// <summary>Reads a PNG or JPEG file, shrunk to fit <paramref name="maxSize"/>; null if it is no picture.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file, int maxSize = 4096) => PictureFile.Read(file, maxSize);
+
+    public byte[] EncodePng()
+    {
+        using var png = pixels.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
+    /// <summary>Coordinates outside the texture wrap around.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        SKColorF pixel = pixels.GetPixel(Wrap(x, Width), Height - 1 - Wrap(y, Height));
+        return new Color(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+    }
+
+    /// <inheritdoc cref="GetPixel"/>
+    public void SetPixel(int x, int y, Color color)
+    {
+        var pixel = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+        pixels.SetPixel(Wrap(x, Width), Height - 1 - Wrap(y, Height), pixel);
+        MarkChanged();
+    }
+
+    /// <summary>A copy of the block whose bottom-left corner is at (x, y).</summary>
+    public Texture Crop(int x, int y, int width, int height) =>
+        Draw(width, height, canvas => canvas.DrawImage(Image, -x, y + height - Height, SKSamplingOptions.Default));
+
+    /// <summary>Clears the texture and paints it again, with the origin at the top left.</summary>
+    public void Redraw(Action<SKCanvas> paint)
+    {
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
+        MarkChanged();
+    }
+
+    /// <summary>Gives the <see cref="Bytes"/> to a caller that overwrites them straight away.</summary>
+    public Span<byte> Overwrite()
+    {
+        MarkChanged();
+        return pixels.GetPixelSpan();
+    }
+
+    void MarkChanged()
+    {
+        snapshot?.Dispose();
+        snapshot = null;
+        Version++;
+    }
+
+    static int Wrap(int index, int size) => (index % size + size) % size;
+}

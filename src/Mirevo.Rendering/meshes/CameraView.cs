@@ -1,0 +1,126 @@
+using Mirevo.Engine;
+using Mirevo.Engine.Graphics;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Mirevo.Rendering.Meshes;
+
+/// <summary>
+/// What one camera sees, at one size. Only the areas in which something has changed are drawn again, so a still room
+/// or a resting head costs no drawing.
+/// </summary>
+sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera camera, SKSizeI size) : IDisposable
+{
+    readonly Dictionary<MeshRenderer, PosedMesh> seen = [];
+    readonly List<Stroke> strokes = [];
+    readonly StaleAreas stale = new();
+    (Lens, Color, Framebuffer, object?) lastSetup;
+    long frame;
+
+    public SKImage Image => film.Image;
+
+    /// <summary>The part of the picture that holds more than the backdrop.</summary>
+    public SKRectI Content { get; private set; }
+
+    /// <summary>Brings the picture up to date, and answers the number of triangles that took.</summary>
+    public int Refresh(List<MeshRenderer> renderers, Framebuffer scratch)
+    {
+        var lens = Lens.Of(camera, size);
+        var setup = (lens, camera.Backdrop, scratch, (object?)camera.Target);
+        var isAllNew = setup != lastSetup;
+        lastSetup = setup;
+
+        stale.Clear();
+        if (isAllNew)
+            stale.Add(SKRectI.Create(size));
+        Survey(renderers, lens, isAllNew);
+        ForgetUnseen();
+        if (stale.Count == 0)
+            return 0;
+
+        strokes.Sort(static (a, b) => (a.Queue, a.Depth, a.Index).CompareTo((b.Queue, b.Depth, b.Index)));
+        var triangles = 0;
+        for (var i = 0; i < stale.Count; i++)
+            triangles += Redraw(stale[i], lens, scratch);
+        if (camera.Target is { } target)
+            film.CopyTo(target);
+        return triangles;
+    }
+
+    public void Dispose() => film.Dispose();
+
+    void Survey(List<MeshRenderer> renderers, in Lens lens, bool isAllNew)
+    {
+        frame++;
+        strokes.Clear();
+        Content = SKRectI.Empty;
+        foreach (var renderer in renderers)
+        {
+            if (!camera.Sees(renderer.Object) || renderer.MeshSeenBy(camera) is not { } mesh)
+                continue;
+
+            if (!seen.TryGetValue(renderer, out var posed))
+                seen[renderer] = posed = new PosedMesh();
+            posed.LastSeen = frame;
+            if (posed.Follow(renderer, mesh, lens.WorldToView) || isAllNew)
+            {
+                stale.Add(posed.Area);
+                posed.Area = lens.AreaOf(posed.Bounds);
+                stale.Add(posed.Area);
+            }
+            if (!posed.Area.IsEmpty)
+                AddStrokes(posed);
+        }
+    }
+
+    void AddStrokes(PosedMesh posed)
+    {
+        Content = Content.IsEmpty ? posed.Area : SKRectI.Union(Content, posed.Area);
+        for (var slot = 0; slot < Math.Min(posed.Mesh.Submeshes.Length, posed.Materials.Count); slot++)
+        {
+            // See-through surfaces go from far to near. Solid ones keep their order, so that ties never flicker.
+            var material = posed.Materials[slot];
+            var depth = material.IsSeeThrough ? -posed.Bounds.Center.Z : 0;
+            strokes.Add(new Stroke(posed, slot, material.DrawOrder, depth, strokes.Count));
+        }
+    }
+
+    void ForgetUnseen()
+    {
+        foreach (var (renderer, posed) in seen)
+        {
+            if (posed.LastSeen == frame)
+                continue;
+
+            stale.Add(posed.Area);
+            seen.Remove(renderer);
+        }
+    }
+
+    int Redraw(SKRectI area, in Lens lens, Framebuffer scratch)
+    {
+        var backdrop = camera.Backdrop;
+        painter.Prepare();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scratch.Handle);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+        gl.DepthMask(true);
+        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var triangles = 0;
+        foreach (var stroke in strokes)
+        {
+            if (!stroke.Posed.Area.IntersectsWith(area))
+                continue;
+
+            painter.Draw(stroke.Posed, stroke.Slot, lens);
+            triangles += stroke.Posed.Mesh.Submeshes[stroke.Slot].IndexCount / 3;
+        }
+        film.Develop(scratch, area);
+        return triangles;
+    }
+
+    readonly record struct Stroke(PosedMesh Posed, int Slot, int Queue, float Depth, int Index);
+}

@@ -1,0 +1,145 @@
+using System.Runtime.InteropServices;
+using Mirevo.Engine;
+using Mirevo.Engine.Graphics;
+using Silk.NET.OpenGL;
+using Texture = Mirevo.Engine.Graphics.Texture;
+
+namespace Mirevo.Rendering.Meshes;
+
+/// <summary>Draws one material slot of a posed mesh at a time, into whatever framebuffer is bound.</summary>
+sealed class MeshPainter(GL gl) : IDisposable
+{
+    const int KeptForDraws = 600;
+    const int PictureUnit = 0;
+    const int ShapeUnit = 1;
+    const float Gamma = 2.2f;
+
+    static readonly Vector3 Sunward = Vector3.Normalize(new Vector3(-0.45f, 0.75f, -0.5f));
+
+    readonly FadingCache<Mesh, GpuMesh> meshes = new(KeptForDraws, mesh => new GpuMesh(gl, mesh));
+    readonly FadingCache<Texture, GpuTexture> textures = new(KeptForDraws, texture => new GpuTexture(gl, texture));
+    readonly Dictionary<Variant, ShaderProgram> programs = [];
+
+    /// <summary>Undoes whatever state the drawing of the interface left behind.</summary>
+    public void Prepare()
+    {
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BindSampler(PictureUnit, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+
+        // Pictures are drawn top row first, which turns our clockwise faces round.
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    public void Draw(PosedMesh posed, int slot, in Lens lens)
+    {
+        var material = posed.Materials[slot];
+        var program = ProgramFor(material);
+        program.Use();
+        SetLens(program, lens);
+        SetPose(program, posed);
+        SetMaterial(program, material);
+
+        gl.ActiveTexture(TextureUnit.Texture0 + ShapeUnit);
+        var mesh = meshes[posed.Mesh];
+        mesh.Bind();
+        mesh.Draw(posed.Mesh.Submeshes[slot]);
+    }
+
+    public void Sweep()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        foreach (var program in programs.Values)
+            program.Dispose();
+    }
+
+    void SetLens(ShaderProgram program, in Lens lens)
+    {
+        gl.UniformMatrix4(program["projection"], false, Floats([lens.Projection]));
+        gl.Uniform3(program["skyward"], Vector3.TransformNormal(Vector3.UnitY, lens.WorldToView));
+        gl.Uniform3(program["sunward"], Vector3.TransformNormal(Sunward, lens.WorldToView));
+    }
+
+    void SetPose(ShaderProgram program, PosedMesh posed)
+    {
+        var bones = Floats(posed.Bones);
+        gl.UniformMatrix3x4(program["bones"], (uint)bones.Length / 12, false, bones);
+        gl.Uniform1(program["shapeOffsets"], ShapeUnit);
+        gl.Uniform1(program["shapeCount"], posed.Shapes.Length);
+        if (!posed.Shapes.IsEmpty)
+            gl.Uniform2(program["shapes"], (uint)posed.Shapes.Length, Floats(posed.Shapes));
+    }
+
+    void SetMaterial(ShaderProgram program, Material material)
+    {
+        var (specular, gloss, scatter, glow) = material.Finish;
+        gl.Uniform4(program["color"], ColorOf(material));
+        gl.Uniform4(program["finish"], specular, gloss, scatter, glow);
+        gl.Uniform1(program["lit"], material.Shading == Shading.Lit ? 1f : 0f);
+        gl.Uniform1(program["glassy"], material.Blending == Blending.Transparent ? 1f : 0f);
+        gl.DepthMask(!material.IsSeeThrough);
+        Switch(EnableCap.Blend, material.IsSeeThrough);
+        Switch(EnableCap.CullFace, !material.IsDoubleSided);
+
+        if (material.Texture is null)
+            return;
+
+        gl.ActiveTexture(TextureUnit.Texture0 + PictureUnit);
+        textures[material.Texture].Bind();
+    }
+
+    ShaderProgram ProgramFor(Material material)
+    {
+        var variant =
+            material.Shading == Shading.Avatar
+                ? new Variant(IsAvatar: true)
+                : new Variant(false, material.Texture is not null, material.Blending == Blending.Cutout);
+        return programs.TryGetValue(variant, out var program) ? program : programs[variant] = variant.Link(gl);
+    }
+
+    void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+
+    static Vector4 ColorOf(Material material)
+    {
+        var color = material.Color;
+        var gamma = material.Shading == Shading.Avatar ? Gamma : 1;
+        var alpha = material.Blending == Blending.Opaque ? 1 : Math.Clamp(color.A, 0, 1);
+        return new Vector4(MathF.Pow(color.R, gamma), MathF.Pow(color.G, gamma), MathF.Pow(color.B, gamma), alpha);
+    }
+
+    static ReadOnlySpan<float> Floats<T>(ReadOnlySpan<T> values)
+        where T : struct => MemoryMarshal.Cast<T, float>(values);
+
+    readonly record struct Variant(bool IsAvatar, bool IsTextured = false, bool IsCutout = false)
+    {
+        public ShaderProgram Link(GL gl)
+        {
+            if (IsAvatar)
+                return new ShaderProgram(gl, ShaderSource.AvatarVertex, ShaderSource.AvatarFragment);
+
+            var options = (IsTextured ? "#define TEXTURED\n" : "") + (IsCutout ? "#define CUTOUT\n" : "");
+            return new ShaderProgram(gl, ShaderSource.PlainVertex, options + ShaderSource.PlainFragment);
+        }
+    }
+}
