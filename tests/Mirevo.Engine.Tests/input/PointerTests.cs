@@ -1,0 +1,139 @@
+using System.Numerics;
+using Mirevo.Engine.UI;
+
+namespace Mirevo.Engine.Tests;
+
+public sealed class PointerTests : UiTest
+{
+    static readonly Rect Square = new(100, 100, 200, 200);
+
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void ClicksBetweenTwoFramesAllArriveAndAreAllSeenByPolling()
+    {
+        PutButton(Root, Square, "click");
+        for (var i = 0; i < 3; i++)
+        {
+            Input.Queue.Press(Square.Center);
+            Input.Queue.Release(Square.Center);
+        }
+
+        for (var frame = 0; frame < 7; frame++)
+        {
+            App.Frames();
+            heard.Add(Input.WasPointerPressed ? "down" : Input.WasPointerReleased ? "up" : "idle");
+        }
+
+        Assert.Equal("down click up down click up down click up idle", string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void FiveFingersHaveTheirOwnPhasesAndDeltas()
+    {
+        for (var finger = 0; finger < 6; finger++)
+            Input.Queue.Press(Vector2.Zero, finger);
+        App.Frames();
+        Input.Queue.Move(new Vector2(3, 0), finger: 1);
+        Input.Queue.Move(new Vector2(7, 1), finger: 1);
+        Input.Queue.Release(Vector2.Zero, finger: 2);
+        App.Frames();
+
+        Assert.Equal(5, Input.TouchCount);
+        Assert.Equal([TouchPhase.Stationary, TouchPhase.Moved, TouchPhase.Ended], Input.Touches.Take(3).Select(touch => touch.Phase));
+        Assert.Equal(new Vector2(7, 1), Input.Touches[1].Delta);
+    }
+
+    [Fact]
+    public void TheFrontmostGraphicTakesTheTapAndItBubbles()
+    {
+        var lifted = PutButton(Root, Square, "lifted");
+        var first = PutButton(Root, Square, "first");
+        Put(PutButton(Root, Square, "second").Rect, new Rect(0, 0, 200, 200), new Image());
+
+        App.Tap(first);
+        first.Transform.MoveToLastSibling();
+        App.Tap(first);
+        lifted.Object.Add(new Canvas { Order = 1 });
+        App.Tap(first);
+
+        Assert.Equal(["second", "first", "lifted"], heard);
+    }
+
+    [Theory]
+    [InlineData(0, true, true, "front")]
+    [InlineData(1, false, true, "")]
+    [InlineData(1, true, false, "back")]
+    public void GroupsGateWhatIsBelowThem(float alpha, bool interactable, bool blocks, string expected)
+    {
+        PutButton(Root, Square, "back");
+        var group = new CanvasGroup { Alpha = alpha, Interactable = interactable, BlocksPointer = blocks };
+        PutButton(Put(Root, Screen.Bounds, group), Square, "front").Object.Add(new Canvas { Order = 1 });
+
+        App.Tap(Square.Center);
+
+        Assert.Equal(expected, string.Concat(heard));
+    }
+
+    [Fact]
+    public void MasksCutTouchAreasAndSmallDrawingsGetLargerOnes()
+    {
+        Put(Put(Root, Square, new Mask()), new Rect(150, 0, 200, 200), new Image());
+        Put(Root, new Rect(600, 600, 20, 20), new Image { MinTouchSize = 120 });
+
+        Assert.True(Input.IsOverUi(new Vector2(280, 200)));
+        Assert.False(Input.IsOverUi(new Vector2(320, 200)));
+        Assert.True(Input.IsOverUi(new Vector2(555, 665)));
+        Assert.False(Input.IsOverUi(new Vector2(545, 665)));
+    }
+
+    [Fact]
+    public void ADragCancelsTheClickAndReachesTheAncestorEvenIfThatDies()
+    {
+        var strip = Put(Root, Screen.Bounds, new DragProbe(heard));
+        var button = PutButton(strip, Square, "click");
+
+        App.Drag(Square.Center, new Vector2(10, 0));
+        Input.Queue.Press(Square.Center);
+        Input.Queue.Move(Square.Center + new Vector2(50, 0));
+        App.Frames(2);
+        Assert.Equal(ControlState.Normal, button.State);
+
+        strip.DestroyNow();
+        Input.Queue.Release(Square.Center);
+        App.Frames();
+        Assert.Equal(["click", "begin", "drag", "end"], heard);
+    }
+
+    [Fact]
+    public void AButtonReportsItsStatesAndIgnoresAReleaseElsewhere()
+    {
+        var button = PutButton(Root, Square, "click");
+        button.StateChanged.Listen(button, state => heard.Add($"{state}"));
+
+        Input.Queue.Move(Square.Center);
+        App.Frames();
+        App.Drag(Square.Center, new Vector2(500, 0));
+        button.Interactable = false;
+        App.Tap(button);
+
+        Assert.Equal(["Hovered", "Pressed", "Normal", "Disabled"], heard);
+    }
+
+    Button PutButton(UiRect parent, Rect place, string message)
+    {
+        var button = new Button();
+        button.Clicked.Bind(() => heard.Add(message));
+        Put(parent, place, new Image(), button);
+        return button;
+    }
+
+    sealed class DragProbe(List<string> heard) : Behaviour, IDragListener
+    {
+        public void OnBeginDrag(Pointer pointer) => heard.Add("begin");
+
+        public void OnDrag(Pointer pointer) => heard.Add("drag");
+
+        public void OnEndDrag(Pointer pointer) => heard.Add("end");
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Mirevo.Engine.UI;
+
+namespace Mirevo.Engine.Tests;
+
+public sealed class LayoutTests : UiTest
+{
+    [Fact]
+    public void AStretchedRectangleFollowsItsParentAtOnce()
+    {
+        var parent = Put(Root, new Rect(100, 200, 400, 300));
+        var child = UiRect.Create("Child");
+        child.SetParent(parent, keepWorldPose: false);
+        child.SetOffsets(new Vector2(10, 20), new Vector2(-30, -40));
+        Assert.Equal(new Rect(110, 220, 360, 240), child.ScreenBounds);
+
+        parent.OffsetMax += new Vector2(100, 0);
+        Assert.Equal(new Rect(110, 220, 460, 240), child.ScreenBounds);
+
+        child.Width = 60;
+        Assert.Equal(new Vector2(-440, -60), child.SizeDelta);
+        Assert.Equal(new Vector3(310, 220, 0), child.WorldCorners[0]);
+    }
+
+    [Fact]
+    public void WorldPositionsAreScreenPixelsAndSurviveReparenting()
+    {
+        var rect = Put(Root, new Rect(0, 0, 100, 100));
+        rect.Position = new Vector3(300, 400, 0);
+        Assert.Equal(new Vector2(300, 400), rect.AnchoredPosition);
+
+        rect.SetParent(Put(Root, new Rect(200, 100, 500, 500)));
+        Assert.Equal(new Vector2(100, 300), rect.AnchoredPosition);
+        Assert.Equal(new Vector2(300, 400), rect.ScreenCenter());
+    }
+
+    [Fact]
+    public void ARowSharesItsSpareRoomAndSkipsInactiveAndFloatingChildren()
+    {
+        var row = Put(Root, new Rect(0, 0, 1000, 100), new Stack { Gap = 20, Padding = 10 });
+        var fixedWidth = Put(row, new Rect(0, 0, 100, 5));
+        Put(row, new Rect(0, 0, 100, 5)).Object.IsActive = false;
+        var floating = Put(row, new Rect(7, 7, 7, 7), new StackItem { Floats = true });
+        var single = Put(row, default, new StackItem { Flex = 1 });
+        var triple = Put(row, default, new StackItem { Flex = 3 });
+
+        App.Frames();
+
+        Assert.Equal(new Rect(10, 10, 100, 80), fixedWidth.ScreenBounds);
+        Assert.Equal(new Rect(130, 10, 210, 80), single.ScreenBounds);
+        Assert.Equal(new Rect(360, 10, 630, 80), triple.ScreenBounds);
+        Assert.Equal(new Rect(7, 7, 7, 7), floating.ScreenBounds);
+    }
+
+    [Fact]
+    public void AFittedStackHugsShortTextAndWrapsLongTextAtItsLimit()
+    {
+        var label = new Label { Text = "Hi", FitsWidth = true, FitsHeight = true };
+        var stack = new Stack { Axis = Axis.Vertical, Padding = 30, FitsWidth = true, FitsHeight = true, MaxWidth = 400 };
+        var bubble = Put(Root, default, stack);
+        Put(bubble, default, label);
+
+        App.Frames();
+        Assert.Equal(new Vector2(label.PreferredWidth + 60, 48 + 60), bubble.Size);
+
+        label.Text = "Best noodles in town are right behind this wall";
+        App.Frames();
+        Assert.Equal(new Vector2(400, 3 * 48 + 60), bubble.Size);
+        Assert.False(label.IsOverflowing);
+    }
+
+    [Fact]
+    public void AnIdleScreenAllocatesNothing()
+    {
+        var list = PutList(Root, new Rect(0, 0, 1080, 1500), 0);
+        list.Content.Object.Add(new Stack { Axis = Axis.Vertical, FitsHeight = true });
+        for (var i = 0; i < 50; i++)
+        {
+            var row = Put(list.Content, default, new Image(), new Button(), new Stack { FitsHeight = true });
+            Put(row, default, new Label { Text = $"Row {i}", FitsWidth = true, FitsHeight = true });
+        }
+        PutField(Root, new Rect(0, 1600, 500, 100)).BeginEditing();
+        Input.Queue.Move(new Vector2(100, 100));
+        App.Frames(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        App.Run.Step(VirtualTime.Frame);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
