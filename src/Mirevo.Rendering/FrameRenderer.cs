@@ -1,6 +1,8 @@
 using Mirevo.Engine;
 using Mirevo.Engine.Graphics;
+using Mirevo.Engine.UI;
 using Mirevo.Rendering.Meshes;
+using Mirevo.Rendering.UI;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Mirevo.Engine.Graphics.Texture;
@@ -19,6 +21,7 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
     readonly GRGlInterface functions;
     readonly GRContext skia;
     readonly CameraStudio studio;
+    readonly CanvasPainter painter = new();
     readonly List<Camera> cameras = [];
 
     /// <param name="findFunction">Finds an OpenGL function by name.</param>
@@ -87,6 +90,7 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
         studio.Dispose();
         skia.Dispose();
         functions.Dispose();
@@ -106,13 +110,20 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
         }
     }
 
+    /// <summary>Merges the sorted cameras and canvases. A camera goes behind a canvas of the same order.</summary>
     void Compose(SKCanvas canvas, SKSizeI filmSize, bool isStretched)
     {
+        var layers = Canvas.Layers;
+        var nextLayer = 0;
         foreach (var camera in cameras)
         {
+            while (nextLayer < layers.Count && layers[nextLayer].Order < camera.Order)
+                painter.Paint(canvas, layers[nextLayer++]);
             if (camera.Target is null)
                 PaintCamera(canvas, camera, filmSize, isStretched);
         }
+        while (nextLayer < layers.Count)
+            painter.Paint(canvas, layers[nextLayer++]);
     }
 
     void PaintCamera(SKCanvas canvas, Camera camera, SKSizeI filmSize, bool isStretched)

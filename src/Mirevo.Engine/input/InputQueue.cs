@@ -29,9 +29,11 @@ public sealed class InputQueue
     public void Press(Vector2 position, int finger = 0) => pending.Enqueue(() => TryPress(position, finger));
 
     /// <summary>A finger moves or, while it is not down, the mouse hovers.</summary>
-    public void Move(Vector2 position, int finger = 0) => pending.Enqueue(() => TryMove(position, finger, TouchPhase.Moved));
+    public void Move(Vector2 position, int finger = 0) =>
+        pending.Enqueue(() => TryMove(position, finger, TouchPhase.Moved));
 
-    public void Release(Vector2 position, int finger = 0) => pending.Enqueue(() => TryMove(position, finger, TouchPhase.Ended));
+    public void Release(Vector2 position, int finger = 0) =>
+        pending.Enqueue(() => TryMove(position, finger, TouchPhase.Ended));
 
     /// <summary>The wheel turns by some notches where the pointer is.</summary>
     public void Scroll(Vector2 notches) =>
@@ -42,7 +44,8 @@ public sealed class InputQueue
         });
 
     /// <summary>A key goes down, or repeats while it is held.</summary>
-    public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) => pending.Enqueue(() => TryKey(key, modifiers));
+    public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        pending.Enqueue(() => TryKey(key, modifiers));
 
     public void KeyUp(Key key) => Enqueue(() => HeldKeys.Remove(key));
 

@@ -90,7 +90,9 @@ sealed class PointerDispatcher
     {
         for (var node = graphic.Exists() ? graphic.Transform : null; node is not null; node = node.Parent)
         {
-            var listeners = node.Object.Components.Where(component => component is Behaviour { IsRunning: true }).OfType<T>();
+            var listeners = node
+                .Object.Components.Where(component => component is Behaviour { IsRunning: true })
+                .OfType<T>();
             if (listeners.Where(accepts ?? (_ => true)).ToArray() is { Length: > 0 } found)
                 return found;
         }

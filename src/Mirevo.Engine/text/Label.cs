@@ -7,7 +7,9 @@ public sealed class Label : Graphic, IFitsContent
 {
     (string Text, bool IsRich, TextStyle Style) shapedFrom;
     Grapheme[] shaped = [];
-    (Paragraph Paragraph, TextLayout? Layout) drawn, unbounded, wrapped;
+    (Paragraph Paragraph, TextLayout? Layout) drawn,
+        unbounded,
+        wrapped;
 
     [AllowNull]
     public string Text
@@ -54,10 +56,13 @@ public sealed class Label : Graphic, IFitsContent
     public TextLayout Layout => Set(ref drawn, Rect.Width);
 
     /// <summary>Where the layout's origin lies, right and down from the rectangle's top-left corner.</summary>
-    public Vector2 LayoutOffset => new(Margins.Left, Margins.Top + VerticalAlign.Share(Rect.Height - Margins.Vertical - Layout.Height)) - Scroll;
+    public Vector2 LayoutOffset =>
+        new Vector2(Margins.Left, Margins.Top + VerticalAlign.Share(Rect.Height - Margins.Vertical - Layout.Height))
+        - Scroll;
 
     /// <summary>The text as it reads, without markup.</summary>
-    public string PlainText => IsRich ? string.Concat(RichText.Parse(Text, Style).Select(character => character.Value)) : Text;
+    public string PlainText =>
+        IsRich ? string.Concat(RichText.Parse(Text, Style).Select(character => character.Value)) : Text;
 
     /// <summary>The caret and selection of the field that is editing this label.</summary>
     public EditMarks? Marks { get; internal set; }

@@ -20,7 +20,8 @@ static class LineBreaker
     /// <summary>The width of a line without the blanks at its end.</summary>
     public static float WidthOf(ReadOnlySpan<Grapheme> line)
     {
-        float width = 0, pen = 0;
+        float width = 0,
+            pen = 0;
         foreach (var grapheme in line)
         {
             pen += grapheme.Advance;
@@ -37,7 +38,9 @@ static class LineBreaker
     {
         var dots = TextShaper.Shape([new StyledCharacter('…', line.Count > 0 ? line[^1].SourceIndex : 0, style)])[0];
         var kept = line.AsSpan();
-        while (kept is [.., var last] && (last.IsSpace || last.IsLineBreak || !Fits(WidthOf(kept) + dots.Advance, width)))
+        while (
+            kept is [.., var last] && (last.IsSpace || last.IsLineBreak || !Fits(WidthOf(kept) + dots.Advance, width))
+        )
             kept = kept[..^1];
         return [.. kept, dots];
     }

@@ -33,7 +33,9 @@ internal sealed class TextBuffer
 
     /// <summary>The start of a text that is at most so long and ends with a whole character.</summary>
     public static string Truncate(string text, int length) =>
-        text.Length <= length ? text : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= length)];
+        text.Length <= length
+            ? text
+            : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= length)];
 
     public void Reset(string text)
     {

@@ -1,7 +1,15 @@
 namespace Mirevo.Engine.UI;
 
 /// <summary>The cell of one character, measured right and down from the top-left corner of the text's box.</summary>
-public readonly record struct TextCell(int SourceIndex, int Line, float Left, float Top, float Width, float Height, string? Link)
+public readonly record struct TextCell(
+    int SourceIndex,
+    int Line,
+    float Left,
+    float Top,
+    float Width,
+    float Height,
+    string? Link
+)
 {
     public float Right => Left + Width;
     public float Bottom => Top + Height;
@@ -41,7 +49,9 @@ public sealed class TextLayout
             var hidesLines = i == shown - 1 && shown < lines.Count;
             var isTooWide = paragraph.MaxLines > 0 && !LineBreaker.Fits(LineBreaker.WidthOf(lines[i]), paragraph.Width);
             IsCutShort |= hidesLines || isTooWide;
-            end = Place(hidesLines || isTooWide ? LineBreaker.WithEllipsis(lines[i], paragraph.Width, baseStyle) : lines[i]);
+            end = Place(
+                hidesLines || isTooWide ? LineBreaker.WithEllipsis(lines[i], paragraph.Width, baseStyle) : lines[i]
+            );
         }
         cells.Add(end with { SourceIndex = sourceLength });
     }
@@ -91,7 +101,14 @@ public sealed class TextLayout
             if (run is null || run.Style != grapheme.Style)
                 runs.Add(run = new GlyphRun(grapheme.Style, cell.Left, baseline + grapheme.BaselineShift));
             AddGlyphs(run, grapheme, cell.Left);
-            cells.Add(cell with { SourceIndex = grapheme.SourceIndex, Width = grapheme.Advance, Link = grapheme.Style.Link });
+            cells.Add(
+                cell with
+                {
+                    SourceIndex = grapheme.SourceIndex,
+                    Width = grapheme.Advance,
+                    Link = grapheme.Style.Link,
+                }
+            );
             cell = cell with { Left = cell.Left + grapheme.Advance };
         }
 

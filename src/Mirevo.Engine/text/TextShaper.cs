@@ -69,7 +69,9 @@ static class TextShaper
     {
         var style = run[0].Style;
         var text = string.Concat(run.Select(grapheme => grapheme.IsSpace ? " " : grapheme.Text));
-        var owners = run.SelectMany(grapheme => Enumerable.Repeat(grapheme, grapheme.IsSpace ? 1 : grapheme.Text.Length))
+        var owners = run.SelectMany(grapheme =>
+                Enumerable.Repeat(grapheme, grapheme.IsSpace ? 1 : grapheme.Text.Length)
+            )
             .ToArray();
 
         foreach (var glyph in style.Font.Shape(text, 0, text.Length))

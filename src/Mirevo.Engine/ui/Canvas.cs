@@ -31,7 +31,7 @@ public sealed class Canvas : UiBehaviour
                 return Matrix4x4.Identity;
 
             var camera = root.Camera.IfExists() ?? Camera.Main;
-            return camera is { IsRunning: true } && (camera.LayerMask & (1 << root.Object.Layer)) != 0 ? camera.WorldToScreenMatrix : null;
+            return camera is { IsRunning: true } && camera.Sees(root.Object) ? camera.WorldToScreenMatrix : null;
         }
     }
 

@@ -20,7 +20,11 @@ public sealed class CanvasGroup : UiBehaviour
 
         var outer = Around(node.Parent);
         return node.Get<CanvasGroup>() is { IsEnabled: true } group
-            ? (outer.Alpha * Math.Clamp(group.Alpha, 0, 1), outer.Interactable && group.Interactable, outer.BlocksPointer && group.BlocksPointer)
+            ? (
+                outer.Alpha * Math.Clamp(group.Alpha, 0, 1),
+                outer.Interactable && group.Interactable,
+                outer.BlocksPointer && group.BlocksPointer
+            )
             : outer;
     }
 }

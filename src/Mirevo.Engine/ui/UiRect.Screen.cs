@@ -35,7 +35,8 @@ public sealed partial class UiRect
         var alongY = new Vector2(m.M21, m.M22) - screenPoint * m.M24;
         var target = screenPoint * m.M44 - new Vector2(m.M41, m.M42);
 
-        var local = new Vector2(Vector2.Cross(target, alongY), Vector2.Cross(alongX, target)) / Vector2.Cross(alongX, alongY);
+        var local =
+            new Vector2(Vector2.Cross(target, alongY), Vector2.Cross(alongX, target)) / Vector2.Cross(alongX, alongY);
         var isInFront = local.X * m.M14 + local.Y * m.M24 + m.M44 > 0;
         return isInFront ? local : Vector2.NaN;
     }
@@ -44,5 +45,6 @@ public sealed partial class UiRect
     public bool Contains(Vector2 screenPoint, Vector2 margin = default) =>
         Rect.Between(Bounds.Min - margin, Bounds.Max + margin).Contains(ScreenToLocal(screenPoint));
 
-    static Rect Around(IEnumerable<Vector2> points) => Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    static Rect Around(IEnumerable<Vector2> points) =>
+        Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 }

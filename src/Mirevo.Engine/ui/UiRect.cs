@@ -90,8 +90,10 @@ public sealed partial class UiRect : Transform
         }
     }
 
-    Vector2 AnchorSpan => AnchorMin == AnchorMax ? default : (AnchorMax - AnchorMin) * ((Parent as UiRect)?.Size ?? default);
-    Vector2 AnchorPoint => Parent is UiRect parent ? parent.Size * (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - parent.Pivot) : default;
+    Vector2 AnchorSpan =>
+        AnchorMin == AnchorMax ? default : (AnchorMax - AnchorMin) * ((Parent as UiRect)?.Size ?? default);
+    Vector2 AnchorPoint =>
+        Parent is UiRect parent ? parent.Size * (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - parent.Pivot) : default;
 
     /// <summary>A new object, in no scene yet, that fills whatever parent it is given.</summary>
     public static UiRect Create(string name, params ReadOnlySpan<Behaviour> behaviours)
@@ -103,7 +105,8 @@ public sealed partial class UiRect : Transform
 
     public float SizeAlong(Axis axis) => Size[(int)axis];
 
-    public void SetSize(Axis axis, float size) => SizeDelta = SizeDelta.WithElement((int)axis, size - AnchorSpan[(int)axis]);
+    public void SetSize(Axis axis, float size) =>
+        SizeDelta = SizeDelta.WithElement((int)axis, size - AnchorSpan[(int)axis]);
 
     public void SetOffsets(Vector2 min, Vector2 max)
     {
@@ -132,7 +135,13 @@ public sealed partial class UiRect : Transform
 
     /// <summary>Takes another rectangle's anchors, pivot, place and size.</summary>
     public void CopyShapeOf(UiRect other) =>
-        (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) = (other.AnchorMin, other.AnchorMax, other.Pivot, other.AnchoredPosition, other.SizeDelta);
+        (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) = (
+            other.AnchorMin,
+            other.AnchorMax,
+            other.Pivot,
+            other.AnchoredPosition,
+            other.SizeDelta
+        );
 
     void Reshape(ref Vector2 part, Vector2 value)
     {

@@ -9,7 +9,12 @@ sealed class Brushes : IDisposable
 {
     const int MostEffectsKept = 64;
 
-    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint paint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
     readonly SKRoundRect roundRect = new();
     readonly SKPoint[] radii = new SKPoint[4];
     readonly Dictionary<float, SKMaskFilter> blurs = [];
@@ -31,7 +36,11 @@ sealed class Brushes : IDisposable
 
     public SKPaint Blurred(Color color, float alpha, float blur)
     {
-        Plain(color, alpha).MaskFilter = Cached(blurs, blur, static blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2));
+        Plain(color, alpha).MaskFilter = Cached(
+            blurs,
+            blur,
+            static blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2)
+        );
         hasEffects = true;
         return paint;
     }
@@ -42,7 +51,11 @@ sealed class Brushes : IDisposable
         Plain(color, alpha, stroke);
         if (color.WithAlpha(1) != Color.White)
         {
-            paint.ColorFilter = Cached(tints, color.WithAlpha(1), static tint => SKColorFilter.CreateBlendMode((SKColor)ToSkia(tint), SKBlendMode.Modulate));
+            paint.ColorFilter = Cached(
+                tints,
+                color.WithAlpha(1),
+                static tint => SKColorFilter.CreateBlendMode((SKColor)ToSkia(tint), SKBlendMode.Modulate)
+            );
             hasEffects = true;
         }
         return paint;
@@ -88,7 +101,14 @@ sealed class Brushes : IDisposable
         var colors = Array.ConvertAll(key.Gradient.Colors, color => (SKColor)ToSkia(color));
         var stretch = SKMatrix.CreateScale(key.Size.Width, key.Size.Height);
         if (key.Gradient.Shape == GradientShape.CenterToCorners)
-            return SKShader.CreateRadialGradient(new SKPoint(0.5f, 0.5f), MathF.Sqrt(0.5f), colors, null, SKShaderTileMode.Clamp, stretch);
+            return SKShader.CreateRadialGradient(
+                new SKPoint(0.5f, 0.5f),
+                MathF.Sqrt(0.5f),
+                colors,
+                null,
+                SKShaderTileMode.Clamp,
+                stretch
+            );
 
         var end = key.Gradient.Shape == GradientShape.TopToBottom ? new SKPoint(0, 1) : new SKPoint(1, 0);
         return SKShader.CreateLinearGradient(SKPoint.Empty, end, colors, null, SKShaderTileMode.Clamp, stretch);

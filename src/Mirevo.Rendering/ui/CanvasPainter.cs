@@ -1,14 +1,11 @@
-using System.Numerics;
 using Mirevo.Engine;
-using Mirevo.Engine.Graphics;
 using Mirevo.Engine.UI;
 using SkiaSharp;
 
 namespace Mirevo.Rendering.UI;
 
 /// <summary>Draws canvases with Skia, on a GPU or a raster surface.</summary>
-/// <param name="imageOf">Finds a texture's pixels where the surface can best use them.</param>
-public sealed class CanvasPainter(Func<Texture, SKImage?>? imageOf = null) : IDisposable
+public sealed class CanvasPainter : IDisposable
 {
     const float FaintestAlpha = 1 / 255f;
 
@@ -16,7 +13,6 @@ public sealed class CanvasPainter(Func<Texture, SKImage?>? imageOf = null) : IDi
     const float NegligiblePerspective = 1e-6f;
 
     readonly Brushes brushes = new();
-    readonly Func<Texture, SKImage?> imageOf = imageOf ?? (texture => texture.Image);
     SKCanvas target = null!;
     SKMatrix screenToTarget;
     Matrix4x4 worldToScreen;
@@ -66,7 +62,7 @@ public sealed class CanvasPainter(Func<Texture, SKImage?>? imageOf = null) : IDi
         if (graphic is Label label)
             LabelPainter.Paint(target, brushes, label, alpha);
         else if (graphic is Image image)
-            ImagePainter.Paint(target, brushes, image, alpha, imageOf);
+            ImagePainter.Paint(target, brushes, image, alpha);
     }
 
     void PaintMasked(Mask mask, float alpha, bool outside)
@@ -79,7 +75,10 @@ public sealed class CanvasPainter(Func<Texture, SKImage?>? imageOf = null) : IDi
         var saved = target.SaveCount;
         for (var i = 0; i < rect.Children.Count; i++)
         {
-            if (Canvas.InSameLayer(rect.Children[i]) is not { } child || (child.Get<Graphic>()?.DrawsOutsideMask ?? false) != outside)
+            if (
+                Canvas.InSameLayer(rect.Children[i]) is not { } child
+                || (child.Get<Graphic>()?.DrawsOutsideMask ?? false) != outside
+            )
                 continue;
             if (target.SaveCount == saved)
                 Clip(area, mask.Corners, outside ? SKClipOperation.Difference : SKClipOperation.Intersect);
@@ -107,7 +106,17 @@ public sealed class CanvasPainter(Func<Texture, SKImage?>? imageOf = null) : IDi
 
         m *= 1 / origin.W;
         origin /= origin.W;
-        var toScreen = new SKMatrix(m.M11, -m.M21, origin.X, m.M12, -m.M22, origin.Y, Flatten(m.M14), Flatten(-m.M24), 1);
+        var toScreen = new SKMatrix(
+            m.M11,
+            -m.M21,
+            origin.X,
+            m.M12,
+            -m.M22,
+            origin.Y,
+            Flatten(m.M14),
+            Flatten(-m.M24),
+            1
+        );
         target.SetMatrix(screenToTarget.PreConcat(toScreen));
         return true;
     }

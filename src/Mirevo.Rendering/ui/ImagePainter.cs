@@ -1,5 +1,4 @@
 using Mirevo.Engine;
-using Mirevo.Engine.Graphics;
 using Mirevo.Engine.UI;
 using SkiaSharp;
 
@@ -15,10 +14,15 @@ static class ImagePainter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    public static void Paint(SKCanvas target, Brushes brushes, Image image, float alpha, Func<Texture, SKImage?> imageOf)
+    public static void Paint(SKCanvas target, Brushes brushes, Image image, float alpha)
     {
         var area = SKRect.Create(image.Rect.Width, image.Rect.Height);
-        if (area.Width <= 0 || area.Height <= 0 || image.FillAmount == 0 || target.QuickReject(SKRect.Inflate(area, ShadowReach, ShadowReach)))
+        if (
+            area.Width <= 0
+            || area.Height <= 0
+            || image.FillAmount == 0
+            || target.QuickReject(SKRect.Inflate(area, ShadowReach, ShadowReach))
+        )
             return;
 
         var sprite = image.Sprite ?? Rectangle;
@@ -33,8 +37,13 @@ static class ImagePainter
             target.ClipRect(FilledPart(image, area));
         if (sprite is Drawing drawing)
             PaintDrawing(target, brushes, drawing, Fitted(area, drawing, image.Fit), image.Color, alpha);
-        else if (sprite is Picture picture && imageOf(picture.Texture) is { } pixels)
-            PaintPicture(target, pixels, Fitted(area, picture, image.Fit), brushes.Tinting(image.Color, alpha));
+        else if (sprite is Picture picture)
+            PaintPicture(
+                target,
+                picture.Texture.Image,
+                Fitted(area, picture, image.Fit),
+                brushes.Tinting(image.Color, alpha)
+            );
         target.Restore();
     }
 
@@ -44,7 +53,10 @@ static class ImagePainter
         if (box.Shadow is { } shadow)
         {
             var below = filled with { Location = filled.Location + new SKPoint(0, shadow.Drop) };
-            target.DrawRoundRect(brushes.Rounded(below, box.Corners), brushes.Blurred(shadow.Color, alpha * image.Alpha, shadow.Blur));
+            target.DrawRoundRect(
+                brushes.Rounded(below, box.Corners),
+                brushes.Blurred(shadow.Color, alpha * image.Alpha, shadow.Blur)
+            );
         }
 
         var paint = box.Gradient is null
@@ -52,7 +64,13 @@ static class ImagePainter
             : brushes.Shaded(box.Gradient, area.Size, image.Color, alpha, box.Outline);
         var inset = box.Outline / 2;
         if (image is { FillDirection: FillDirection.Clockwise, FillAmount: < 1 })
-            target.DrawArc(SKRect.Inflate(area, -inset, -inset), TwelveOClock, image.FillAmount * 360, useCenter: box.Outline == 0, paint);
+            target.DrawArc(
+                SKRect.Inflate(area, -inset, -inset),
+                TwelveOClock,
+                image.FillAmount * 360,
+                useCenter: box.Outline == 0,
+                paint
+            );
         else
             target.DrawRoundRect(brushes.Rounded(filled, box.Corners, inset), paint);
     }

@@ -43,7 +43,13 @@ static class LabelPainter
 
     /// <summary>A band along a run; its top and thickness are fractions of the font size.</summary>
     static void PaintBand(SKCanvas target, GlyphRun run, float above, float thickness, SKPaint paint) =>
-        target.DrawRect(run.Left, run.Baseline - above * run.Style.Size, run.Right - run.Left, thickness * run.Style.Size, paint);
+        target.DrawRect(
+            run.Left,
+            run.Baseline - above * run.Style.Size,
+            run.Right - run.Left,
+            thickness * run.Style.Size,
+            paint
+        );
 
     static void PaintMarks(SKCanvas target, Brushes brushes, TextLayout layout, EditMarks marks, float alpha)
     {

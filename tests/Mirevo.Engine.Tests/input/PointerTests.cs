@@ -22,7 +22,11 @@ public sealed class PointerTests : UiTest
         for (var frame = 0; frame < 7; frame++)
         {
             App.Frames();
-            heard.Add(Input.WasPointerPressed ? "down" : Input.WasPointerReleased ? "up" : "idle");
+            heard.Add(
+                Input.WasPointerPressed ? "down"
+                : Input.WasPointerReleased ? "up"
+                : "idle"
+            );
         }
 
         Assert.Equal("down click up down click up down click up idle", string.Join(' ', heard));
@@ -40,7 +44,10 @@ public sealed class PointerTests : UiTest
         App.Frames();
 
         Assert.Equal(5, Input.TouchCount);
-        Assert.Equal([TouchPhase.Stationary, TouchPhase.Moved, TouchPhase.Ended], Input.Touches.Take(3).Select(touch => touch.Phase));
+        Assert.Equal(
+            [TouchPhase.Stationary, TouchPhase.Moved, TouchPhase.Ended],
+            Input.Touches.Take(3).Select(touch => touch.Phase)
+        );
         Assert.Equal(new Vector2(7, 1), Input.Touches[1].Delta);
     }
 
@@ -67,7 +74,12 @@ public sealed class PointerTests : UiTest
     public void GroupsGateWhatIsBelowThem(float alpha, bool interactable, bool blocks, string expected)
     {
         PutButton(Root, Square, "back");
-        var group = new CanvasGroup { Alpha = alpha, Interactable = interactable, BlocksPointer = blocks };
+        var group = new CanvasGroup
+        {
+            Alpha = alpha,
+            Interactable = interactable,
+            BlocksPointer = blocks,
+        };
         PutButton(Put(Root, Screen.Bounds, group), Square, "front").Object.Add(new Canvas { Order = 1 });
 
         App.Tap(Square.Center);

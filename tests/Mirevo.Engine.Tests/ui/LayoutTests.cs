@@ -55,8 +55,20 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void AFittedStackHugsShortTextAndWrapsLongTextAtItsLimit()
     {
-        var label = new Label { Text = "Hi", FitsWidth = true, FitsHeight = true };
-        var stack = new Stack { Axis = Axis.Vertical, Padding = 30, FitsWidth = true, FitsHeight = true, MaxWidth = 400 };
+        var label = new Label
+        {
+            Text = "Hi",
+            FitsWidth = true,
+            FitsHeight = true,
+        };
+        var stack = new Stack
+        {
+            Axis = Axis.Vertical,
+            Padding = 30,
+            FitsWidth = true,
+            FitsHeight = true,
+            MaxWidth = 400,
+        };
         var bubble = Put(Root, default, stack);
         Put(bubble, default, label);
 
@@ -77,7 +89,16 @@ public sealed class LayoutTests : UiTest
         for (var i = 0; i < 50; i++)
         {
             var row = Put(list.Content, default, new Image(), new Button(), new Stack { FitsHeight = true });
-            Put(row, default, new Label { Text = $"Row {i}", FitsWidth = true, FitsHeight = true });
+            Put(
+                row,
+                default,
+                new Label
+                {
+                    Text = $"Row {i}",
+                    FitsWidth = true,
+                    FitsHeight = true,
+                }
+            );
         }
         PutField(Root, new Rect(0, 1600, 500, 100)).BeginEditing();
         Input.Queue.Move(new Vector2(100, 100));

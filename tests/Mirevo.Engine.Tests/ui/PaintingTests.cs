@@ -16,7 +16,17 @@ public sealed class PaintingTests : UiTest
         const string Markup =
             "<b>Olá, coração!</b> Ação, pão, você e <i>avô</i> 🎉👩‍🚀🇧🇷❤️ wrap <color=#FF0000>in <size=150%>red</size></color>, "
             + "<u>underlined</u> or <s>struck</s> → Привет <script>";
-        var label = Put(Root, new Rect(40, 1400, 1000, 480), new Label { Text = Markup, IsRich = true, FontSize = 64, Color = Color.Black });
+        var label = Put(
+            Root,
+            new Rect(40, 1400, 1000, 480),
+            new Label
+            {
+                Text = Markup,
+                IsRich = true,
+                FontSize = 64,
+                Color = Color.Black,
+            }
+        );
         var field = PutField(Root, new Rect(40, 1200, 1000, 100));
         field.CaretColor = Blue;
         App.Tap(field);
@@ -44,28 +54,57 @@ public sealed class PaintingTests : UiTest
         Put(hole, new Rect(-100, -100, 400, 400), new Surround { Color = Blue });
 
         var faded = Put(Root, new Rect(40, 900, 400, 400), new CanvasGroup { Alpha = 0.5f });
-        Put(faded, new Rect(0, 0, 400, 400), new CanvasGroup { Alpha = 0.4f }, new Image { Color = Color.Black, Sprite = Icon.Fill("heart") });
+        Put(
+            faded,
+            new Rect(0, 0, 400, 400),
+            new CanvasGroup { Alpha = 0.4f },
+            new Image { Color = Color.Black, Sprite = Icon.Fill("heart") }
+        );
 
-        Put(Root, new Rect(600, 1200, 400, 60), new Image { Color = Red, Sprite = Box.Pill, FillAmount = 0.5f });
-        Put(Root, new Rect(600, 900, 400, 200), new Image { Sprite = new Box(40) { Shadow = new Shadow(16, 56, Color.Black) } });
+        Put(
+            Root,
+            new Rect(600, 1200, 400, 60),
+            new Image
+            {
+                Color = Red,
+                Sprite = Box.Pill,
+                FillAmount = 0.5f,
+            }
+        );
+        Put(
+            Root,
+            new Rect(600, 900, 400, 200),
+            new Image { Sprite = new Box(40) { Shadow = new Shadow(16, 56, Color.Black) } }
+        );
 
-        var redOverBlue = Texture.Draw(64, 64, canvas =>
-        {
-            canvas.Clear(SKColors.Blue);
-            canvas.ClipRect(SKRect.Create(64, 32));
-            canvas.Clear(SKColors.Red);
-        });
+        var redOverBlue = Texture.Draw(
+            64,
+            64,
+            canvas =>
+            {
+                canvas.Clear(SKColors.Blue);
+                canvas.ClipRect(SKRect.Create(64, 32));
+                canvas.Clear(SKColors.Red);
+            }
+        );
         Put(Root, new Rect(40, 500, 400, 200), new Image { Texture = redOverBlue });
 
         using var picture = new UiPicture().Save("engine-graphics");
 
         (float X, float Y, Color Expected)[] samples =
         [
-            (240, 1600, Red), (240, 1780, Blue), (240, 1820, Color.White), (44, 1796, Color.White),
-            (800, 1600, Color.White), (620, 1600, Blue),
+            (240, 1600, Red),
+            (240, 1780, Blue),
+            (240, 1820, Color.White),
+            (44, 1796, Color.White),
+            (800, 1600, Color.White),
+            (620, 1600, Blue),
             (240, 1100, Color.Hex(0xCCCCCC)),
-            (750, 1230, Red), (850, 1230, Color.White),
-            (240, 680, Red), (240, 520, Blue), (100, 600, Color.White),
+            (750, 1230, Red),
+            (850, 1230, Color.White),
+            (240, 680, Red),
+            (240, 520, Blue),
+            (100, 600, Color.White),
         ];
         Assert.All(samples, sample => Assert.Equal(sample.Expected, picture.At(new Vector2(sample.X, sample.Y))));
         Assert.True(picture.At(new Vector2(800, 890)).R < picture.At(new Vector2(800, 1110)).R);
@@ -77,7 +116,12 @@ public sealed class PaintingTests : UiTest
         var camera = new SceneObject("Camera").Spawn().Add(new Camera());
         var sign = UiRect.Create("Sign", new Canvas { IsInWorld = true, Camera = camera });
         sign.Object.Spawn();
-        (sign.Size, sign.Position, sign.Euler, sign.LocalScale) = (new(600, 100), new(0, 0.5f, 3), new(0, 40, 0), new(0.003f));
+        (sign.Size, sign.Position, sign.Euler, sign.LocalScale) = (
+            new(600, 100),
+            new(0, 0.5f, 3),
+            new(0, 40, 0),
+            new(0.003f)
+        );
         var field = PutField(sign, new Rect(0, 0, 600, 100));
         field.Require<Image>().Color = Red;
 

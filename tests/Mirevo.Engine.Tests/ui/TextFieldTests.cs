@@ -28,7 +28,10 @@ public sealed class TextFieldTests : UiTest
     {
         App.Type(typed);
         foreach (var stroke in keys.Split(' ').Select(stroke => stroke.Split('+')))
-            App.Press(Enum.Parse<Key>(stroke[^1]), Enum.Parse<KeyModifiers>(string.Join(',', ["None", .. stroke[..^1]])));
+            App.Press(
+                Enum.Parse<Key>(stroke[^1]),
+                Enum.Parse<KeyModifiers>(string.Join(',', ["None", .. stroke[..^1]]))
+            );
 
         Assert.Equal(expected, field.Text.Insert(field.Caret, "|"));
     }
@@ -102,6 +105,7 @@ public sealed class TextFieldTests : UiTest
         App.Type(new string('w', 60));
         Assert.Equal(700, PointOf(70).X, 0.5);
 
-        Vector2 PointOf(int index) => field.Label.LayoutToScreen(new Vector2(field.Label.Layout.CellAt(index).Left, 20));
+        Vector2 PointOf(int index) =>
+            field.Label.LayoutToScreen(new Vector2(field.Label.Layout.CellAt(index).Left, 20));
     }
 }

@@ -24,7 +24,9 @@ public abstract class UiTest : EngineTest
     {
         var label = new Label { Color = Color.Black, Wraps = false };
         var field = new TextField { Label = label };
-        UiRect.Create("Text", label).SetParent(Put(parent, place, new Image(), new Mask(), field), keepWorldPose: false);
+        UiRect
+            .Create("Text", label)
+            .SetParent(Put(parent, place, new Image(), new Mask(), field), keepWorldPose: false);
         return field;
     }
 

@@ -40,7 +40,10 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IWheelListener, IPr
             {
                 var travelled = highest[axis] - Position[axis];
                 var range = highest[axis] - lowest[axis];
-                return range > 0 ? travelled / range : MathF.Abs(travelled) < 1 ? 0 : travelled < 0 ? -1 : 2;
+                return range > 0 ? travelled / range
+                    : MathF.Abs(travelled) < 1 ? 0
+                    : travelled < 0 ? -1
+                    : 2;
             }
         }
         set
@@ -73,11 +76,13 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IWheelListener, IPr
     {
         if (pointer != dragger)
             return;
-        var wanted = dragOrigin + (Rect.ScreenToLocal(pointer.Position) - Rect.ScreenToLocal(pointer.PressPosition)) * Axes;
+        var wanted =
+            dragOrigin + (Rect.ScreenToLocal(pointer.Position) - Rect.ScreenToLocal(pointer.PressPosition)) * Axes;
         var excess = Excess(wanted);
 
         // The farther past an end, the less the content follows.
-        Position = wanted - excess + excess / (new Vector2(2) + 2 * Vector2.Abs(excess) / Vector2.Max(Rect.Size, Vector2.One));
+        Position =
+            wanted - excess + excess / (new Vector2(2) + 2 * Vector2.Abs(excess) / Vector2.Max(Rect.Size, Vector2.One));
     }
 
     public void OnEndDrag(Pointer pointer)
@@ -99,7 +104,8 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IWheelListener, IPr
     public void ScrollTo(UiRect item)
     {
         var bounds = item.BoundsIn(Rect);
-        var shift = Vector2.Max(Rect.Bounds.Min - bounds.Min, default) + Vector2.Min(Rect.Bounds.Max - bounds.Max, default);
+        var shift =
+            Vector2.Max(Rect.Bounds.Min - bounds.Min, default) + Vector2.Min(Rect.Bounds.Max - bounds.Max, default);
         Position += shift * Axes;
     }
 
@@ -113,7 +119,11 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IWheelListener, IPr
         if (dragger is null)
             Coast(seconds);
         else if (seconds > 0)
-            Velocity = Vector2.Lerp(Velocity, (Position - lastPosition) / seconds, Math.Min(seconds * VelocitySmoothingRate, 1));
+            Velocity = Vector2.Lerp(
+                Velocity,
+                (Position - lastPosition) / seconds,
+                Math.Min(seconds * VelocitySmoothingRate, 1)
+            );
 
         if (Position == lastPosition)
             return;

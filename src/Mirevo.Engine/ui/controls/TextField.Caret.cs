@@ -17,7 +17,9 @@ public partial class TextField
     {
         secondsSinceEdit += Clock.Delta;
         var isLit = (int)(secondsSinceEdit / BlinkSeconds) % 2 == 0;
-        Label.Marks = IsFocused ? new EditMarks(Caret, isLit, buffer.SelectionStart, buffer.SelectionEnd, CaretColor) : null;
+        Label.Marks = IsFocused
+            ? new EditMarks(Caret, isLit, buffer.SelectionStart, buffer.SelectionEnd, CaretColor)
+            : null;
         Label.Scroll = IsFocused ? ScrollShowingCaret() : default;
     }
 

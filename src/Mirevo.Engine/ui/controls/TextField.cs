@@ -104,7 +104,8 @@ public partial class TextField : Control, ITapListener, IDragListener
             EditEnded.Raise(Text);
     }
 
-    bool Accepts(char character) => DigitsOnly ? char.IsAsciiDigit(character) : character == '\n' || !char.IsControl(character);
+    bool Accepts(char character) =>
+        DigitsOnly ? char.IsAsciiDigit(character) : character == '\n' || !char.IsControl(character);
 
     void SelectTo(Pointer pointer) => Edit(() => buffer.MoveTo(IndexUnder(pointer), selecting: true));
 

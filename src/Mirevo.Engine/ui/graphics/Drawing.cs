@@ -25,5 +25,6 @@ public sealed class Figure(string path, Color? color = null, float stroke = 0)
             color
         );
 
-    public static Figure Circle(float x, float y, float radius, Color? color = null) => Ellipse(x, y, radius, radius, color);
+    public static Figure Circle(float x, float y, float radius, Color? color = null) =>
+        Ellipse(x, y, radius, radius, color);
 }

@@ -31,7 +31,8 @@ public static class Icon
 
         Drawing Read(string name)
         {
-            var entry = archive.GetEntry($"{name}-{style}.svg") ?? throw new ArgumentException($"No icon is named \"{name}\".");
+            var entry =
+                archive.GetEntry($"{name}-{style}.svg") ?? throw new ArgumentException($"No icon is named \"{name}\".");
             using var svg = entry.Open();
             var paths = XElement.Load(svg).Elements().Attributes("d");
             return new Drawing(GridSize, GridSize, [.. paths.Select(path => new Figure(path.Value))]);

@@ -66,7 +66,9 @@ public sealed class Stack : UiBehaviour, IFitsContent
         var room = width - Padding.Horizontal;
         FindSlots();
         foreach (ref var slot in Slots)
-            slot.Size.X = slot.Rect.Content is { FitsWidth: true } content ? Math.Min(content.PreferredWidth, room) : slot.Rect.Width;
+            slot.Size.X = slot.Rect.Content is { FitsWidth: true } content
+                ? Math.Min(content.PreferredWidth, room)
+                : slot.Rect.Width;
         Distribute(Axis.Horizontal, room);
         foreach (ref var slot in Slots)
             slot.Size.Y = slot.Rect.NaturalHeightAt(slot.Size.X);
@@ -75,7 +77,8 @@ public sealed class Stack : UiBehaviour, IFitsContent
     /// <summary>Stretches the children across the stack's axis, or shares the spare room along it.</summary>
     void Distribute(Axis axis, float room)
     {
-        float spare = room - Gaps, totalFlex = 0;
+        float spare = room - Gaps,
+            totalFlex = 0;
         foreach (ref var slot in Slots)
         {
             totalFlex += slot.Flex;
@@ -103,7 +106,10 @@ public sealed class Stack : UiBehaviour, IFitsContent
         slots.Clear();
         for (var i = 0; i < Rect.Children.Count; i++)
         {
-            if (Rect.Children[i] is UiRect { Object.IsActive: true } child && child.Get<StackItem>() is not { Floats: true })
+            if (
+                Rect.Children[i] is UiRect { Object.IsActive: true } child
+                && child.Get<StackItem>() is not { Floats: true }
+            )
                 slots.Add(new Slot { Rect = child, Flex = child.Get<StackItem>()?.Flex ?? 0 });
         }
     }

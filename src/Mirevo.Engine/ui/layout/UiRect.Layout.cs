@@ -24,7 +24,8 @@ public sealed partial class UiRect
         }
     }
 
-    internal float NaturalHeightAt(float width) => Content is { FitsHeight: true } content ? content.HeightAt(width) : Height;
+    internal float NaturalHeightAt(float width) =>
+        Content is { FitsHeight: true } content ? content.HeightAt(width) : Height;
 
     internal void PlaceFromTopLeft(Vector2 offset, Vector2 size)
     {
