@@ -1,0 +1,178 @@
+using System.Numerics;
+using Mirevo.Engine.Animation;
+using Mirevo.Engine.Graphics;
+
+namespace Mirevo.Engine.Tests.Animation;
+
+public sealed class AnimatorTests : EngineTest
+{
+    readonly AnimatorLayer layer = new();
+
+    [Fact]
+    public void ATriggerLatchesUntilItsTransitionIsOpenAndMovesEveryLayerThatWaitsForIt()
+    {
+        var idle = layer.Add("Idle", Hold(0));
+        idle.To(layer.Add("Jump", Hold(1))).On("Go").When("Kind", 2).When("Ready", true).AtEnd();
+        var upper = new AnimatorLayer();
+        upper.Add("Calm").To(upper.Add("Cheer")).On("Go").AtEnd();
+        var animator = Spawn(layer, upper);
+
+        animator.SetTrigger("Go");
+        animator.SetTrigger("Unknown");
+        animator.SetInteger("Kind", 2);
+        animator.SetBool("Ready", true);
+        animator.Advance(0.9f);
+        Assert.Equal("Idle", animator.StateName);
+
+        animator.Advance(0.2f);
+        Assert.Equal(("Jump", "Cheer"), (animator.StateName, animator.StateNameOf(1)));
+        Assert.False(animator.GetBool("Go"));
+    }
+
+    [Fact]
+    public void AFadeThatIsInterruptedGoesOnFromWhereItWas()
+    {
+        layer.Add("Low", Hold(0));
+        layer.FromAnyStateTo(layer.Add("High", Hold(10))).On("Up").Over(1);
+        layer.FromAnyStateTo(layer.Add("Deep", Hold(-10))).On("Down").Over(1);
+        var animator = Spawn(layer);
+
+        animator.SetTrigger("Up");
+        animator.Advance(0);
+        animator.SetTrigger("Down");
+        animator.Advance(0.5f);
+        Assert.Equal((5, true), (HeightOf(animator), animator.IsInTransition));
+
+        animator.Advance(1);
+        Assert.Equal((-10, false), (HeightOf(animator), animator.IsInTransition));
+    }
+
+    [Fact]
+    public void AnUpperLayerOverridesOnlyWhatItMovesAlsoOnMeshesAddedLater()
+    {
+        layer.Add("Base", new AnimationClip("Base", 1, Hold(3).Curves[0], Curve.BlendShape("smile", (0, 20))));
+        var upper = new AnimatorLayer();
+        var smile = upper.Add("Smile", new AnimationClip("Smile", 1, Curve.BlendShape("smile", (0, 0), (1, 100))));
+        smile.To(upper.Add("Nothing")).AtEnd().Over(0);
+        var animator = Spawn(layer, upper);
+        animator.Advance(0);
+        var mesh = new Mesh([], []) { BlendShapes = [new("heavy", [], []), new("smile", [], [])] };
+        var face = new SceneObject("Face").Spawn(animator.Transform).Add(new SkinnedRenderer(mesh));
+        face.SetBlendWeight("heavy", 70);
+
+        animator.Advance(0.5f);
+        Assert.Equal([70, 50], face.BlendWeights.ToArray());
+        Assert.Equal(3, HeightOf(animator));
+
+        animator.Advance(0.5f);
+        Assert.Equal([70, 20], face.BlendWeights.ToArray());
+    }
+
+    [Fact]
+    public void AnOverrideKeepsStateAndParametersAndAnotherControllerDoesNot()
+    {
+        layer.Add("First", Hold(0));
+        layer.Add("Second", Hold(1) with { Name = "Slot" });
+        var animator = Spawn(layer);
+        animator.SetInteger("Mood", 4);
+        animator.Play("Second", 0.25f);
+
+        animator.Controller = animator.Controller!.Override(
+            "Mine",
+            new Dictionary<string, AnimationClip> { ["Slot"] = Hold(7) }
+        );
+        animator.Speed = 2;
+        animator.Advance(0.25f);
+        Assert.Equal(
+            ("Second", 0.75f, 4, 7),
+            (animator.StateName, animator.NormalizedTime, animator.GetInteger("Mood"), HeightOf(animator))
+        );
+
+        animator.Controller = AnimatorController.Playing("Other", new AnimationClip("Empty", 1));
+        Assert.Equal(("Other", 0, 0), (animator.StateName, animator.GetInteger("Mood"), HeightOf(animator)));
+    }
+
+    [Fact]
+    public void EachAnimatorHasItsOwnStateBehaviours()
+    {
+        var loop = layer.Add("Loop").With<EntryCounter>();
+        loop.To(loop).AtEnd();
+        var (early, late) = (Spawn(layer), Spawn(layer));
+        late.Object.IsActive = false;
+
+        App.Seconds(2.5);
+        late.Object.IsActive = true;
+        App.Frames();
+
+        Assert.Equal((3, 2), (early.GetInteger("Entries"), early.GetInteger("Exits")));
+        Assert.Equal((1, 0), (late.GetInteger("Entries"), late.GetInteger("Exits")));
+    }
+
+    [Fact]
+    public void HeadAndHandTurnTowardsTheirGoalsWithoutPilingUp()
+    {
+        layer.Add("Still");
+        var animator = Spawn(layer);
+        var head = Chain(animator.Transform, Vector3.UnitY, "Neck", "Head");
+        var hand = Chain(animator.Transform, Vector3.UnitX, "Shoulder", "Elbow", "Hand");
+        var goal = new Vector3(1.5f, 0.5f, 1);
+        animator.Posed.Listen(() =>
+        {
+            animator.LookAt("Head", new Vector3(1000, 2, 1000), weight: 0.5f);
+            animator.Reach("Hand", goal, weight: 1);
+        });
+
+        App.Frames(10);
+
+        Assert.Equal(22.5f, head.Euler.Y, 1);
+        Near.Equal(goal, hand.Position);
+    }
+
+    [Fact]
+    public void AnimatingAllocatesNothing()
+    {
+        var loop = layer.Add(
+            "Loop",
+            new AnimationClip("Rise", 0.2f, Curve.Position("Bone", (0, Vector3.Zero), (0.2f, Vector3.One)))
+        );
+        loop.To(loop).AtEnd().Over(0.1f);
+        var animator = Spawn(layer);
+        App.Seconds(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+            animator.Advance(1 / 60f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static AnimationClip Hold(float height) => new("Hold", 1, Curve.Position("Bone", (0, Vector3.UnitY * height)));
+
+    static float HeightOf(Animator animator) => animator.FindBone("Bone")!.LocalPosition.Y;
+
+    static Animator Spawn(params AnimatorLayer[] layers) =>
+        new SceneObject("Figure")
+            .Containing(new SceneObject("Bone"))
+            .Spawn()
+            .Add(new Animator(new AnimatorController("Test", layers)));
+
+    static Transform Chain(Transform parent, Vector3 step, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            parent = new SceneObject(name).Spawn(parent).Transform;
+            parent.LocalPosition = step;
+        }
+        return parent;
+    }
+
+    sealed class EntryCounter : StateBehaviour
+    {
+        int entries;
+        int exits;
+
+        public override void OnEnter(Animator animator) => animator.SetInteger("Entries", ++entries);
+
+        public override void OnExit(Animator animator) => animator.SetInteger("Exits", ++exits);
+    }
+}

@@ -1,0 +1,56 @@
+using Mirevo.Engine.Graphics;
+using SkiaSharp;
+
+namespace Mirevo.Engine.Tests.Graphics;
+
+public sealed class TextureTests : EngineTest
+{
+    static readonly Color Red = new(1, 0, 0);
+
+    [Fact]
+    public void PixelsCountFromTheBottomLeftThroughCropAndPng()
+    {
+        var texture = new Texture(8, 6);
+        texture.SetPixel(5, 1, Red);
+
+        var copy = Texture.Decode(texture.Crop(4, 1, 3, 2).EncodePng())!;
+
+        Assert.Equal(255, texture.Bytes[(4 * 8 + 5) * 4]);
+        Assert.Equal((3, 2), (copy.Width, copy.Height));
+        Assert.Equal(Red, copy.GetPixel(1, 0));
+        Assert.Equal(Red, copy.GetPixel(1, copy.Height));
+        Assert.Equal(Color.Clear, copy.GetPixel(1, 1));
+    }
+
+    [Fact]
+    public void ALargeJpegShrinksAndRubbishIsNoPicture()
+    {
+        using var jpeg = Texture
+            .Draw(400, 200, canvas => canvas.Clear(SKColors.Red))
+            .Image.Encode(SKEncodedImageFormat.Jpeg, 90);
+
+        var small = Texture.Decode(jpeg.AsSpan(), maxSize: 100)!;
+
+        Assert.Equal((100, 50), (small.Width, small.Height));
+        Assert.InRange(small.GetPixel(50, 25).R, 0.95f, 1);
+        Assert.Null(Texture.Decode("<html>Not found</html>"u8));
+        Assert.Null(Texture.Decode([]));
+    }
+
+    [Fact]
+    public void AVideoIsPreparedLaterThenPaintsEachOfItsFramesOnceAndLoops()
+    {
+        List<float> painted = [];
+        var clip = new VideoClip("Flash", 2, 2, Length: 0.3f, (_, time) => painted.Add(time)) { FramesPerSecond = 10 };
+        var player = new SceneObject("Film").Spawn().Add(new VideoPlayer(new Texture(4, 4)) { PlaysOnEnable = false });
+        player.Clip = clip;
+
+        player.Prepare();
+        player.Prepared.Listen(source => source.Play());
+        App.Seconds(0.48);
+        player.Stop();
+        App.Seconds(1);
+
+        Assert.Equal([0, 0.1f, 0.2f, 0, 0.1f], painted);
+    }
+}
