@@ -1,2 +1,12 @@
 global using System.Numerics;
+global using Brantwick.DesignPatters;
 global using Mirevo.Engine;
+global using Mirevo.Engine.Graphics;
+global using Mirevo.Engine.UI;
+global using Mirevo.Foundation;
+global using Mirevo.Phone;
+global using Mirevo.WebServices;
+global using Mirevo.World;
+global using Quillon;
+global using Quillon.Webservice.Models;
+global using QuillonEngine;

@@ -1,0 +1,4 @@
+namespace Mirevo.WebServices;
+
+/// <summary>The store of the Vells around the device.</summary>
+public class SpotCollection : Behaviour;

@@ -1,0 +1,4 @@
+namespace Mirevo.World;
+
+/// <summary>The device's position and heading.</summary>
+public class GeolocationProvider : Behaviour;
