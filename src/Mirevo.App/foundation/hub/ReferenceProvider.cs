@@ -37,6 +37,8 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
     public static ReferenceProvider Current =>
         Instance ?? throw new InvalidOperationException("The scene has no reference hub.");
 
+    public ConfigService ServerConfig => ConfigService.Load();
+
     /// <summary>The late registrations, and what <see cref="Get"/> has found. Destroyed entries stay listed.</summary>
     public List<Behaviour> DynamicReferences { get; } = [];
 
@@ -59,6 +61,16 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
     {
         if (objectToRegister.Exists())
             DynamicReferences.Add(objectToRegister);
+    }
+
+    /// <summary>Validates a sign-in that has just succeeded, by running the session check again.</summary>
+    public void ValidarLogin()
+    {
+        Log.Info("<<REFERENCE>> Validar login...");
+        if (Find.First<CheckSession>() is { } check)
+            check.AutoLogin();
+        else
+            Log.Info("<<REFERENCE>> Validar login...NOT FIND!");
     }
 
     protected override void OnCreate()

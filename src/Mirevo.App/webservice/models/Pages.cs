@@ -1,0 +1,31 @@
+namespace Quillon.Webservice.Models;
+
+/// <summary>One page of a list. The next is always asked for by number, so the links are only carried.</summary>
+public abstract class Paged<T> : JSONObj
+{
+    public int current_page;
+    public T[] data = [];
+    public string first_page_url = "";
+    public int from;
+    public int last_page;
+    public string last_page_url = "";
+    public string next_page_url = "";
+    public string path = "";
+    public int per_page;
+    public string prev_page_url = "";
+    public string updated_at = "";
+    public int to;
+
+    /// <summary>The number of items in the whole list.</summary>
+    public int total;
+}
+
+public sealed class PagedSpots : Paged<Spot>;
+
+public sealed class PagedComments : Paged<Comment>;
+
+public sealed class PagedReacts : Paged<React>;
+
+public sealed class PagedResult : Paged<NotificationBrief>;
+
+public sealed class PagedSearchResults : Paged<User>;

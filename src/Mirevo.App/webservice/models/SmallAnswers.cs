@@ -1,0 +1,25 @@
+namespace Quillon.Webservice.Models;
+
+public sealed class BoolObj : JSONObj
+{
+    public bool response;
+}
+
+public sealed class Validate : JSONObj
+{
+    public bool response;
+}
+
+public sealed class ImageObj : JSONObj
+{
+    public byte[] response = [];
+}
+
+/// <summary>The server's verdict on the app's version.</summary>
+public sealed class VersionW : JSONObj
+{
+    /// <summary>The app is outdated.</summary>
+    public bool is_dirty;
+    public float server_version;
+    public string operation = "";
+}

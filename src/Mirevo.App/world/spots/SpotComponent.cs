@@ -1,0 +1,4 @@
+namespace Mirevo.World;
+
+/// <summary>One Vell in the scene.</summary>
+public class SpotComponent : Behaviour;
