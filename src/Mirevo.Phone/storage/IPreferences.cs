@@ -6,8 +6,8 @@ namespace Mirevo.Phone;
 public interface IPreferences
 {
     /// <summary>
-    /// The XML file that holds the values: a "map" of "int", "float" and "string" elements. Every change is in it by
-    /// the end of the frame.
+    /// The XML file that holds the values: a "map" of "int", "float" and "string" elements. Every change is written
+    /// at once.
     /// </summary>
     string FilePath { get; }
 

@@ -1,0 +1,33 @@
+namespace Mirevo.Simulator;
+
+/// <summary>What the host decides about a <see cref="SimulatedPhone"/>.</summary>
+public sealed record PhoneOptions
+{
+    /// <summary>The domain whose hosts are carried to the local server.</summary>
+    public const string LocalServiceHost = "mirevo.localhost";
+
+    /// <summary>Holds all that the phone keeps. The same folder is the same phone.</summary>
+    public required string Folder { get; init; }
+
+    /// <summary>The loopback port of the local server. Without one, its hosts cannot be reached.</summary>
+    public int? LocalServerPort { get; init; }
+
+    public string ServiceHost { get; init; } = LocalServiceHost;
+
+    /// <summary>The time zone, and the language until one is chosen in the phone's settings.</summary>
+    public Locale Locale { get; init; } = new();
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    public int? RandomSeed { get; init; }
+
+    /// <summary>Receives every line that the app or the phone logs, besides the phone's log file.</summary>
+    public Action<LogEntry>? LogSink { get; init; }
+
+    /// <summary>Draws the app for its own screenshots and for the screen recorder.</summary>
+    public IFrameGrabber? FrameGrabber { get; init; }
+
+    /// <summary>Hands a web, mail or file address to the desktop, once the user has agreed to that.</summary>
+    public Action<Uri>? OpenOnDesktop { get; init; }
+
+    public string FfmpegCommand { get; init; } = "ffmpeg";
+}

@@ -1,0 +1,14 @@
+namespace Mirevo.Simulator;
+
+/// <summary>Shows what the app is sharing, and the ways to take it to the desktop.</summary>
+public sealed class ShareSheet(ShareContent content) : SystemSheet
+{
+    public ShareContent Content => content;
+}
+
+sealed class SharingService(SimulatedPhone phone) : ISharing
+{
+    public bool IsInstalled(string package) => phone.InstalledApps.Contains(package);
+
+    public void Share(ShareContent content) => phone.Sheets.Show(new ShareSheet(content));
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Mirevo.Simulator;
+
+public sealed record Mail(string To, string Subject, string Body, string SentAt);
+
+/// <summary>Someone who can sign in through a provider. A provider may withhold the name and the e-mail.</summary>
+public sealed record Identity(string Id, string? Name, string? Email, string? Hint = null);
+
+public enum SignInProvider
+{
+    SocialNetwork,
+    Apple,
+}
+
+/// <summary>
+/// What a real phone gets from third parties, and this one from the local server: pushes, mail and the accounts of the
+/// sign-in providers. Answers arrive in a frame of the phone, and are null when the server cannot be reached.
+/// </summary>
+public sealed class PhoneCloud
+{
+    const string Origin = $"https://phone.{PhoneOptions.LocalServiceHost}";
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    readonly SimulatedNetwork network;
+    readonly Inbox inbox;
+
+    internal PhoneCloud(SimulatedNetwork network, Inbox inbox) => (this.network, this.inbox) = (network, inbox);
+
+    /// <summary>All the mail that the local server has sent, newest first.</summary>
+    public void FetchMail(Action<IReadOnlyList<Mail>?> onDone) =>
+        Fetch(WebRequest.Get($"{Origin}/mail"), "mail", onDone);
+
+    public void FetchIdentities(SignInProvider provider, Action<IReadOnlyList<Identity>?> onDone)
+    {
+        var name = provider == SignInProvider.Apple ? "apple" : "social";
+        Fetch(WebRequest.Get($"{Origin}/sign-in/{name}"), "identities", onDone);
+    }
+
+    internal void TakePushes(string subscription, Action<IReadOnlyList<PushNotification>?> onDone) =>
+        Fetch<Push>(
+            WebRequest.Post($"{Origin}/push/{Uri.EscapeDataString(subscription)}/take"),
+            "pushes",
+            pushes => onDone(pushes?.Select(push => push.ToNotification()).ToList())
+        );
+
+    void Fetch<T>(WebRequest request, string key, Action<IReadOnlyList<T>?> onDone)
+    {
+        if (network.Mode == NetworkMode.Offline || !network.Transport.HasLocalServer)
+            inbox.Post(() => onDone(null));
+        else
+            inbox.Await(network.Transport.Send(request with { Timeout = Patience }), outcome => onDone(Read(outcome)));
+
+        List<T>? Read(Outcome outcome) =>
+            outcome.Answer is { } answer
+                ? JsonElement.Parse(answer.Bytes).GetProperty(key).Deserialize<List<T>>(Json)
+                : null;
+    }
+
+    sealed record Push(string Title, string Body, Dictionary<string, string>? Data)
+    {
+        public PushNotification ToNotification() =>
+            new(Title, Body, Data?.ToDictionary(pair => pair.Key, object (pair) => pair.Value));
+    }
+}

@@ -1,0 +1,14 @@
+namespace Mirevo.Simulator;
+
+sealed class SystemUi(SimulatedPhone phone) : ISystemUi
+{
+    public int KeyboardHeight => phone.KeyboardHeight;
+
+    public void ShowToast(string text) => phone.Toasts.Add(text);
+
+    public void OpenUrl(string url) => phone.Sheets.Show(new LinkSheet(url, phone.Options.OpenOnDesktop));
+
+    public void OpenAppSettings() => phone.Sheets.Show(new SettingsSheet());
+
+    public void OpenLocationSettings() => OpenAppSettings();
+}
