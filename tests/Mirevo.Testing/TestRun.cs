@@ -13,15 +13,25 @@ public class TestRun : IDisposable
     readonly Run.Scope scope;
 
     public TestRun(RunOptions? options = null)
+        : this(new VirtualCalendar(), new TestLog(), options ?? new RunOptions { Locale = EnglishLocale() }) { }
+
+    /// <summary>Takes over a run that was made with this calendar and log.</summary>
+    protected TestRun(VirtualCalendar calendar, TestLog log, Run run)
     {
-        options ??= new RunOptions { Locale = EnglishLocale() };
-        Run = new Run(options with { Calendar = Calendar, LogSink = Log.Add, RandomSeed = options.RandomSeed ?? 1 });
-        scope = Run.Enter();
+        (Calendar, Log, Run) = (calendar, log, run);
+        scope = run.Enter();
     }
 
+    TestRun(VirtualCalendar calendar, TestLog log, RunOptions options)
+        : this(
+            calendar,
+            log,
+            new Run(options with { Calendar = calendar, LogSink = log.Add, RandomSeed = options.RandomSeed ?? 1 })
+        ) { }
+
     public Run Run { get; }
-    public VirtualCalendar Calendar { get; } = new();
-    public TestLog Log { get; } = new();
+    public VirtualCalendar Calendar { get; }
+    public TestLog Log { get; }
 
     public static Locale EnglishLocale() =>
         new() { Culture = CultureInfo.GetCultureInfo("en-US"), TimeZone = TimeZoneInfo.Utc };
@@ -30,9 +40,9 @@ public class TestRun : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            VirtualTime.WaitForWork(Run);
+            WaitForWork();
             Calendar.Now += VirtualTime.Frame;
-            Run.Step(VirtualTime.Frame);
+            Step();
         }
     }
 
@@ -55,8 +65,14 @@ public class TestRun : IDisposable
 
     public virtual void Dispose()
     {
-        Run.Dispose();
+        End();
         scope.Dispose();
         Log.ThrowIfFaulted();
     }
+
+    protected virtual void WaitForWork() => VirtualTime.WaitForWork(Run);
+
+    protected virtual void Step() => Run.Step(VirtualTime.Frame);
+
+    protected virtual void End() => Run.Dispose();
 }

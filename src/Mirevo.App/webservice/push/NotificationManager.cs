@@ -4,5 +4,5 @@ namespace Quillon.PushNotification;
 public class NotificationManager : Behaviour
 {
     /// <summary>This device's push subscription, or the empty text without one.</summary>
-    public static string GetSignalId() => Run.Current.Service<IPushService>().SubscriptionId ?? "";
+    public static string GetSignalId() => Device.Push.SubscriptionId ?? "";
 }

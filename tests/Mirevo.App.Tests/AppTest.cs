@@ -1,0 +1,55 @@
+using Mirevo.Server;
+
+namespace Mirevo.App.Tests;
+
+/// <summary>Gives each test an empty app on a new simulated phone and, if it asks, a seeded server of its own.</summary>
+public abstract class AppTest : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mirevo-app-");
+    readonly LocalServer? server;
+
+    protected AppTest(bool withServer = false)
+    {
+        var calendar = new VirtualCalendar();
+        // A run belongs to its thread, so the server is waited for and not awaited.
+        server = withServer ? Task.Run(() => StartServer(calendar)).Result : null;
+        App = PhoneRun.Start(Path.Combine(folder.FullName, "phone"), calendar, server?.Port);
+    }
+
+    protected PhoneRun App { get; }
+    protected SimulatedPhone Phone => App.Phone;
+
+    public void Dispose()
+    {
+        try
+        {
+            App.Dispose();
+        }
+        finally
+        {
+            server?.DisposeAsync().AsTask().Wait();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Puts a behaviour into the scene on an object of its own. It starts in the next frame.</summary>
+    protected static T Spawn<T>(T behaviour)
+        where T : Behaviour
+    {
+        new SceneObject(typeof(T).Name).Add(behaviour).Object.Spawn();
+        return behaviour;
+    }
+
+    Task<LocalServer> StartServer(TimeProvider calendar)
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        return LocalServer.StartAsync(
+            new ServerOptions
+            {
+                DataFolder = Path.Combine(folder.FullName, "server"),
+                CatalogueFolder = Directory.Exists(content) ? content : null,
+                TimeProvider = calendar,
+            }
+        );
+    }
+}

@@ -1,0 +1,35 @@
+namespace Mirevo.App.Tests;
+
+/// <summary>A test run that lives on a simulated phone, so every device service is there.</summary>
+public sealed class PhoneRun : TestRun
+{
+    PhoneRun(VirtualCalendar calendar, TestLog log, SimulatedPhone phone)
+        : base(calendar, log, phone.Launch(() => { })) => Phone = phone;
+
+    public SimulatedPhone Phone { get; }
+
+    public static PhoneRun Start(string folder, VirtualCalendar calendar, int? serverPort)
+    {
+        var log = new TestLog();
+        var options = new PhoneOptions
+        {
+            Folder = folder,
+            LocalServerPort = serverPort,
+            Locale = EnglishLocale(),
+            Calendar = calendar,
+            LogSink = log.Add,
+            RandomSeed = 1,
+        };
+        return new(calendar, log, new SimulatedPhone(options));
+    }
+
+    protected override void WaitForWork()
+    {
+        VirtualTime.WaitForWork(Phone.ShellRun);
+        base.WaitForWork();
+    }
+
+    protected override void Step() => Phone.Step(VirtualTime.Frame);
+
+    protected override void End() => Phone.Dispose();
+}
