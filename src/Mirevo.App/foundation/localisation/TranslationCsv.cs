@@ -40,7 +40,10 @@ static class TranslationCsv
     public static string[] Split(string row, char separator)
     {
         var mark = Regex.Escape($"{separator}");
-        var cells = Regex.Matches(separator + row, $"""{mark}(?:("(?:[^"]|"")*")(?={mark}|$)|([^{mark}]*))""");
+
+        // The export leaves a text's own quotes undoubled, so a lone one may stand inside a quoted cell.
+        var quoted = $"""("(?:[^"]|"")*"|".*?")(?={mark}|$)""";
+        var cells = Regex.Matches(separator + row, $"{mark}(?:{quoted}|([^{mark}]*))");
         return [.. cells.Select(cell => cell.Groups[1].Success ? cell.Groups[1].Value[1..^1] : cell.Groups[2].Value)];
     }
 }

@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using Mirevo.Server;
+
+namespace Mirevo.Driver;
+
+/// <summary>
+/// A real local server with its seeded neighbourhood, and any number of phones, on one virtual calendar. Disposing it
+/// fails the test when a phone or the server logged a fault.
+/// </summary>
+public sealed class JourneyWorld : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mirevo-");
+    readonly ConcurrentQueue<string> serverFaults = new();
+    readonly List<TestPhone> phones = [];
+    readonly LocalServer server;
+
+    /// <param name="configure">Changes the server's usual options.</param>
+    public JourneyWorld(Func<ServerOptions, ServerOptions>? configure = null)
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(folder.FullName, "server"),
+            CatalogueFolder = Directory.Exists(content) ? content : null,
+            TimeProvider = Calendar,
+            Log = serverFaults.Enqueue,
+        };
+        server = Task.Run(() => LocalServer.StartAsync(configure?.Invoke(options) ?? options)).Result;
+    }
+
+    public VirtualCalendar Calendar { get; } = new();
+    public int ServerPort => server.Port;
+
+    /// <summary>A phone fresh from the shop. Its app has not been opened yet.</summary>
+    public TestPhone Phone()
+    {
+        phones.Add(new TestPhone(this, Path.Combine(folder.FullName, $"phone-{phones.Count}")));
+        return phones[^1];
+    }
+
+    public void Dispose()
+    {
+        phones.ForEach(phone => phone.Handset.Dispose());
+        Task.Run(() => server.DisposeAsync().AsTask()).Wait();
+        folder.Delete(recursive: true);
+
+        phones.ForEach(phone => phone.Log.ThrowIfFaulted());
+        if (serverFaults.TryPeek(out var fault))
+            throw new JourneyException($"The server logged a fault: {fault}");
+    }
+}
+
+/// <summary>A journey could not go on.</summary>
+public sealed class JourneyException(string message) : Exception(message);

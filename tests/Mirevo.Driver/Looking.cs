@@ -1,0 +1,48 @@
+using Mirevo.Rendering.Headless;
+
+namespace Mirevo.Driver;
+
+/// <summary>How a journey reads the screen. A thing is known by the text that it shows or by its object's name.</summary>
+public static class Looking
+{
+    const int ScreenshotWidth = 540;
+    const int ScreenshotHeight = 960;
+
+    extension(TestPhone phone)
+    {
+        /// <summary>Every text that can be seen, from the back to the front.</summary>
+        public List<string> Texts() => phone.InFront(glance => glance.Labels.Select(label => label.PlainText).ToList());
+
+        public bool Sees(string textOrName) => phone.InFront(glance => glance.Matching(textOrName).Any());
+
+        public TestPhone WaitFor(string textOrName, double seconds = TestPhone.Patience) =>
+            phone.WaitUntil(() => phone.Sees(textOrName), seconds, $"\"{textOrName}\"").RefuseRawKeys();
+
+        public TestPhone WaitForNo(string textOrName, double seconds = TestPhone.Patience) =>
+            phone.WaitUntil(() => !phone.Sees(textOrName), seconds, $"\"{textOrName}\" to go");
+
+        /// <summary>Waits until something can be seen, and says where.</summary>
+        public Rect AreaOf(string textOrName) =>
+            phone.WaitFor(textOrName).InFront(glance => glance.Matching(textOrName).First().Area);
+
+        /// <summary>Draws the app with the real renderer into artifacts/screens.</summary>
+        public TestPhone Screenshot(string name)
+        {
+            var picture = HeadlessRenderer.Shared.Capture(phone.App, ScreenshotWidth, ScreenshotHeight);
+            var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
+            File.WriteAllBytes(Path.Combine(folder.FullName, $"{name}.png"), picture.EncodePng());
+            return phone.RefuseRawKeys();
+        }
+
+        internal T InFront<T>(Func<Glance, T> read)
+        {
+            using var scope = phone.Front.Enter();
+            return read(new Glance(phone.Front));
+        }
+
+        internal TestPhone RefuseRawKeys() =>
+            phone.InFront(glance => glance.Labels.FirstOrDefault(RawKeys.AreShownBy)?.PlainText) is { } key
+                ? throw phone.Failure($"The translation key \"{key}\" is on screen.")
+                : phone;
+    }
+}
