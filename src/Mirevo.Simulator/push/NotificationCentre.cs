@@ -15,6 +15,9 @@ public sealed class NotificationCentre
     /// <summary>Newest first.</summary>
     public IReadOnlyList<PushNotification> Unread => unread;
 
+    /// <summary>Every notification that has arrived, tapped or not.</summary>
+    public History<PushNotification> Received { get; } = new();
+
     PushService? Subscriber => phone.App?.FindService<IPushService>() as PushService;
 
     /// <summary>Takes a notification as if a server had pushed it.</summary>
@@ -24,6 +27,7 @@ public sealed class NotificationCentre
             return;
 
         unread.Insert(0, notification);
+        Received.Add(notification);
         Subscriber?.Receive(notification);
     }
 

@@ -1,0 +1,6 @@
+namespace Mirevo.Simulator;
+
+static class RoomModel
+{
+    public static void PrepareAhead() { }
+}

@@ -1,0 +1,86 @@
+using static Mirevo.Simulator.Blocks;
+using static Mirevo.Simulator.Controls;
+
+namespace Mirevo.Simulator;
+
+/// <summary>The sheets that show the phone's pictures and videos.</summary>
+static class GalleryCards
+{
+    const int Columns = 3;
+    const float TileSize = 322;
+    const float PreviewSize = 1000;
+
+    public static UiRect Gallery(SystemSheet sheet, SimulatedPhone phone) =>
+        Grid(
+            sheet,
+            "Gallery",
+            phone.Gallery,
+            () => phone.Gallery.Files,
+            path => phone.Sheets.Show(new PreviewSheet(path))
+        );
+
+    public static UiRect Picker(PicturePicker picker, MediaLibrary library) =>
+        Grid(picker, picker.Title, library, () => library.Pictures, picker.Pick);
+
+    public static UiRect Preview(PreviewSheet sheet, SimulatedPhone phone)
+    {
+        var path = sheet.Path;
+        if (!File.Exists(path) || !MediaLibrary.IsMedia(path))
+            return Cards.Page(sheet, "Preview", Cards.Empty("file-x", "There is no such picture or video."));
+
+        var file = new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetFullPath(path).Replace("%", "%25") }.Uri;
+        var isPicture = MediaLibrary.IsPicture(path);
+        return Cards.Page(
+            sheet,
+            Path.GetFileName(path),
+            isPicture
+                ? Photo(path, PreviewSize, SpriteFit.Contain).Sized(0, PreviewSize)
+                : Glyph("film-strip", Palette.Track, 240),
+            Panel(Note(Path.GetFullPath(path))),
+            MainButton(
+                isPicture ? "Open on the desktop" : "Play on the desktop",
+                () => phone.Options.OpenOnDesktop?.Invoke(file)
+            )
+        );
+    }
+
+    static UiRect Grid(
+        SystemSheet sheet,
+        string title,
+        MediaLibrary library,
+        Func<IEnumerable<string>> listFiles,
+        Action<string> onTap
+    )
+    {
+        var tiles = Cards.Changing(() => library.Files, _ => listFiles().Chunk(Columns).Select(TileRow));
+        return Cards.Page(sheet, title, tiles, Note("Drop a picture file on the window to add it.").Centred());
+
+        UiRect TileRow(string[] paths) => Row(Gap, paths.Select(path => Tile(path, () => onTap(path))));
+    }
+
+    static UiRect Tile(string path, Action onTap)
+    {
+        var face = MediaLibrary.IsPicture(path)
+            ? Photo(path, 2 * TileSize, SpriteFit.Cover)
+            : Glyph("play", Palette.Text, 96);
+        var name = Column(0, Words(Path.GetFileName(path), 26, Font.Bold, Palette.Text).Limited(1))
+            .Padded(new Insets(20, 10))
+            .Backed(Palette.Scrim)
+            .Across(margin: 0, level: 0);
+        return UiRect
+            .Create(Path.GetFileName(path), new Mask { Corners = Radius })
+            .Sized(TileSize, TileSize)
+            .Tappable(Palette.Raised, Radius, onTap)
+            .Holding(face, name);
+    }
+
+    /// <summary>A picture that appears once another thread has read it.</summary>
+    static UiRect Photo(string path, float pixels, SpriteFit fit)
+    {
+        var image = new Image { Fit = fit, IsEnabled = false };
+        Run.Current.Inbox.Await(Task.Run(() => MediaLibrary.Load(path, (int)pixels)), Show);
+        return UiRect.Create("Photo", image);
+
+        void Show(Texture? texture) => (image.Texture, image.IsEnabled) = (texture, texture is not null);
+    }
+}
