@@ -31,10 +31,10 @@ static class ModelBuilder
     }
 
     static MeshRenderer CreateRenderer(Mesh mesh, ModelNode node, ILookup<string, Transform> byName) =>
-        node.Bones.Count == 0 && mesh.BlendShapes.Length == 0
-            ? new MeshRenderer(mesh, node.Materials)
-            : new SkinnedRenderer(mesh, node.Materials)
+        mesh.IsDeformable
+            ? new SkinnedRenderer(mesh, node.Materials)
             {
                 Bones = [.. node.Bones.Select(bone => byName[bone].FirstOrDefault())],
-            };
+            }
+            : new MeshRenderer(mesh, node.Materials);
 }

@@ -7,9 +7,6 @@ namespace Mirevo.Rendering.Meshes;
 /// <summary>A mesh's copy on the graphics card.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
-    /// <summary>A position offset and a normal offset.</summary>
-    public const int TexelsPerShapeVertex = 2;
-
     // In the order of the shaders' locations.
     static readonly (string Field, int Floats)[] Attributes =
     [
@@ -18,8 +15,6 @@ sealed unsafe class GpuMesh : IDisposable
         (nameof(Vertex.Color), 4),
         (nameof(Vertex.Uv), 2),
         (nameof(Vertex.Shade), 2),
-        (nameof(Vertex.Bones), 4),
-        (nameof(Vertex.BoneWeights), 4),
     ];
 
     readonly GL gl;
@@ -27,25 +22,32 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint layout;
     readonly uint vertices;
     readonly uint indices;
-    readonly uint shapes;
-    readonly uint shapeTexture;
+    readonly uint bent;
     int uploadedVersion = -1;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         this.gl = gl;
         this.mesh = mesh;
-        (vertices, indices, shapes) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
-        (layout, shapeTexture) = (gl.GenVertexArray(), gl.GenTexture());
-        DescribeVertices();
-        UploadShapes();
+        (vertices, indices, bent) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        layout = gl.GenVertexArray();
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        Describe<Vertex>(vertices, Attributes);
+        if (mesh.IsDeformable)
+            Describe<BentVertex>(bent, Attributes[..2]);
     }
 
-    /// <summary>Makes this the mesh that is drawn, with its blend shapes on the active texture unit.</summary>
-    public void Bind()
+    /// <summary>Makes this the mesh that is drawn. A deformable one takes its positions and normals as given.</summary>
+    public void Bind(ReadOnlySpan<BentVertex> bentVertices)
     {
         gl.BindVertexArray(layout);
-        gl.BindTexture(TextureTarget.TextureBuffer, shapeTexture);
+        if (mesh.IsDeformable)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, bent);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, bentVertices, BufferUsageARB.StreamDraw);
+        }
         if (uploadedVersion == mesh.Version)
             return;
 
@@ -65,40 +67,18 @@ sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteTexture(shapeTexture);
-        gl.DeleteBuffers([vertices, indices, shapes]);
+        gl.DeleteBuffers([vertices, indices, bent]);
     }
 
-    void DescribeVertices()
+    void Describe<T>(uint buffer, (string Field, int Floats)[] attributes)
+        where T : unmanaged
     {
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        for (uint location = 0; location < Attributes.Length; location++)
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        for (uint location = 0; location < attributes.Length; location++)
         {
-            var (field, floats) = Attributes[location];
-            var offset = (void*)Marshal.OffsetOf<Vertex>(field);
+            var (field, floats) = attributes[location];
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, floats, GLEnum.Float, false, (uint)sizeof(Vertex), offset);
+            gl.VertexAttribPointer(location, floats, GLEnum.Float, false, (uint)sizeof(T), (void*)Marshal.OffsetOf<T>(field));
         }
-    }
-
-    void UploadShapes()
-    {
-        var texels = new Vector4[Math.Max(1, mesh.BlendShapes.Length * mesh.Vertices.Length * TexelsPerShapeVertex)];
-        var next = 0;
-        foreach (var shape in mesh.BlendShapes)
-        {
-            for (var i = 0; i < mesh.Vertices.Length; i++)
-            {
-                texels[next++] = shape.Offsets[i].AsVector4();
-                texels[next++] = shape.NormalOffsets[i].AsVector4();
-            }
-        }
-        gl.BindBuffer(BufferTargetARB.TextureBuffer, shapes);
-        gl.BufferData<Vector4>(BufferTargetARB.TextureBuffer, texels, BufferUsageARB.StaticDraw);
-        gl.BindTexture(TextureTarget.TextureBuffer, shapeTexture);
-        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, shapes);
     }
 }

@@ -11,7 +11,6 @@ sealed class MeshPainter(GL gl) : IDisposable
 {
     const int KeptForDraws = 600;
     const int PictureUnit = 0;
-    const int ShapeUnit = 1;
     const float Gamma = 2.2f;
 
     static readonly Vector3 Sunward = Vector3.Normalize(new Vector3(-0.45f, 0.75f, -0.5f));
@@ -19,10 +18,13 @@ sealed class MeshPainter(GL gl) : IDisposable
     readonly FadingCache<Mesh, GpuMesh> meshes = new(KeptForDraws, mesh => new GpuMesh(gl, mesh));
     readonly FadingCache<Texture, GpuTexture> textures = new(KeptForDraws, texture => new GpuTexture(gl, texture));
     readonly Dictionary<Variant, ShaderProgram> programs = [];
+    readonly Deformer deformer = new();
+    PosedMesh? bound;
 
     /// <summary>Undoes whatever state the drawing of the interface left behind.</summary>
     public void Prepare()
     {
+        bound = null;
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Dither);
         gl.Enable(EnableCap.Multisample);
@@ -31,6 +33,7 @@ sealed class MeshPainter(GL gl) : IDisposable
         gl.ColorMask(true, true, true, true);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ActiveTexture(TextureUnit.Texture0 + PictureUnit);
         gl.BindSampler(PictureUnit, 0);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
 
@@ -45,12 +48,13 @@ sealed class MeshPainter(GL gl) : IDisposable
         var program = ProgramFor(material);
         program.Use();
         SetLens(program, lens);
-        SetPose(program, posed);
+        gl.UniformMatrix4(program["toView"], false, Floats([posed.Mesh.IsDeformable ? Matrix4x4.Identity : posed.Bones[0]]));
         SetMaterial(program, material);
 
-        gl.ActiveTexture(TextureUnit.Texture0 + ShapeUnit);
         var mesh = meshes[posed.Mesh];
-        mesh.Bind();
+        if (posed != bound)
+            mesh.Bind(posed.Mesh.IsDeformable ? deformer.Bend(posed) : []);
+        bound = posed;
         mesh.Draw(posed.Mesh.Submeshes[slot]);
     }
 
@@ -75,16 +79,6 @@ sealed class MeshPainter(GL gl) : IDisposable
         gl.Uniform3(program["sunward"], Vector3.TransformNormal(Sunward, lens.WorldToView));
     }
 
-    void SetPose(ShaderProgram program, PosedMesh posed)
-    {
-        var bones = Floats(posed.Bones);
-        gl.UniformMatrix3x4(program["bones"], (uint)bones.Length / 12, false, bones);
-        gl.Uniform1(program["shapeOffsets"], ShapeUnit);
-        gl.Uniform1(program["shapeCount"], posed.Shapes.Length);
-        if (!posed.Shapes.IsEmpty)
-            gl.Uniform2(program["shapes"], (uint)posed.Shapes.Length, Floats(posed.Shapes));
-    }
-
     void SetMaterial(ShaderProgram program, Material material)
     {
         var (specular, gloss, scatter, glow) = material.Finish;
@@ -95,12 +89,8 @@ sealed class MeshPainter(GL gl) : IDisposable
         gl.DepthMask(!material.IsSeeThrough);
         Switch(EnableCap.Blend, material.IsSeeThrough);
         Switch(EnableCap.CullFace, !material.IsDoubleSided);
-
-        if (material.Texture is null)
-            return;
-
-        gl.ActiveTexture(TextureUnit.Texture0 + PictureUnit);
-        textures[material.Texture].Bind();
+        if (material.Texture is not null)
+            textures[material.Texture].Bind();
     }
 
     ShaderProgram ProgramFor(Material material)
@@ -128,8 +118,7 @@ sealed class MeshPainter(GL gl) : IDisposable
         return new Vector4(MathF.Pow(color.R, gamma), MathF.Pow(color.G, gamma), MathF.Pow(color.B, gamma), alpha);
     }
 
-    static ReadOnlySpan<float> Floats<T>(ReadOnlySpan<T> values)
-        where T : struct => MemoryMarshal.Cast<T, float>(values);
+    static ReadOnlySpan<float> Floats(ReadOnlySpan<Matrix4x4> matrix) => MemoryMarshal.Cast<Matrix4x4, float>(matrix);
 
     readonly record struct Variant(bool IsAvatar, bool IsTextured = false, bool IsCutout = false)
     {

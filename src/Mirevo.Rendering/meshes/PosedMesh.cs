@@ -6,22 +6,17 @@ namespace Mirevo.Rendering.Meshes;
 /// <summary>All that decides how one renderer looks to one camera, kept so that the next frame can tell what changed.</summary>
 sealed class PosedMesh
 {
-    const int ColumnsPerBone = 3;
-    const float FaintestWeight = 0.05f;
-
-    readonly Vector2[] shapes = new Vector2[ShaderSource.MaxShapes];
-    Vector4[] bones = [];
-    int shapeCount;
+    Matrix4x4[] bones = [];
+    float[] weights = [];
     int contentVersion;
 
     public Mesh Mesh { get; private set; } = MeshBuilder.UnitQuad;
     public IReadOnlyList<Material> Materials { get; private set; } = [];
 
-    /// <summary>The first three columns of each bone's matrix from the mesh's space to the camera's.</summary>
-    public ReadOnlySpan<Vector4> Bones => bones;
+    /// <summary>For each bone, the way from the mesh's space to the camera's. A rigid mesh has one.</summary>
+    public ReadOnlySpan<Matrix4x4> Bones => bones;
 
-    /// <summary>The first texel and the weight of each blend shape in use.</summary>
-    public ReadOnlySpan<Vector2> Shapes => shapes.AsSpan(0, shapeCount);
+    public ReadOnlySpan<float> BlendWeights => weights;
 
     /// <summary>The box around the mesh in the camera's space.</summary>
     public Bounds Bounds { get; private set; }
@@ -50,9 +45,7 @@ sealed class PosedMesh
     bool FollowBones(MeshRenderer renderer, in Matrix4x4 worldToView)
     {
         var boxes = Mesh.BoneBounds;
-        if (boxes.Length > ShaderSource.MaxBones)
-            throw new NotSupportedException($"\"{Mesh.Name}\" has more than {ShaderSource.MaxBones} bones.");
-        Array.Resize(ref bones, boxes.Length * ColumnsPerBone);
+        Array.Resize(ref bones, boxes.Length);
 
         var changed = false;
         Bounds = Bounds.Empty;
@@ -62,8 +55,8 @@ sealed class PosedMesh
                 continue;
 
             var toView = renderer.MeshToWorld(bone) * worldToView;
-            var turned = Matrix4x4.Transpose(toView);
-            changed |= Store<Vector4>([turned.X, turned.Y, turned.Z], bones.AsSpan(bone * ColumnsPerBone));
+            changed |= toView != bones[bone];
+            bones[bone] = toView;
             Bounds = Bounds.Including(boxes[bone].Transformed(toView));
         }
         return changed;
@@ -71,27 +64,10 @@ sealed class PosedMesh
 
     bool FollowShapes(MeshRenderer renderer)
     {
-        var weights = renderer is SkinnedRenderer skinned ? skinned.BlendWeights : [];
-        var changed = false;
-        var count = 0;
-        for (var shape = 0; shape < weights.Length && count < shapes.Length; shape++)
-        {
-            if (Math.Abs(weights[shape]) < FaintestWeight)
-                continue;
-
-            var firstTexel = shape * Mesh.Vertices.Length * GpuMesh.TexelsPerShapeVertex;
-            changed |= Store([new Vector2(firstTexel, weights[shape] / 100)], shapes.AsSpan(count++));
-        }
-        changed |= count != shapeCount;
-        shapeCount = count;
-        return changed;
-    }
-
-    static bool Store<T>(ReadOnlySpan<T> values, Span<T> kept)
-        where T : IEquatable<T>
-    {
-        var changed = !kept.StartsWith(values);
-        values.CopyTo(kept);
+        var latest = renderer is SkinnedRenderer skinned ? skinned.BlendWeights : [];
+        var changed = !latest.SequenceEqual(weights);
+        Array.Resize(ref weights, latest.Length);
+        latest.CopyTo(weights);
         return changed;
     }
 }

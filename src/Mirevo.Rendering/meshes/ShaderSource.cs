@@ -6,51 +6,27 @@ namespace Mirevo.Rendering.Meshes;
 /// </summary>
 static class ShaderSource
 {
-    public const int MaxBones = 64;
-    public const int MaxShapes = 24;
-
-    static readonly string Deformation = $$"""
+    const string Placement = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec4 paint;
         layout(location = 3) in vec2 uv;
         layout(location = 4) in vec2 shade;
-        layout(location = 5) in vec4 boneIndices;
-        layout(location = 6) in vec4 boneWeights;
 
-        uniform mat4 projection;
-        uniform mat3x4 bones[{{MaxBones}}];
-        uniform samplerBuffer shapeOffsets;
-        uniform vec2 shapes[{{MaxShapes}}]; // first texel, weight
-        uniform int shapeCount;
+        uniform mat4 toView, projection;
         uniform vec4 color;
         uniform vec3 skyward;
 
-        void deform(out vec3 place, out vec3 facing) {
-            vec3 p = position, n = normal;
-            for (int i = 0; i < shapeCount; i++) {
-                int texel = int(shapes[i].x) + 2 * gl_VertexID;
-                p += texelFetch(shapeOffsets, texel).xyz * shapes[i].y;
-                n += texelFetch(shapeOffsets, texel + 1).xyz * shapes[i].y;
-            }
-
-            ivec4 bone = ivec4(boneIndices);
-            mat3x4 skin = bones[bone.x] * boneWeights.x;
-            if (boneWeights.x < 1.0) {
-                skin += bones[bone.y] * boneWeights.y;
-                if (boneWeights.z + boneWeights.w > 0.0)
-                    skin += bones[bone.z] * boneWeights.z + bones[bone.w] * boneWeights.w;
-            }
-
-            place = vec4(p, 1) * skin;
-            facing = normalize(vec4(n, 0) * skin);
+        void locate(out vec3 place, out vec3 facing) {
+            place = (toView * vec4(position, 1)).xyz;
+            facing = normalize(mat3(toView) * normal);
             gl_Position = projection * vec4(place, 1);
         }
 
         """;
 
-    public static readonly string PlainVertex =
-        Deformation
+    public const string PlainVertex =
+        Placement
         + """
             uniform vec3 sunward;
             uniform float lit;
@@ -59,7 +35,7 @@ static class ShaderSource
 
             void main() {
                 vec3 place, n;
-                deform(place, n);
+                locate(place, n);
                 vec3 ambient = mix(vec3(.66, .63, .66), vec3(.8, .8, .83), dot(n, skyward) * .5 + .5);
                 vec3 light = ambient + vec3(.26, .25, .21) * max(dot(n, sunward), 0.0);
                 tint = color * paint;
@@ -86,8 +62,8 @@ static class ShaderSource
         }
         """;
 
-    public static readonly string AvatarVertex =
-        Deformation
+    public const string AvatarVertex =
+        Placement
         + """
             uniform vec4 finish; // specular, gloss, scatter, glow
             uniform float glassy;
@@ -99,7 +75,7 @@ static class ShaderSource
 
             void main() {
                 vec3 place, n;
-                deform(place, n);
+                locate(place, n);
                 vec3 toEye = projection[2].w == 0.0 ? vec3(0, 0, -1) : -normalize(place);
                 vec3 albedo = paint.rgb * mix(vec3(1), color.rgb, paint.a);
                 float scatter = finish.z, open = (1.0 - shade.x) * (1.0 - shade.x);
