@@ -98,6 +98,9 @@ public sealed class Animator(AnimatorController? controller = null) : Behaviour
 
     protected override void OnCreate() => Roster.Value.Open();
 
+    // A figure that appears late in a frame would otherwise be drawn once as it was modelled.
+    protected internal override void OnStart() => Advance(0);
+
     protected override void OnDisable()
     {
         foreach (var layer in playbacks ?? [])

@@ -25,6 +25,13 @@ public sealed class AnimatorController
     /// </summary>
     public float? PosesPerSecond { get; init; }
 
+    /// <summary>The parameters that its transitions read.</summary>
+    public IEnumerable<(string Name, AnimatorParameterType Type)> Parameters =>
+        Layers
+            .SelectMany(layer => layer.States.SelectMany(state => state.Transitions).Concat(layer.AnyStateTransitions))
+            .SelectMany(transition => transition.Parameters)
+            .Distinct();
+
     internal AnimatorLayer[] Layers { get; }
 
     /// <summary>A controller of one state that plays one clip.</summary>
@@ -50,7 +57,7 @@ public sealed class AnimatorController
 public sealed class AnimatorLayer
 {
     internal List<AnimatorState> States { get; } = [];
-    internal List<Transition> AnyStateTransitions { get; } = [];
+    internal List<AnimatorTransition> AnyStateTransitions { get; } = [];
 
     /// <summary>Adds a state. Without a clip it moves nothing and counts as one second long.</summary>
     public AnimatorState Add(string name, AnimationClip? clip = null)
@@ -61,9 +68,9 @@ public sealed class AnimatorLayer
     }
 
     /// <summary>Adds a way from every state, the target included. These are tried before a state's own.</summary>
-    public Transition FromAnyStateTo(AnimatorState target)
+    public AnimatorTransition FromAnyStateTo(AnimatorState target)
     {
-        var transition = new Transition(target);
+        var transition = new AnimatorTransition(target);
         AnyStateTransitions.Add(transition);
         return transition;
     }
@@ -73,13 +80,13 @@ public sealed class AnimatorState(string name, AnimationClip? clip)
 {
     public string Name { get; } = name;
     public AnimationClip? Clip { get; } = clip;
-    internal List<Transition> Transitions { get; } = [];
+    internal List<AnimatorTransition> Transitions { get; } = [];
     internal List<Func<StateBehaviour>> Behaviours { get; } = [];
 
     /// <summary>Adds a way out. The first one that is open is taken.</summary>
-    public Transition To(AnimatorState target)
+    public AnimatorTransition To(AnimatorState target)
     {
-        var transition = new Transition(target);
+        var transition = new AnimatorTransition(target);
         Transitions.Add(transition);
         return transition;
     }

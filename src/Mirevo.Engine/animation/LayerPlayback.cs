@@ -10,7 +10,7 @@ sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
 
     // Oldest first; each fades in over all that are before it, so an interrupted fade never jumps.
     readonly List<Visit> visits = [];
-    Transition? chosen;
+    AnimatorTransition? chosen;
 
     public AnimatorState State => visits.Count > 0 ? visits[^1].State : layer.States[0];
     public float Plays => visits.Count > 0 ? visits[^1].Plays : 0;
@@ -66,7 +66,7 @@ sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
         }
     }
 
-    Transition? FirstOpen(List<Transition> transitions, Dictionary<string, int> parameters)
+    AnimatorTransition? FirstOpen(List<AnimatorTransition> transitions, Dictionary<string, int> parameters)
     {
         foreach (var transition in transitions)
         {

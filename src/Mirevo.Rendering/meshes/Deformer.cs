@@ -55,7 +55,10 @@ sealed class Deformer
             var (indices, weights) = (vertices[i].Bones, vertices[i].BoneWeights);
             var skin = bones[(int)indices.X] * weights.X;
             if (weights.X < 1)
-                skin += bones[(int)indices.Y] * weights.Y + bones[(int)indices.Z] * weights.Z + bones[(int)indices.W] * weights.W;
+                skin +=
+                    bones[(int)indices.Y] * weights.Y
+                    + bones[(int)indices.Z] * weights.Z
+                    + bones[(int)indices.W] * weights.W;
 
             bent[i].Position = Vector3.Transform(bent[i].Position, skin);
             bent[i].Normal = Vector3.TransformNormal(bent[i].Normal, skin);

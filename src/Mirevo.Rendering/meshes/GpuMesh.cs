@@ -78,7 +78,14 @@ sealed unsafe class GpuMesh : IDisposable
         {
             var (field, floats) = attributes[location];
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, floats, GLEnum.Float, false, (uint)sizeof(T), (void*)Marshal.OffsetOf<T>(field));
+            gl.VertexAttribPointer(
+                location,
+                floats,
+                GLEnum.Float,
+                false,
+                (uint)sizeof(T),
+                (void*)Marshal.OffsetOf<T>(field)
+            );
         }
     }
 }

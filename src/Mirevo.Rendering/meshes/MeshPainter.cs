@@ -48,7 +48,11 @@ sealed class MeshPainter(GL gl) : IDisposable
         var program = ProgramFor(material);
         program.Use();
         SetLens(program, lens);
-        gl.UniformMatrix4(program["toView"], false, Floats([posed.Mesh.IsDeformable ? Matrix4x4.Identity : posed.Bones[0]]));
+        gl.UniformMatrix4(
+            program["toView"],
+            false,
+            Floats([posed.Mesh.IsDeformable ? Matrix4x4.Identity : posed.Bones[0]])
+        );
         SetMaterial(program, material);
 
         var mesh = meshes[posed.Mesh];

@@ -21,11 +21,20 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
     public GeolocationProvider GeolocationProvider = null!;
     public PerformanceCentral PerformanceCentral = null!;
     public TranslationManager TranslationManager = null!;
+    public CustomizableAvatar CustomizableAvatar = null!;
+    public PartAssetLoader PartAssetLoader = null!;
+    public AnimationsLoader AnimationsLoader = null!;
+    public CustomizationDatabase CustomizationDatabase = null!;
+    public Template<AvatarComponent> AvatarComponentTemplate = null!;
+    public Sprite? IconUnavailable;
 
     public ActiveScreen activeScreen;
     public bool isPlayingMiniGame;
     public string? categoryEditing;
     public bool isUserLogged;
+
+    /// <summary>The avatar that is being edited.</summary>
+    public AvatarComponent? activeAvatar;
 
     /// <summary>How many downloadable assets have been announced so far.</summary>
     public int totalPecasParaDonwload;
@@ -81,5 +90,14 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
         base.OnCreate();
     }
 
-    Behaviour?[] FixedServices() => [LoggedUser, SpotCollection, TranslationManager, GeolocationProvider];
+    Behaviour?[] FixedServices() =>
+        [
+            PartAssetLoader,
+            AnimationsLoader,
+            CustomizationDatabase,
+            LoggedUser,
+            SpotCollection,
+            TranslationManager,
+            GeolocationProvider,
+        ];
 }

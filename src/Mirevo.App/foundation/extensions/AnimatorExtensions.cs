@@ -1,0 +1,7 @@
+namespace Mirevo.Foundation;
+
+public static class AnimatorExtensions
+{
+    public static bool HasParameterOfType(this Animator self, string name, AnimatorParameterType type) =>
+        self.Controller?.Parameters.Contains((name, type)) ?? false;
+}
