@@ -1,0 +1,114 @@
+using static Mirevo.Art.Motion.Poses;
+
+namespace Mirevo.Art.Motion;
+
+/// <summary>The clips of the push-up game. The body lies at an angle, so that the camera sees its length.</summary>
+static class PushUps
+{
+    const float Heading = 52;
+    const float MoveSeconds = .5f;
+    static readonly Foot OnToes = new(V(.085f, 0, -.73f), 0, 62);
+
+    static readonly Pose Squat = new()
+    {
+        Turn = Heading,
+        Shift = V(0, -.47f, -.03f),
+        Hips = V(66, 0, 0),
+        Chest = V(16, 0, 0),
+        Head = V(-36, 0, 0),
+        HandsDown = 1,
+        BothFeet = Foot.Standing with { Heel = 30, ToeOut = 24 },
+    };
+
+    public static BodyClip WarmUp()
+    {
+        return BodyClip
+            .Cycle(
+                1.2f,
+                phase =>
+                    new()
+                    {
+                        Shift = V(.03f * Sin(phase), -.025f + .02f * Cos(2 * phase), 0),
+                        Chest = V(4, 9 * Sin(phase), -3 * Sin(phase)),
+                        Head = V(-2, -7 * Sin(phase), 5 * Sin(phase)),
+                        Shrug = 3 * Cos(2 * phase),
+                        BothArms = Arms.Guard,
+                        BothFeet = Foot.Standing with { Heel = 9 + 9 * Cos(2 * phase) },
+                    }
+            )
+            .WithFollowThrough();
+    }
+
+    public static BodyClip Prepare() =>
+        Timeline
+            .FromRest()
+            .To(.2f, Dip)
+            .Jump(
+                .07f,
+                new() { Turn = Heading / 2, BothArms = Arms.Low },
+                new() { Turn = Heading, BothArms = Arms.Guard }
+            )
+            .To(.4f, Squat)
+            .To(.42f, Plank(.85f))
+            .To(.25f, Plank(1))
+            .Once();
+
+    public static BodyClip Top() => BodyClip.Cycle(1.4f, phase => Plank(.985f + .015f * Cos(phase)));
+
+    public static BodyClip Down() => new(MoveSeconds, false, time => Plank(1 - Ease.Smooth(time / MoveSeconds)));
+
+    public static BodyClip Bottom() => BodyClip.Cycle(.3f, phase => Plank(.012f - .012f * Cos(phase)));
+
+    public static BodyClip Up() => new(MoveSeconds, false, time => Plank(Ease.Smooth(time / MoveSeconds)));
+
+    public static BodyClip Steady() => BodyClip.Cycle(1.5f, phase => Plank(Step(-.9f, .9f, Cos(phase))));
+
+    public static BodyClip Win() =>
+        GetUp(1)
+            .To(.3f, Crouch with { Turn = Heading })
+            .Jump(.28f, Leap with { Turn = Heading / 3 }, Touchdown with { BothArms = Arms.Raised })
+            .To(.15f, Absorb, Ease.Rising)
+            .To(.4f, new() { Chest = V(-8, 0, 0), BothArms = Arms.Flexed }, Ease.Overshoot)
+            .Hold(1)
+            .Settle(.7f);
+
+    public static BodyClip Lose()
+    {
+        var onKnees = Arm.To(V(.17f, .86f, .2f), V(1, 0, -.5f), V(-.2f, -1, .5f), V(0, -.4f, -1), Grip.Loose);
+        var spent = Crouch with
+        {
+            Shift = V(0, -.11f, -.12f),
+            Hips = V(34, 0, 0),
+            Chest = V(16, 0, 0),
+            Head = V(-10, 0, 0),
+            BothArms = onKnees,
+        };
+        return GetUp(1.6f)
+            .To(.5f, spent with { Turn = Heading })
+            .To(.3f, spent with { Turn = Heading / 2, LeftFoot = Foot.Standing with { At = V(.112f, .05f, 0) } })
+            .To(.3f, spent)
+            .Rock(3, .3f, spent with { Chest = V(9, 0, 0), Shrug = 7 })
+            .Settle(.9f);
+    }
+
+    static Timeline GetUp(float slowness) =>
+        new Timeline(Plank(1)).To(.2f * slowness, Plank(.7f)).To(.4f * slowness, Squat);
+
+    /// <summary>The straight body pivots on its toes.</summary>
+    /// <param name="height">From 0, chest at the floor, to 1, arms straight.</param>
+    static Pose Plank(float height)
+    {
+        float pitch = Mix(86, 74.5f, height);
+        var ankle = V(0, .155f, OnToes.At.Z + .115f);
+        var hips = ankle + V(0, Skeleton.Hips.Y - Skeleton.Ankle.Y - .002f, 0).Turned(Euler(pitch, 0, 0));
+        return new()
+        {
+            Turn = Heading,
+            Shift = hips - Skeleton.Hips,
+            Hips = V(pitch, 0, 0),
+            Head = V(Mix(-46, -36, height), -10, 0),
+            HandsDown = 1,
+            BothFeet = OnToes,
+        };
+    }
+}
