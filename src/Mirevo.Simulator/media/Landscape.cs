@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mirevo.Simulator;
 
 /// <summary>A picture of a sun over three ranges of hills, in 0xRRGGBB colours from the farthest to the nearest.</summary>
-sealed record Landscape(uint Zenith, uint Horizon, uint Sun, uint[] Hills)
+sealed record Landscape(uint Zenith, uint Horizon, uint? Sun, uint[] Hills)
 {
     // On a grid of 100 by 100.
     static readonly string[] Ranges =
@@ -29,8 +29,8 @@ sealed record Landscape(uint Zenith, uint Horizon, uint Sun, uint[] Hills)
         canvas.DrawPaint(paint);
 
         paint.Shader = null;
-        paint.Color = Opaque(Sun);
-        canvas.DrawCircle(width * 0.62f, height * 0.36f, Math.Min(width, height) * 0.12f, paint);
+        paint.Color = Sun is { } sun ? Opaque(sun) : SKColors.Transparent;
+        canvas.DrawCircle(width * 0.72f, height * 0.3f, Math.Min(width, height) * 0.12f, paint);
 
         canvas.Scale(width / 100f, height / 100f);
         foreach (var (outline, color) in Ranges.Zip(Hills))

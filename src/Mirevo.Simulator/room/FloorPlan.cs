@@ -15,6 +15,12 @@ public static class FloorPlan
     /// <summary>The middle of the table's top.</summary>
     public static Vector3 Table { get; } = new(-1.85f, 0.72f, 1.5f);
 
+    /// <summary>The middle of the rug, which a new phone shows at the lower quarter point of its screen.</summary>
+    public static Vector3 Rug { get; } = new(0, 0, 2.65f);
+
+    /// <summary>The glass of the window that the sun shines through, as (x, y) on the north wall.</summary>
+    internal static Rect SunnyWindow { get; } = new(-1.95f, 0.95f, 1.25f, 1.7f);
+
     /// <summary>The floor, but for the furnished strips along the walls.</summary>
     internal static ArSurface OpenFloor { get; } =
         new(new Vector3(0, 0, 1.1f), [new(-2.8f, -2.7f), new(-2.8f, 2.6f), new(2.5f, 2.6f), new(2.5f, -2.7f)]);

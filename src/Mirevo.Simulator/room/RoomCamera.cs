@@ -41,8 +41,19 @@ sealed class RoomCamera(SimulatedPhone phone, Camera camera, bool facesUser) : B
 
     static SceneObject SpawnRoom()
     {
-        var room = new SceneObject("Phone surroundings") { Layer = LayerMask.HostLayer };
+        var room = new SceneObject("Phone surroundings") { Layer = LayerMask.HostLayer }.With(new RoomRenderer());
         room.KeepAcrossScenes();
         return room;
+    }
+
+    /// <summary>Asks for the model only when a camera draws it, so a run that is never drawn does not pay for it.</summary>
+    sealed class RoomRenderer : MeshRenderer
+    {
+        public override Mesh? MeshSeenBy(Camera camera)
+        {
+            if (Mesh is null)
+                (Mesh, Materials) = RoomModel.Shared;
+            return Mesh;
+        }
     }
 }

@@ -35,9 +35,9 @@ sealed class Notices(SimulatedPhone phone) : UiBehaviour
     }
 
     static UiRect Toast(string text) =>
-        Column(0, Text(text).Centred().Limited(4))
+        Column(0, Text(text, Palette.Frame).Centred().Limited(4))
             .Padded(new Insets(40, 28))
-            .Backed(Palette.Raised, Controls.Radius)
+            .Backed(Palette.ToolbarText, Controls.Radius)
             .Adding(new CanvasGroup { BlocksPointer = false })
             .Across(margin: 120, level: 0, offset: 240)
             .Named("Toast");
