@@ -17,11 +17,10 @@ public sealed class JourneyWorld : IDisposable
     /// <param name="configure">Changes the server's usual options.</param>
     public JourneyWorld(Func<ServerOptions, ServerOptions>? configure = null)
     {
-        var content = Path.Combine(AppContext.BaseDirectory, "content");
         var options = new ServerOptions
         {
             DataFolder = Path.Combine(folder.FullName, "server"),
-            CatalogueFolder = Directory.Exists(content) ? content : null,
+            CatalogueFolder = Path.Combine(AppContext.BaseDirectory, "content"),
             TimeProvider = Calendar,
             Log = serverFaults.Enqueue,
         };

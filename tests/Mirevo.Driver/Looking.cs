@@ -28,9 +28,7 @@ public static class Looking
         /// <summary>Draws the app with the real renderer into artifacts/screens.</summary>
         public TestPhone Screenshot(string name)
         {
-            var picture = HeadlessRenderer.Shared.Capture(phone.App, ScreenshotWidth, ScreenshotHeight);
-            var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
-            File.WriteAllBytes(Path.Combine(folder.FullName, $"{name}.png"), picture.EncodePng());
+            HeadlessRenderer.Shared.Capture(phone.App, ScreenshotWidth, ScreenshotHeight).SaveAsScreen(name);
             return phone.RefuseRawKeys();
         }
 

@@ -31,10 +31,14 @@ public sealed class TestPhone
                 FrameGrabber = HeadlessRenderer.Shared,
             }
         );
+        Shell = new PhoneShell(Handset);
     }
 
     /// <summary>The phone itself: its settings, network, sheets and all else that a person can set by hand.</summary>
     public SimulatedPhone Handset { get; }
+
+    /// <summary>The toolbar and the sheets, and the desktop's mouse and keys.</summary>
+    public PhoneShell Shell { get; }
 
     public TestLog Log { get; } = new();
 

@@ -1,0 +1,3 @@
+using Mirevo.Desktop;
+
+return CommandLine.Run(args, Launcher.Launch);

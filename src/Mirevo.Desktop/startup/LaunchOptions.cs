@@ -1,0 +1,9 @@
+namespace Mirevo.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+/// <param name="Port">The local server's port; 0 takes any free one.</param>
+sealed record LaunchOptions(string DataFolder, string PhoneName, string ServiceHost, bool IsServerOnly, int Port)
+{
+    public string ServerFolder => Path.Combine(DataFolder, "server");
+    public string PhoneFolder => Path.Combine(DataFolder, "phones", PhoneName);
+}

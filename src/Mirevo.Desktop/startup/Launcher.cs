@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using Mirevo.Rendering;
+using Mirevo.Scenes;
+using Mirevo.Simulator;
+
+namespace Mirevo.Desktop;
+
+/// <summary>Puts the server, the phone, the app and the window together.</summary>
+static class Launcher
+{
+    public static void Launch(LaunchOptions options)
+    {
+        RequireWritable(options.IsServerOnly ? options.ServerFolder : options.PhoneFolder);
+        if (options.IsServerOnly)
+            Serve(options);
+        else
+            OpenWindow(options);
+    }
+
+    static void Serve(LaunchOptions options)
+    {
+        using var stop = new ManualResetEventSlim();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var onTermination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var server = new ServerHost(options);
+        Console.WriteLine($"The server is listening on http://127.0.0.1:{server.Port}. Ctrl+C stops it.");
+        stop.Wait();
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Set();
+        }
+    }
+
+    static void OpenWindow(LaunchOptions options)
+    {
+        using var server = options.ServiceHost == PhoneOptions.LocalServiceHost ? new ServerHost(options) : null;
+        using var window = new GlWindow("Mirevo", ShellLayout.Size);
+        using var renderer = CreateRenderer();
+        using var phone = new SimulatedPhone(
+            new PhoneOptions
+            {
+                Folder = options.PhoneFolder,
+                LocalServerPort = server?.Port,
+                ServiceHost = options.ServiceHost,
+                FrameGrabber = renderer,
+                LogSink = PrintFault,
+                OpenOnDesktop = OpenOnDesktop,
+            }
+        );
+        phone.Launch(MirevoApp.Install);
+        using var loop = new WindowLoop(window, renderer, phone);
+        loop.RunUntilClosed();
+    }
+
+    static FrameRenderer CreateRenderer()
+    {
+        try
+        {
+            return new FrameRenderer(GlWindow.FindGlFunction);
+        }
+        catch (NotSupportedException exception)
+        {
+            throw new StartupException($"Mirevo needs OpenGL 3.3. {exception.Message}");
+        }
+    }
+
+    static void RequireWritable(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose)
+                .Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Mirevo cannot write to {folder}. Choose another folder with --data.");
+        }
+    }
+
+    static void PrintFault(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Exception)
+            Console.Error.WriteLine(entry);
+    }
+
+    static void OpenOnDesktop(Uri address)
+    {
+        if (!SDL.SDL3.SDL_OpenURL(address.AbsoluteUri))
+            Console.Error.WriteLine($"The desktop has nothing to open {address} with.");
+    }
+}

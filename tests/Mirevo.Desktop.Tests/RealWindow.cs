@@ -1,0 +1,74 @@
+using System.Runtime.CompilerServices;
+using Mirevo.Simulator;
+
+namespace Mirevo.Desktop.Tests;
+
+/// <summary>The real program in its real window, worked with real X events. Points are those of <see cref="ShellLayout"/>.</summary>
+sealed class RealWindow : IDisposable
+{
+    const float Scale = 0.5f;
+
+    readonly VirtualDisplay display = new();
+    readonly ChildProcess program;
+
+    public RealWindow()
+    {
+        program = ChildProcess.Mirevo(display.Name, ["--data", display.DataFolder]);
+        var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Mirevo$");
+        var size = ShellLayout.Size * Scale;
+        Xdotool(
+            "windowsize",
+            "--sync",
+            window,
+            size.X,
+            size.Y,
+            "windowmove",
+            window,
+            0,
+            0,
+            "windowfocus",
+            "--sync",
+            window
+        );
+    }
+
+    public string PhoneFolder => Path.Combine(display.DataFolder, "phones", "main");
+
+    public void Click(Vector2 point)
+    {
+        var (x, y) = ToPixel(point);
+        Xdotool("mousemove", x, y, "click", 1);
+    }
+
+    public void Type(string text) => Xdotool("type", "--", text);
+
+    /// <summary>Presses keys by their X names, such as "ctrl+a".</summary>
+    public void Press(params string[] keys) => Xdotool(["key", .. keys]);
+
+    public Color ColorAt(Vector2 point)
+    {
+        var (x, y) = ToPixel(point);
+        return display.PixelAt(x, y);
+    }
+
+    /// <summary>The program runs on the real clock, so this watches it until it has got there.</summary>
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        if (!SpinWait.SpinUntil(condition, ChildProcess.Patience))
+            Assert.Fail($"The window never got to {description}. {program.Kill()}");
+    }
+
+    /// <returns>What the program wrote to its error output, which is where exceptions go.</returns>
+    public string Close() => program.Kill();
+
+    public void Dispose()
+    {
+        program.Dispose();
+        display.Dispose();
+    }
+
+    static (int X, int Y) ToPixel(Vector2 point) =>
+        ((int)(point.X * Scale), (int)((ShellLayout.Size.Y - point.Y) * Scale));
+
+    string Xdotool(params object[] arguments) => display.Run("xdotool", arguments.Select(argument => $"{argument}"));
+}

@@ -1,0 +1,62 @@
+using System.Net;
+using System.Text.RegularExpressions;
+
+namespace Mirevo.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly VirtualDisplay display = new();
+
+    [Theory]
+    [InlineData("--colour blue", "'--colour'")]
+    [InlineData("--phone ../other", "--phone takes a name")]
+    [InlineData("--port 70000", "--port takes a number")]
+    [InlineData("--data /proc/mirevo", "cannot write to /proc/mirevo")]
+    public void A_bad_option_gets_one_clear_line(string arguments, string expected) =>
+        AssertRefused(ChildProcess.Mirevo(display.Name, arguments.Split(' ')), expected);
+
+    [Fact]
+    public void No_display_and_old_graphics_each_get_one_clear_line()
+    {
+        string[] arguments = ["--data", display.DataFolder];
+
+        AssertRefused(ChildProcess.Mirevo(null, arguments), "needs a display");
+        AssertRefused(
+            ChildProcess.Mirevo(display.Name, arguments, ("MESA_GL_VERSION_OVERRIDE", "2.1")),
+            "needs OpenGL 3.3"
+        );
+    }
+
+    [Fact]
+    public async Task The_server_runs_alone_without_a_display_and_its_port_cannot_be_taken_twice()
+    {
+        string[] arguments = ["--server-only", "--data", display.DataFolder];
+        using var server = ChildProcess.Mirevo(null, arguments);
+        var address = new Uri(Regex.Match(server.ReadLine(), @"http://[\d.]+:\d+").Value);
+
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            DefaultRequestHeaders = { Host = "assets.mirevo.localhost" },
+        };
+        using var answer = await client.GetAsync(
+            new Uri(address, "/manifest.json"),
+            TestContext.Current.CancellationToken
+        );
+
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        AssertRefused(ChildProcess.Mirevo(null, [.. arguments, "--port", $"{address.Port}"]), "server cannot start");
+    }
+
+    public void Dispose() => display.Dispose();
+
+    static void AssertRefused(ChildProcess program, string expected)
+    {
+        using (program)
+        {
+            var (exitCode, _, errors) = program.WaitForEnd();
+
+            Assert.NotEqual(0, exitCode);
+            Assert.Contains(expected, Assert.Single(errors.TrimEnd().Split('\n')));
+        }
+    }
+}
