@@ -7,6 +7,7 @@ public sealed class MeshBuilder
     readonly List<int> indices = [];
     Vector4 tint = Vector4.One;
     Matrix4x4 placement = Matrix4x4.Identity;
+    Matrix4x4 normalPlacement = Matrix4x4.Identity;
 
     /// <summary>A square of side 1 in the XY plane, seen by a camera that looks along +Z.</summary>
     public static Mesh UnitQuad { get; } = new MeshBuilder().Quad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY).Build();
@@ -22,6 +23,7 @@ public sealed class MeshBuilder
     public MeshBuilder Place(Matrix4x4 matrix)
     {
         placement = matrix;
+        normalPlacement = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
         return this;
     }
 
@@ -98,7 +100,7 @@ public sealed class MeshBuilder
     void Add(Vertex vertex)
     {
         vertex.Position = Vector3.Transform(vertex.Position, placement);
-        vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, placement));
+        vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPlacement));
         vertex.Color *= tint;
         vertices.Add(vertex);
     }

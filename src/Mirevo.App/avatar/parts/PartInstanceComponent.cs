@@ -35,7 +35,7 @@ public sealed class PartInstanceComponent : BaseAssetInstance
         if (PartData is not { isSkinnedMesh: true })
             return Get<MeshRenderer>();
 
-        var holder = Transform.Children.FirstOrDefault(child => !child.IsDoomed) ?? Transform;
+        var holder = Transform.Children is [var first, ..] ? first : Transform;
         return holder.Get<SkinnedRenderer>();
     }
 

@@ -1,0 +1,98 @@
+namespace Mirevo.App.Tests.Avatars;
+
+public sealed class DownloadTests : AvatarTest
+{
+    [Fact]
+    public void ALaterStartDownloadsOnlyWhatIsDamagedAndDropsWhatIsStale()
+    {
+        LoadContent();
+        Assert.InRange(Hub.totalPecasProntas, 101, int.MaxValue);
+        Assert.Equal(Hub.totalPecasParaDonwload, Hub.totalPecasProntas);
+
+        var cache = Path.Combine(Device.Info.PersistentDataPath, "packs");
+        var (damaged, stale) = (Directory.GetFiles(cache)[0], Path.Combine(cache, "old.glb"));
+        var genuine = File.ReadAllBytes(damaged);
+        File.WriteAllBytes(damaged, genuine[..^1]);
+        File.WriteAllBytes(stale, genuine);
+
+        Assert.Single(UrlsOfAnotherStart(), url => url.EndsWith(".glb"));
+        Assert.Equal(genuine, File.ReadAllBytes(damaged));
+        Assert.False(File.Exists(stale));
+    }
+
+    [Theory]
+    [InlineData("manifest.json", 500)]
+    [InlineData("manifest.json", 200)]
+    [InlineData("/Head.Eyes.glb", 500)]
+    [InlineData("/Head.Eyes.glb", 200)]
+    public void AFailedOrFalseDownloadIsNotReadyAndIsTriedAgain(string route, int status)
+    {
+        var announcements = 0;
+        Hub.PartAssetLoader.OnFullyLoaded.Listen(() => announcements++);
+        using (Phone.Network.Answer(route, "rubbish", status))
+        {
+            Hub.CustomizationDatabase.UpdateList();
+            App.Seconds(1);
+            Assert.False(Hub.PartAssetLoader.IsFullyLoaded);
+        }
+
+        App.Seconds(4);
+
+        Assert.Equal(1, announcements);
+        Assert.Equal(Parts.Count + Hub.CustomizationDatabase.AnimationDefinitions.Count, Hub.totalPecasProntas);
+        Assert.Equal(Hub.totalPecasProntas, Hub.totalPecasParaDonwload);
+    }
+
+    [Fact]
+    public void EveryPartComesAsAnInactiveTemplateInOrderWithItsIconUntilItIsReleased()
+    {
+        LoadContent();
+        List<PartInstanceComponent?>? templates = null;
+        Hub.PartAssetLoader.CreatePartTemplatesFor([.. Parts, new() { addressableID = "Unknown" }])
+            .Listen(answer => templates = answer);
+        App.Until(() => templates is not null);
+
+        Assert.Equal(Parts, templates!.Select(template => template?.PartData));
+        Assert.All(
+            templates!.OfType<PartInstanceComponent>(),
+            template =>
+            {
+                var part = template.PartData!;
+                var icons = part.isDefinedByBlendshape ? part.Blendshapes.Select(shape => shape.icon) : [part.icon];
+                Assert.All(icons, icon => Assert.IsType<Picture>(template.GetIconSprite(icon)));
+                Assert.False(template.Object.IsActiveInHierarchy);
+                template.TimedRelease();
+            }
+        );
+
+        App.Seconds(5.1);
+        Assert.Empty(Find.All<PartInstanceComponent>(includeInactive: true));
+    }
+
+    [Fact]
+    public void OneAssetCanBeStreamedWithoutTheCatalogue()
+    {
+        var hasFailed = false;
+        var probe = Spawn(new AssetStreaming { adress = "Head.Eyes" });
+
+        probe.LoadedAsset("Unknown", _ => { }, () => hasFailed = true);
+
+        App.Until(() => hasFailed && Find.Named("Head.Eyes(Clone)").Exists());
+    }
+
+    List<string> UrlsOfAnotherStart()
+    {
+        var (hub, sentBefore) = (new ReferenceProvider(), Phone.Network.Sent.Count);
+        Phone.Launch(() =>
+        {
+            AvatarServices.CreateFor(hub).With(hub).Spawn();
+            hub.CustomizationDatabase.UpdateList();
+        });
+        App.Until(() =>
+            Phone.WaitForWork(TimeSpan.FromMinutes(1))
+            && hub.PartAssetLoader.IsFullyLoaded
+            && hub.AnimationsLoader.IsFullyLoaded
+        );
+        return [.. Phone.Network.Sent.Skip(sentBefore).Select(request => request.Url)];
+    }
+}
