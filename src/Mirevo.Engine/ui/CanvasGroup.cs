@@ -12,6 +12,9 @@ public sealed class CanvasGroup : UiBehaviour
     /// <summary>False lets the pointer through to what lies behind.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>Sets <see cref="Interactable"/> and <see cref="BlocksPointer"/> together.</summary>
+    public void TakeInput(bool takesInput) => Interactable = BlocksPointer = takesInput;
+
     /// <summary>What the groups on an object and on all its ancestors come to together.</summary>
     public static (float Alpha, bool Interactable, bool BlocksPointer) Around(Transform? node)
     {

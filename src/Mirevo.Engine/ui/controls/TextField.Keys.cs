@@ -78,8 +78,6 @@ public partial class TextField
         var fields = Rect.Canvas?.GetAllInChildren<TextField>().Where(field => field.AcceptsInput).ToList() ?? [];
         if (fields.Count == 0)
             return;
-        var neighbour = fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count];
-        neighbour.BeginEditing();
-        neighbour.Caret = neighbour.Text.Length;
+        fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count].EditAtEnd();
     }
 }

@@ -62,6 +62,15 @@ public partial class TextField : Control, ITapListener, IDragListener
 
     public void BeginEditing() => Focus.MoveTo(this);
 
+    public void EditAtEnd()
+    {
+        BeginEditing();
+        Caret = Text.Length;
+    }
+
+    /// <summary>The caret position nearest to a point of the screen.</summary>
+    public int IndexAt(Vector2 screenPoint) => Label.Layout.IndexNear(Label.ScreenToLayout(screenPoint));
+
     public void EndEditing()
     {
         if (IsFocused)
@@ -72,7 +81,7 @@ public partial class TextField : Control, ITapListener, IDragListener
     {
         base.OnPress(pointer);
         if (AcceptsInput)
-            Caret = IndexUnder(pointer);
+            Caret = IndexAt(pointer.Position);
     }
 
     public virtual void OnTap(Pointer pointer)
@@ -107,9 +116,7 @@ public partial class TextField : Control, ITapListener, IDragListener
     bool Accepts(char character) =>
         DigitsOnly ? char.IsAsciiDigit(character) : character == '\n' || !char.IsControl(character);
 
-    void SelectTo(Pointer pointer) => Edit(() => buffer.MoveTo(IndexUnder(pointer), selecting: true));
-
-    int IndexUnder(Pointer pointer) => Label.Layout.IndexNear(Label.ScreenToLayout(pointer.Position));
+    void SelectTo(Pointer pointer) => Edit(() => buffer.MoveTo(IndexAt(pointer.Position), selecting: true));
 
     void Edit(Action change)
     {

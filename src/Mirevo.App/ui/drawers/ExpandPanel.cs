@@ -1,0 +1,34 @@
+namespace Mirevo.UI;
+
+/// <summary>The panel that grows over the screen when a Vell was sent, and then plays a celebration.</summary>
+public sealed class ExpandPanel : UiBehaviour
+{
+    public required ITemplate<AnimationGroupController> AnimationGroupControllerTemplate { get; init; }
+    public float PanelSlideTimer { get; set; } = 0.7f;
+    public Signal OnPanelFullyOpened { get; } = new();
+    public Signal FinishedAnimation { get; } = new();
+
+    Image Panel => Require<Image>();
+
+    public void Expand()
+    {
+        Panel.Alpha = 1;
+        Rect.ResizeTo(Vector2.Zero, PanelSlideTimer);
+        After(PanelSlideTimer, OnPanelFullyOpened.Raise);
+    }
+
+    protected override void OnStart()
+    {
+        OnPanelFullyOpened.Listen(Celebrate);
+        Panel.Alpha = 0;
+        Rect.Height = 0;
+    }
+
+    void Celebrate()
+    {
+        Panel.Alpha = 0;
+        var celebration = AnimationGroupControllerTemplate.Instantiate(Transform.Parent);
+        celebration.StartAndFadeIn();
+        After(celebration.FullDuration, FinishedAnimation.Raise);
+    }
+}

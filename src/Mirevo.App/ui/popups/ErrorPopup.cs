@@ -1,0 +1,27 @@
+namespace Mirevo.UI;
+
+/// <summary>Tells the user that something failed, with one button.</summary>
+public sealed class ErrorPopup : BaseScreen
+{
+    readonly PopupActions actions = new();
+
+    public Label Title { get; set; } = null!;
+    public Label Description { get; set; } = null!;
+    public Button MainButton { get; set; } = null!;
+    public Label ButtonLabel { get; set; } = null!;
+
+    /// <param name="errorNice">What went wrong, in words for the user.</param>
+    /// <param name="e">Its message is added in a development build.</param>
+    /// <param name="ButtonAction">Without one, the button closes the popup.</param>
+    public void Show(string errorNice, string? buttonText = "", string? titleText = "", Exception? e = null, Action? ButtonAction = null)
+    {
+        Description.Text = errorNice;
+        if (e is not null && Build.IsDevelopment)
+            Description.Text += "\n" + (Description.IsRich ? RichText.Escape(e.Message) : e.Message);
+
+        ButtonLabel.WriteUnlessEmpty(buttonText);
+        Title.WriteUnlessEmpty(titleText);
+        actions.Replace((MainButton, ButtonAction ?? Close));
+        Show();
+    }
+}
