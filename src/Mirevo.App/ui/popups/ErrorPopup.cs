@@ -5,10 +5,10 @@ public sealed class ErrorPopup : BaseScreen
 {
     readonly PopupActions actions = new();
 
-    public Label Title { get; set; } = null!;
-    public Label Description { get; set; } = null!;
-    public Button MainButton { get; set; } = null!;
-    public Label ButtonLabel { get; set; } = null!;
+    public Label Title = null!;
+    public Label Description = null!;
+    public Button MainButton = null!;
+    public Label ButtonLabel = null!;
 
     /// <param name="errorNice">What went wrong, in words for the user.</param>
     /// <param name="e">Its message is added in a development build.</param>
@@ -16,7 +16,7 @@ public sealed class ErrorPopup : BaseScreen
     public void Show(string errorNice, string? buttonText = "", string? titleText = "", Exception? e = null, Action? ButtonAction = null)
     {
         Description.Text = errorNice;
-        if (e is not null && Build.IsDevelopment)
+        if (e is not null && AppBuild.Current.IsDebug)
             Description.Text += "\n" + (Description.IsRich ? RichText.Escape(e.Message) : e.Message);
 
         ButtonLabel.WriteUnlessEmpty(buttonText);
