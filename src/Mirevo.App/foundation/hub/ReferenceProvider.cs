@@ -21,6 +21,8 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
     public GeolocationProvider GeolocationProvider = null!;
     public PerformanceCentral PerformanceCentral = null!;
     public TranslationManager TranslationManager = null!;
+    public ScreenCollection ScreenCollection = null!;
+    public ActivityIndicator ActivityIndicator = null!;
     public CustomizableAvatar CustomizableAvatar = null!;
     public PartAssetLoader PartAssetLoader = null!;
     public AnimationsLoader AnimationsLoader = null!;
@@ -94,6 +96,8 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
         [
             PartAssetLoader,
             AnimationsLoader,
+            ActivityIndicator,
+            ScreenCollection,
             CustomizationDatabase,
             LoggedUser,
             SpotCollection,

@@ -22,8 +22,9 @@ public sealed class UIBalloon : UiBehaviour
         var axis = (int)Axis;
         var pointer = (UiRect)Point.Transform;
         var reach = Math.Max((Rect.SizeAlong(Axis) - pointer.SizeAlong(Axis)) / 2 - boundPadding, 0);
+        var middle = Rect.ToWorld(new Vector3(Rect.Bounds.Center, 0))[axis];
         var wanted = Target.Position[axis];
-        var possible = Math.Clamp(wanted, Rect.Position[axis] - reach, Rect.Position[axis] + reach);
+        var possible = Math.Clamp(wanted, middle - reach, middle + reach);
 
         Point.IsActive = possible == wanted || !HideWhenOutOfRange;
         pointer.Position = pointer.Position.WithElement(axis, possible) with { Z = 0 };

@@ -29,7 +29,7 @@ public sealed class SlideToPosition : Behaviour
     public float ProximityTolerance { get; set; } = 8;
 
     /// <summary>The axes on which a named target counts as zero.</summary>
-    public Vector3Bool IgnoreAxis { get; set; } = new();
+    public Vector3Bool IgnoreAxis { get; set; }
 
     public Signal OnSlideFinished { get; } = new();
     public bool isSliding { get; private set; }
@@ -50,7 +50,7 @@ public sealed class SlideToPosition : Behaviour
             return;
 
         LastSlideDirection = SlideDirection.TARGET;
-        currentTarget = new Vector3(IgnoreAxis.x ? 0 : place.X, IgnoreAxis.y ? 0 : place.Y, IgnoreAxis.z ? 0 : place.Z);
+        currentTarget = place * IgnoreAxis.GetReverseVector();
         isSliding = true;
     }
 

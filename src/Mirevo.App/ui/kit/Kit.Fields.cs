@@ -69,12 +69,12 @@ public static partial class Kit
             .With(new Slider { Fill = fill, Handle = handle })
             .Touchable();
 
-    /// <summary>The caption in which a form lists its errors. It takes no room while there are none.</summary>
+    /// <summary>The caption in which a form lists its errors. It keeps a line's room while there are none.</summary>
     /// <param name="errorKeys">The errors that it knows, each of which is also its message's translation key.</param>
     public static UiRect Errors(out ErrorText errors, params string[] errorKeys)
     {
         errors = new ErrorText { Translated = true, PossibleErrors = errorKeys.ToDictionary(key => key, string? (key) => key) };
-        return Caption().Named("Errors").Toned(Palette.Berry).With(errors).Set<Label>(label => label.TrimsEnd = true);
+        return Caption().Named("Errors").Toned(Palette.Berry).With(errors).Set<Label>(label => label.VerticalAlign = Align.Start);
     }
 
     /// <summary>Gives a field the error outline while there are errors.</summary>

@@ -35,9 +35,9 @@ public sealed class PopupCreator : Behaviour
     }
 
     public GenericMessageComponent? ShowTranslatedPopup(string translationKey, float displayingTime = 0, float sizePercentage = 1, UiRect? referencePosition = null) =>
-        ShowPopup(Translate(translationKey), displayingTime, sizePercentage, referencePosition);
+        ShowPopup(Texts.Get(translationKey), displayingTime, sizePercentage, referencePosition);
 
-    public void SetTranslationToExistingPopup(string translationKey) => messageInstance.IfExists()?.SetText(Translate(translationKey));
+    public void SetTranslationToExistingPopup(string translationKey) => messageInstance.IfExists()?.SetText(Texts.Get(translationKey));
 
     /// <summary>Gives a toast that is about to close some more seconds.</summary>
     public void KeepAlive(float extraDisplayingTime)
@@ -51,8 +51,6 @@ public sealed class PopupCreator : Behaviour
     public void PopupTest05Size() => ShowPopup(TestMessage, displayingTime: 3, sizePercentage: 0.5f);
 
     public void KeepAliveTest() => KeepAlive(1.5f);
-
-    static string Translate(string key) => Texts.Get(key);
 
     static void SetRect(UiRect instanceRect, float sizePercentage, UiRect? referencePosition)
     {

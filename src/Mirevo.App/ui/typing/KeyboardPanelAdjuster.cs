@@ -5,6 +5,7 @@ namespace Mirevo.UI;
 public abstract class KeyboardPanelAdjuster(RunLocal<bool> isFocusInput) : Behaviour
 {
     const float RestoreDelaySeconds = 0.3f;
+    const float EditorKeyboardRatio = 0.4f;
 
     Vector2 panelOffsetMinOriginal;
     Vector2 panelOffsetMaxOriginal;
@@ -17,7 +18,7 @@ public abstract class KeyboardPanelAdjuster(RunLocal<bool> isFocusInput) : Behav
     protected virtual bool MovesTopEdge => false;
 
     /// <summary>The share of the screen's height that the keyboard covers.</summary>
-    public static float GetKeyboardHeightRatio() => (Screen.Height - Device.Keyboard.VisibleFrame.Height) / Screen.Height;
+    public static float GetKeyboardHeightRatio() => AppBuild.Current.IsEditor ? EditorKeyboardRatio : Device.SystemUi.KeyboardHeight / Screen.Height;
 
     protected override void OnStart()
     {

@@ -63,6 +63,8 @@ public sealed class Dropdown : Control, ITapListener
             row.Transform.SetParent(List, keepWorldPose: false);
         }
         List.Object.IsActive = true;
+        List.Arrange();
+        List.Position += Vector3.UnitY * Math.Max(-List.ScreenBounds.Y, 0);
     }
 
     void Choose(int index)
