@@ -11,3 +11,10 @@ public class Signal<T> : ListenerList<Action<T>>
 {
     public void Raise(T value) => Notify(value, static (listener, value) => listener(value));
 }
+
+/// <summary>An event with two arguments.</summary>
+public class Signal<T1, T2> : ListenerList<Action<T1, T2>>
+{
+    public void Raise(T1 first, T2 second) =>
+        Notify((first, second), static (listener, values) => listener(values.first, values.second));
+}

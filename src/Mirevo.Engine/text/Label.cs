@@ -76,7 +76,10 @@ public sealed class Label : Graphic, IFitsContent
         var layout = Set(ref wrapped, width);
 
         // A closing line break needs no room, except for a caret.
-        var emptyLastLine = Text.EndsWith('\n') && Marks is null && layout.Cells[^1] is { Line: > 0 } end && !layout.IsCutShort ? end.Height : 0;
+        var emptyLastLine =
+            Text.EndsWith('\n') && Marks is null && layout.Cells[^1] is { Line: > 0 } end && !layout.IsCutShort
+                ? end.Height
+                : 0;
         return layout.Height - emptyLastLine + Margins.Vertical;
     }
 

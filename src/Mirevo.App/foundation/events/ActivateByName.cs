@@ -6,7 +6,11 @@ public sealed class ActivateByName : Behaviour
     public required string ObjectName { get; init; }
 
     public ShowHideInterface? ObjectToActivate =>
-        field is not null && field.Object.Exists() ? field : field = Find.All<Behaviour>().OfType<ShowHideInterface>().FirstOrDefault(view => view.Object.Name == ObjectName);
+        field is not null && field.Object.Exists()
+            ? field
+            : field = Find.All<Behaviour>()
+                .OfType<ShowHideInterface>()
+                .FirstOrDefault(view => view.Object.Name == ObjectName);
 
     public void ToggleActivation() => ObjectToActivate?.Toggle();
 

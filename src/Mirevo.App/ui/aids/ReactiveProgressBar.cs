@@ -18,5 +18,6 @@ public sealed class ReactiveProgressBar : Behaviour
     }
 
     // The bounds are watched too: a download learns its total while it runs.
-    protected override void OnCreate() => Watch(() => (valueSource.FloatValue, minValue, maxValue), now => UpdateBar(now.FloatValue));
+    protected override void OnCreate() =>
+        Watch(() => (valueSource.FloatValue, minValue, maxValue), now => UpdateBar(now.FloatValue));
 }

@@ -42,11 +42,7 @@ public sealed class TextButtonStates
 }
 
 /// <summary>Carries a button and whether it is on.</summary>
-public sealed class ToggleEvent : ListenerList<Action<OnOffButton, bool>>
-{
-    public void Raise(OnOffButton button, bool isOn) =>
-        Notify((button, isOn), static (listener, state) => listener(state.button, state.isOn));
-}
+public sealed class ToggleEvent : Signal<OnOffButton, bool>;
 
 public sealed class ActiveButtonChangedEvent : Signal<OnOffButton>;
 

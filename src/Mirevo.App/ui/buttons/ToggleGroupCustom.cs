@@ -104,5 +104,6 @@ public sealed class ToggleGroupColorSelected : Behaviour
             InitializeColors();
     }
 
-    void Recolor() => toggleGroup.toggles.ForEach(toggle => toggle.Get<Image>()?.Color = toggle.IsOn ? selected : normal);
+    void Recolor() =>
+        toggleGroup.toggles.ForEach(toggle => toggle.Get<Image>()?.Color = toggle.IsOn ? selected : normal);
 }

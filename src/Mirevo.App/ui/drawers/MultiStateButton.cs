@@ -32,7 +32,9 @@ public sealed class MultiStateButton : UiBehaviour
 
         SetTransitioning(true);
         var state = States.ElementAtOrDefault(index) ?? States[0];
-        MyButton.Rect.MorphInto(state, OverrideDuration < 0 ? Duration : OverrideDuration).Then(() => SetTransitioning(false));
+        MyButton
+            .Rect.MorphInto(state, OverrideDuration < 0 ? Duration : OverrideDuration)
+            .Then(() => SetTransitioning(false));
     }
 
     public void ResetState()

@@ -32,7 +32,9 @@ public sealed class ResizablePanel : UiBehaviour
         resizing?.Kill();
         if (resized)
         {
-            resizing = content.ResizeTo(content.SizeDelta * new Vector2(1, SizeFactor), ResizeTime).Then(() => Wear(ResizedImage));
+            resizing = content
+                .ResizeTo(content.SizeDelta * new Vector2(1, SizeFactor), ResizeTime)
+                .Then(() => Wear(ResizedImage));
             return;
         }
         Wear(NormalImage);

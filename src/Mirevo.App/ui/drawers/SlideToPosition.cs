@@ -89,7 +89,8 @@ public sealed class SlideToPosition : Behaviour
     }
 
     /// <summary>An anchor at the world's origin counts as not set.</summary>
-    static Vector3? PlaceOf(Transform? anchor) => anchor.Exists() && anchor.Position != Vector3.Zero ? anchor.Position : null;
+    static Vector3? PlaceOf(Transform? anchor) =>
+        anchor.Exists() && anchor.Position != Vector3.Zero ? anchor.Position : null;
 
     void Slide(SlideDirection direction, Vector3 from, Vector3 to)
     {

@@ -32,5 +32,6 @@ public sealed class RandomIcone : StateBehaviour
 {
     const int Variations = 5;
 
-    public override void OnEnter(Animator animator) => animator.SetInteger("Random", Run.Current.Random.Next(Variations));
+    public override void OnEnter(Animator animator) =>
+        animator.SetInteger("Random", Run.Current.Random.Next(Variations));
 }

@@ -7,32 +7,56 @@ public static class CelebrationTemplates
 
     /// <summary>Confetti, a glow and lettering over the avatar, after a public post.</summary>
     public static Template<AnimationGroupController> Posted() =>
-        new("Celebration", () =>
-        {
-            var root = Kit.Group().Untouchable();
-            return Celebration(root, new TweenAnimation(0.5f, seconds => root.Require<CanvasGroup>().FadeTo(0, seconds)), after: 2.5f);
-        });
+        new(
+            "Celebration",
+            () =>
+            {
+                var root = Kit.Group().Untouchable();
+                return Celebration(
+                    root,
+                    new TweenAnimation(0.5f, seconds => root.Require<CanvasGroup>().FadeTo(0, seconds)),
+                    after: 2.5f
+                );
+            }
+        );
 
     /// <summary>Covers the screen in the theme's colour, taking over from the <see cref="SentPanel"/>.</summary>
     public static Template<AnimationGroupController> Sent() =>
-        new("Celebration", () =>
-        {
-            var plane = Kit.Group(Kit.Glyph(Icon.Fill("paper-plane-tilt"), 160)).Sized(320).Center(y: 160).On(Style.Page, Corners.Round).PopsIn();
-            var words = Kit.Display("celebration_sent").Center(y: -120).With(new ThemedRichText { ColorSource = Theme.ColorSource.Background });
-            var root = Panel().Touchable().Themed().Holding(plane, words).With(new CanvasGroup());
+        new(
+            "Celebration",
+            () =>
+            {
+                var plane = Kit.Group(Kit.Glyph(Icon.Fill("paper-plane-tilt"), 160))
+                    .Sized(320)
+                    .Center(y: 160)
+                    .On(Style.Page, Corners.Round)
+                    .PopsIn();
+                var words = Kit.Display("celebration_sent")
+                    .Center(y: -120)
+                    .With(new ThemedRichText { ColorSource = Theme.ColorSource.Background });
+                var root = Panel().Touchable().Themed().Holding(plane, words).With(new CanvasGroup());
 
-            var flyAway = new TweenAnimation(0.5f, seconds => plane.SlideTo(new Vector2(900, 1200), seconds).Eased(Ease.InQuad));
-            return Celebration(root, flyAway, after: 1.6f);
-        });
+                var flyAway = new TweenAnimation(
+                    0.5f,
+                    seconds => plane.SlideTo(new Vector2(900, 1200), seconds).Eased(Ease.InQuad)
+                );
+                return Celebration(root, flyAway, after: 1.6f);
+            }
+        );
 
     /// <summary>Lies flat until its <see cref="ExpandPanel"/> grows it over its parent.</summary>
-    public static UiRect SentPanel() => Panel().Named("Sent panel").With(new ExpandPanel { AnimationGroupControllerTemplate = Sent() });
+    public static UiRect SentPanel() =>
+        Panel().Named("Sent panel").With(new ExpandPanel { AnimationGroupControllerTemplate = Sent() });
 
     static UiRect Panel() => Kit.Picture().With(new ThemedImage { ColorSource = Theme.ColorSource.Foreground });
 
     static AnimationGroupController Celebration(UiRect root, TweenAnimation closing, float after)
     {
-        root.Holding(Glow().Ref(out OuterGlowShift glow), Confetti.Create(Trigger).Ref(out Animator confetti), Lettering().Ref(out AnimatedTextEntry lettering));
+        root.Holding(
+            Glow().Ref(out OuterGlowShift glow),
+            Confetti.Create(Trigger).Ref(out Animator confetti),
+            Lettering().Ref(out AnimatedTextEntry lettering)
+        );
         return root.Object.Add(
             new AnimationGroupController
             {
@@ -49,10 +73,31 @@ public static class CelebrationTemplates
     static UiRect Glow()
     {
         var clear = Palette.Sun.WithAlpha(0);
-        return Kit.Picture(new Box { Gradient = new Gradient(GradientShape.CenterToCorners, clear, clear, clear, Palette.Sun.WithAlpha(0.4f), Palette.Sun) })
+        return Kit.Picture(
+                new Box
+                {
+                    Gradient = new Gradient(
+                        GradientShape.CenterToCorners,
+                        clear,
+                        clear,
+                        clear,
+                        Palette.Sun.WithAlpha(0.4f),
+                        Palette.Sun
+                    ),
+                }
+            )
             .Named("Glow")
             .Set<Image>(image => image.Alpha = 0)
-            .With(new OuterGlowShift { selfStart = true, IncreaseRate = 16, DecreaseRate = 10, PulseAmplitude = 6, PulseFrequency = 0.6f });
+            .With(
+                new OuterGlowShift
+                {
+                    selfStart = true,
+                    IncreaseRate = 16,
+                    DecreaseRate = 10,
+                    PulseAmplitude = 6,
+                    PulseFrequency = 0.6f,
+                }
+            );
     }
 
     static UiRect Lettering() =>
@@ -71,5 +116,9 @@ public static class CelebrationTemplates
             );
 
     static UiRect Line() =>
-        Kit.Score().Toned(Palette.White).Centered().Sized(Kit.ScreenWidth, 140).With(new RichTextUnderlay { Offset = new Vector2(6, -8), Color = Palette.Deep });
+        Kit.Score()
+            .Toned(Palette.White)
+            .Centered()
+            .Sized(Kit.ScreenWidth, 140)
+            .With(new RichTextUnderlay { Offset = new Vector2(6, -8), Color = Palette.Deep });
 }

@@ -27,7 +27,10 @@ static class Confetti
         for (var i = 0; i < Pieces; i++)
         {
             var piece = (UiRect)confetti.Transform.Children[i];
-            var velocity = new Vector2(float.Lerp(-520, 520, Spread(i, 0.618f)), float.Lerp(1300, 2500, Spread(i, 0.414f)));
+            var velocity = new Vector2(
+                float.Lerp(-520, 520, Spread(i, 0.618f)),
+                float.Lerp(1300, 2500, Spread(i, 0.414f))
+            );
             piece.AnchoredPosition = Origin + velocity * time - Vector2.UnitY * Gravity * time * time / 2;
             piece.LocalEuler = new Vector3(0, 0, i * 47 + velocity.X * time);
             piece.Size = new Vector2(44, 24) * Math.Min((1 - progress) * 5, 1);

@@ -43,7 +43,10 @@ public sealed class ErrorText : Behaviour
     }
 
     public void UpdateRichText() =>
-        textMesh.Text = string.Concat(ActiveErrors.Select(message => (Translated ? Texts.Get(message) : message) + "\n"));
+        textMesh.Text = string.Concat(
+            ActiveErrors.Select(message => (Translated ? Texts.Get(message) : message) + "\n")
+        );
 
-    string? MessageOf(string errorKey) => PossibleErrors.GetValueOrDefault(errorKey) is { Length: > 0 } message ? message : null;
+    string? MessageOf(string errorKey) =>
+        PossibleErrors.GetValueOrDefault(errorKey) is { Length: > 0 } message ? message : null;
 }

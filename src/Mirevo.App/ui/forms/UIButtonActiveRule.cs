@@ -11,7 +11,10 @@ public sealed class UIButtonActiveRule : Behaviour
     /// <summary>Gives a button that has a colour set one colour in all states but hovering.</summary>
     public static void SetButtonColor(Button button, Color color)
     {
-        if (button.Colors is { } colors && (colors.Normal, colors.Pressed, colors.Focused, colors.Disabled) != (color, color, color, color))
+        if (
+            button.Colors is { } colors
+            && (colors.Normal, colors.Pressed, colors.Focused, colors.Disabled) != (color, color, color, color)
+        )
             button.Colors = new ControlColors(color, colors.Hovered, color, color, color);
     }
 

@@ -19,7 +19,9 @@ public sealed class UIFormatTextInputField : Behaviour
         }
 
         lastValidInput = input;
-        text.Text = string.Concat(input.Select((character, index) => index is 2 or 4 ? $"/{character}" : $"{character}"));
+        text.Text = string.Concat(
+            input.Select((character, index) => index is 2 or 4 ? $"/{character}" : $"{character}")
+        );
     }
 
     protected override void OnCreate() => inputField.Changed.Listen(OnValueChanged);

@@ -14,10 +14,18 @@ public static partial class Kit
     {
         var text = BubbleText(null).Ref(out Label label);
         var hint = hintKey is null ? null : BubbleText(hintKey).Toned(Tone.Muted);
-        var field = new TextField { Label = label, Placeholder = hint?.Require<Label>(), CaretColor = Palette.Purple };
+        var field = new TextField
+        {
+            Label = label,
+            Placeholder = hint?.Require<Label>(),
+            CaretColor = Palette.Purple,
+        };
 
         // The outer object takes the input, so that pointing at the bubble does not tint it apart from its tail.
-        return Row(BubbleAround(text, hint)).Named("Bubble").Hug().With(field, new InputFieldEditor { InputField = field });
+        return Row(BubbleAround(text, hint))
+            .Named("Bubble")
+            .Hug()
+            .With(field, new InputFieldEditor { InputField = field });
     }
 
     /// <summary>A yellow hint. Its <see cref="UIBalloon"/> keeps the pointer aimed at a target above or below it.</summary>
@@ -52,7 +60,13 @@ public static partial class Kit
 
     /// <summary>A yellow icon at the top-right corner of a head.</summary>
     public static UiRect IconBadge(Sprite icon) =>
-        Group(Glyph(icon, 36)).Named("Badge").Sized(56).On(Style.Sun, Corners.Round).Top(-Space.Tiny).Right(-Space.Tiny).Floating();
+        Group(Glyph(icon, 36))
+            .Named("Badge")
+            .Sized(56)
+            .On(Style.Sun, Corners.Round)
+            .Top(-Space.Tiny)
+            .Right(-Space.Tiny)
+            .Floating();
 
     /// <summary>The room of the reaction drawer, which opens leftward across it.</summary>
     /// <param name="faces">Five <see cref="ReactionFace"/>s.</param>
@@ -64,16 +78,28 @@ public static partial class Kit
 
         var open = Group().Named("Open drawer").Sized(Width, Height);
         drawer = new ExpandableDrawer { ExpandedState = open };
-        var row = Group(faces.Select((face, index) => face.Center(x: (index - 2) * Pitch))).Sized(Width, Height).Right(0);
-        var closed = Group(row).Named("Drawer").Sized(0, Height).Right(0).On(Style.Paper, Corners.Round, Palette.LowShadow).Clipped(Corners.Round);
+        var row = Group(faces.Select((face, index) => face.Center(x: (index - 2) * Pitch)))
+            .Sized(Width, Height)
+            .Right(0);
+        var closed = Group(row)
+            .Named("Drawer")
+            .Sized(0, Height)
+            .Right(0)
+            .On(Style.Paper, Corners.Round, Palette.LowShadow)
+            .Clipped(Corners.Round);
         return Group(open, closed.With(drawer)).Named("Reactions").Sized(Width, Height);
     }
 
     public static UiRect ReactionFace(ReactType reaction, Action? onTap) =>
-        Picture(ReactionFaces.Of(reaction)).Named(reaction.ToString()).Sized(Space.Touch).OnTap(onTap).With(new PressShrink());
+        Picture(ReactionFaces.Of(reaction))
+            .Named(reaction.ToString())
+            .Sized(Space.Touch)
+            .OnTap(onTap)
+            .With(new PressShrink());
 
     /// <summary>The white backing of the share drawer's two <see cref="ActionTile"/>s.</summary>
-    public static UiRect ShareDrawerBacking() => Group().Named("Share drawer").Sized(200, 384).On(Style.Paper, Radius.Sheet, Palette.LowShadow);
+    public static UiRect ShareDrawerBacking() =>
+        Group().Named("Share drawer").Sized(200, 384).On(Style.Paper, Radius.Sheet, Palette.LowShadow);
 
     static UiRect BubbleText(string? key) => Text(key, Font.ExtraBold, 48).Centered();
 

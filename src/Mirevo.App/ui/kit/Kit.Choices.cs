@@ -12,7 +12,13 @@ public static partial class Kit
 
     /// <summary>A chip that only shows something, such as a chosen friend.</summary>
     public static UiRect Tag(string? key = null) =>
-        Row(Strong(key).Lines(1)).Named(key ?? "Chip").Padded(36, 0).Justified(Align.Center).Hug().Tall(ChipHeight).On(Style.Secondary, Corners.Round);
+        Row(Strong(key).Lines(1))
+            .Named(key ?? "Chip")
+            .Padded(36, 0)
+            .Justified(Align.Center)
+            .Hug()
+            .Tall(ChipHeight)
+            .On(Style.Secondary, Corners.Round);
 
     /// <summary>Says "Follow" while it is off and "Following" while it is on.</summary>
     public static UiRect FollowToggle() =>
@@ -24,7 +30,11 @@ public static partial class Kit
             .Set<OnOffButton>(button =>
             {
                 (button.IsTextButton, button.TextMesh) = (true, label);
-                button.TextButtonStates = new() { DefaultState = Says("kit_follow"), ActiveState = Says("kit_following") };
+                button.TextButtonStates = new()
+                {
+                    DefaultState = Says("kit_follow"),
+                    ActiveState = Says("kit_following"),
+                };
             });
 
     /// <summary>A word that is underlined while it is on.</summary>
@@ -41,11 +51,20 @@ public static partial class Kit
 
     /// <summary>An icon over a word, for the bar at the foot of the editor.</summary>
     public static UiRect NavigationTab(string? key, Sprite icon) =>
-        IconOverText(icon, Strong(key).FontSize(32)).Named(key ?? "Tab").Gap(0).Sized(200, 128).On(Style.Quiet, Radius.Tile).Choice(Style.Secondary);
+        IconOverText(icon, Strong(key).FontSize(32))
+            .Named(key ?? "Tab")
+            .Gap(0)
+            .Sized(200, 128)
+            .On(Style.Quiet, Radius.Tile)
+            .Choice(Style.Secondary);
 
     /// <summary>A pill that is shared by its segments.</summary>
     public static UiRect Segments(params IEnumerable<UiRect> segments) =>
-        Row(segments.Select(segment => segment.Grow())).Named("Segments").Gap(0).Padded(Space.Tiny).On(Style.Tile, Corners.Round);
+        Row(segments.Select(segment => segment.Grow()))
+            .Named("Segments")
+            .Gap(0)
+            .Padded(Space.Tiny)
+            .On(Style.Tile, Corners.Round);
 
     /// <summary>A number over what it counts.</summary>
     public static UiRect Segment(string key, out Label count) =>
@@ -59,7 +78,12 @@ public static partial class Kit
             .Choice(Style.Primary);
 
     public static UiRect PartTile(out Image picture) =>
-        Group(Picture().Fill(Space.Small).Ref(out picture)).Named("Tile").Sized(PartTileSize).On(Style.Tile, Radius.Tile).Outlined(SelectionOutline).Choice(Style.Chosen);
+        Group(Picture().Fill(Space.Small).Ref(out picture))
+            .Named("Tile")
+            .Sized(PartTileSize)
+            .On(Style.Tile, Radius.Tile)
+            .Outlined(SelectionOutline)
+            .Choice(Style.Chosen);
 
     /// <summary>A dot of a colour, which code gives to <paramref name="dot"/>.</summary>
     public static UiRect Swatch(out Image dot) =>
@@ -93,7 +117,10 @@ public static partial class Kit
 
     /// <inheritdoc cref="Checkbox"/>
     public static UiRect Switch() =>
-        Group(Shape(Box.Pill, Tone.Muted).Sized(56).Left(Space.Tiny), Shape(Box.Pill, Tone.Accent).Sized(56).Right(Space.Tiny))
+        Group(
+                Shape(Box.Pill, Tone.Muted).Sized(56).Left(Space.Tiny),
+                Shape(Box.Pill, Tone.Accent).Sized(56).Right(Space.Tiny)
+            )
             .Named("Switch")
             .Sized(128, 72)
             .On(new Style(Tone.Line, Tone.Background) { Accent = Color.Clear }, Corners.Round)
@@ -101,5 +128,11 @@ public static partial class Kit
 
     static UiRect Choice(this UiRect part, Style whenOn) => part.AsOnOff().WhenOn(whenOn).With(new PressShrink());
 
-    static TextButtonState Says(string key) => new() { IsTextChanged = true, IsTranslationKey = true, Text = key };
+    static TextButtonState Says(string key) =>
+        new()
+        {
+            IsTextChanged = true,
+            IsTranslationKey = true,
+            Text = key,
+        };
 }

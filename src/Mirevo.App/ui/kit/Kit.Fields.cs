@@ -17,10 +17,16 @@ public static partial class Kit
 
     /// <param name="onToggle">Bound to an eye button, which is left out without it.</param>
     public static UiRect PasswordField(string captionKey, Action? onToggle = null) =>
-        Field(captionKey, onToggle is null ? null : IconButton("Show password", Icon.Bold("eye"), onToggle, Style.Link).Sized(ChipHeight))
+        Field(
+                captionKey,
+                onToggle is null
+                    ? null
+                    : IconButton("Show password", Icon.Bold("eye"), onToggle, Style.Link).Sized(ChipHeight)
+            )
             .Set<TextField>(field => field.IsPassword = true);
 
-    public static UiRect SearchField(string hintKey) => PillField(hintKey, Glyph(Icon.Bold("magnifying-glass"), 52).Toned(Tone.Muted));
+    public static UiRect SearchField(string hintKey) =>
+        PillField(hintKey, Glyph(Icon.Bold("magnifying-glass"), 52).Toned(Tone.Muted));
 
     public static UiRect PillField(string hintKey, UiRect? leading = null) =>
         Row(leading, TypingArea(hintKey, lines: 1, out var field).Grow())
@@ -50,19 +56,37 @@ public static partial class Kit
 
     public static UiRect Dropdown(string captionKey, params string[] optionKeys)
     {
-        var list = Card().Named("Options").Gap(0).Padded(Space.Small).Across(0).Top(FieldHeight + Space.Tiny).AtDepth(Depth.DropdownList).Hidden();
+        var list = Card()
+            .Named("Options")
+            .Gap(0)
+            .Padded(Space.Small)
+            .Across(0)
+            .Top(FieldHeight + Space.Tiny)
+            .AtDepth(Depth.DropdownList)
+            .Hidden();
         list.Require<Image>().Sprite = new Box(Radius.Tile) { Shadow = Palette.HighShadow };
 
         var frame = FieldFrame(captionKey, FieldValue().Ref(out Label caption), Chevron()).Overlaid(list);
-        var dropdown = new Dropdown { Caption = caption, List = list, CreateRow = OptionRow };
+        var dropdown = new Dropdown
+        {
+            Caption = caption,
+            List = list,
+            CreateRow = OptionRow,
+        };
         dropdown.Options.AddRange(optionKeys.Select(Texts.Get));
-        return frame.With(dropdown, new TranslatedDropdownRich { TranslationKeys = [.. optionKeys] }).When(() => dropdown.IsOpen, Style.Chosen);
+        return frame
+            .With(dropdown, new TranslatedDropdownRich { TranslationKeys = [.. optionKeys] })
+            .When(() => dropdown.IsOpen, Style.Chosen);
     }
 
     public static UiRect Slider() =>
         Group(
-                Shape(Box.Pill, Tone.Secondary).Tall(Space.Small).Holding(Shape(Box.Pill, Tone.Foreground).Ref(out UiRect fill)),
-                Shape(new Box(Corners.Round) { Shadow = Palette.LowShadow }, Tone.Foreground).Sized(56).Ref(out UiRect handle)
+                Shape(Box.Pill, Tone.Secondary)
+                    .Tall(Space.Small)
+                    .Holding(Shape(Box.Pill, Tone.Foreground).Ref(out UiRect fill)),
+                Shape(new Box(Corners.Round) { Shadow = Palette.LowShadow }, Tone.Foreground)
+                    .Sized(56)
+                    .Ref(out UiRect handle)
             )
             .Named("Slider")
             .Tall(ChipHeight)
@@ -73,8 +97,16 @@ public static partial class Kit
     /// <param name="errorKeys">The errors that it knows, each of which is also its message's translation key.</param>
     public static UiRect Errors(out ErrorText errors, params string[] errorKeys)
     {
-        errors = new ErrorText { Translated = true, PossibleErrors = errorKeys.ToDictionary(key => key, string? (key) => key) };
-        return Caption().Named("Errors").Toned(Palette.Berry).With(errors).Set<Label>(label => label.VerticalAlign = Align.Start);
+        errors = new ErrorText
+        {
+            Translated = true,
+            PossibleErrors = errorKeys.ToDictionary(key => key, string? (key) => key),
+        };
+        return Caption()
+            .Named("Errors")
+            .Toned(Palette.Berry)
+            .With(errors)
+            .Set<Label>(label => label.VerticalAlign = Align.Start);
     }
 
     /// <summary>Gives a field the error outline while there are errors.</summary>
@@ -100,11 +132,17 @@ public static partial class Kit
         label.Margins = new Insets(0, 0, EditMarks.CaretWidth, 0);
 
         var hint = hintKey is null ? null : Body(hintKey).Lines(1).Toned(Tone.Muted).Fill();
-        field = new TextField { Label = label, Placeholder = hint?.Require<Label>(), CaretColor = Palette.Lilac };
+        field = new TextField
+        {
+            Label = label,
+            Placeholder = hint?.Require<Label>(),
+            CaretColor = Palette.Lilac,
+        };
         return Group(hint, text).Tall(lines * FieldLineHeight).Clipped();
     }
 
-    static UiRect Edits(this UiRect frame, TextField field) => frame.With(field).When(() => field.IsFocused, Style.Chosen).WhenDisabled(Style.Locked);
+    static UiRect Edits(this UiRect frame, TextField field) =>
+        frame.With(field).When(() => field.IsFocused, Style.Chosen).WhenDisabled(Style.Locked);
 
     static Button OptionRow(string text, bool isChosen) =>
         Row(FieldValue().Saying(text).Grow(), isChosen ? Glyph(Icon.Bold("check"), 44) : null)

@@ -13,12 +13,21 @@ public static partial class Kit
     {
         var face = Picture(Shapes.Silhouette).Ref(out picture);
         picture.Fit = SpriteFit.Cover;
-        return Picture(Box.Pill).Named("Portrait").Sized(size).Set<Image>(backing => backing.Color = Palette.BackingFor(null)).Clipped(Corners.Round).Holding(face);
+        return Picture(Box.Pill)
+            .Named("Portrait")
+            .Sized(size)
+            .Set<Image>(backing => backing.Color = Palette.BackingFor(null))
+            .Clipped(Corners.Round)
+            .Holding(face);
     }
 
     /// <summary>A row of a list: a portrait, some lines of text, and perhaps a button or checkbox at its end.</summary>
     public static UiRect ListRow(UiRect portrait, IEnumerable<UiRect> lines, UiRect? trailing = null) =>
-        Row(portrait, Column(lines).Gap(0).Grow(), trailing).Named("List row").Gap(PortraitGap).Tall(ListRowHeight).On(Style.Bare, Radius.Tile);
+        Row(portrait, Column(lines).Gap(0).Grow(), trailing)
+            .Named("List row")
+            .Gap(PortraitGap)
+            .Tall(ListRowHeight)
+            .On(Style.Bare, Radius.Tile);
 
     /// <summary>A name over a nickname, as the lines of a <see cref="ListRow"/>.</summary>
     public static UiRect[] NameLines(out Label name, out Label nickname) =>
@@ -35,7 +44,12 @@ public static partial class Kit
             .Tall(ListRowHeight);
 
     public static UiRect MenuRow(string key, Sprite icon, Action? onTap, bool isDangerous = false) =>
-        Row(Group(Glyph(icon, 48)).Sized(96).On(isDangerous ? new Style(Palette.Blush, Palette.Berry) : Style.Tile, Space.Large), Heading(key).Lines(1).Grow())
+        Row(
+                Group(Glyph(icon, 48))
+                    .Sized(96)
+                    .On(isDangerous ? new Style(Palette.Blush, Palette.Berry) : Style.Tile, Space.Large),
+                Heading(key).Lines(1).Grow()
+            )
             .Named(key)
             .Gap(Space.Large)
             .Tall(136)
@@ -52,7 +66,10 @@ public static partial class Kit
 
     /// <summary>A text with a <see cref="Checkbox"/> or <see cref="Switch"/> at its end. Make it <c>AsToggle</c> or <c>AsOnOff</c>.</summary>
     public static UiRect SettingRow(string? key, UiRect control) =>
-        Row(Heading(key).Lines(1).Grow(), control).Named(key ?? "Setting").Tall(Space.Touch).On(Style.Bare, Space.Large);
+        Row(Heading(key).Lines(1).Grow(), control)
+            .Named(key ?? "Setting")
+            .Tall(Space.Touch)
+            .On(Style.Bare, Space.Large);
 
     /// <summary>Who posted a Vell, where and when.</summary>
     public static UiRect AuthorPill(UiRect portrait, out Label nickname, out Label details, Action? onTap) =>
@@ -60,7 +77,9 @@ public static partial class Kit
                 portrait.Sized(104),
                 Column(
                         Heading().FontSize(40).Lines(1).Ref(out nickname),
-                        Row(Glyph(Icon.Fill("map-pin"), 34), Caption().Lines(1).Grow().Ref(out details)).Gap(Space.Tiny).Hug()
+                        Row(Glyph(Icon.Fill("map-pin"), 34), Caption().Lines(1).Grow().Ref(out details))
+                            .Gap(Space.Tiny)
+                            .Hug()
                     )
                     .Gap(0)
                     .Hug()

@@ -30,11 +30,19 @@ public static partial class Kit
 
     /// <summary>A column that covers the whole screen, starting where the top bar does.</summary>
     public static UiRect Page(params IEnumerable<Entity?> children) =>
-        Column(children).Named("Page").On(Style.Page).Fill().Padded(new Insets(Space.Margin, Space.Huge, Space.Margin, Space.Huge));
+        Column(children)
+            .Named("Page")
+            .On(Style.Page)
+            .Fill()
+            .Padded(new Insets(Space.Margin, Space.Huge, Space.Margin, Space.Huge));
 
     /// <summary>A column that rises from the bottom, as tall as its content unless it is given a height.</summary>
     public static UiRect Sheet(params IEnumerable<Entity?> children) =>
-        Column(children).Named("Sheet").On(Style.Page, Corners.Top(Radius.Sheet), Palette.HighShadow).Bottom().Padded(Space.Margin, Space.Huge);
+        Column(children)
+            .Named("Sheet")
+            .On(Style.Page, Corners.Top(Radius.Sheet), Palette.HighShadow)
+            .Bottom()
+            .Padded(Space.Margin, Space.Huge);
 
     /// <summary>A column that hangs from the top.</summary>
     public static UiRect TopSheet(params IEnumerable<Entity?> children) =>
@@ -70,28 +78,45 @@ public static partial class Kit
     public static UiRect FootShade(float height = 480)
     {
         var gradient = new Gradient(GradientShape.TopToBottom, Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.55f));
-        return Shape(new Box { Gradient = gradient }, Tone.ByView(Palette.White, Color.Clear, Color.Clear)).Tall(height).Bottom();
+        return Shape(new Box { Gradient = gradient }, Tone.ByView(Palette.White, Color.Clear, Color.Clear))
+            .Tall(height)
+            .Bottom();
     }
 
     /// <summary>The purple gradient with two halos. What it holds is white.</summary>
     public static UiRect BrandBackdrop(params IEnumerable<Entity?> children)
     {
         var gradient = new Gradient(GradientShape.TopToBottom, Palette.Violet, Palette.Purple, Palette.Deep);
-        return Picture(new Box { Gradient = gradient }).Named("Backdrop").Touchable().Styled(Style.OnBrand).Holding(Halo(1120), Halo(780)).Holding(children);
+        return Picture(new Box { Gradient = gradient })
+            .Named("Backdrop")
+            .Touchable()
+            .Styled(Style.OnBrand)
+            .Holding(Halo(1120), Halo(780))
+            .Holding(children);
 
         static UiRect Halo(float size) => Shape(Box.Pill, Palette.White.WithAlpha(0.08f)).Sized(size).Center();
     }
 
     /// <summary>A centred title between two optional buttons.</summary>
     public static UiRect TopBar(string? titleKey, UiRect? left = null, UiRect? right = null) =>
-        Group(Title(titleKey).Named("Title").Centered().Lines(1).Across(Space.Touch + Space.Small), left?.Left(0), right?.Right(0))
+        Group(
+                Title(titleKey).Named("Title").Centered().Lines(1).Across(Space.Touch + Space.Small),
+                left?.Left(0),
+                right?.Right(0)
+            )
             .Named("Top bar")
             .Across()
             .Tall(Space.Touch)
             .Top(Space.Huge);
 
     /// <summary>A popup that asks for a confirmation. Code may replace its texts.</summary>
-    public static Template<T> Popup<T>(string? titleKey = null, string? descriptionKey = null, string mainKey = "kit_ok", string cancelKey = "kit_cancel", Style? mainStyle = null)
+    public static Template<T> Popup<T>(
+        string? titleKey = null,
+        string? descriptionKey = null,
+        string mainKey = "kit_ok",
+        string cancelKey = "kit_cancel",
+        Style? mainStyle = null
+    )
         where T : BasePopup, new() =>
         Screen<T>(
             popup =>
@@ -103,9 +128,13 @@ public static partial class Kit
                     PopupCard(
                         Title(titleKey).Set<Label>(label => popup.TitleTextMesh = label),
                         Body(descriptionKey).Set<Label>(label => popup.DescriptionTextMesh = label),
-                        Button("kit_not_now", null, Style.Secondary).Hidden().Set<Button>(button => popup.SecondaryButton = button),
+                        Button("kit_not_now", null, Style.Secondary)
+                            .Hidden()
+                            .Set<Button>(button => popup.SecondaryButton = button),
                         Row(
-                            Button(cancelKey, null, Style.Secondary).Grow().Set<Button>(button => popup.CancelButton = button),
+                            Button(cancelKey, null, Style.Secondary)
+                                .Grow()
+                                .Set<Button>(button => popup.CancelButton = button),
                             Button(mainKey, null, mainStyle).Grow().Set<Button>(button => popup.MainButton = button)
                         )
                     ),

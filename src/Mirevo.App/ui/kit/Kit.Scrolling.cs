@@ -34,13 +34,33 @@ public static partial class Kit
     /// the strip's <c>ContentPanel</c>, which has a <see cref="UIGroup"/>, and makes the first snap.
     /// </summary>
     /// <param name="itemWidth">None for items that fit their text.</param>
-    public static UiRect Strip(out ScrollToPosition strip, float height, float? itemWidth, float gap = Space.Medium, float width = ScreenWidth)
+    public static UiRect Strip(
+        out ScrollToPosition strip,
+        float height,
+        float? itemWidth,
+        float gap = Space.Medium,
+        float width = ScreenWidth
+    )
     {
-        var content = Group().Sized(width, height).Left(0).With(new UIGroup { Spacing = gap, Center = true, AutoPadding = true });
+        var content = Group()
+            .Sized(width, height)
+            .Left(0)
+            .With(
+                new UIGroup
+                {
+                    Spacing = gap,
+                    Center = true,
+                    AutoPadding = true,
+                }
+            );
         if (itemWidth is null)
             content.With(new Reflow());
 
-        var view = Snapping(new ScrollView { Content = content, Horizontal = true }, (itemWidth ?? Space.Touch) + gap, out strip);
+        var view = Snapping(
+            new ScrollView { Content = content, Horizontal = true },
+            (itemWidth ?? Space.Touch) + gap,
+            out strip
+        );
         strip.HorizontalOnly = strip.SnapToEdges = true;
 
         // The frame keeps its width when a padded column would narrow it, and so reaches the screen's sides.
@@ -51,7 +71,13 @@ public static partial class Kit
     public static UiRect HeadStrip(out ScrollToPosition strip)
     {
         var frame = Strip(out strip, HeadRingSize + Space.Small, HeadSize, HeadGap);
-        strip.Object.Add(new Fisheye(HeadSize + HeadGap, SelectedHeadSize / HeadSize, extraRoom: (HeadRingSize - HeadSize) / 2 - Space.Small));
+        strip.Object.Add(
+            new Fisheye(
+                HeadSize + HeadGap,
+                SelectedHeadSize / HeadSize,
+                extraRoom: (HeadRingSize - HeadSize) / 2 - Space.Small
+            )
+        );
         return frame;
     }
 
@@ -73,29 +99,50 @@ public static partial class Kit
 
     /// <summary>Wheels side by side, over the band that marks their middle row.</summary>
     public static UiRect Wheels(params IEnumerable<UiRect> wheels) =>
-        Group(Shape(new Box(Radius.Tile), Tone.Secondary).Tall(WheelRowHeight), Row(wheels).Gap(0).Justified(Align.Center))
+        Group(
+                Shape(new Box(Radius.Tile), Tone.Secondary).Tall(WheelRowHeight),
+                Row(wheels).Gap(0).Justified(Align.Center)
+            )
             .Named("Wheels")
             .Tall(5 * WheelRowHeight);
 
     /// <summary>A vertical strip of five rows. Code fills it with <see cref="WheelEntry"/>s.</summary>
     public static UiRect Wheel(out ScrollToPosition wheel, float width = 320)
     {
-        var content = Group().Sized(width, 5 * WheelRowHeight).Left(0).With(new UIGroup { EdgeToUse = Edge.Top, Center = true, AutoPadding = true });
+        var content = Group()
+            .Sized(width, 5 * WheelRowHeight)
+            .Left(0)
+            .With(
+                new UIGroup
+                {
+                    EdgeToUse = Edge.Top,
+                    Center = true,
+                    AutoPadding = true,
+                }
+            );
         var styling = new StyleScrollSelected
         {
             StylesWhenSelected = FontStyles.Bold,
             ColorWhenSelected = Palette.Public.Link,
             ColorWhenUnselected = Palette.Slate,
         };
-        return Snapping(new ScrollView { Content = content, Vertical = true }, WheelRowHeight, out wheel).Named("Wheel").Sized(width, 5 * WheelRowHeight).With(styling);
+        return Snapping(new ScrollView { Content = content, Vertical = true }, WheelRowHeight, out wheel)
+            .Named("Wheel")
+            .Sized(width, 5 * WheelRowHeight)
+            .With(styling);
     }
 
     public static Template<Label> WheelEntry() =>
-        new("Entry", () => Text(null, Font.Bold, 46).Toned(Tone.Muted).Centered().Across(0).Tall(WheelRowHeight).Require<Label>());
+        new(
+            "Entry",
+            () => Text(null, Font.Bold, 46).Toned(Tone.Muted).Centered().Across(0).Tall(WheelRowHeight).Require<Label>()
+        );
 
-    static UiRect Scrolling(UiRect content, out ScrollView scroll) => Viewport(scroll = new ScrollView { Content = content.Hanging(0), Vertical = true });
+    static UiRect Scrolling(UiRect content, out ScrollView scroll) =>
+        Viewport(scroll = new ScrollView { Content = content.Hanging(0), Vertical = true });
 
-    static UiRect Viewport(ScrollView scroll) => Group(scroll.Content).Named("Scroll").With(new Image { Color = Color.Clear }, scroll).Clipped();
+    static UiRect Viewport(ScrollView scroll) =>
+        Group(scroll.Content).Named("Scroll").With(new Image { Color = Color.Clear }, scroll).Clipped();
 
     static UiRect Snapping(ScrollView scroll, float pitch, out ScrollToPosition snapping)
     {

@@ -31,9 +31,11 @@ public static partial class Kit
     public static UiRect Shape(Sprite? sprite, Tone tone) => Picture(sprite).Named("Shape").With(new Tinted(tone));
 
     /// <summary>A sprite in its own colours, which fills its parent and lets the pointer through.</summary>
-    public static UiRect Picture(Sprite? sprite = null) => UiRect.Create("Picture", new Image { Sprite = sprite, BlocksPointer = false });
+    public static UiRect Picture(Sprite? sprite = null) =>
+        UiRect.Create("Picture", new Image { Sprite = sprite, BlocksPointer = false });
 
-    public static UiRect Glyph(Sprite icon, float size = IconSize) => Shape(icon, Tone.Accent).Named("Icon").Sized(size);
+    public static UiRect Glyph(Sprite icon, float size = IconSize) =>
+        Shape(icon, Tone.Accent).Named("Icon").Sized(size);
 
     public static UiRect Score(string? key = null) => Text(key, Font.Black, 120);
 
@@ -43,7 +45,8 @@ public static partial class Kit
 
     public static UiRect Heading(string? key = null) => Text(key, Font.ExtraBold, 44);
 
-    public static UiRect Body(string? key = null) => Text(key, Font.SemiBold, 40).Set<Label>(label => label.LineHeight = 1.25f);
+    public static UiRect Body(string? key = null) =>
+        Text(key, Font.SemiBold, 40).Set<Label>(label => label.LineHeight = 1.25f);
 
     /// <summary>The type of labels, chips and names.</summary>
     public static UiRect Strong(string? key = null) => Text(key, Font.ExtraBold, 36);

@@ -30,7 +30,8 @@ public static class Placement
         public UiRect Right(float inset = Space.Margin) => part.Pin(Axis.Horizontal, 1, -inset);
 
         /// <summary>In the middle, or so far right of and above it.</summary>
-        public UiRect Center(float x = 0, float y = 0) => part.Pin(Axis.Horizontal, Middle, x).Pin(Axis.Vertical, Middle, y);
+        public UiRect Center(float x = 0, float y = 0) =>
+            part.Pin(Axis.Horizontal, Middle, x).Pin(Axis.Vertical, Middle, y);
 
         /// <summary>From the parent's left side to its right side.</summary>
         public UiRect Across(float inset = Space.Margin) => part.Across(inset, inset);
@@ -40,7 +41,8 @@ public static class Placement
         /// <summary>From the parent's top to its bottom.</summary>
         public UiRect Between(float top, float bottom) => part.Stretch(Axis.Vertical, bottom, top);
 
-        public UiRect Fill(Insets insets = default) => part.Across(insets.Left, insets.Right).Between(insets.Top, insets.Bottom);
+        public UiRect Fill(Insets insets = default) =>
+            part.Across(insets.Left, insets.Right).Between(insets.Top, insets.Bottom);
 
         /// <summary>Takes a share of the room that the rest of its row or column leaves.</summary>
         public UiRect Grow(float share = 1)
@@ -58,7 +60,9 @@ public static class Placement
 
         bool IsStretched(Axis axis) => part.AnchorMin[(int)axis] != part.AnchorMax[(int)axis];
 
-        bool Fits(Axis axis) => part.Get<IFitsContent>() is { } content && (axis == Axis.Horizontal ? content.FitsWidth : content.FitsHeight);
+        bool Fits(Axis axis) =>
+            part.Get<IFitsContent>() is { } content
+            && (axis == Axis.Horizontal ? content.FitsWidth : content.FitsHeight);
 
         UiRect Fitting(Axis axis, bool fits)
         {

@@ -7,7 +7,11 @@ public static class Styling
     {
         /// <summary>Gives the part a filled background, whose style also colours what lies on it.</summary>
         public UiRect On(Style style, Corners corners = default, Shadow? shadow = null) =>
-            part.With(new Surface { Style = style }, new Image { Sprite = new Box(corners) { Shadow = shadow } }, new Tinted(Tone.Fill));
+            part.With(
+                new Surface { Style = style },
+                new Image { Sprite = new Box(corners) { Shadow = shadow } },
+                new Tinted(Tone.Fill)
+            );
 
         /// <summary>Changes the style of a part that has a background, or sets one for the content of a part without.</summary>
         public UiRect Styled(Style style)
@@ -34,16 +38,21 @@ public static class Styling
 
         /// <summary>The style while the on/off button or toggle on or around the part is on.</summary>
         public UiRect WhenOn(Style style) =>
-            part.When(() => part.GetInParents<OnOffButton>()?.IsOn ?? part.GetInParents<Toggle>()?.IsOn ?? false, style);
+            part.When(
+                () => part.GetInParents<OnOffButton>()?.IsOn ?? part.GetInParents<Toggle>()?.IsOn ?? false,
+                style
+            );
 
-        public UiRect WhenDisabled(Style style) => part.When(() => part.Get<Control>() is { Interactable: false }, style);
+        public UiRect WhenDisabled(Style style) =>
+            part.When(() => part.Get<Control>() is { Interactable: false }, style);
 
         public UiRect Toned(Tone tone) => part.Set<Tinted>(tinted => tinted.Tone = tone);
 
         /// <summary>Follows the scene's theme, which the composing and sharing screens switch.</summary>
         public UiRect Themed() => part.With(new ThemeScope());
 
-        public UiRect Themed(Theme theme) => part.With(new ThemeScope { OverrideGlobalTheme = true, CurrentTheme = theme });
+        public UiRect Themed(Theme theme) =>
+            part.With(new ThemeScope { OverrideGlobalTheme = true, CurrentTheme = theme });
 
         /// <summary>Keeps the floating controls in the studio look, or in the camera look, whatever the view does.</summary>
         public UiRect AlwaysLooking(bool studio) => part.With(new ViewModeScope { IsStudio = studio, IsFixed = true });

@@ -38,7 +38,8 @@ public static class Wiring
         }
 
         /// <summary>Adds children that lie over the others, such as a badge.</summary>
-        public UiRect Overlaid(params IEnumerable<UiRect> children) => part.Holding(children.Select(child => child.Floating()));
+        public UiRect Overlaid(params IEnumerable<UiRect> children) =>
+            part.Holding(children.Select(child => child.Floating()));
 
         /// <summary>Hands out the part's object, or its first component of a type, on it or below it.</summary>
         public UiRect Ref<T>(out T component)
@@ -46,7 +47,9 @@ public static class Wiring
         {
             var members = part.Object.SelfAndDescendants();
             var candidates = members.Take(1).Concat<Entity>(members.SelectMany(member => member.Components));
-            component = candidates.OfType<T>().FirstOrDefault() ?? throw new InvalidOperationException($"{part} has no {typeof(T).Name}.");
+            component =
+                candidates.OfType<T>().FirstOrDefault()
+                ?? throw new InvalidOperationException($"{part} has no {typeof(T).Name}.");
             return part;
         }
 

@@ -132,7 +132,10 @@ public sealed class UIGroup : UiBehaviour
 
     protected override void OnStart()
     {
-        originalSize = RelativeSizing && Rect.Canvas is { } canvas ? canvas.Root.Rect.SizeAlong(axis) * SizeFactor : Rect.SizeAlong(axis);
+        originalSize =
+            RelativeSizing && Rect.Canvas is { } canvas
+                ? canvas.Root.Rect.SizeAlong(axis) * SizeFactor
+                : Rect.SizeAlong(axis);
         if (CheckDisabledMembers)
             SubscribeToChangesInChildren();
 
@@ -150,7 +153,11 @@ public sealed class UIGroup : UiBehaviour
 
     void FitMembersToTheirContent()
     {
-        foreach (var member in Members.Where(member => member.Get<IFitsContent>() is { FitsWidth: true } or { FitsHeight: true }))
+        foreach (
+            var member in Members.Where(member =>
+                member.Get<IFitsContent>() is { FitsWidth: true } or { FitsHeight: true }
+            )
+        )
             member.Arrange();
     }
 

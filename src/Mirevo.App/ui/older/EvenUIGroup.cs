@@ -12,7 +12,8 @@ public abstract class EvenUIGroup(Edge edge, Axis axis) : UiBehaviour
     protected float ChildSizeSum => Members.Sum(member => member.SizeAlong(axis) + Spacing) - Spacing;
 
     // Measured along the placing direction, which for a vertical group runs against the axis.
-    protected float GroupSize => Members.Select((member, index) => InsetOf(member, index) + member.SizeAlong(axis)).LastOrDefault();
+    protected float GroupSize =>
+        Members.Select((member, index) => InsetOf(member, index) + member.SizeAlong(axis)).LastOrDefault();
 
     IEnumerable<UiRect> Members => Transform.Children.Cast<UiRect>();
 

@@ -26,5 +26,6 @@ public class SlidingPage
 
     public void TurnAllVisible() => ForEachSlider(slider => slider.Object.IsActive = true);
 
-    void ForEachSlider(Action<SlideToPosition> action) => ContentSlider.FindAll(slider => slider.Exists()).ForEach(action);
+    void ForEachSlider(Action<SlideToPosition> action) =>
+        ContentSlider.FindAll(slider => slider.Exists()).ForEach(action);
 }

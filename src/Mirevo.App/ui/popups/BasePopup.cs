@@ -20,19 +20,53 @@ public class BasePopup : BaseScreen
     /// <summary>Whether the secondary and cancel buttons are left out while the caller gives them nothing to do.</summary>
     public bool HidesIdleButtons { get; set; }
 
-    public void Show(string? title, string? description, bool slideIn, Action? mainAction, Action? secondaryAction = null, Action? cancelAction = null)
+    public void Show(
+        string? title,
+        string? description,
+        bool slideIn,
+        Action? mainAction,
+        Action? secondaryAction = null,
+        Action? cancelAction = null
+    )
     {
         Initialize(title, description, slideIn, mainAction, secondaryAction, cancelAction);
         Show();
     }
 
-    public void Show(string? title, string? description, string? mainButtonText, string? cancelButtonText, string? secondaryButtonText, bool slideIn, Action? mainAction, Action? secondaryAction = null, Action? cancelAction = null)
+    public void Show(
+        string? title,
+        string? description,
+        string? mainButtonText,
+        string? cancelButtonText,
+        string? secondaryButtonText,
+        bool slideIn,
+        Action? mainAction,
+        Action? secondaryAction = null,
+        Action? cancelAction = null
+    )
     {
-        Initialize(title, description, mainButtonText, cancelButtonText, secondaryButtonText, slideIn, mainAction, secondaryAction, cancelAction);
+        Initialize(
+            title,
+            description,
+            mainButtonText,
+            cancelButtonText,
+            secondaryButtonText,
+            slideIn,
+            mainAction,
+            secondaryAction,
+            cancelAction
+        );
         Show();
     }
 
-    public virtual void Initialize(string? title, string? description, bool slideIn, Action? mainAction, Action? secondaryAction = null, Action? cancelAction = null)
+    public virtual void Initialize(
+        string? title,
+        string? description,
+        bool slideIn,
+        Action? mainAction,
+        Action? secondaryAction = null,
+        Action? cancelAction = null
+    )
     {
         TitleTextMesh.WriteUnlessEmpty(title);
         DescriptionTextMesh.WriteUnlessEmpty(description);
@@ -45,7 +79,17 @@ public class BasePopup : BaseScreen
         CancelButton?.Object.IsActive = cancelAction is not null;
     }
 
-    public virtual void Initialize(string? title, string? description, string? mainButtonText, string? cancelButtonText, string? secondaryButtonText, bool slideIn, Action? mainAction, Action? secondaryAction = null, Action? cancelAction = null)
+    public virtual void Initialize(
+        string? title,
+        string? description,
+        string? mainButtonText,
+        string? cancelButtonText,
+        string? secondaryButtonText,
+        bool slideIn,
+        Action? mainAction,
+        Action? secondaryAction = null,
+        Action? cancelAction = null
+    )
     {
         MainButton?.GetInChildren<Label>().WriteUnlessEmpty(mainButtonText);
         CancelButton?.GetInChildren<Label>().WriteUnlessEmpty(cancelButtonText);

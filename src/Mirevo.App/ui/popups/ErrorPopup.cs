@@ -13,7 +13,13 @@ public sealed class ErrorPopup : BaseScreen
     /// <param name="errorNice">What went wrong, in words for the user.</param>
     /// <param name="e">Its message is added in a development build.</param>
     /// <param name="ButtonAction">Without one, the button closes the popup.</param>
-    public void Show(string errorNice, string? buttonText = "", string? titleText = "", Exception? e = null, Action? ButtonAction = null)
+    public void Show(
+        string errorNice,
+        string? buttonText = "",
+        string? titleText = "",
+        Exception? e = null,
+        Action? ButtonAction = null
+    )
     {
         Description.Text = errorNice;
         if (e is not null && AppBuild.Current.IsDebug)

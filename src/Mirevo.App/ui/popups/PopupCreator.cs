@@ -18,7 +18,12 @@ public sealed class PopupCreator : Behaviour
     /// <param name="displayingTime">Seconds; zero means the standard delay.</param>
     /// <param name="sizePercentage">The share of its usual width that the toast takes. Above 1, it also keeps its place.</param>
     /// <param name="referencePosition">Where the toast goes instead of its usual place.</param>
-    public GenericMessageComponent? ShowPopup(string message, float displayingTime = 0, float sizePercentage = 1, UiRect? referencePosition = null)
+    public GenericMessageComponent? ShowPopup(
+        string message,
+        float displayingTime = 0,
+        float sizePercentage = 1,
+        UiRect? referencePosition = null
+    )
     {
         if (Get<Canvas>() is null)
             return null;
@@ -29,15 +34,21 @@ public sealed class PopupCreator : Behaviour
         messageInstance.Object.IsActive = true;
         SetRect(messageInstance.Rect, sizePercentage, referencePosition);
 
-        messageInstance.TimedEvents.TimeToWait = displayingTime > ShortestDisplaySeconds ? displayingTime : StandardClosingDelay;
+        messageInstance.TimedEvents.TimeToWait =
+            displayingTime > ShortestDisplaySeconds ? displayingTime : StandardClosingDelay;
         messageInstance.TimedEvents.StartAllEvents();
         return messageInstance;
     }
 
-    public GenericMessageComponent? ShowTranslatedPopup(string translationKey, float displayingTime = 0, float sizePercentage = 1, UiRect? referencePosition = null) =>
-        ShowPopup(Texts.Get(translationKey), displayingTime, sizePercentage, referencePosition);
+    public GenericMessageComponent? ShowTranslatedPopup(
+        string translationKey,
+        float displayingTime = 0,
+        float sizePercentage = 1,
+        UiRect? referencePosition = null
+    ) => ShowPopup(Texts.Get(translationKey), displayingTime, sizePercentage, referencePosition);
 
-    public void SetTranslationToExistingPopup(string translationKey) => messageInstance.IfExists()?.SetText(Texts.Get(translationKey));
+    public void SetTranslationToExistingPopup(string translationKey) =>
+        messageInstance.IfExists()?.SetText(Texts.Get(translationKey));
 
     /// <summary>Gives a toast that is about to close some more seconds.</summary>
     public void KeepAlive(float extraDisplayingTime)

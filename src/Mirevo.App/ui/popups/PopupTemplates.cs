@@ -10,14 +10,14 @@ public static class PopupTemplates
     public static Template<ErrorPopup> Error() =>
         Kit.Screen<ErrorPopup>(
             popup =>
-            [
-                Kit.Scrim(),
-                Kit.PopupCard(
-                    Kit.Title("error_title").Ref(out popup.Title),
-                    Kit.Body().Ref(out popup.Description),
-                    Kit.Button("kit_ok", onTap: null).Ref(out popup.MainButton).Ref(out popup.ButtonLabel)
-                ),
-            ],
+                [
+                    Kit.Scrim(),
+                    Kit.PopupCard(
+                        Kit.Title("error_title").Ref(out popup.Title),
+                        Kit.Body().Ref(out popup.Description),
+                        Kit.Button("kit_ok", onTap: null).Ref(out popup.MainButton).Ref(out popup.ButtonLabel)
+                    ),
+                ],
             Depth.Popups,
             Motion.QuickFade
         );
@@ -25,7 +25,12 @@ public static class PopupTemplates
     public static Template<GenericMessageComponent> Toast() =>
         new(() =>
         {
-            var fader = new FadeScreen { FadeOnStart = true, FadeIn = true, FadeSpeed = ToastFadeSpeed };
+            var fader = new FadeScreen
+            {
+                FadeOnStart = true,
+                FadeIn = true,
+                FadeSpeed = ToastFadeSpeed,
+            };
             var timer = new TimedEvents();
             var toast = Kit.GlassCard(Kit.Strong().FontSize(40).Centered().Ref(out Label text))
                 .Padded(Space.Huge, 36)
@@ -35,6 +40,13 @@ public static class PopupTemplates
 
             timer.Events.Bind(fader.StartFadeOut);
             fader.FadingOutFinishedEvent.Bind(toast.Object.Destroy);
-            return toast.Object.Add(new GenericMessageComponent { FadeScreen = fader, TimedEvents = timer, TextMesh = text });
+            return toast.Object.Add(
+                new GenericMessageComponent
+                {
+                    FadeScreen = fader,
+                    TimedEvents = timer,
+                    TextMesh = text,
+                }
+            );
         });
 }

@@ -63,5 +63,6 @@ public partial class BaseScreen
         SetAssociatedObjectsVisibilityTo(visible);
     }
 
-    static bool SkipAvatar(bool skipAvatars, SceneObject associate) => skipAvatars && associate.Get<AvatarComponent>() is not null;
+    static bool SkipAvatar(bool skipAvatars, SceneObject associate) =>
+        skipAvatars && associate.Get<AvatarComponent>() is not null;
 }

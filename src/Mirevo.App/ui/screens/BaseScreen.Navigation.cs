@@ -32,11 +32,17 @@ public partial class BaseScreen
         return target;
     }
 
-    public T StackScreen<T>(bool showScreenImmediatelly = true, bool transferAssociatedObject = false, bool hideOriginParent = false)
-        where T : BaseScreen => TransitionTo<T>(showScreenImmediatelly, transferAssociatedObject, hideSubscreens: true, hideOriginParent);
+    public T StackScreen<T>(
+        bool showScreenImmediatelly = true,
+        bool transferAssociatedObject = false,
+        bool hideOriginParent = false
+    )
+        where T : BaseScreen =>
+        TransitionTo<T>(showScreenImmediatelly, transferAssociatedObject, hideSubscreens: true, hideOriginParent);
 
     public T StackScreenAndTransferData<T>(bool showScreenImmediatelly = true, bool hideOriginParent = false)
-        where T : BaseScreen => StackScreen<T>(showScreenImmediatelly, transferAssociatedObject: true, hideOriginParent);
+        where T : BaseScreen =>
+        StackScreen<T>(showScreenImmediatelly, transferAssociatedObject: true, hideOriginParent);
 
     public void TransitionTo(ITemplate<BaseScreen> screen) => TransitionTo(screen.Kind);
 
@@ -48,7 +54,8 @@ public partial class BaseScreen
 
     public void TransitionParentTo(ITemplate<BaseScreen> screen) => ParentScreen.IfExists()?.TransitionTo(screen);
 
-    public void TransitionConditionally(Type ifTrue, Type ifFalse, bool condition) => TransitionTo(condition ? ifTrue : ifFalse);
+    public void TransitionConditionally(Type ifTrue, Type ifFalse, bool condition) =>
+        TransitionTo(condition ? ifTrue : ifFalse);
 
     /// <summary>Closes this screen and shows another, which keeps the previous screen that it had.</summary>
     public void TransitionToAndClose(Type screenType, bool transferAssociatedObjects) =>

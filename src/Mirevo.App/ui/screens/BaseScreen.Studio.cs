@@ -14,12 +14,14 @@ public partial class BaseScreen
 
     public bool IsLocalStudioModeOn { get; set; }
 
-    public GeolocationProvider? GeolocationProvider => field = field.IfExists() ?? ReferenceProvider.Instance?.GeolocationProvider;
+    public GeolocationProvider? GeolocationProvider =>
+        field = field.IfExists() ?? ReferenceProvider.Instance?.GeolocationProvider;
     public SpotCollection? SpotCollection => Collection?.SpotCollection;
     public LoggedUser? LoggedUser => SpotCollection?.LoggedUser;
 
     /// <summary>The user's default avatar as it was when this was first read.</summary>
-    public AvatarInstance? UserAvatarInstance => field ??= ReferenceProvider.Instance?.CustomizableAvatar?.DefaultAvatarInstance;
+    public AvatarInstance? UserAvatarInstance =>
+        field ??= ReferenceProvider.Instance?.CustomizableAvatar?.DefaultAvatarInstance;
 
     /// <summary>The avatar view's controller. From the first read on, the screen follows its studio mode.</summary>
     public ARTouchesControl? ARTouchesControl
@@ -58,7 +60,8 @@ public partial class BaseScreen
         StudioVisualMode.ChangeColorSchemeTo(isStudioModeOn);
     }
 
-    protected virtual void StudioModeChangedAsyncHandler(bool isStudioModeActive) => SetStudioModeLocalState(isStudioModeActive);
+    protected virtual void StudioModeChangedAsyncHandler(bool isStudioModeActive) =>
+        SetStudioModeLocalState(isStudioModeActive);
 
     protected void ApplyGlobalStudioMode() => ApplyStudioModeWithoutSaving(IsGlobalStudioModeOn);
 

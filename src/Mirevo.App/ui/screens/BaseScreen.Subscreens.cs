@@ -9,12 +9,14 @@ public partial class BaseScreen
     // A sub-screen that closed by itself is still listed.
     BaseScreen[] LiveSubscreens => [.. SubScreens.Where(subscreen => subscreen.Exists())];
 
-    public BaseScreen? GetSubscreen(Type screenType) => LiveSubscreens.FirstOrDefault(subscreen => subscreen.GetType() == screenType);
+    public BaseScreen? GetSubscreen(Type screenType) =>
+        LiveSubscreens.FirstOrDefault(subscreen => subscreen.GetType() == screenType);
 
     public T? GetSubscreen<T>()
         where T : BaseScreen => (T?)GetSubscreen(typeof(T));
 
-    public BaseScreen GetOrCreateSubscreen(ITemplate<BaseScreen> screen) => GetSubscreen(screen.Kind) ?? Adopt(Obtain(screen.Kind));
+    public BaseScreen GetOrCreateSubscreen(ITemplate<BaseScreen> screen) =>
+        GetSubscreen(screen.Kind) ?? Adopt(Obtain(screen.Kind));
 
     /// <param name="setSiblingIndex">Puts a newly added sub-screen behind this screen.</param>
     public T GetOrCreateSubscreen<T>(bool setSiblingIndex = false)

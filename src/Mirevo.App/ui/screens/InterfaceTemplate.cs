@@ -8,14 +8,25 @@ public static class InterfaceTemplate
     public static UiRect Create(ReferenceProvider hub, params IEnumerable<ITemplate<BaseScreen>> screens)
     {
         var canvas = new Canvas { Order = Depth.Screens };
-        var root = UiRect.Create("Interface", canvas, new ViewModeScope(), new ThemeContainer { themeSet = Palette.Themes, GlobalTheme = Palette.Public });
+        var root = UiRect.Create(
+            "Interface",
+            canvas,
+            new ViewModeScope(),
+            new ThemeContainer { themeSet = Palette.Themes, GlobalTheme = Palette.Public }
+        );
 
         hub.ScreenCollection = root.Object.Add(new ScreenCollection { DefaultCanvas = canvas });
         hub.ScreenCollection.ScreenTemplates.AddRange([.. screens, PopupTemplates.Generic(), PopupTemplates.Error()]);
-        hub.ScreenCollection.CustomTargets.AddRange([new(Motion.Center, root), .. Enum.GetValues<Edge>().Select(edge => TargetBeyond(edge, root))]);
+        hub.ScreenCollection.CustomTargets.AddRange([
+            new(Motion.Center, root),
+            .. Enum.GetValues<Edge>().Select(edge => TargetBeyond(edge, root)),
+        ]);
 
         return root.Holding(
-            Kit.Group().Named("Toasts").AtDepth(Depth.Toast).With(new PopupCreator { GenericMessageTemplate = PopupTemplates.Toast() }),
+            Kit.Group()
+                .Named("Toasts")
+                .AtDepth(Depth.Toast)
+                .With(new PopupCreator { GenericMessageTemplate = PopupTemplates.Toast() }),
             Kit.BlockingBusy(out hub.ActivityIndicator).AtDepth(Depth.Spinner)
         );
     }

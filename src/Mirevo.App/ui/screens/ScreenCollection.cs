@@ -84,14 +84,16 @@ public sealed partial class ScreenCollection : Behaviour
     public T? CreateScreen<T>(Transform? parent = null)
         where T : BaseScreen => (T?)CreateScreen(typeof(T), parent);
 
-    public ITemplate<BaseScreen>? GetFromTemplates(Type screenType) => ScreenTemplates.Find(template => template.Kind == screenType);
+    public ITemplate<BaseScreen>? GetFromTemplates(Type screenType) =>
+        ScreenTemplates.Find(template => template.Kind == screenType);
 
     public ITemplate<T>? GetFromTemplates<T>()
         where T : BaseScreen => (ITemplate<T>?)GetFromTemplates(typeof(T));
 
     /// <summary>The target of an id in any letter case, or else the registry's own place.</summary>
     public Transform GetTarget(string? id) =>
-        CustomTargets.Find(target => target.ID.Equals(id, StringComparison.OrdinalIgnoreCase))?.Transform.IfExists() ?? Transform;
+        CustomTargets.Find(target => target.ID.Equals(id, StringComparison.OrdinalIgnoreCase))?.Transform.IfExists()
+        ?? Transform;
 
     public void Register(BaseScreen screen)
     {

@@ -33,10 +33,20 @@ public sealed class Transition
     public Transform? Target => Self.IfExists()?.Collection?.GetTarget(TargetName);
 
     public static Transition Fade(float to, float seconds = DefaultSeconds) =>
-        new() { transitionType = TransitionType.Fade, TargetValue = to, Duration = seconds };
+        new()
+        {
+            transitionType = TransitionType.Fade,
+            TargetValue = to,
+            Duration = seconds,
+        };
 
     public static Transition Move(string to, float seconds = DefaultSeconds) =>
-        new() { transitionType = TransitionType.Move, TargetName = to, Duration = seconds };
+        new()
+        {
+            transitionType = TransitionType.Move,
+            TargetName = to,
+            Duration = seconds,
+        };
 
     public void RunTransition()
     {

@@ -36,7 +36,10 @@ public sealed class Magnify : Behaviour
     void Shrink(MagnificationTarget target)
     {
         if (target.RTransform.IfExists() is { } rect)
-            previousTargets[rect] = (target, rect.ResizeTo(target.originalSize, ResizeSeconds).Then(() => previousTargets.Remove(rect)));
+            previousTargets[rect] = (
+                target,
+                rect.ResizeTo(target.originalSize, ResizeSeconds).Then(() => previousTargets.Remove(rect))
+            );
     }
 }
 

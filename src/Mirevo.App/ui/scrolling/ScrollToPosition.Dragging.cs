@@ -29,7 +29,8 @@ public sealed partial class ScrollToPosition : IDragListener
     /// <summary>Whether nothing keeps the strip from snapping by itself.</summary>
     public bool IsFreeToSnap => AutoSnap && !Dragging && !snapping;
 
-    public static float CalculateDurationFromVelocity(float velocity, float distanceToTarget) => distanceToTarget / velocity;
+    public static float CalculateDurationFromVelocity(float velocity, float distanceToTarget) =>
+        distanceToTarget / velocity;
 
     public void OnBeginDrag(Pointer pointer)
     {

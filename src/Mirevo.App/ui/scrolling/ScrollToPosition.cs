@@ -1,11 +1,7 @@
 namespace Mirevo.UI;
 
 /// <summary>Carries the item that a strip snaps to, and the one before it.</summary>
-public sealed class SnapChangedEvent : ListenerList<Action<SceneObject, SceneObject?>>
-{
-    public void Raise(SceneObject current, SceneObject? previous) =>
-        Notify((current, previous), static (listener, items) => listener(items.current, items.previous));
-}
+public sealed class SnapChangedEvent : Signal<SceneObject, SceneObject?>;
 
 /// <summary>
 /// Makes the items of a scroll view come to rest under a centre marker. Its announcement of each snap is how screens
@@ -75,10 +71,16 @@ public sealed partial class ScrollToPosition : UiBehaviour
     public void SnapToIndex(int index, bool invokeEvent = true, float duration = DefaultDuration) =>
         SnapTo(GetRectangleByIndex(index), duration, invokeEvent);
 
-    public void SnapToClosest(bool invokeEvent = true, float duration = DefaultDuration) => SnapTo(ClosestToCenter(), duration, invokeEvent);
+    public void SnapToClosest(bool invokeEvent = true, float duration = DefaultDuration) =>
+        SnapTo(ClosestToCenter(), duration, invokeEvent);
 
     /// <param name="isAutoSnap">What <see cref="AutoSnap"/> becomes when the move has ended.</param>
-    public void SnapTo(Transform? target, float duration = DefaultDuration, bool invokeEvent = true, bool isAutoSnap = true)
+    public void SnapTo(
+        Transform? target,
+        float duration = DefaultDuration,
+        bool invokeEvent = true,
+        bool isAutoSnap = true
+    )
     {
         if (!IsEnabled || target.IfExists() is not UiRect item)
             return;
@@ -113,7 +115,9 @@ public sealed partial class ScrollToPosition : UiBehaviour
         // An earlier move would otherwise report the end of this one.
         snap?.Kill();
         snapping = true;
-        snap = HorizontalOnly ? ContentPanel.SlideToX(snapPosition.X, duration) : ContentPanel.SlideTo(snapPosition, duration);
+        snap = HorizontalOnly
+            ? ContentPanel.SlideToX(snapPosition.X, duration)
+            : ContentPanel.SlideTo(snapPosition, duration);
         snap.Then(() => FinishMove(isAutoSnap));
         if (duration <= 0)
             snap.Complete();

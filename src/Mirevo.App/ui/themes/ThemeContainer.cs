@@ -30,7 +30,8 @@ public sealed class ThemeContainer : Behaviour
             themedObjects.Add(themedObject);
     }
 
-    public void ApplyThemeGlobally() => themedObjects.FindAll(listed => listed.Exists()).ForEach(listed => listed.ApplyTheme());
+    public void ApplyThemeGlobally() =>
+        themedObjects.FindAll(listed => listed.Exists()).ForEach(listed => listed.ApplyTheme());
 
     protected override void OnStart()
     {

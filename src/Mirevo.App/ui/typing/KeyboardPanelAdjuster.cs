@@ -18,11 +18,16 @@ public abstract class KeyboardPanelAdjuster(RunLocal<bool> isFocusInput) : Behav
     protected virtual bool MovesTopEdge => false;
 
     /// <summary>The share of the screen's height that the keyboard covers.</summary>
-    public static float GetKeyboardHeightRatio() => AppBuild.Current.IsEditor ? EditorKeyboardRatio : Device.SystemUi.KeyboardHeight / Screen.Height;
+    public static float GetKeyboardHeightRatio() =>
+        AppBuild.Current.IsEditor ? EditorKeyboardRatio : Device.SystemUi.KeyboardHeight / Screen.Height;
 
     protected override void OnStart()
     {
-        (panelOffsetMinOriginal, panelOffsetMaxOriginal, panelHeightOriginal) = (panel.OffsetMin, panel.OffsetMax, panel.Height);
+        (panelOffsetMinOriginal, panelOffsetMaxOriginal, panelHeightOriginal) = (
+            panel.OffsetMin,
+            panel.OffsetMax,
+            panel.Height
+        );
         Require<TextField>().EditEnded.Listen(this, _ => isFocusInput.Value = false);
     }
 
@@ -47,7 +52,13 @@ public abstract class KeyboardPanelAdjuster(RunLocal<bool> isFocusInput) : Behav
 
         currentKeyboardHeightRatio = ratio;
         var lift = ratio * panelHeightOriginal;
-        panel.SetOffsets(panelOffsetMinOriginal with { Y = lift }, MovesTopEdge ? panelOffsetMaxOriginal with { Y = lift } : panel.OffsetMax);
+        panel.SetOffsets(
+            panelOffsetMinOriginal with
+            {
+                Y = lift,
+            },
+            MovesTopEdge ? panelOffsetMaxOriginal with { Y = lift } : panel.OffsetMax
+        );
     }
 
     void Restore()

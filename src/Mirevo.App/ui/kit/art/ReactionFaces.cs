@@ -9,7 +9,13 @@ public static class ReactionFaces
     static readonly Color Ink = Palette.Ink;
     static readonly Color Pink = Color.Hex(0xFF4F87);
 
-    public static readonly Drawing Heart = Face(Pink, new Figure("M60 92C52 87 28 72 28 52C28 41 36 34 45 34C52 34 57 37 60 43C63 37 68 34 75 34C84 34 92 41 92 52C92 72 68 87 60 92Z", Palette.White));
+    public static readonly Drawing Heart = Face(
+        Pink,
+        new Figure(
+            "M60 92C52 87 28 72 28 52C28 41 36 34 45 34C52 34 57 37 60 43C63 37 68 34 75 34C84 34 92 41 92 52C92 72 68 87 60 92Z",
+            Palette.White
+        )
+    );
 
     public static readonly Drawing Laugh = Face(
         Palette.Sun,
@@ -53,5 +59,6 @@ public static class ReactionFaces
             _ => null,
         };
 
-    static Drawing Face(Color skin, params Figure[] features) => new(Size, Size, [Figure.Circle(Size / 2, Size / 2, Size / 2, skin), .. features]);
+    static Drawing Face(Color skin, params Figure[] features) =>
+        new(Size, Size, [Figure.Circle(Size / 2, Size / 2, Size / 2, skin), .. features]);
 }

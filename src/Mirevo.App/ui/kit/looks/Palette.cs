@@ -20,13 +20,31 @@ public static class Palette
     public static readonly Shadow LowShadow = new(Drop: 8, Blur: 24, Ink.WithAlpha(0.16f));
     public static readonly Shadow HighShadow = new(Drop: 16, Blur: 56, Ink.WithAlpha(0.24f));
 
-    public static readonly Theme Public = new("public", Background: White, Foreground: Purple, Text: Ink, Link: Color.Hex(0x5318D6), Secondary: Color.Hex(0xEFE9FF));
-    public static readonly Theme Private = new("private", Background: Color.Hex(0x08232C), Foreground: Color.Hex(0x3FE6BE), Text: Color.Hex(0xF2FFFC), Link: Color.Hex(0x9BF3DE), Secondary: Color.Hex(0x17424E));
+    public static readonly Theme Public = new(
+        "public",
+        Background: White,
+        Foreground: Purple,
+        Text: Ink,
+        Link: Color.Hex(0x5318D6),
+        Secondary: Color.Hex(0xEFE9FF)
+    );
+    public static readonly Theme Private = new(
+        "private",
+        Background: Color.Hex(0x08232C),
+        Foreground: Color.Hex(0x3FE6BE),
+        Text: Color.Hex(0xF2FFFC),
+        Link: Color.Hex(0x9BF3DE),
+        Secondary: Color.Hex(0x17424E)
+    );
     public static readonly ThemeSet Themes = new(Public, Private);
 
     /// <summary>The pastels behind people's pictures.</summary>
-    public static readonly IReadOnlyList<Color> Backings = [.. new uint[] { 0xFFE08A, 0xBFE6FF, 0xFFC9DC, 0xBDF2DC, 0xD9C9FF, 0xFFD2B0 }.Select(Color.Hex)];
+    public static readonly IReadOnlyList<Color> Backings =
+    [
+        .. new uint[] { 0xFFE08A, 0xBFE6FF, 0xFFC9DC, 0xBDF2DC, 0xD9C9FF, 0xFFD2B0 }.Select(Color.Hex),
+    ];
 
     /// <summary>The backing that a person always gets.</summary>
-    public static Color BackingFor(string? userId) => Backings[(userId ?? "").Sum(character => character) % Backings.Count];
+    public static Color BackingFor(string? userId) =>
+        Backings[(userId ?? "").Sum(character => character) % Backings.Count];
 }

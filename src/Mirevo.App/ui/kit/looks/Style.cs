@@ -30,7 +30,11 @@ public sealed record Style(Tone Fill, Tone Content)
     public static readonly Style Disabled = new(Tone.Line, Tone.Soft);
 
     /// <summary>A bubble: white with dark text in every theme.</summary>
-    public static readonly Style Paper = new(Palette.White, Palette.Ink) { Muted = Palette.Slate, Accent = Palette.Purple };
+    public static readonly Style Paper = new(Palette.White, Palette.Ink)
+    {
+        Muted = Palette.Slate,
+        Accent = Palette.Purple,
+    };
 
     /// <summary>A dark backing for text over the camera.</summary>
     public static readonly Style Glass = new(Palette.Glass, Palette.White) { Accent = Palette.Sun };

@@ -18,7 +18,8 @@ public sealed class Tinted(Tone tone) : Behaviour
         }
     } = tone;
 
-    public static void RefreshBelow(Entity root, bool gradually) => root.GetAllInChildren<Tinted>().ForEach(tinted => tinted.Refresh(gradually));
+    public static void RefreshBelow(Entity root, bool gradually) =>
+        root.GetAllInChildren<Tinted>().ForEach(tinted => tinted.Refresh(gradually));
 
     protected override void OnEnable() => Refresh(gradually: false);
 
@@ -30,7 +31,10 @@ public sealed class Tinted(Tone tone) : Behaviour
         var look = Look.At(this);
         var graphic = Require<Graphic>();
         if (Tone == Tone.Fill && Get<Surface>()?.Style == Style.Floating && graphic is Image { Sprite: Box box } image)
-            image.Sprite = box with { Shadow = look is { IsStudio: true, IsPrivate: false } ? Palette.LowShadow : null };
+            image.Sprite = box with
+            {
+                Shadow = look is { IsStudio: true, IsPrivate: false } ? Palette.LowShadow : null,
+            };
 
         var color = Tone.In(look);
         if (color == applied)

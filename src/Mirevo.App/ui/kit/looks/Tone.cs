@@ -22,7 +22,8 @@ public sealed class Tone(Func<Look, Color> resolve)
     /// <summary>The ring around the selected head of a strip.</summary>
     public static readonly Tone Selection = ByView(Palette.Sun, inStudio: Foreground, inPrivate: Foreground);
 
-    public static Tone ByTheme(Tone inPublic, Tone inPrivate) => new(look => (look.IsPrivate ? inPrivate : inPublic).In(look));
+    public static Tone ByTheme(Tone inPublic, Tone inPrivate) =>
+        new(look => (look.IsPrivate ? inPrivate : inPublic).In(look));
 
     public static Tone ByView(Tone overCamera, Tone inStudio, Tone inPrivate) =>
         ByTheme(new(look => (look.IsStudio ? inStudio : overCamera).In(look)), inPrivate);

@@ -20,7 +20,11 @@ public sealed class Recenter : Behaviour
             return;
         }
 
-        if (strip is { IsFreeToSnap: true, moving: false } && selected.Parent == strip.ContentPanel && strip.DistanceFromCenter(selected) > Tolerance)
+        if (
+            strip is { IsFreeToSnap: true, moving: false }
+            && selected.Parent == strip.ContentPanel
+            && strip.DistanceFromCenter(selected) > Tolerance
+        )
             strip.SnapTo(selected, invokeEvent: false);
     }
 }
