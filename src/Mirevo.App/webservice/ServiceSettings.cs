@@ -26,7 +26,9 @@ public sealed record ServiceSettings
 
     public string PushApplicationId { get; init; } = "6d1f0c52-3b7e-4a49-9c15-8e2a7d40b6f3";
 
-    /// <summary>Must equal the server's. Under 1024, so that a scrambled emoji is still a valid surrogate pair.</summary>
+    /// <summary>
+    /// Must equal the server's. Under 1024, so that a scrambled emoji is still a valid surrogate pair.
+    /// </summary>
     public int ScramblerKey { get; init; } = 713;
 
     /// <summary>The address that the avatar packs' manifest and paths are relative to.</summary>

@@ -1,6 +1,8 @@
 namespace Mirevo.Server.Accounts;
 
-/// <summary>A user as stored, secrets included. It never goes on the wire; a text that the user lacks is empty.</summary>
+/// <summary>
+/// A user as stored, secrets included. It never goes on the wire; a text that the user lacks is empty.
+/// </summary>
 sealed record Account
 {
     public string Id { get; init; } = "";

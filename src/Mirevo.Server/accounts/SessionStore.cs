@@ -32,7 +32,9 @@ readonly struct SessionStore(Db db)
 
     public string UserIdOf(string? token) => Get(token).UserId;
 
-    /// <summary>Sends this session's pushes to the subscription, which stops getting those of any earlier one.</summary>
+    /// <summary>
+    /// Sends this session's pushes to the subscription, which stops getting those of any earlier one.
+    /// </summary>
     public void Subscribe(string token, string signalId) =>
         db.Execute(
             """

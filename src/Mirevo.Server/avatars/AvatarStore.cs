@@ -13,7 +13,9 @@ readonly struct AvatarStore(Db db)
         return id;
     }
 
-    /// <summary>Makes it the user's last avatar. Without a dressed one, the user keeps the last, or the starter.</summary>
+    /// <summary>
+    /// Makes it the user's last avatar. Without a dressed one, the user keeps the last, or the starter.
+    /// </summary>
     /// <returns>The id of what the user now wears.</returns>
     public string Wear(string userId, Avatar? avatar, Catalogue catalogue)
     {

@@ -35,7 +35,10 @@ static class FollowmeRoutes
     {
         var (latitude, longitude) = call.Body.As<Position>().Checked();
         call.Db.Execute(
-            "UPDATE LivePositions SET Latitude = @latitude, Longitude = @longitude, UpdatedAt = @Stamp WHERE UserId = @Actor",
+            """
+            UPDATE LivePositions SET Latitude = @latitude, Longitude = @longitude, UpdatedAt = @Stamp
+            WHERE UserId = @Actor
+            """,
             new
             {
                 call.Actor,

@@ -1,6 +1,8 @@
 namespace Mirevo.Server.Seed;
 
-/// <summary>The people of the seeded neighbourhood. Each wears the ready-made avatar of their place in the list.</summary>
+/// <summary>
+/// The people of the seeded neighbourhood. Each wears the ready-made avatar of their place in the list.
+/// </summary>
 static class Cast
 {
     /// <summary>Owned by the simulated social network's first identity.</summary>

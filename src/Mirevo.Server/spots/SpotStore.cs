@@ -2,7 +2,9 @@ using Mirevo.Server.Notifications;
 
 namespace Mirevo.Server.Spots;
 
-/// <summary>The Vells. Every way to read one takes the viewer, for whom other people's private ones do not exist.</summary>
+/// <summary>
+/// The Vells. Every way to read one takes the viewer, for whom other people's private ones do not exist.
+/// </summary>
 readonly struct SpotStore(Db db)
 {
     const string Visible = """

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Mirevo.App.Tests.WebServices;
 
-/// <summary>Stands between the app and the phone's web client: records the traffic, and can answer in its place.</summary>
+/// <summary>
+/// Stands between the app and the phone's web client: records the traffic, and can answer in its place.
+/// </summary>
 public sealed class WebSpy(IWebClient real) : IWebClient
 {
     public List<WebRequest> Sent { get; } = [];

@@ -1,6 +1,8 @@
 namespace Mirevo.Server.Tests;
 
-/// <summary>A real server on a folder of its own, with a clock that the test moves. A logged fault fails the test.</summary>
+/// <summary>
+/// A real server on a folder of its own, with a clock that the test moves. A logged fault fails the test.
+/// </summary>
 public sealed class TestServer : IAsyncDisposable
 {
     readonly List<string> faults = [];

@@ -18,6 +18,8 @@ public sealed class AvatarInstance : JSONObj
 
     public PartConfig? GetPartConfig(string? categoryId) => parts.Find(part => part.CategoryId == categoryId);
 
-    /// <returns>The empty text when nothing of the category is worn, and null when it is worn without a preset.</returns>
+    /// <returns>
+    /// The empty text when nothing of the category is worn, and null when it is worn without a preset.
+    /// </returns>
     public string? GetPresetIdFor(string? category) => GetPartConfig(category) is { } part ? part.PresetId : "";
 }

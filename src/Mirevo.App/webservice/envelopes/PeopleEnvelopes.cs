@@ -1,6 +1,8 @@
 namespace Quillon.Webservice.Models;
 
-/// <summary>A user whose e-mail, name and birth date may be scrambled: all three or none, as the e-mail tells.</summary>
+/// <summary>
+/// A user whose e-mail, name and birth date may be scrambled: all three or none, as the e-mail tells.
+/// </summary>
 public sealed class UserResponse : ResponseBase<User>
 {
     public User? user;

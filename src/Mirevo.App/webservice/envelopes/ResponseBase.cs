@@ -11,7 +11,9 @@ public abstract class ResponseBase : JSONObj
 /// <summary>The envelope of an answer.</summary>
 public class ResponseBase<T> : ResponseBase
 {
-    /// <summary>The payload, or the empty value without one. Call it once: some envelopes unscramble in place.</summary>
+    /// <summary>
+    /// The payload, or the empty value without one. Call it once: some envelopes unscramble in place.
+    /// </summary>
     public virtual T? GetData() => default;
 }
 

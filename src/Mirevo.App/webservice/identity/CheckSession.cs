@@ -16,7 +16,9 @@ public sealed class CheckSession : Behaviour
     public SessionEvent OnComplete { get; } = new();
     public ErrorEvent OnError { get; } = new();
 
-    /// <summary>Checks the stored user's token. Without a stored user there is no check, and so no completion.</summary>
+    /// <summary>
+    /// Checks the stored user's token. Without a stored user there is no check, and so no completion.
+    /// </summary>
     public void AutoLogin()
     {
         if (UserData.HasRegistry())

@@ -36,7 +36,9 @@ public static class EncryptorDecryptor
         );
     }
 
-    /// <summary>Whether a text can be a scrambled field. A plain word such as "test" is Base64, but of no whole units.</summary>
+    /// <summary>
+    /// Whether a text can be a scrambled field. A plain word such as "test" is Base64, but of no whole units.
+    /// </summary>
     public static bool IsBase64(string? base64String) =>
         !string.IsNullOrEmpty(base64String)
         && !base64String.Any(char.IsWhiteSpace)

@@ -1,6 +1,8 @@
 namespace Quillon.Webservice.Models;
 
-/// <summary>One comment. The comments client sends its words in <see cref="comment"/>, the spots client in <see cref="text"/>.</summary>
+/// <summary>
+/// One comment. The comments client sends its words in <see cref="comment"/>, the spots client in <see cref="text"/>.
+/// </summary>
 public sealed class Comment : JSONObj
 {
     public string _id = "";

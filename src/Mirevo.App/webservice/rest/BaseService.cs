@@ -69,7 +69,9 @@ public abstract class BaseService
             Send<TObj, TResponse>(request with { Method = HttpMethod.Post }, onComplete, onError);
     }
 
-    /// <summary>Deletes a full address. A success is not reported: <paramref name="onComplete"/> is never raised.</summary>
+    /// <summary>
+    /// Deletes a full address. A success is not reported: <paramref name="onComplete"/> is never raised.
+    /// </summary>
     public void Delete<TObj, TResponse>(
         string url,
         bool useValidation,

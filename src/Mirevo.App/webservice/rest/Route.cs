@@ -7,7 +7,9 @@ public static class Route
 {
     const string PointAndNoExponent = "0.0##############";
 
-    /// <summary>The route with each text as one path segment or query value, and each number in plain decimals.</summary>
+    /// <summary>
+    /// The route with each text as one path segment or query value, and each number in plain decimals.
+    /// </summary>
     public static string Of(FormattableString route) =>
         string.Format(CultureInfo.InvariantCulture, route.Format, Array.ConvertAll(route.GetArguments(), Encode));
 

@@ -21,7 +21,9 @@ public sealed class SessionService : BaseService<Session, SessionPost, SessionRe
         eventoLogout.Listen(OnCompleteLogoutSuccessfull);
     }
 
-    /// <summary>Signs in. Only this client takes the token: the caller spreads it with <see cref="UserData.SetToken"/>.</summary>
+    /// <summary>
+    /// Signs in. Only this client takes the token: the caller spreads it with <see cref="UserData.SetToken"/>.
+    /// </summary>
     public void Login(
         string? email,
         string? password,

@@ -1,6 +1,8 @@
 namespace Quillon.Webservice.Services;
 
-/// <summary>Vells. A reaction or a comment is sent as the Vell's whole changed list, and answered with the Vell.</summary>
+/// <summary>
+/// Vells. A reaction or a comment is sent as the Vell's whole changed list, and answered with the Vell.
+/// </summary>
 public sealed class SpotService() : BaseService<Spot, SpotPost, SpotResponse, SpotArrayResponse>("spots")
 {
     /// <summary>Answers a Vell privately to its author, in its thread. "Replyied" is "replied to".</summary>
