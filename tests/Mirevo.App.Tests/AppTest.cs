@@ -47,7 +47,7 @@ public abstract class AppTest : IDisposable
             new ServerOptions
             {
                 DataFolder = Path.Combine(folder.FullName, "server"),
-                CatalogueFolder = Directory.Exists(content) ? content : null,
+                CatalogueFolder = content,
                 TimeProvider = calendar,
             }
         );

@@ -361,21 +361,9 @@ public sealed class RouteTests() : WebTest(withServer: true)
             $"GET avatar /get/{avatar.avatarID}",
             (ok, no) => avatars.GetAvatar(avatar.avatarID, ok, no)
         );
-        Check<CategoryDefinition[]>(
-            "!GET avatar /categories/get/all",
-            (ok, no) => avatars.GetCategories("9", ok, no),
-            mayBeEmpty: true
-        );
-        Check<PartDefinition[]>(
-            "!GET avatar /parts/get/all",
-            (ok, no) => avatars.GetParts("9", ok, no),
-            mayBeEmpty: true
-        );
-        Check<AnimationDefinition[]>(
-            "!GET avatar /animations/get/all",
-            (ok, no) => avatars.GetAnimations("9", ok, no),
-            mayBeEmpty: true
-        );
+        Check<CategoryDefinition[]>("!GET avatar /categories/get/all", (ok, no) => avatars.GetCategories("9", ok, no));
+        Check<PartDefinition[]>("!GET avatar /parts/get/all", (ok, no) => avatars.GetParts("9", ok, no));
+        Check<AnimationDefinition[]>("!GET avatar /animations/get/all", (ok, no) => avatars.GetAnimations("9", ok, no));
     }
 
     [Fact]
