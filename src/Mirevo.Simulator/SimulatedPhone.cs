@@ -62,7 +62,9 @@ public sealed class SimulatedPhone : IDisposable
     public int KeyboardHeight { get; set; }
 
     /// <summary>Starts an app in a fresh run, in place of any that is running.</summary>
-    /// <param name="install">Runs inside the new run, with every service provided: it registers and loads scenes.</param>
+    /// <param name="install">
+    /// Runs inside the new run, with every service provided: it registers and loads scenes.
+    /// </param>
     public Run Launch(Action install)
     {
         Quit();
@@ -92,7 +94,9 @@ public sealed class SimulatedPhone : IDisposable
         process?.Step(elapsed, isPaused: Sheets.PausesApp);
     }
 
-    /// <summary>Blocks until requests and other real work have ended, so that a virtual clock cannot outrun them.</summary>
+    /// <summary>
+    /// Blocks until requests and other real work have ended, so that a virtual clock cannot outrun them.
+    /// </summary>
     /// <returns>False when some of it is still going after <paramref name="timeout"/>.</returns>
     public bool WaitForWork(TimeSpan timeout) =>
         ShellRun.Inbox.WaitForWork(timeout) && (App?.Inbox.WaitForWork(timeout) ?? true);

@@ -3,7 +3,9 @@ namespace Mirevo.Engine.Graphics;
 /// <summary>A set of object layers.</summary>
 public readonly record struct LayerMask(int Bits)
 {
-    /// <summary>The layer on which a host can show things of its own in an app's run without the app seeing them.</summary>
+    /// <summary>
+    /// The layer on which a host can show things of its own in an app's run without the app seeing them.
+    /// </summary>
     public const int HostLayer = 31;
 
     /// <summary>Every layer but the host's.</summary>

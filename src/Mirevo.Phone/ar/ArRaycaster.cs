@@ -20,7 +20,9 @@ public sealed class ArRaycaster : Behaviour
     /// <summary>A feature point is hit within about three degrees of the line of sight.</summary>
     const float FeatureCosine = 0.9986f;
 
-    /// <summary>Replaces the contents of <paramref name="hits"/>, nearest first, and answers whether there are any.</summary>
+    /// <summary>
+    /// Replaces the contents of <paramref name="hits"/>, nearest first, and answers whether there are any.
+    /// </summary>
     public bool Cast(Vector2 screenPoint, List<ArHit> hits, ArTarget target = ArTarget.PlanePolygons)
     {
         hits.Clear();

@@ -6,7 +6,9 @@ public interface IGallery
     /// <summary>Whether a <see cref="PickImage"/> is still to be answered.</summary>
     bool IsPicking { get; }
 
-    /// <summary>Lets the user choose a picture. The answer, in a later frame, is its path, or null for a cancel.</summary>
+    /// <summary>
+    /// Lets the user choose a picture. The answer, in a later frame, is its path, or null for a cancel.
+    /// </summary>
     void PickImage(string title, string mimeType, Action<string?> onPicked);
 
     /// <summary>Reads a picture file, shrunk to <paramref name="maxSize"/> on its longer side.</summary>

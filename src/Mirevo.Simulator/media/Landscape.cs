@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Mirevo.Simulator;
 
-/// <summary>A picture of a sun over three ranges of hills, in 0xRRGGBB colours from the farthest to the nearest.</summary>
+/// <summary>
+/// A picture of a sun over three ranges of hills, in 0xRRGGBB colours from the farthest to the nearest.
+/// </summary>
 sealed record Landscape(uint Zenith, uint Horizon, uint? Sun, uint[] Hills)
 {
     // On a grid of 100 by 100.

@@ -22,7 +22,9 @@ sealed class VideoFile
     public VideoFormat Format { get; }
     public int FrameCount { get; private set; }
 
-    /// <summary>False while the encoder is behind. The next frame added then stands for those that were skipped.</summary>
+    /// <summary>
+    /// False while the encoder is behind. The next frame added then stands for those that were skipped.
+    /// </summary>
     public bool HasRoom => queue.Reader.Count < LongestQueue;
 
     /// <summary>Whether there is something in the video, and the encoder has not given up.</summary>

@@ -1,6 +1,8 @@
 namespace Mirevo.Simulator;
 
-/// <summary>Sends the app's requests and brings their outcomes back to its frames, as late as the network says.</summary>
+/// <summary>
+/// Sends the app's requests and brings their outcomes back to its frames, as late as the network says.
+/// </summary>
 sealed class AppWebClient(SimulatedNetwork network, string serviceHost) : IWebClient
 {
     public string ServiceHost => serviceHost;

@@ -1,6 +1,8 @@
 namespace Mirevo.Simulator;
 
-/// <summary>Collects the phone's pushes, whether or not the app is running, and keeps them until they are tapped.</summary>
+/// <summary>
+/// Collects the phone's pushes, whether or not the app is running, and keeps them until they are tapped.
+/// </summary>
 public sealed class NotificationCentre
 {
     static readonly TimeSpan PollPeriod = TimeSpan.FromSeconds(2);

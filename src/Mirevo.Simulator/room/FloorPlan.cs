@@ -1,6 +1,8 @@
 namespace Mirevo.Simulator;
 
-/// <summary>The room's measurements in metres, shared by its model and by the AR session that finds its surfaces.</summary>
+/// <summary>
+/// The room's measurements in metres, shared by its model and by the AR session that finds its surfaces.
+/// </summary>
 public static class FloorPlan
 {
     public const float West = -3;

@@ -46,7 +46,9 @@ sealed class RoomCamera(SimulatedPhone phone, Camera camera, bool facesUser) : B
         return room;
     }
 
-    /// <summary>Asks for the model only when a camera draws it, so a run that is never drawn does not pay for it.</summary>
+    /// <summary>
+    /// Asks for the model only when a camera draws it, so a run that is never drawn does not pay for it.
+    /// </summary>
     sealed class RoomRenderer : MeshRenderer
     {
         public override Mesh? MeshSeenBy(Camera camera)

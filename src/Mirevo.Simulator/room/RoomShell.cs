@@ -9,7 +9,7 @@ static class RoomShell
     const float WallTexel = 0.05f;
     const float CeilingTexel = 0.12f;
 
-    static readonly Color WallPaint = Color.Hex(0xFFF0DE);
+    static readonly Color WallPaint = Color.Hex(0xF9F1E8);
     static readonly Color CeilingPaint = Color.Hex(0xFFFBF4);
 
     public static IEnumerable<(Mesh, Material)> Build(RoomLight light)
@@ -46,7 +46,9 @@ static class RoomShell
         public (Mesh, Material) Showing(Texture texture, Color tint) =>
             (new MeshBuilder().Quad(Centre, Right, Up).Build(), Material.Unlit(tint) with { Texture = texture });
 
-        /// <summary>A picture of the light that falls on the face, one pixel for every <paramref name="texel"/> metres.</summary>
+        /// <summary>
+        /// A picture of the light that falls on the face, one pixel for every <paramref name="texel"/> metres.
+        /// </summary>
         public Texture Lit(RoomLight light, float texel)
         {
             var (width, height) = ((int)(Right.Length() / texel), (int)(Up.Length() / texel));

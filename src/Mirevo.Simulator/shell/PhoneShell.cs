@@ -24,6 +24,9 @@ public sealed class PhoneShell
     Vector2 pointer;
     bool isPressingShell;
 
+    // A held key repeats, and the Escape that closed a sheet must not go on to close the app's screen too.
+    Key spentKey;
+
     /// <param name="clipboard">The desktop's. Without it each run has one of its own.</param>
     public PhoneShell(SimulatedPhone phone, IClipboard? clipboard = null)
     {
@@ -104,13 +107,13 @@ public sealed class PhoneShell
     /// <summary>A key goes down, or repeats while it is held.</summary>
     public void KeyDown(Key key, KeyModifiers modifiers = default)
     {
-        if (walker.Hold(key))
+        if (key == spentKey || walker.Hold(key))
             return;
 
-        if (key == Key.F1)
-            Toolbar.Toggle(phone.Sheets, new HelpSheet());
-        else if (phone.Sheets.Top is { } sheet)
-            PressOnSheet(sheet, key, modifiers);
+        if (TakeShortcut(key))
+            spentKey = key;
+        else if (phone.Sheets.Top is not null)
+            targets.ToShell(shell => shell.KeyDown(key, modifiers));
         else if (Hand.FingersOf(key) is { } count)
             hand.Hold(count);
         else
@@ -119,6 +122,8 @@ public sealed class PhoneShell
 
     public void KeyUp(Key key)
     {
+        if (key == spentKey)
+            spentKey = Key.None;
         walker.LetGo(key);
         if (Hand.FingersOf(key) == hand.Fingers.Count)
             hand.Lift();
@@ -137,9 +142,12 @@ public sealed class PhoneShell
     public void DropFile(string path) =>
         phone.Toasts.Add(phone.Gallery.Import(path) is null ? "That file is not a picture." : "Added to the gallery.");
 
-    /// <summary>The window has lost the mouse and the keyboard, so nothing that is down will be seen to come up.</summary>
+    /// <summary>
+    /// The window has lost the mouse and the keyboard, so nothing that is down will be seen to come up.
+    /// </summary>
     public void LoseFocus()
     {
+        spentKey = Key.None;
         walker.IsActive = false;
         hand.Lift();
         if (isPressingShell)
@@ -158,11 +166,14 @@ public sealed class PhoneShell
         targets.ToShell(shell => shell.Release(pointer));
     }
 
-    void PressOnSheet(SystemSheet sheet, Key key, KeyModifiers modifiers)
+    bool TakeShortcut(Key key)
     {
-        if (key == Key.Escape)
+        if (key == Key.F1)
+            Toolbar.Toggle(phone.Sheets, new HelpSheet());
+        else if (key == Key.Escape && phone.Sheets.Top is { } sheet)
             sheet.Dismiss();
         else
-            targets.ToShell(shell => shell.KeyDown(key, modifiers));
+            return false;
+        return true;
     }
 }

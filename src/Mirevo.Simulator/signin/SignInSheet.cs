@@ -20,7 +20,9 @@ public sealed class SignInSheet : SystemSheet
 
     public override void Dismiss() => Answer(null);
 
-    /// <summary>Shows the sheet once the accounts are known. The app hears the choice, or null, in its next frame.</summary>
+    /// <summary>
+    /// Shows the sheet once the accounts are known. The app hears the choice, or null, in its next frame.
+    /// </summary>
     internal static void Ask(SimulatedPhone phone, SignInProvider provider, Inbox app, Action<Identity?> onChosen) =>
         phone.Cloud.FetchIdentities(
             provider,

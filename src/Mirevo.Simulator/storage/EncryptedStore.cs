@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Mirevo.Simulator;
 
-/// <summary>Secrets sealed with AES-GCM, as nonce, tag and cipher text, under a random key of this phone's own.</summary>
+/// <summary>
+/// Secrets sealed with AES-GCM, as nonce, tag and cipher text, under a random key of this phone's own.
+/// </summary>
 sealed class EncryptedStore : IProtectedStore
 {
     const int KeySize = 32;

@@ -87,7 +87,9 @@ sealed class Workshop
 
     public void Lamp(Vector3 bulb) => Lamps.Add(Vector3.Transform(bulb, placement));
 
-    /// <summary>One side of a box, whose points are pulled in to lie at the rounding's distance from a smaller box.</summary>
+    /// <summary>
+    /// One side of a box, whose points are pulled in to lie at the rounding's distance from a smaller box.
+    /// </summary>
     void RoundedFace(Vector3 half, float rounding, Vector3 right, Vector3 up)
     {
         var outward = Vector3.Cross(up, right);

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Mirevo.Simulator;
 
-/// <summary>A rough shape that casts the shadow of a piece of furniture: a rounded box or an upright cylinder.</summary>
+/// <summary>
+/// A rough shape that casts the shadow of a piece of furniture: a rounded box or an upright cylinder.
+/// </summary>
 readonly record struct Obstacle(Vector3 Centre, Vector3 HalfSize, float Rounding, bool IsCylinder = false)
 {
     /// <summary>Negative inside.</summary>

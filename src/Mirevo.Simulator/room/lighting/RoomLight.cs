@@ -26,7 +26,8 @@ sealed class RoomLight(Obstacle[] obstacles, Vector3[] lamps)
         var light = Vector3.Lerp(CornerDaylight, OpenDaylight, Openness(point, normal));
         light += KeyLight * Reaching(point, normal, ToKey, softness: 0.3f);
 
-        // What the floor throws back keeps the ceiling, and the walls that face away from the key light, from going grey.
+        // What the floor throws back keeps the ceiling, and the walls that face away from the key light, from going
+        // grey.
         light += KeyLight * 0.7f * Math.Max(0, -Vector3.Dot(normal, ToKey));
         if (ThroughWindow(point) is > 0 and var sun)
             light += Sunlight * sun * Reaching(point, normal, ToSun, softness: 0.06f);
@@ -36,7 +37,9 @@ sealed class RoomLight(Obstacle[] obstacles, Vector3[] lamps)
         return light;
     }
 
-    /// <summary>From 0 in a crack to 1 in the open, by how near other things are to points lifted off the surface.</summary>
+    /// <summary>
+    /// From 0 in a crack to 1 in the open, by how near other things are to points lifted off the surface.
+    /// </summary>
     float Openness(Vector3 point, Vector3 normal)
     {
         var near = Near(point, 2 * OpennessProbes[^1], stackalloc Obstacle[obstacles.Length]);
@@ -51,7 +54,9 @@ sealed class RoomLight(Obstacle[] obstacles, Vector3[] lamps)
         return Math.Max(0, 1 - closedness / OpennessProbes.Length);
     }
 
-    /// <summary>How much of a distant light falls on a surface. A ray that passes close to furniture is half shaded.</summary>
+    /// <summary>
+    /// How much of a distant light falls on a surface. A ray that passes close to furniture is half shaded.
+    /// </summary>
     float Reaching(Vector3 point, Vector3 normal, Vector3 toLight, float softness)
     {
         var facing = Vector3.Dot(normal, toLight);

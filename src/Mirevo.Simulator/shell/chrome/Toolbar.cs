@@ -38,7 +38,9 @@ static class Toolbar
             .Named("Toolbar");
     }
 
-    /// <summary>Opens a tool's sheet in place of another tool's, or closes it when it is the one that is open.</summary>
+    /// <summary>
+    /// Opens a tool's sheet in place of another tool's, or closes it when it is the one that is open.
+    /// </summary>
     public static void Toggle(SheetStack sheets, SystemSheet sheet)
     {
         var open = sheets.Top;

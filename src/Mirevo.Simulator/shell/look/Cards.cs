@@ -2,7 +2,9 @@ using static Mirevo.Simulator.Blocks;
 
 namespace Mirevo.Simulator;
 
-/// <summary>The two shapes that a sheet takes: a question in the middle, and a page that rises from the bottom.</summary>
+/// <summary>
+/// The two shapes that a sheet takes: a question in the middle, and a page that rises from the bottom.
+/// </summary>
 static class Cards
 {
     const float Radius = 48;

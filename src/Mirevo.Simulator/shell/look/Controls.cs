@@ -21,7 +21,9 @@ static class Controls
     public static UiRect Panel(params IEnumerable<UiRect> lines) =>
         Column(8, lines).Padded(RowPadding).Backed(Palette.Frame, Radius);
 
-    /// <summary>A row to tap: something at its start, a caption over an optional note, and something at its end.</summary>
+    /// <summary>
+    /// A row to tap: something at its start, a caption over an optional note, and something at its end.
+    /// </summary>
     public static UiRect Item(UiRect start, string caption, string? note, Action onTap, params UiRect[] end)
     {
         var texts = Column(0, note is null ? [Text(caption)] : [Text(caption), Note(note).Limited(3)]);

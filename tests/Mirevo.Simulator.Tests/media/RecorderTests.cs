@@ -1,0 +1,91 @@
+using System.Diagnostics;
+
+namespace Mirevo.Simulator.Tests;
+
+public sealed class RecorderTests : PhoneTest
+{
+    readonly List<string> messages = [];
+
+    [Fact]
+    public void It_films_the_apps_screen_in_as_many_frames_as_time_has_passed()
+    {
+        UiRect.Create("Red", new Canvas(), new Image { Color = Color.Hex(0xFF0000) }).Object.Spawn();
+        var galleryBefore = Phone.Gallery.Files;
+        Start("../Mirevo 1").Allow();
+        Assert.Empty(messages);
+        Seconds(0.49);
+
+        var path = Device.ScreenRecorder.Stop()!;
+        Assert.Equal(Path.Combine(Phone.Folder.CameraRoll, "Mirevo", ".._Mirevo 1.mp4"), path);
+        Assert.True(File.Exists(path));
+        Frames();
+
+        Assert.Equal(["init_record_success", "start_record", "stop_record"], messages);
+        Assert.Equal([path], Phone.Gallery.Files.Except(galleryBefore));
+        var facts = Output(
+            "ffprobe",
+            "-v error -show_entries stream=codec_name,width,height,nb_frames -of csv=p=0",
+            path
+        );
+        Assert.Equal("h264,108,192,16", System.Text.Encoding.ASCII.GetString(facts).Trim());
+        Assert.True(
+            Output("ffmpeg", "-v error -frames:v 1 -s 1x1 -f rawvideo -pix_fmt rgb24 - -i", path) is [> 240, < 15, < 15]
+        );
+    }
+
+    [Fact]
+    public void A_refusal_records_nothing()
+    {
+        Start("Refused").Deny();
+        AssertNothingIsRecorded();
+    }
+
+    [Fact]
+    public void Without_ffmpeg_it_says_what_to_install()
+    {
+        Reboot(options => options with { FfmpegCommand = "no-such-program" });
+        Start("Hopeless").Allow();
+        AssertNothingIsRecorded();
+        Assert.Contains("install ffmpeg", Assert.Single(Phone.Toasts));
+    }
+
+    RecordingPrompt Start(string fileName)
+    {
+        new SceneObject("Bridge").With(new Listener(messages)).Spawn();
+        Device.ScreenRecorder.SetUp(
+            new RecorderSettings
+            {
+                ListenerObject = "Bridge",
+                Destination = $"{Device.Info.PersistentDataPath}/../../../../DCIM/Mirevo",
+                Width = 109,
+                Height = 192,
+                AddsToGallery = true,
+            }
+        );
+        Device.ScreenRecorder.Start(fileName);
+        return Phone.Sheets.Require<RecordingPrompt>();
+    }
+
+    void AssertNothingIsRecorded()
+    {
+        Frames(3);
+        Assert.Equal(["init_record_error"], messages);
+        Assert.Null(Device.ScreenRecorder.Stop());
+        Assert.Empty(Directory.GetFiles(Phone.Folder.Root, "*.mp4", SearchOption.AllDirectories));
+    }
+
+    static byte[] Output(string program, string options, string file)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(program, [.. options.Split(' '), file]) { RedirectStandardOutput = true }
+        )!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        return output.ToArray();
+    }
+
+    sealed class Listener(List<string> messages) : Behaviour, IRecorderListener
+    {
+        public void VideoRecorderCallback(string message) => messages.Add(message);
+    }
+}

@@ -1,0 +1,149 @@
+namespace Mirevo.Simulator.Tests;
+
+public sealed class SheetTests : ShellTest
+{
+    [Fact]
+    public void A_refused_permission_can_be_granted_on_the_settings_page()
+    {
+        Device.Permissions.Request(Permission.Camera);
+        Frames();
+        Click(OnScreen(540, 100));
+        Click("Don't allow");
+        Assert.Equal(PermissionState.Denied, Phone.Settings.CameraPermission);
+
+        Device.SystemUi.OpenAppSettings();
+        Click("Camera");
+        Click("Location service");
+        Assert.True(Phone.IsAppPaused);
+        Click("Done");
+        Assert.Equal(
+            (true, false, false),
+            (Device.Permissions.IsGranted(Permission.Camera), Device.Location.IsSwitchedOn, Phone.IsAppPaused)
+        );
+    }
+
+    [Fact]
+    public void The_app_can_be_closed_and_opened_in_another_language()
+    {
+        Click("Settings");
+        Click("Português");
+        Click("Close Mirevo");
+        Assert.Equal([Phone.ShellRun], Shell.Layers.Select(layer => layer.Run));
+
+        Click("Open Mirevo");
+        Assert.Equal("pt", Shell.Layers[0].Run.Locale.Language);
+    }
+
+    [Fact]
+    public void One_tool_replaces_another()
+    {
+        Click("Mailbox");
+        Assert.Contains("The local server cannot be reached.", Texts);
+        Click("Network");
+        Click("Offline");
+        Assert.False(Device.Web.IsReachable);
+        Click("Close");
+        Assert.Null(Phone.Sheets.Top);
+    }
+
+    [Theory]
+    [InlineData("12,5", 12.5f)]
+    [InlineData("-90", -90f)]
+    [InlineData("91", null)]
+    [InlineData("NaN", null)]
+    [InlineData("north", null)]
+    public void Typed_coordinates_move_the_phone_if_they_are_on_the_globe(string typed, float? latitude)
+    {
+        Click("Location");
+        Click("Lisbon");
+        Click("Latitude");
+        Assert.True(Shell.IsTyping);
+        Press(Key.A, KeyModifiers.Control);
+        Shell.Type(typed);
+        Click("Go");
+
+        Assert.Equal(
+            (latitude ?? 38.7077f, -9.1365f),
+            (Phone.Settings.Position.Latitude, Phone.Settings.Position.Longitude)
+        );
+        Assert.Equal(latitude is null, Texts.Any(text => text.StartsWith("Give a latitude")));
+    }
+
+    [Theory]
+    [InlineData("https://www.example.org/terms", true)]
+    [InlineData("mailto:help@example.org?subject=Hi%20there", true)]
+    [InlineData("file:///usr/bin/xterm", false)]
+    [InlineData("--help", false)]
+    public void An_address_is_shown_first_and_only_web_and_mail_reach_the_desktop(string url, bool isSafe)
+    {
+        Device.SystemUi.OpenUrl(url);
+        Frames();
+        Assert.Contains(url, Texts);
+        Assert.Empty(OpenedOnDesktop);
+
+        Phone.Sheets.Require<LinkSheet>().Open();
+        Assert.Equal(isSafe ? [url] : [], OpenedOnDesktop.Select(address => address.AbsoluteUri));
+    }
+
+    [Fact]
+    public void Shared_text_can_be_copied_and_a_toast_says_so_for_a_while()
+    {
+        Device.Sharing.Share(new ShareContent { Subject = "The Mirevo", Text = "Join me" });
+        Click("Copy");
+        Assert.Equal("Join me", Clipboard.Text);
+        Assert.Contains("Copied.", Texts);
+        Seconds(4);
+        Assert.DoesNotContain("Copied.", Texts);
+    }
+
+    [Fact]
+    public void A_shared_video_can_be_played_on_the_desktop()
+    {
+        var video = TempPath("Vell #1 100%20.mp4");
+        File.WriteAllBytes(video, []);
+        Device.Sharing.Share(new ShareContent { Attachment = $"file://{video}" });
+        Click("Preview");
+        Click("Play on the desktop");
+        Assert.Equal(video, Assert.Single(OpenedOnDesktop).LocalPath);
+    }
+
+    [Fact]
+    public void The_picker_offers_samples_and_dropped_pictures_but_no_other_files()
+    {
+        List<string?> picked = [];
+        Device.Gallery.PickImage("Choose", "image/png", picked.Add);
+        Click("Wide sea.jpg");
+        Assert.Equal(2048, Device.Gallery.LoadImage(picked[0]!, maxSize: 2048)?.Width);
+
+        File.WriteAllBytes(TempPath("Cat.png"), new Texture(3, 2).EncodePng());
+        File.WriteAllText(TempPath("Fake.png"), "no picture");
+        Device.Gallery.PickImage("Choose", "image/png", picked.Add);
+        Frames();
+        foreach (var name in new[] { "Cat.png", "Fake.png", "Missing.png" })
+            Shell.DropFile(TempPath(name));
+        Assert.Equal(
+            ["Added to the gallery.", "That file is not a picture.", "That file is not a picture."],
+            Phone.Toasts
+        );
+        Click("Cat 2.png");
+        Assert.Equal(3, Device.Gallery.LoadImage(picked[1]!, maxSize: 2048)?.Width);
+
+        Device.Gallery.PickImage("Choose", "image/png", picked.Add);
+        Assert.True(Device.Gallery.IsPicking);
+        Press(Key.Escape);
+        Assert.Equal((null, false), (picked[2], Device.Gallery.IsPicking));
+    }
+
+    [Fact]
+    public void A_notification_opens_from_its_banner_or_later_from_the_toolbar()
+    {
+        List<string> opened = [];
+        Device.Push.Start("app", _ => { }, push => opened.Add(push.Title));
+        Phone.Notifications.Deliver(new PushNotification("First", "Hello"));
+        Phone.Notifications.Deliver(new PushNotification("Second", "Hello again"));
+        Click("Banner");
+        Click("Notifications");
+        Click("First");
+        Assert.Equal(["Second", "First"], opened);
+    }
+}
