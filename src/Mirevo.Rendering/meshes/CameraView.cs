@@ -42,6 +42,10 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
         var triangles = 0;
         for (var i = 0; i < stale.Count; i++)
             triangles += Redraw(stale[i], lens, scratch);
+
+        // Developing waits for the drawing to finish, so it is left until all areas are under way.
+        for (var i = 0; i < stale.Count; i++)
+            film.Develop(scratch, stale[i]);
         if (camera.Target is { } target)
             film.CopyTo(target);
         return triangles;
@@ -65,7 +69,7 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
             if (posed.Follow(renderer, mesh, lens.WorldToView) || isAllNew)
             {
                 stale.Add(posed.Area);
-                posed.Area = lens.AreaOf(posed.Bounds);
+                posed.Settle(lens);
                 stale.Add(posed.Area);
             }
             if (!posed.Area.IsEmpty)
@@ -118,7 +122,6 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
             painter.Draw(stroke.Posed, stroke.Slot, lens);
             triangles += stroke.Posed.Mesh.Submeshes[stroke.Slot].IndexCount / 3;
         }
-        film.Develop(scratch, area);
         return triangles;
     }
 

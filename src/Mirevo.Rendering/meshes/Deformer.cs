@@ -14,26 +14,19 @@ struct BentVertex(Vector3 position, Vector3 normal)
 /// Applies blend shapes and bones. This is not left to the vertex shader because software OpenGL looks up every bone
 /// and offset one number at a time: doing it here draws an avatar about a fifth faster.
 /// </summary>
-sealed class Deformer
+static class Deformer
 {
     const float FullWeight = 100;
 
-    BentVertex[] scratch = [];
-
-    /// <summary>The vertices in the camera's space, valid until the next call.</summary>
-    public ReadOnlySpan<BentVertex> Bend(PosedMesh posed)
+    /// <summary>Fills <paramref name="bent"/> with the vertices in the camera's space, and answers their box.</summary>
+    public static Bounds Bend(PosedMesh posed, Span<BentVertex> bent)
     {
         var vertices = posed.Mesh.Vertices;
-        if (scratch.Length < vertices.Length)
-            scratch = new BentVertex[vertices.Length];
-
-        var bent = scratch.AsSpan(0, vertices.Length);
         for (var i = 0; i < bent.Length; i++)
             bent[i] = new BentVertex(vertices[i].Position, vertices[i].Normal);
         for (var shape = 0; shape < posed.BlendWeights.Length; shape++)
             Reshape(bent, posed.Mesh.BlendShapes[shape], posed.BlendWeights[shape] / FullWeight);
-        Skin(bent, vertices, posed.Bones);
-        return bent;
+        return Skin(bent, vertices, posed.Bones);
     }
 
     static void Reshape(Span<BentVertex> bent, BlendShape shape, float amount)
@@ -48,8 +41,9 @@ sealed class Deformer
         }
     }
 
-    static void Skin(Span<BentVertex> bent, Vertex[] vertices, ReadOnlySpan<Matrix4x4> bones)
+    static Bounds Skin(Span<BentVertex> bent, Vertex[] vertices, ReadOnlySpan<Matrix4x4> bones)
     {
+        var (min, max) = Bounds.Empty;
         for (var i = 0; i < bent.Length; i++)
         {
             var (indices, weights) = (vertices[i].Bones, vertices[i].BoneWeights);
@@ -62,6 +56,9 @@ sealed class Deformer
 
             bent[i].Position = Vector3.Transform(bent[i].Position, skin);
             bent[i].Normal = Vector3.TransformNormal(bent[i].Normal, skin);
+            min = Vector3.MinNative(min, bent[i].Position);
+            max = Vector3.MaxNative(max, bent[i].Position);
         }
+        return new Bounds(min, max);
     }
 }

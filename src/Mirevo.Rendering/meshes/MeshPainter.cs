@@ -18,7 +18,6 @@ sealed class MeshPainter(GL gl) : IDisposable
     readonly FadingCache<Mesh, GpuMesh> meshes = new(KeptForDraws, mesh => new GpuMesh(gl, mesh));
     readonly FadingCache<Texture, GpuTexture> textures = new(KeptForDraws, texture => new GpuTexture(gl, texture));
     readonly Dictionary<Variant, ShaderProgram> programs = [];
-    readonly Deformer deformer = new();
     PosedMesh? bound;
 
     /// <summary>Undoes whatever state the drawing of the interface left behind.</summary>
@@ -57,7 +56,7 @@ sealed class MeshPainter(GL gl) : IDisposable
 
         var mesh = meshes[posed.Mesh];
         if (posed != bound)
-            mesh.Bind(posed.Mesh.IsDeformable ? deformer.Bend(posed) : []);
+            mesh.Bind(posed.BentVertices);
         bound = posed;
         mesh.Draw(posed.Mesh.Submeshes[slot]);
     }

@@ -8,6 +8,8 @@ sealed class PosedMesh
 {
     Matrix4x4[] bones = [];
     float[] weights = [];
+    BentVertex[] bent = [];
+    Bounds roughBounds;
     int contentVersion;
 
     public Mesh Mesh { get; private set; } = MeshBuilder.UnitQuad;
@@ -18,11 +20,14 @@ sealed class PosedMesh
 
     public ReadOnlySpan<float> BlendWeights => weights;
 
+    /// <summary>A deformable mesh's vertices in the camera's space.</summary>
+    public ReadOnlySpan<BentVertex> BentVertices => bent;
+
     /// <summary>The box around the mesh in the camera's space.</summary>
     public Bounds Bounds { get; private set; }
 
     /// <summary>The pixels that the mesh may cover.</summary>
-    public SKRectI Area { get; set; }
+    public SKRectI Area { get; private set; }
 
     /// <summary>The last frame on which the camera saw the renderer.</summary>
     public long LastSeen { get; set; }
@@ -30,6 +35,20 @@ sealed class PosedMesh
     /// <summary>Catches up with the renderer, and tells whether it looks any different.</summary>
     public bool Follow(MeshRenderer renderer, Mesh mesh, in Matrix4x4 worldToView) =>
         FollowContent(renderer, mesh) | FollowBones(renderer, worldToView) | FollowShapes(renderer);
+
+    /// <summary>Works out the vertices and the area after a change. A mesh that is out of sight is not bent.</summary>
+    public void Settle(in Lens lens)
+    {
+        Bounds = roughBounds;
+        Area = lens.AreaOf(Bounds);
+        if (Area.IsEmpty || !Mesh.IsDeformable)
+            return;
+
+        // The exact box keeps neighbours apart, so that one moving head does not have the next drawn again.
+        Array.Resize(ref bent, Mesh.Vertices.Length);
+        Bounds = Deformer.Bend(this, bent);
+        Area = lens.AreaOf(Bounds);
+    }
 
     bool FollowContent(MeshRenderer renderer, Mesh mesh)
     {
@@ -48,7 +67,7 @@ sealed class PosedMesh
         Array.Resize(ref bones, boxes.Length);
 
         var changed = false;
-        Bounds = Bounds.Empty;
+        roughBounds = Bounds.Empty;
         for (var bone = 0; bone < boxes.Length; bone++)
         {
             if (boxes[bone].IsEmpty)
@@ -57,7 +76,7 @@ sealed class PosedMesh
             var toView = renderer.MeshToWorld(bone) * worldToView;
             changed |= toView != bones[bone];
             bones[bone] = toView;
-            Bounds = Bounds.Including(boxes[bone].Transformed(toView));
+            roughBounds = roughBounds.Including(boxes[bone].Transformed(toView));
         }
         return changed;
     }
