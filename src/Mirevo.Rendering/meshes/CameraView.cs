@@ -44,6 +44,7 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
             triangles += Redraw(stale[i], lens, scratch);
 
         // Developing waits for the drawing to finish, so it is left until all areas are under way.
+        gl.Disable(EnableCap.ScissorTest);
         for (var i = 0; i < stale.Count; i++)
             film.Develop(scratch, stale[i]);
         if (camera.Target is { } target)

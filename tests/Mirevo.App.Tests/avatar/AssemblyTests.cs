@@ -218,6 +218,52 @@ public sealed class AssemblyTests : AvatarTest
         Assert.Same(sharedMesh, Model(avatar, "Clothes").Mesh);
     }
 
+    [Fact]
+    public void OneConfigurationOrAllCanBeBuiltAgainOnRequest()
+    {
+        var avatar = ShowInEditor(Starter("Hair.Bob"));
+        var cap = Starter("Hats.Cap").GetPartConfig("Hats")!;
+        avatar.AvatarInstance.AddPart(cap);
+
+        avatar.ChangePart(cap);
+        App.Seconds(0.1);
+        Assert.Equal(("Hats.Cap", "Hair.Bob"), (Visible(avatar, "Hats"), Visible(avatar, "Hair")));
+
+        avatar.RecreateAvatar();
+        App.Seconds(0.1);
+        Assert.Equal("Hair.Bob.UnderHat", Visible(avatar, "Hair"));
+        Assert.Equal(4, avatar.FindSubpartsOf("Head").Count);
+    }
+
+    [Fact]
+    public void ARefillPutsTheFirstPartOfAStandardCategoryOnTheBase()
+    {
+        var body = Show(Starter()).AvatarBase!;
+        var head = body.GetDefaultPartInstanceById("Head");
+        body.StandardCategories.Add("Eyes");
+        body.DestroyPartInstance("Eyes");
+
+        body.UpdateAllParts();
+        App.Seconds(0.3);
+
+        Assert.Equal("Head.Eyes", body.GetDefaultPartInstanceByCategory("Eyes")?.PartId);
+        Assert.True(head.Exists());
+    }
+
+    [Fact]
+    public void ItCanFetchItsInstanceFromTheServer()
+    {
+        var answer = $$"""{ "status": "success", "avatar": {{Starter("Hats.Crown")}} }""";
+        UserData.SetToken("any");
+        Phone.Network.Answer("/api/get/", answer);
+        var avatar = Hub.AvatarComponentTemplate.Instantiate();
+
+        avatar.InitializeOnStart = true;
+        App.Seconds(1);
+
+        Assert.Equal("Hats.Crown", Visible(avatar, "Hats"));
+    }
+
     AvatarComponent ShowInEditor(AvatarInstance instance)
     {
         Hub.activeScreen = ReferenceProvider.ActiveScreen.Customization;

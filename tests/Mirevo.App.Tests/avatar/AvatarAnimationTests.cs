@@ -137,6 +137,37 @@ public sealed class AvatarAnimationTests : AvatarTest
     }
 
     [Fact]
+    public void APropStuckToAHandFollowsItWhenTheHandsAreDrawnForward()
+    {
+        var animator = AnimatorOf(ShowStarter());
+        var props = Spawn(new AnimationObjects());
+        props.GrudarObjeto(new(() => new SceneObject("Ball")), HumanoidBone.RightHand);
+        var ik = animator.Object.Add(
+            new AnimatorIK { rightHandPos = new Vector3(0.5f, 3.3f, 0.8f), rightHandForce = 1 }
+        );
+
+        App.Frames();
+
+        Assert.InRange(Vector3.Distance(ik.rightHandPos, props.objetoAtual!.Transform.Position), 0, 0.01f);
+    }
+
+    [Fact]
+    public void ThePlaceholderHasAGestureForEachMessage()
+    {
+        var animator = BuiltInContent
+            .Load("placeholder/model")
+            .ToTemplate()
+            .Instantiate()
+            .Add(new Animator(PlaceholderController.Shared));
+
+        foreach (var number in (int[])[2, 1, 0])
+        {
+            animator.SetInteger("Numero", number);
+            Assert.Equal($"Placeholder{number}", StatesDuring(animator, seconds: 1));
+        }
+    }
+
+    [Fact]
     public void HeadsSwayOutOfStepAndOnlySomeMoveInAnyFrame()
     {
         LoadContent();
@@ -150,7 +181,7 @@ public sealed class AvatarAnimationTests : AvatarTest
 
         App.Frames();
         Assert.InRange(skulls.Where((skull, i) => skull.LocalRotation != before[i]).Count(), 0, 4);
-        App.Frames(4);
+        App.Frames(5);
 
         Assert.All(skulls.Index(), skull => Assert.NotEqual(before[skull.Index], skull.Item.LocalRotation));
         Assert.Distinct(before);

@@ -70,6 +70,29 @@ public sealed class DownloadTests : AvatarTest
     }
 
     [Fact]
+    public void ACategorysAnimationsComeFromItsPoolAndASingleOneIsAFreshCopy()
+    {
+        LoadContent();
+        var loader = Hub.AnimationsLoader;
+        List<AnimationInstance>? listed = null;
+        List<AnimationInstance?> singles = [];
+
+        loader.CreateAllAnimationInstancesForCategoryAsync("FaceAnim")!.Listen(pool => listed = pool);
+        loader.CreateDefaultInstanceInCategoryAsync("FaceAnim").Listen(singles.Add);
+        loader.CreateAnimationInstanceByIdAsync("Face.Retired").Listen(singles.Add);
+        App.Seconds(0.5);
+
+        Assert.Same(loader.AnimationPoolByCategory["FaceAnim"], listed);
+        Assert.Equal(
+            loader.GetAnimationDefinitionsForCategory("FaceAnim"),
+            listed!.Select(pooled => pooled.AnimationDefinition)
+        );
+        var fresh = Assert.Single(singles)!;
+        Assert.Equal(("Face.Neutral", AnimationType.Face), (fresh.Object.Name, fresh.AnimationType));
+        Assert.DoesNotContain(fresh, listed!);
+    }
+
+    [Fact]
     public void OneAssetCanBeStreamedWithoutTheCatalogue()
     {
         var hasFailed = false;

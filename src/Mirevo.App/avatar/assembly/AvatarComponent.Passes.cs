@@ -142,7 +142,7 @@ public sealed partial class AvatarComponent
     {
         if (suppressed.Count > 0)
             partsSuppressed = suppressed.Count;
-        if (IsDoomed || Object.Layer == HeadLayer)
+        if (isDestroying || Object.Layer == HeadLayer)
             return;
 
         foreach (var config in suppressed)

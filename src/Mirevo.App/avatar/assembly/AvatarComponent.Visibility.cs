@@ -47,7 +47,7 @@ public sealed partial class AvatarComponent
     /// <summary>Finds the material swaps whose reports the avatar waits for.</summary>
     public void BuscaMaterialSwaps()
     {
-        if (!IsDoomed)
+        if (!isDestroying)
             swaps = GetAllInChildren<MaterialSwapComponent>(includeInactive: true).FindAll(swap => !swap.IsDoomed);
     }
 

@@ -43,6 +43,7 @@ public sealed partial class AvatarComponent : Behaviour
     public PartAssetLoader PartAssetLoader => field ??= ReferenceProvider.Current.PartAssetLoader;
     public AnimationComponent? AnimationComponent => AvatarBase?.Get<AnimationComponent>();
 
+    bool isDestroying => IsDoomed || !this.Exists();
     PartCatalog PartCatalog => PartAssetLoader.PartCatalog;
     AnimationsLoader AnimationsLoader => field ??= ReferenceProvider.Current.AnimationsLoader;
 
@@ -74,7 +75,11 @@ public sealed partial class AvatarComponent : Behaviour
             InitializeAsync("");
     }
 
-    void AvatarInstanceReceived(AvatarInstance received) => Initialize(received, isHeadModeActive: false);
+    void AvatarInstanceReceived(AvatarInstance? received)
+    {
+        if (received is not null)
+            Initialize(received, isHeadModeActive: false);
+    }
 
     void Load() => UpdateAvatar().Listen(this, () => WhenLoaded(AnimationsLoader, ApplyAnimations));
 

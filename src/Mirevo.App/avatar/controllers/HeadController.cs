@@ -3,8 +3,8 @@ namespace Mirevo.Avatars;
 /// <summary>The controller of the small heads: they sway a little, blink, and change their expression now and then.</summary>
 public static class HeadController
 {
-    // Slow movement of a small figure looks smooth at this rate, and a row of them costs a quarter as much to draw.
-    const float PosesPerSecond = 15;
+    // Slow movement of a small figure looks smooth at this rate, and a row of them costs a fifth as much to draw.
+    const float PosesPerSecond = 12;
 
     static readonly Lazy<AnimatorController> Built = new(Build);
 
