@@ -71,17 +71,7 @@ public sealed class Label : Graphic, IFitsContent
 
     TextStyle Style => new(Font, FontSize, Styles, LetterSpacing);
 
-    public float HeightAt(float width)
-    {
-        var layout = Set(ref wrapped, width);
-
-        // A closing line break needs no room, except for a caret.
-        var emptyLastLine =
-            Text.EndsWith('\n') && Marks is null && layout.Cells[^1] is { Line: > 0 } end && !layout.IsCutShort
-                ? end.Height
-                : 0;
-        return layout.Height - emptyLastLine + Margins.Vertical;
-    }
+    public float HeightAt(float width) => Set(ref wrapped, width).Height + Margins.Vertical;
 
     /// <summary>The id of the link under a point of the screen.</summary>
     public string? LinkAt(Vector2 screenPoint)
@@ -105,7 +95,7 @@ public sealed class Label : Graphic, IFitsContent
     TextLayout Set(ref (Paragraph Paragraph, TextLayout? Layout) cache, float width)
     {
         ShapeIfChanged();
-        var paragraph = new Paragraph(width - Margins.Horizontal, LineHeight, Align, Wraps, MaxLines);
+        var paragraph = new Paragraph(width - Margins.Horizontal, LineHeight, Align, Wraps, MaxLines, HasCaret: Marks is not null);
         if (cache.Layout is null || cache.Paragraph != paragraph)
             cache = (paragraph, new TextLayout(shaped, Text.Length, Style, paragraph));
         return cache.Layout;

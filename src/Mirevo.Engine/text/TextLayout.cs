@@ -42,6 +42,11 @@ public sealed class TextLayout
         this.baseStyle = baseStyle;
 
         var lines = LineBreaker.Break(text, paragraph.Wraps ? paragraph.Width : float.PositiveInfinity);
+
+        // A closing line break opens a line only for a caret to stand on.
+        if (!paragraph.HasCaret && lines is [_, .., []])
+            lines.RemoveAt(lines.Count - 1);
+
         var shown = paragraph.MaxLines > 0 ? Math.Min(lines.Count, paragraph.MaxLines) : lines.Count;
         var end = default(TextCell);
         for (var i = 0; i < shown; i++)

@@ -17,7 +17,7 @@ public sealed class LabelTests : UiTest
 
     [Theory]
     [InlineData("one two three four", "one two |three four")]
-    [InlineData("a\n\nb\n", "a\n|\n|b\n|")]
+    [InlineData("a\n\nb\n", "a\n|\n|b\n")]
     [InlineData("a wwwwwwww", "a |wwwww|www")]
     public void LinesBreakBetweenWordsAndInsideOnlyWhenTheyMust(string text, string lines)
     {

@@ -75,7 +75,7 @@ public static partial class Kit
             new Fisheye(
                 HeadSize + HeadGap,
                 SelectedHeadSize / HeadSize,
-                extraRoom: (HeadRingSize - HeadSize) / 2 - Space.Small
+                extraRoom: (HeadRingSize - HeadSize) / 2 - Space.Tiny
             )
         );
         return frame;

@@ -1,0 +1,154 @@
+namespace Mirevo.App.Tests.UI;
+
+public sealed class ButtonTests : ScreenTest
+{
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void AnOnOffButtonAnnouncesATapAtOnceAndAnyChangeAFrameLater()
+    {
+        var toggle = Kit.FollowToggle().Ref(out OnOffButton button);
+        button.OnButtonActivated.Bind(() => heard.Add($"activated while {button.TextMesh!.Text}"));
+        button.OnButtonDeactivated.Bind(() => heard.Add("deactivated"));
+        button.OnStateChanged.Bind((_, _) => heard.Add(button.TextMesh!.Text));
+        Put(toggle);
+
+        App.Tap(toggle);
+        button.SetState(true);
+        button.IsOn = false;
+        App.Frames();
+
+        Assert.Equal(["Follow", "activated while Follow", "Following", "Follow"], heard);
+    }
+
+    [Fact]
+    public void AnImageButtonSwapsItsSpriteOrWearsOneSelector()
+    {
+        var plain = ImageButton(new() { ActiveState = { Image = Box.Pill, StateColor = Palette.Sun }, ChangeColor = true });
+        var marked = ImageButton(new() { UseSelector = true, SelectorObject = new Template<UiRect>(() => Kit.Group()) });
+        marked.UpdatePressedState();
+        App.Frames();
+        Assert.Equal((Box.Pill, Palette.Sun, 1), (plain.ImageComponent!.Sprite, plain.ImageComponent.Color, marked.Transform.Children.Count));
+
+        marked.IsOn = false;
+        App.Frames();
+        Assert.Empty(marked.Transform.Children);
+
+        OnOffButton ImageButton(ImageButtonStates states) =>
+            Put(Kit.Picture().OnTap(null).With(new OnOffButton { IsOn = true, IsImageButton = true, ImageButtonStates = states })).Require<OnOffButton>();
+    }
+
+    [Fact]
+    public void ARadioGroupKeepsExactlyOneOnAndAnnouncesEachChoiceOnce()
+    {
+        var radio = new RadioToggle();
+        var row = Put(Kit.Row().With(radio)).Holding(Kit.Chip("A"), Kit.Chip("B"));
+        radio.AddButton(row.Children[1].Get<OnOffButton>());
+        radio.OnOffButtons[1].IsOn = true;
+        radio.OnButtonActivated.Bind(button => heard.Add(button.Object.Name));
+        App.Frames();
+
+        Tap("A");
+        App.Frames(2);
+        Tap("A");
+        App.Frames(2);
+
+        Assert.Equal(["B", "A", "A"], heard);
+        Assert.Equal([true, false], radio.OnOffButtons.Select(button => button.IsOn));
+    }
+
+    [Fact]
+    public void AToggleGroupThatStartsUnselectedAnnouncesAndColoursEachChoice()
+    {
+        var group = new ToggleGroupCustom { autoInitialize = true, StartUnselected = true };
+        var colors = new ToggleGroupColorSelected { selected = Palette.Sun, normal = Palette.Line };
+        group.OnAnyToggledOn.Bind(() => heard.Add($"on {group.selectedIndex}"));
+        group.OnAnyToggledOff.Bind(() => heard.Add("off"));
+        Put(Kit.Row(Kit.Spacer(200).AsToggle(), Kit.Spacer(200).AsToggle()).With(new ToggleGroup(), colors, group));
+
+        App.Tap(group.toggles[1]);
+        group.Select(2);
+        group.Select(0);
+
+        Assert.Equal(["on 1", "off", "on 0"], heard);
+        Assert.Equal([Palette.Sun, Palette.Line], group.toggles.Select(toggle => toggle.Require<Image>().Color));
+    }
+
+    [Fact]
+    public void SelectAllFollowsAndLeadsItsSiblings()
+    {
+        var all = new SelectAllButton();
+        Put(Kit.Column(Row("All").With(all), Row("Ann"), Row("Bob")));
+
+        Tap("All");
+        Tap("Ann");
+        Assert.Equal([false, false, true], Root.GetAllInChildren<Toggle>().Select(toggle => toggle.IsOn));
+
+        Tap("Ann");
+        Assert.True(all.myToggle.IsOn);
+
+        static UiRect Row(string name) => Kit.SettingRow(name, Kit.Checkbox()).AsToggle();
+    }
+
+    [Fact]
+    public void PlainButtonsCanBeARadioGroupByTheirSprites()
+    {
+        Button[] buttons = [new() { DisabledSprite = Shapes.Tail }, new() { SelectedSprite = Box.Pill }];
+        var group = Put(Kit.Group(buttons.Select(button => Kit.Picture().With(button))).With(new RadioButtonGroup())).Require<RadioButtonGroup>();
+
+        group.Select(buttons[1]);
+        App.Frames();
+
+        Assert.Equal([Shapes.Tail, Box.Pill], buttons.Select(button => button.Require<Image>().Sprite));
+        Assert.Equal(1, group.SelectedIndex);
+    }
+
+    [Theory]
+    [InlineData(1.8, "down pressed up click")]
+    [InlineData(2.1, "down pressed hold up")]
+    public void APressIsATapOrAHold(double seconds, string expected)
+    {
+        var (touch, image, press) = (new EventOnTouch(), new ButtonImgDeprecated(), new LongPress());
+        touch.PointerDownEvent.Bind(() => heard.Add("down"));
+        touch.PointerUpEvent.Bind(() => heard.Add("up"));
+        image.Events.Bind(() => heard.Add("pressed"));
+        press.ClickEvent.Bind(() => heard.Add("click"));
+        press.StartedHolding.Bind(() => heard.Add("hold"));
+
+        App.Drag(Put(Kit.Group().Touchable().With(touch, image, press)).ScreenCenter(), Vector2.Zero, seconds, restSeconds: 0);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void AKitButtonShowsHoverPressAndDisabled()
+    {
+        var button = Put(Kit.Button("Go", null).Across());
+        var fill = button.Require<Image>();
+
+        Input.Queue.Move(button.ScreenCenter());
+        App.Seconds(0.3);
+        Assert.NotEqual(Palette.Purple, fill.Color);
+
+        Input.Queue.Press(button.ScreenCenter());
+        App.Seconds(0.3);
+        Assert.Equal(0.94f, button.LocalScale.X);
+
+        button.Require<Button>().Interactable = false;
+        App.Seconds(0.3);
+        Assert.Equal((1, Palette.Line, Palette.Slate), (button.LocalScale.X, fill.Color, button.GetInChildren<Label>()!.Color));
+    }
+
+    [Fact]
+    public void AButtonPanelHidesTheStudioWithItself()
+    {
+        var wall = new SceneObject("Wall") { Tag = "StudioObject" }.Spawn().Add(new MeshRenderer());
+        var panel = Put(Kit.Picture().Set<Image>(image => image.Alpha = 0.6f).With(new ButtonPanel()));
+
+        foreach (var expected in new[] { (0, false), (0.6f, true) })
+        {
+            panel.Require<ButtonPanel>().ToggleHide();
+            Assert.Equal(expected, (panel.Require<Image>().Alpha, wall.IsEnabled));
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Mirevo.App.Tests.UI;
+
+public sealed class DrawerTests : ScreenTest
+{
+    [Fact]
+    public void ASliderGlidesInFromOutsideAndEndsThereWhenInterrupted()
+    {
+        var finishes = 0;
+        var slider = Put(Kit.Spacer(10).With(new SlideToPosition { SlideInPosition = At(100), SlideOutPosition = At(900) })).Require<SlideToPosition>();
+        slider.OnSlideFinished.Bind(() => finishes++);
+
+        slider.SlideIn();
+        Assert.Equal(900, slider.Transform.Position.X);
+        App.Seconds(1.5);
+        Assert.InRange(slider.Transform.Position.X, 100.1, 108);
+
+        slider.SlideOut();
+        App.Frames(3);
+        slider.Object.IsActive = false;
+        Assert.Equal((900, 1), (slider.Transform.Position.X, finishes));
+    }
+
+    [Fact]
+    public void ASliderGoesToANamedTargetWithoutItsIgnoredAxes()
+    {
+        var slider = Spawn(new SlideToPosition { Targets = { new("Far", At(700)) }, IgnoreAxis = new(false, true, false) });
+
+        slider.SlideTo("Unknown");
+        Assert.False(slider.isSliding);
+        slider.SlideTo("Far");
+        App.Seconds(2);
+
+        Assert.InRange(Vector3.Distance(new Vector3(700, 0, 0), slider.Transform.Position), 0, 8);
+    }
+
+    [Fact]
+    public void TheReactionDrawerTakesTapsOnlyWhileOpenAndIgnoresRequestsWhileMoving()
+    {
+        var taps = 0;
+        Put(Kit.ReactionDrawer(out var drawer, Kit.ReactionFace(ReactType.Heart, () => taps++).Ref(out Button heart)));
+        App.Seconds(0.4);
+        App.Tap(heart);
+
+        drawer.ToggleExpand();
+        drawer.ToggleExpand();
+        drawer.Block(0.2f);
+        App.Seconds(0.4);
+        App.Tap(heart);
+        Assert.Equal((1, 864, true), (taps, drawer.Rect.Width, drawer.IsBlocked));
+
+        drawer.SetExpand(false, delay: 0.1f);
+        App.Seconds(0.5);
+        Assert.Equal((0, 0, false), (drawer.Rect.Width, drawer.Require<Image>().Alpha, drawer.IsBlocked));
+    }
+
+    [Fact]
+    public void ShareButtonsFlyOutOnceAndAChoiceTakesThemBackAndResetsTheButton()
+    {
+        var share = new Template<UiRect>("Share", () => Kit.Spacer(100).OnTap(null).With(new BaseShareButton()));
+        var states = new MultiStateButton { States = { Put(Kit.Spacer(300)) }, Duration = 0.01f };
+        var main = Put(Kit.Spacer(200).OnTap(null).With(new FloatingButtonDrawer { ButtonGroup = { new(share, At(150)) } }, states));
+
+        App.Tap(main);
+        App.Seconds(0.3);
+        var flown = Assert.Single(Find.All<BaseShareButton>());
+        Assert.Equal((150, 1.5f, 300), (flown.Transform.Position.X, flown.Transform.LocalScale.X, main.Width));
+
+        App.Tap(flown);
+        App.Seconds(0.3);
+        Assert.Equal((false, 200, 0), (flown.Exists(), main.Width, states.currentState));
+
+        App.Tap(main);
+        App.Tap(main);
+        App.Seconds(0.5);
+        Assert.Single(Find.All<BaseShareButton>());
+    }
+
+    [Fact]
+    public void PanelsAndTextsChangeSizeOnceAndChangeBack()
+    {
+        var panel = Put(Kit.Picture().Sized(100).With(new ResizablePanel { ResizedImage = Box.Pill })).Require<ResizablePanel>();
+        var text = Put(Kit.Body().Sized(100).With(new CollapsibleText())).Require<CollapsibleText>();
+
+        panel.Resized = true;
+        App.Seconds(0.6);
+        panel.Resized = true;
+        text.ToggleCollapse();
+        App.Seconds(0.6);
+        Assert.Equal((86, Box.Pill, 200), (panel.Rect.Height, panel.Require<Image>().Sprite, text.RichText.Rect.Height));
+
+        panel.ToggleSize();
+        App.Seconds(0.6);
+        Assert.Equal((100, null), (panel.Rect.Height, panel.Require<Image>().Sprite));
+    }
+
+    UiRect At(float x) => Put(Kit.Spacer(0).Left(x));
+}

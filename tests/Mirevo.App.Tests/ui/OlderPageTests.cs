@@ -1,0 +1,96 @@
+namespace Mirevo.App.Tests.UI;
+
+public sealed class OlderPageTests : ScreenTest
+{
+    [Fact]
+    public void ANamedTransitionFadesOnePageOutAndAnotherIn()
+    {
+        var destination = Spawn(new ScreenBase());
+        destination.SetAlpha(0);
+        var origin = Spawn(new ScreenBase { Transitions = { new("Next", destination) } });
+
+        origin.DoTransition("next");
+        Assert.Contains("Destination not found. Name: next: OBJ: ScreenBase", App.Log.Tail());
+        origin.DoTransition("Next");
+        App.Seconds(0.2);
+        Assert.True(origin.cGroup is { Alpha: 0, BlocksPointer: false });
+        Assert.Equal(0.4, destination.alpha, 0.05);
+
+        App.Seconds(0.1);
+        Assert.True(destination is { alpha: 1, IsShow: true });
+    }
+
+    [Fact]
+    public void AFaderTakesFourSecondsAndFinishesOnce()
+    {
+        var finishes = 0;
+        var page = Spawn(new ScreenBase { alpha = 1 });
+        page.Object.Add(new FadeScreen { FadeOnStart = true }).FadingOutFinishedEvent.Bind(() => finishes++);
+
+        App.Seconds(3.9);
+        Assert.Equal((true, 0), (page.IsShow, finishes));
+        App.Seconds(0.5);
+        Assert.Equal((false, 1), (page.IsShow, finishes));
+    }
+
+    [Fact]
+    public void AViewFoundByNameSwitchesItsChildrenAndListedObjects()
+    {
+        var listed = new SceneObject("Listed");
+        var view = Put(Kit.Group(Kit.Group()).Named("Panel").With(new ShowHideBehaviour { HideOnStart = true, SceneObjectList = { null, listed } }));
+        Assert.False(listed.IsActive || view.Children[0].Object.IsActive);
+
+        Spawn(new ActivateByName { ObjectName = "Nothing" }).ToggleActivation();
+        Spawn(new ActivateByName { ObjectName = "Panel" }).ToggleActivation();
+        Assert.True(listed.IsActive && view.Children[0].Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, ">>>>", "2 3 0 2")]
+    [InlineData(2, "<<<", "3 2 3")]
+    public void ASequenceSkipsLockedPagesAndWrapsRound(int start, string moves, string visited)
+    {
+        var sequence = Sequence();
+        sequence.LockPage(1);
+        sequence.ShowAsStartingPage(start);
+
+        var shown = moves.Select(move =>
+        {
+            (move == '>' ? (Action)sequence.NextPage : sequence.PreviousPage)();
+            return Assert.Single(sequence.Pages, page => page.PartsOfTheScreen[0]!.IsActive).PageName;
+        });
+
+        Assert.Equal(visited, string.Join(' ', shown));
+    }
+
+    [Fact]
+    public void ASequenceSlidesItsPageInAndEndsThroughItsLastAction()
+    {
+        var (sequence, finish) = (Sequence(), Spawn(new CountedChange()));
+        var slider = Spawn(new SlideToPosition { SlideInPosition = Root });
+        sequence.LastNextAction = finish;
+        sequence.Pages[3].ContentSlider.Add(slider);
+
+        sequence.ShowAsStartingPage(3);
+        App.Seconds(2);
+        Assert.Equal(540, slider.Transform.Position.X, 8.0);
+
+        sequence.NextPage();
+        Assert.Equal((1, false, 0, Vector3.Zero), (finish.Count, sequence.Active, sequence.ActivePageIndex, slider.Transform.Position));
+    }
+
+    ScreenSequenceUI Sequence()
+    {
+        var sequence = Spawn(new ScreenSequenceUI { ActivateOnStart = true });
+        sequence.Pages.AddRange(Enumerable.Range(0, 4).Select(i => new Subpage { PageName = $"{i}", PartsOfTheScreen = { new SceneObject("Part") } }));
+        App.Frames();
+        return sequence;
+    }
+
+    sealed class CountedChange : AbstractScreenStateChange
+    {
+        public int Count { get; private set; }
+
+        public override void Activate() => Count++;
+    }
+}

@@ -1,0 +1,196 @@
+namespace Mirevo.App.Tests.UI;
+
+public sealed class ScreenTests : ScreenTest
+{
+    const double Settle = 0.7;
+
+    public ScreenTests() =>
+        Screens.ScreenTemplates.AddRange([
+            Kit.Screen<First>(screen => [Kit.Page(Kit.Button("Forward", () => screen.StackScreenAndTransferData<Second>()))]),
+            Kit.Screen<Second>(screen => [Kit.Page(Kit.Spacer(), Kit.Button("Go back", screen.CloseAndRestorePrevious))], motion: Motion.FromRight),
+            Kit.Screen<Third>(_ => []),
+        ]);
+
+    [Fact]
+    public void ScreensStackGoBackAndCloseOnTime()
+    {
+        var first = Shown<First>();
+        var prop = Associated(first);
+
+        Tap("Forward");
+        var second = Screens.GetScreen<Second>()!;
+        Assert.Equal(1620, second.Transform.Position.X);
+        App.Seconds(0.58);
+        Assert.Equal((540, 0), (second.Transform.Position.X, first.CanvasGroup!.Alpha));
+
+        Tap("Go back");
+        Assert.False(second.IsHidden, "A screen takes no taps until its transition has ended.");
+        App.Seconds(0.1);
+        Tap("Go back");
+        App.Seconds(0.6);
+        Assert.Same(second, Screens.GetScreen<Second>());
+        App.Seconds(0.1);
+
+        Assert.False(second.Exists());
+        Assert.Equal([first], Screens.Screens);
+        Assert.True(first.CanvasGroup is { Alpha: 1, BlocksPointer: true } && prop.Exists() && prop.IsActive);
+    }
+
+    [Fact]
+    public void GoingBackMakesAClosedScreenAnewAndWithoutOneDoesNothing()
+    {
+        var first = Shown<First>();
+        first.CloseAndRestorePrevious();
+        Assert.False(first.IsHidden);
+
+        var second = first.TransitionTo<Second>();
+        first.Close();
+        App.Seconds(Settle);
+        Tap("Go back");
+
+        Assert.True(second.IsHidden && Screens.GetScreen<First>() is { WasShown: true } && !first.Exists());
+    }
+
+    [Fact]
+    public void ShowingAClosingScreenSavesItButNotItsObjects()
+    {
+        var screen = Shown<First>();
+        var prop = Associated(screen);
+
+        screen.Close();
+        App.Seconds(0.3);
+        Shown<First>();
+
+        Assert.Equal((true, 1, false), (screen.Exists(), screen.CanvasGroup!.Alpha, prop.Exists()));
+    }
+
+    [Fact]
+    public void ClosingEveryFrameStillFadesAndEnds()
+    {
+        var screen = Shown<First>();
+        screen.Every(0, screen.Close);
+
+        App.Seconds(0.5);
+        Assert.InRange(screen.CanvasGroup!.Alpha, 0, 0.5);
+        App.Seconds(0.3);
+        Assert.False(screen.Exists());
+    }
+
+    [Fact]
+    public void AHideStopsTheEnterAndAnInstantExitEndsInsideTheCall()
+    {
+        var screen = Screens.GetOrCreateScreen<First>();
+        screen.OnEnterComplete.Bind(() => Assert.Fail("The enter was stopped."));
+        (screen.Exit.Duration, screen.Exit.DisableOnComplete) = (0, true);
+        screen.Show();
+        App.Seconds(0.3);
+
+        screen.Hide();
+
+        Assert.Equal((0, false), (screen.CanvasGroup!.Alpha, screen.Object.IsActive));
+        App.Seconds(Settle);
+    }
+
+    [Fact]
+    public void HidingCanSpareAvatars()
+    {
+        var screen = Shown<First>();
+        var prop = Associated(screen);
+        var avatar = new SceneObject("Avatar").With(new AvatarComponent());
+        screen.Associate(avatar);
+
+        screen.Hide(hideSubscreens: true, skipAvatars: true);
+
+        Assert.Equal((true, false, false), (avatar.IsActive, prop.IsActive, Associated(screen).IsActive));
+    }
+
+    [Fact]
+    public void SubscreensFollowTheirParentAndOneThatClosedItselfIsSkipped()
+    {
+        var parent = Shown<First>();
+        parent.GetOrCreateSubscreen<Third>().Close();
+        App.Seconds(Settle);
+
+        var subscreen = parent.GetOrCreateSubscreen<Third>(setSiblingIndex: true);
+        Assert.True(subscreen.Transform.SiblingIndex < parent.Transform.SiblingIndex);
+        Assert.Same(parent, subscreen.TransitionTo<Second>(showScreenImmediatelly: false).PreviousScreen);
+
+        subscreen.Show();
+        parent.Hide();
+        Assert.True(subscreen.IsHidden);
+        parent.Close(closeSubscreens: false);
+        App.Seconds(Settle);
+        Assert.IsType<Second>(Assert.Single(Screens.Screens));
+    }
+
+    [Fact]
+    public void ClosingAllUnlistsAtOnceAndTheOldScreenDoesNotTakeItsSuccessor()
+    {
+        var (old, kept) = (Shown<First>(), Shown<Second>());
+
+        kept.CloseAllOtherScreens();
+        var successor = Shown<First>();
+        Screens.GetOrCreateScreen<Third>().Object.IsActive = false;
+        Screens.CloseDisabledScreens();
+
+        Assert.False(old.Exists());
+        Assert.Equal<BaseScreen>([kept, successor], Screens.Screens);
+    }
+
+    [Fact]
+    public void TheRegistryAnswersWhatItDoesNotKnow()
+    {
+        Assert.Null(Screens.GetOrCreateScreen(typeof(BaseScreen)));
+        Assert.Throws<InvalidOperationException>(Screens.GetOrCreateScreen<BasePopup>);
+        Assert.Equal("Right", Screens.GetTarget("rIGHT").Object.Name);
+        Assert.Same(Screens.Transform, Screens.GetTarget("Nowhere"));
+    }
+
+    [Fact]
+    public void StartScreensOpenAndTheDebugScreenReplacesThem()
+    {
+        var registry = new ScreenCollection { DefaultCanvas = Screens.DefaultCanvas, DEBUG_Screen = Screens.GetFromTemplates<Third>() };
+        registry.ScreenTemplates.AddRange(Screens.ScreenTemplates);
+        registry.StartScreens.AddRange([new(null), new(Screens.GetFromTemplates<First>())]);
+        Spawn(registry);
+        App.Frames();
+        Assert.True(Assert.Single(registry.Screens) is First { WasShown: true });
+
+        registry.GoToDebugScreen();
+        Assert.True(Assert.Single(registry.Screens) is Third { WasShown: true });
+    }
+
+    [Fact]
+    public void TheStudioChoiceIsSharedAndRestylesFloatingControls()
+    {
+        var button = Put(Kit.IconButton("Studio", Icon.Fill("cube"), Shown<Third>().ToggleStudioMode));
+        Assert.Equal(Palette.Glass, button.Require<Image>().Color);
+
+        App.Tap(button);
+        App.Seconds(0.3);
+
+        Assert.Equal((true, Palette.White), (BaseScreen.IsGlobalStudioModeOn, button.Require<Image>().Color));
+    }
+
+    static SceneObject Associated(BaseScreen screen)
+    {
+        var prop = new SceneObject("Prop").Spawn();
+        screen.Associate(prop);
+        return prop;
+    }
+
+    T Shown<T>()
+        where T : BaseScreen
+    {
+        var screen = Screens.GetOrCreateScreen<T>();
+        screen.Show();
+        App.Seconds(Settle);
+        return screen;
+    }
+
+    sealed class First : BaseScreen;
+
+    sealed class Second : BaseScreen;
+
+    sealed class Third : BaseScreen;
+}

@@ -1,0 +1,142 @@
+namespace Mirevo.App.Tests.UI;
+
+public sealed class StripTests : ScreenTest
+{
+    const float Pitch = 192;
+
+    readonly ScrollToPosition strip;
+    readonly List<string> snaps = [];
+
+    public StripTests()
+    {
+        Put(Kit.Strip(out strip, height: 200, Kit.PartTileSize, gap: Pitch - Kit.PartTileSize));
+        strip.ContentPanel.Holding(Enumerable.Range(0, 20).Select(i => Kit.PartTile(out _).Named($"{i}")));
+        strip.SnapToIndex(5, invokeEvent: false, duration: 0);
+        App.Seconds(0.2);
+        strip.OnSnapBegin.Bind((current, previous) => snaps.Add($"{previous}>{current}"));
+    }
+
+    [Theory]
+    [InlineData(-2.2f, "5>7")]
+    [InlineData(0.7f, "5>4")]
+    [InlineData(0.3f, "")]
+    [InlineData(9f, "5>0")]
+    public void ASlowlyDraggedStripComesToRestOnTheNearestItem(float items, string announced)
+    {
+        App.Drag(strip.ScreenCenter(), new Vector2(items * Pitch, 0));
+        App.Seconds(1.5);
+
+        Assert.Equal(announced, string.Join(' ', snaps));
+        AssertAtRestOnAnItem();
+        Assert.DoesNotContain(strip.GetAllInChildren<OnOffButton>(), tile => tile.IsOn);
+    }
+
+    [Fact]
+    public void AFlungStripCoastsOnAndComesToRestOnAnItem()
+    {
+        List<string> drags = [];
+        ScrollToPosition.OnBeginDragEvent.Bind(() => drags.Add("begin"));
+        ScrollToPosition.OnEndDragEvent.Bind(() => drags.Add("end"));
+
+        App.Drag(strip.ScreenCenter(), new Vector2(-2 * Pitch, 0), seconds: 0.15, restSeconds: 0);
+        App.Seconds(3);
+
+        Assert.Single(snaps);
+        Assert.InRange(strip.LatestSnapped!.SiblingIndex, 9, 13);
+        Assert.Equal(["begin", "end"], drags);
+        AssertAtRestOnAnItem();
+    }
+
+    [Theory]
+    [InlineData(-1, 0.2)]
+    [InlineData(5, 1.5)]
+    public void ARequestIsAnnouncedAtOnceAndMovesAfterItsDelay(float asked, double taken)
+    {
+        var start = strip.ContentPanel.AnchoredPosition;
+        strip.SnapToIndex(20);
+        strip.SnapToIndex(8, duration: asked);
+        Assert.Equal(["5>8"], snaps);
+
+        App.Seconds(0.08);
+        Assert.Equal(start, strip.ContentPanel.AnchoredPosition);
+        App.Seconds(taken - 0.05);
+        Assert.True(strip.snapping);
+        App.Seconds(0.1);
+        AssertAtRestOnAnItem();
+    }
+
+    [Theory]
+    [InlineData(0.0, "5>8 8>6")]
+    [InlineData(0.2, "5>8 8>9")]
+    public void ADragDropsAWaitingMoveAndTakesOverFromTheEndOfARunningOne(double after, string announced)
+    {
+        strip.SnapToIndex(8, duration: 1.5f);
+        App.Seconds(after);
+        App.Drag(strip.ScreenCenter(), new Vector2(-Pitch, 0), seconds: 0.05);
+        App.Seconds(1);
+
+        Assert.Equal(announced, string.Join(' ', snaps));
+    }
+
+    [Fact]
+    public void ADisabledOrEmptyStripSnapsToNothing()
+    {
+        strip.IsEnabled = false;
+        strip.SnapToIndex(1);
+        strip.IsEnabled = true;
+        strip.ContentPanel.DestroyChildren();
+        App.Seconds(0.5);
+        strip.SnapToClosest();
+
+        Assert.Empty(snaps);
+        Assert.Empty(strip.NonClosestToCenter());
+    }
+
+    [Fact]
+    public void AnItemCentredAgainWhileItShrinksStillReturnsToItsFirstSize()
+    {
+        strip.Object.With(new Magnify(), new MagnifyAtScrollCenter());
+        strip.SnapDelay = 0;
+        foreach (var (index, seconds) in new[] { (5, 0.5), (6, 0.08), (5, 0.5), (7, 0.5) })
+        {
+            strip.SnapToIndex(index, duration: 0);
+            App.Seconds(seconds);
+        }
+
+        Assert.Equal([160, 160, 192], Widths(5, 6, 7));
+    }
+
+    [Fact]
+    public void TheMiddleItemCanTakeAnotherRectanglesSize()
+    {
+        strip.Object.Add(new ExpandScrollSelected { scrollToPosition = strip, changedSize = Kit.Spacer(180), originalSize = Kit.Spacer(160) });
+        App.Seconds(0.3);
+        strip.SnapToIndex(6);
+        App.Seconds(0.6);
+
+        Assert.Equal([160, 180], Widths(5, 6));
+    }
+
+    [Fact]
+    public void AWheelTurnsVerticallyAndMarksItsMiddleEntry()
+    {
+        Put(Kit.Wheel(out var wheel).Top());
+        var entries = Enumerable.Range(0, 12).Select(_ => Kit.WheelEntry().Instantiate(wheel.ContentPanel)).ToList();
+        wheel.SnapToIndex(0);
+        App.Seconds(0.5);
+
+        App.Drag(wheel.ScreenCenter(), new Vector2(0, 260));
+        App.Seconds(1);
+
+        Assert.Same(entries[2], Assert.Single(entries, entry => entry.Styles == FontStyles.Bold));
+        Assert.Equal(0, wheel.DistanceFromCenter(entries[2].Rect), 0.5);
+    }
+
+    IEnumerable<float> Widths(params int[] indices) => indices.Select(index => MathF.Round(strip.GetRectangleByIndex(index)!.Width));
+
+    void AssertAtRestOnAnItem()
+    {
+        Assert.False(strip.snapping || strip.moving);
+        Assert.Equal(540, strip.LatestSnapped!.Position.X, 0.5);
+    }
+}
