@@ -95,7 +95,14 @@ public sealed class Label : Graphic, IFitsContent
     TextLayout Set(ref (Paragraph Paragraph, TextLayout? Layout) cache, float width)
     {
         ShapeIfChanged();
-        var paragraph = new Paragraph(width - Margins.Horizontal, LineHeight, Align, Wraps, MaxLines, HasCaret: Marks is not null);
+        var paragraph = new Paragraph(
+            width - Margins.Horizontal,
+            LineHeight,
+            Align,
+            Wraps,
+            MaxLines,
+            HasCaret: Marks is not null
+        );
         if (cache.Layout is null || cache.Paragraph != paragraph)
             cache = (paragraph, new TextLayout(shaped, Text.Length, Style, paragraph));
         return cache.Layout;

@@ -44,4 +44,11 @@ public readonly record struct TextStyle(
 }
 
 /// <summary>How text is broken into lines and placed in a box. The line height is a multiple of the font size.</summary>
-internal readonly record struct Paragraph(float Width, float LineHeight, Align Align, bool Wraps, int MaxLines, bool HasCaret);
+internal readonly record struct Paragraph(
+    float Width,
+    float LineHeight,
+    Align Align,
+    bool Wraps,
+    int MaxLines,
+    bool HasCaret
+);

@@ -22,7 +22,14 @@ public sealed class AidTests : ScreenTest
     public void AProgressBarFollowsItsSource()
     {
         var source = new FloatSource();
-        var bar = Spawn(new ReactiveProgressBar { BarGraphic = new Image(), valueSource = source, maxValue = 10 });
+        var bar = Spawn(
+            new ReactiveProgressBar
+            {
+                BarGraphic = new Image(),
+                valueSource = source,
+                maxValue = 10,
+            }
+        );
 
         foreach (var (value, fill, full) in new[] { (5, 0.5f, false), (12, 1, true) })
         {
@@ -50,7 +57,13 @@ public sealed class AidTests : ScreenTest
     public void ABalloonAimsAsFarAsItCanReach(float target, float pointerX, bool isShown)
     {
         var pointer = Kit.Spacer(20);
-        var balloon = new UIBalloon { Point = pointer.Object, Target = Put(Kit.Spacer(0).Center(target)), boundPadding = 10, HideWhenOutOfRange = true };
+        var balloon = new UIBalloon
+        {
+            Point = pointer.Object,
+            Target = Put(Kit.Spacer(0).Center(target)),
+            boundPadding = 10,
+            HideWhenOutOfRange = true,
+        };
         Put(Kit.Group(pointer).Sized(300).With(balloon));
 
         Assert.Equal((pointerX, isShown), (pointer.AnchoredPosition.X, pointer.Object.IsActive));
@@ -59,7 +72,13 @@ public sealed class AidTests : ScreenTest
     [Fact]
     public void SmallAidsPlaceMeasureAndSwitchOff()
     {
-        var rect = Put(Kit.Spacer(0).Sized(200, 100).Left(-50).Bottom(350).With(new MoveVertically(), new SolveNotchesOnHeader(), new DisableObjectTime { segundosDesligar = 1 }));
+        var rect = Put(
+            Kit.Spacer(0)
+                .Sized(200, 100)
+                .Left(-50)
+                .Bottom(350)
+                .With(new MoveVertically(), new SolveNotchesOnHeader(), new DisableObjectTime { segundosDesligar = 1 })
+        );
         Assert.Equal(new Rect(-50, 1470, 200, 100), UIUtils.RectangleToScreenSpace(rect));
         Assert.Equal(Screen.Bounds, rect.Require<SolveNotchesOnHeader>().safeArea);
 
@@ -72,13 +91,24 @@ public sealed class AidTests : ScreenTest
     [Fact]
     public void ScrollsCanFillAndPositionThemselvesAtTheStart()
     {
-        var copies = Put(Kit.Group().With(new CustomScroll { template = new Template<Image>(() => Kit.Picture().Sized(100).Require<Image>()), Count = 3, Offset = 0.1f }));
+        var copies = Put(
+            Kit.Group()
+                .With(
+                    new CustomScroll
+                    {
+                        template = new Template<Image>(() => Kit.Picture().Sized(100).Require<Image>()),
+                        Count = 3,
+                        Offset = 0.1f,
+                    }
+                )
+        );
         Assert.Equal([0, 110, 220], copies.Children.Select(copy => MathF.Round(copy.LocalPosition.X)));
 
-        var far = Kit.Spacer(100).Top(3000);
-        var list = Kit.List(out _, out var rows).With(new UI_Snap_First_Element_On_Scrollview { visualSnapToItem = far });
-        rows.Rect.Holding(Kit.Group(far).Tall(4000));
-        Put(list);
+        var far = Kit.Spacer(100);
+        Put(
+            Kit.ScrollingColumn(Kit.Spacer(3000), far, Kit.Spacer(500))
+                .With(new UI_Snap_First_Element_On_Scrollview { visualSnapToItem = far })
+        );
         App.Seconds(1);
         Assert.Equal(0, far.ScreenBounds.Y, 0.5);
     }
@@ -87,14 +117,25 @@ public sealed class AidTests : ScreenTest
     public void AnimatorsDriveAndAreDrivenByTheirAids()
     {
         var layer = new AnimatorLayer();
-        var (waiting, editing, ended) = (layer.Add("Waiting"), layer.Add("Editing").With<RandomIcone>(), layer.Add("Ended").With<FadeDesligaObj>());
+        var (waiting, editing, ended) = (
+            layer.Add("Waiting"),
+            layer.Add("Editing").With<RandomIcone>(),
+            layer.Add("Ended").With<FadeDesligaObj>()
+        );
         waiting.To(editing).On("EditMode").Over(0);
         editing.To(ended).On("End").Over(0);
         ended.To(waiting).AtEnd().Over(0);
         var animator = Spawn(new Animator(new AnimatorController("Test", layer)));
         animator.SetInteger("Random", -1);
 
-        var watcher = Spawn(new AnimateOnStart { Animator = animator, animationTrigger = "End", EndedState = "Ended" });
+        var watcher = Spawn(
+            new AnimateOnStart
+            {
+                Animator = animator,
+                animationTrigger = "End",
+                EndedState = "Ended",
+            }
+        );
         Spawn(new EditingMode { EditingEnabler = new InputFieldEditor(), Animator = animator }).StartEditingMode();
         App.Seconds(1.5);
 

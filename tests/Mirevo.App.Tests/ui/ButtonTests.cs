@@ -24,18 +24,37 @@ public sealed class ButtonTests : ScreenTest
     [Fact]
     public void AnImageButtonSwapsItsSpriteOrWearsOneSelector()
     {
-        var plain = ImageButton(new() { ActiveState = { Image = Box.Pill, StateColor = Palette.Sun }, ChangeColor = true });
-        var marked = ImageButton(new() { UseSelector = true, SelectorObject = new Template<UiRect>(() => Kit.Group()) });
+        var plain = ImageButton(
+            new() { ActiveState = { Image = Box.Pill, StateColor = Palette.Sun }, ChangeColor = true }
+        );
+        var marked = ImageButton(
+            new() { UseSelector = true, SelectorObject = new Template<UiRect>(() => Kit.Group()) }
+        );
         marked.UpdatePressedState();
         App.Frames();
-        Assert.Equal((Box.Pill, Palette.Sun, 1), (plain.ImageComponent!.Sprite, plain.ImageComponent.Color, marked.Transform.Children.Count));
+        Assert.Equal(
+            (Box.Pill, Palette.Sun, 1),
+            (plain.ImageComponent!.Sprite, plain.ImageComponent.Color, marked.Transform.Children.Count)
+        );
 
         marked.IsOn = false;
         App.Frames();
         Assert.Empty(marked.Transform.Children);
 
         OnOffButton ImageButton(ImageButtonStates states) =>
-            Put(Kit.Picture().OnTap(null).With(new OnOffButton { IsOn = true, IsImageButton = true, ImageButtonStates = states })).Require<OnOffButton>();
+            Put(
+                    Kit.Picture()
+                        .OnTap(null)
+                        .With(
+                            new OnOffButton
+                            {
+                                IsOn = true,
+                                IsImageButton = true,
+                                ImageButtonStates = states,
+                            }
+                        )
+                )
+                .Require<OnOffButton>();
     }
 
     [Fact]
@@ -94,7 +113,8 @@ public sealed class ButtonTests : ScreenTest
     public void PlainButtonsCanBeARadioGroupByTheirSprites()
     {
         Button[] buttons = [new() { DisabledSprite = Shapes.Tail }, new() { SelectedSprite = Box.Pill }];
-        var group = Put(Kit.Group(buttons.Select(button => Kit.Picture().With(button))).With(new RadioButtonGroup())).Require<RadioButtonGroup>();
+        var group = Put(Kit.Group(buttons.Select(button => Kit.Picture().With(button))).With(new RadioButtonGroup()))
+            .Require<RadioButtonGroup>();
 
         group.Select(buttons[1]);
         App.Frames();
@@ -115,7 +135,12 @@ public sealed class ButtonTests : ScreenTest
         press.ClickEvent.Bind(() => heard.Add("click"));
         press.StartedHolding.Bind(() => heard.Add("hold"));
 
-        App.Drag(Put(Kit.Group().Touchable().With(touch, image, press)).ScreenCenter(), Vector2.Zero, seconds, restSeconds: 0);
+        App.Drag(
+            Put(Kit.Group().Touchable().With(touch, image, press)).ScreenCenter(),
+            Vector2.Zero,
+            seconds,
+            restSeconds: 0
+        );
 
         Assert.Equal(expected, string.Join(' ', heard));
     }
@@ -136,13 +161,18 @@ public sealed class ButtonTests : ScreenTest
 
         button.Require<Button>().Interactable = false;
         App.Seconds(0.3);
-        Assert.Equal((1, Palette.Line, Palette.Slate), (button.LocalScale.X, fill.Color, button.GetInChildren<Label>()!.Color));
+        Assert.Equal(
+            (1, Palette.Line, Palette.Slate),
+            (button.LocalScale.X, fill.Color, button.GetInChildren<Label>()!.Color)
+        );
     }
 
     [Fact]
     public void AButtonPanelHidesTheStudioWithItself()
     {
-        var wall = new SceneObject("Wall") { Tag = "StudioObject" }.Spawn().Add(new MeshRenderer());
+        var wall = new SceneObject("Wall") { Tag = "StudioObject" }
+            .Spawn()
+            .Add(new MeshRenderer());
         var panel = Put(Kit.Picture().Set<Image>(image => image.Alpha = 0.6f).With(new ButtonPanel()));
 
         foreach (var expected in new[] { (0, false), (0.6f, true) })

@@ -6,7 +6,10 @@ public sealed class DrawerTests : ScreenTest
     public void ASliderGlidesInFromOutsideAndEndsThereWhenInterrupted()
     {
         var finishes = 0;
-        var slider = Put(Kit.Spacer(10).With(new SlideToPosition { SlideInPosition = At(100), SlideOutPosition = At(900) })).Require<SlideToPosition>();
+        var slider = Put(
+                Kit.Spacer(10).With(new SlideToPosition { SlideInPosition = At(100), SlideOutPosition = At(900) })
+            )
+            .Require<SlideToPosition>();
         slider.OnSlideFinished.Bind(() => finishes++);
 
         slider.SlideIn();
@@ -23,7 +26,9 @@ public sealed class DrawerTests : ScreenTest
     [Fact]
     public void ASliderGoesToANamedTargetWithoutItsIgnoredAxes()
     {
-        var slider = Spawn(new SlideToPosition { Targets = { new("Far", At(700)) }, IgnoreAxis = new(false, true, false) });
+        var slider = Spawn(
+            new SlideToPosition { Targets = { new("Far", At(700)) }, IgnoreAxis = new(false, true, false) }
+        );
 
         slider.SlideTo("Unknown");
         Assert.False(slider.isSliding);
@@ -58,7 +63,9 @@ public sealed class DrawerTests : ScreenTest
     {
         var share = new Template<UiRect>("Share", () => Kit.Spacer(100).OnTap(null).With(new BaseShareButton()));
         var states = new MultiStateButton { States = { Put(Kit.Spacer(300)) }, Duration = 0.01f };
-        var main = Put(Kit.Spacer(200).OnTap(null).With(new FloatingButtonDrawer { ButtonGroup = { new(share, At(150)) } }, states));
+        var main = Put(
+            Kit.Spacer(200).OnTap(null).With(new FloatingButtonDrawer { ButtonGroup = { new(share, At(150)) } }, states)
+        );
 
         App.Tap(main);
         App.Seconds(0.3);
@@ -78,7 +85,8 @@ public sealed class DrawerTests : ScreenTest
     [Fact]
     public void PanelsAndTextsChangeSizeOnceAndChangeBack()
     {
-        var panel = Put(Kit.Picture().Sized(100).With(new ResizablePanel { ResizedImage = Box.Pill })).Require<ResizablePanel>();
+        var panel = Put(Kit.Picture().Sized(100).With(new ResizablePanel { ResizedImage = Box.Pill }))
+            .Require<ResizablePanel>();
         var text = Put(Kit.Body().Sized(100).With(new CollapsibleText())).Require<CollapsibleText>();
 
         panel.Resized = true;
@@ -86,7 +94,10 @@ public sealed class DrawerTests : ScreenTest
         panel.Resized = true;
         text.ToggleCollapse();
         App.Seconds(0.6);
-        Assert.Equal((86, Box.Pill, 200), (panel.Rect.Height, panel.Require<Image>().Sprite, text.RichText.Rect.Height));
+        Assert.Equal(
+            (86, Box.Pill, 200),
+            (panel.Rect.Height, panel.Require<Image>().Sprite, text.RichText.Rect.Height)
+        );
 
         panel.ToggleSize();
         App.Seconds(0.6);

@@ -15,8 +15,14 @@ public sealed class EffectTests : ScreenTest
 
         var entered = celebration.GetAllInChildren<RichTextUnderlay>();
         Assert.Equal(lines, string.Join('|', entered.Select(line => line.RichText.Text)));
-        Assert.All(entered.Index(), line => Assert.Equal(new Vector3(540, 1700 - 133 * line.Index, 0), line.Item.Rect.Position));
-        Assert.Equal(("Bursting", earlierPosts + 1), (celebration.Animators[0].StateName, Device.Preferences.GetInt("TotalSpotsCriados")));
+        Assert.All(
+            entered.Index(),
+            line => Assert.Equal(new Vector3(540, 1700 - 133 * line.Index, 0), line.Item.Rect.Position)
+        );
+        Assert.Equal(
+            ("Bursting", earlierPosts + 1),
+            (celebration.Animators[0].StateName, Device.Preferences.GetInt("TotalSpotsCriados"))
+        );
 
         App.Seconds(4.1);
         Assert.Equal(lines == "" ? 1 : 0, celebration.Lettering.CanvasGroup.Alpha);
@@ -65,7 +71,11 @@ public sealed class EffectTests : ScreenTest
     [Fact]
     public void AShadowFollowsItsLabelFromBehind()
     {
-        var text = Put(Kit.Body().Sized(300).With(new RichTextUnderlay { Offset = new Vector2(4, -4), Color = Color.Black.WithAlpha(0.5f) }));
+        var text = Put(
+            Kit.Body()
+                .Sized(300)
+                .With(new RichTextUnderlay { Offset = new Vector2(4, -4), Color = Color.Black.WithAlpha(0.5f) })
+        );
         text.Saying("Moved").Center(100).Require<Label>().Alpha = 0.8f;
         App.Frames();
 
@@ -92,12 +102,31 @@ public sealed class EffectTests : ScreenTest
     [InlineData(0, "3")]
     [InlineData(3, "2.600")]
     public void ANumberIsShownToItsPrecision(int decimals, string shown) =>
-        Assert.Equal(shown, new TextNumberUpdater { TextToUpdate = new Label(), DecimalPrecision = decimals, Number = 2.6f }.TextToUpdate.Text);
+        Assert.Equal(
+            shown,
+            new TextNumberUpdater
+            {
+                TextToUpdate = new Label(),
+                DecimalPrecision = decimals,
+                Number = 2.6f,
+            }
+                .TextToUpdate
+                .Text
+        );
 
     [Fact]
     public void TimedEffectsRunAtTheirRates()
     {
-        var cycler = Spawn(new SwitchableImage { image = new Image(), Switches = { Box.Pill, Shapes.Tail }, Animate = true, Period = 0.3f, CurrentIndex = 7 });
+        var cycler = Spawn(
+            new SwitchableImage
+            {
+                image = new Image(),
+                Switches = { Box.Pill, Shapes.Tail },
+                Animate = true,
+                Period = 0.3f,
+                CurrentIndex = 7,
+            }
+        );
         var scaled = Spawn(new ChangeScale { scaleTo = new Vector3(3), duration = 2 });
         var spun = Spawn(new Rotate360 { RotateOnStart = true });
         var slider = Spawn(new Slider());
@@ -118,7 +147,13 @@ public sealed class EffectTests : ScreenTest
     public void EditingAFieldClearsItsHintAndFadesAGroupIn()
     {
         var field = Put(Kit.PillField("Hint")).Require<TextField>();
-        var fade = field.Object.Add(new UI_Text_Fade_Effect { canvasAlphaControl = new CanvasGroup { Alpha = 0 }, txtPlaceholder = field.Placeholder });
+        var fade = field.Object.Add(
+            new UI_Text_Fade_Effect
+            {
+                canvasAlphaControl = new CanvasGroup { Alpha = 0 },
+                txtPlaceholder = field.Placeholder,
+            }
+        );
         App.Seconds(1);
         Assert.Equal(0, fade.canvasAlphaControl.Alpha);
 

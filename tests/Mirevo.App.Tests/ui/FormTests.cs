@@ -6,7 +6,15 @@ public sealed class FormTests : ScreenTest
     readonly Button button;
     readonly UiRect panel;
 
-    public FormTests() => panel = Put(Kit.Group(Kit.Field("Name").Top().Ref(out field), Kit.Picture().Sized(200).Bottom().OnTap(null).Ref(out button)).Tall(500).Bottom());
+    public FormTests() =>
+        panel = Put(
+            Kit.Group(
+                    Kit.Field("Name").Top().Ref(out field),
+                    Kit.Picture().Sized(200).Bottom().OnTap(null).Ref(out button)
+                )
+                .Tall(500)
+                .Bottom()
+        );
 
     [Fact]
     public void AVerdictActsAtOnceAndIsEnforcedOnceTheInputsHaveText()
@@ -25,7 +33,14 @@ public sealed class FormTests : ScreenTest
     public void AButtonIsReleasedWhenAllItsFieldsHaveText()
     {
         button.Colors = new ControlColors(default, default, default, default, default);
-        button.Object.Add(new UI_Button_State_Control { fields = [field, null], btn = button, colorChecked = Palette.Sun });
+        button.Object.Add(
+            new UI_Button_State_Control
+            {
+                fields = [field, null],
+                btn = button,
+                colorChecked = Palette.Sun,
+            }
+        );
         App.Frames();
         Assert.False(button.Interactable);
 
@@ -40,12 +55,30 @@ public sealed class FormTests : ScreenTest
     public void RulesGateAButton(string text, bool isBlankSpot, bool isEnabled)
     {
         button.Colors = new ControlColors(default, default, default, default, default);
-        var owner = Spawn(new UIButtonActiveRule { Button = button, EnabledColor = Palette.Sun, DisabledColor = Palette.Line });
-        Spawn(new MinCharacterRule { ButtonRuleOwner = owner, MinChars = 2, IsBlankSpot = isBlankSpot, editor = Spawn(new InputFieldEditor { InputField = field }) });
+        var owner = Spawn(
+            new UIButtonActiveRule
+            {
+                Button = button,
+                EnabledColor = Palette.Sun,
+                DisabledColor = Palette.Line,
+            }
+        );
+        Spawn(
+            new MinCharacterRule
+            {
+                ButtonRuleOwner = owner,
+                MinChars = 2,
+                IsBlankSpot = isBlankSpot,
+                editor = Spawn(new InputFieldEditor { InputField = field }),
+            }
+        );
 
         Write(text);
 
-        Assert.Equal((isEnabled, isEnabled ? Palette.Sun : Palette.Line), (button.Interactable, button.Require<Image>().Color));
+        Assert.Equal(
+            (isEnabled, isEnabled ? Palette.Sun : Palette.Line),
+            (button.Interactable, button.Require<Image>().Color)
+        );
     }
 
     [Fact]
@@ -75,7 +108,12 @@ public sealed class FormTests : ScreenTest
     [Fact]
     public void AnEditorOpensAfterItsDelayPlacesTheCaretAndCanBeLocked()
     {
-        Put(Kit.EditableBubble().Set<InputFieldEditor>(editor => editor.EditOnStart = true).Ref(out InputFieldEditor editor).Ref(out TextField bubble));
+        Put(
+            Kit.EditableBubble()
+                .Set<InputFieldEditor>(editor => editor.EditOnStart = true)
+                .Ref(out InputFieldEditor editor)
+                .Ref(out TextField bubble)
+        );
         editor.SetText("Hello park");
         App.Seconds(0.7);
         Assert.False(bubble.IsFocused);
@@ -94,7 +132,11 @@ public sealed class FormTests : ScreenTest
     public void ThePlainFieldsPutTheCaretWhereTheyAreTapped()
     {
         var dynamic = field.Object.Add(new InputTextCaretDynamic());
-        var returning = new UIInputField { Label = Kit.Body().Fill().Require<Label>(), Text = field.Text = "Hello park" };
+        var returning = new UIInputField
+        {
+            Label = Kit.Body().Fill().Require<Label>(),
+            Text = field.Text = "Hello park",
+        };
         Put(Kit.Group(returning.Label).Tall(100).Top().With(returning).Touchable());
         returning.ActivateInputField();
 
@@ -151,7 +193,8 @@ public sealed class FormTests : ScreenTest
         Assert.Equal(1, dropdown.Value);
     }
 
-    static Vector2 PointBefore(TextField field, int index) => field.Label.LayoutToScreen(new Vector2(field.Label.Layout.CellAt(index).Left + 2, 20));
+    static Vector2 PointBefore(TextField field, int index) =>
+        field.Label.LayoutToScreen(new Vector2(field.Label.Layout.CellAt(index).Left + 2, 20));
 
     void Write(string text)
     {

@@ -17,7 +17,11 @@ public sealed class KitGallery : ScreenTest
                 Kit.Balloon("Tap here to make your first Vell").Bottom(1150),
                 Kit.GlassCard(Kit.Title("Drag to move me"), Kit.Row(Kit.PageDots(3, () => 0))).Bottom(860),
                 Kit.Card(
-                        Kit.Row(Kit.Spinner(), Kit.Heading("Downloading outfits").Grow(), Kit.Heading("74/120").Toned(Tone.Link)),
+                        Kit.Row(
+                            Kit.Spinner(),
+                            Kit.Heading("Downloading outfits").Grow(),
+                            Kit.Heading("74/120").Toned(Tone.Link)
+                        ),
                         Progress(0.62f)
                     )
                     .Bottom(580),
@@ -40,21 +44,36 @@ public sealed class KitGallery : ScreenTest
         var page = Kit.Page(
             Kit.TopBar("Edit account", left: Kit.BackButton(null)),
             Kit.ScrollingColumn(
-                    Kit.Row(Filled(Kit.Field("First name"), "Pip").Grow(), Filled(Kit.Field("Last name"), "Pixel").Grow()),
-                    Filled(Kit.Field("Biography", lines: 2), "Leaving tiny dances all over town. Powered by mango juice and bad puns.").Ref(out TextField biography),
+                    Kit.Row(
+                        Filled(Kit.Field("First name"), "Pip").Grow(),
+                        Filled(Kit.Field("Last name"), "Pixel").Grow()
+                    ),
+                    Filled(
+                            Kit.Field("Biography", lines: 2),
+                            "Leaving tiny dances all over town. Powered by mango juice and bad puns."
+                        )
+                        .Ref(out TextField biography),
                     Filled(Kit.PasswordField("Password", onToggle: () => { }), "secret word").InvalidWhile(() => true),
                     Kit.Errors(out var errors, "At least 3 characters."),
-                    Kit.Row(Kit.PickerField("Birth date", null, out var date).Grow(), Kit.Dropdown("Gender", "Female", "Male", "Other").Grow()),
+                    Kit.Row(
+                        Kit.PickerField("Birth date", null, out var date).Grow(),
+                        Kit.Dropdown("Gender", "Female", "Male", "Other").Grow()
+                    ),
                     Kit.LockedField("E-mail", out var email),
                     Kit.LinkRow("Change password", Icon.Fill("key"), null),
-                    Kit.Row(Kit.SettingRow("On", Kit.Switch()).AsToggle().Set<Toggle>(toggle => toggle.IsOn = true).Grow(), Kit.SettingRow("Off", Kit.Switch()).AsToggle().Grow()),
+                    Kit.Row(
+                        Kit.SettingRow("On", Kit.Switch()).AsToggle().Set<Toggle>(toggle => toggle.IsOn = true).Grow(),
+                        Kit.SettingRow("Off", Kit.Switch()).AsToggle().Grow()
+                    ),
                     Kit.Slider().Set<Slider>(slider => slider.Value = 0.4f),
                     Kit.TextButton("Forgot your password?", null)
                 )
                 .Grow(),
             Kit.Row(
                 Kit.Button("Back", null, Style.Secondary, Icon.Bold("arrow-left")).Wide(320),
-                Kit.Button("Next", null, iconAfter: Icon.Bold("arrow-right")).Grow().Set<Button>(next => next.Interactable = false)
+                Kit.Button("Next", null, iconAfter: Icon.Bold("arrow-right"))
+                    .Grow()
+                    .Set<Button>(next => next.Interactable = false)
             )
         );
         (date.Text, email.Text) = ("14/06/1999", "pip@example.com");
@@ -72,7 +91,15 @@ public sealed class KitGallery : ScreenTest
             Kit.Group(
                 Kit.Shape(null, Color.Hex(isStudio ? 0xD5BCFCu : 0xD9B48Fu)),
                 Kit.FootShade(),
-                Kit.TopBar(null, Kit.Portrait(Kit.PortraitSize, out _), Kit.Row(Kit.IconButton("Search", Icon.Bold("magnifying-glass"), null), Kit.IconButton("Menu", Icon.Bold("list"), null)).Hug()),
+                Kit.TopBar(
+                    null,
+                    Kit.Portrait(Kit.PortraitSize, out _),
+                    Kit.Row(
+                            Kit.IconButton("Search", Icon.Bold("magnifying-glass"), null),
+                            Kit.IconButton("Menu", Icon.Bold("list"), null)
+                        )
+                        .Hug()
+                ),
                 Kit.Bubble("Best noodles in town are right behind this wall! 🍜").Bottom(1520),
                 Kit.RhythmBar(out _).Left().Top(300).Tall(800),
                 Kit.InfoPill(Icon.Fill("map-pin"), out var info).Bottom(1000),
@@ -84,14 +111,35 @@ public sealed class KitGallery : ScreenTest
                     )
                     .Bottom(408),
                 Kit.AuthorPill(Kit.Portrait(104, out _), out var nickname, out var details, null).Left().Bottom(424),
-                Kit.ReactionDrawer(out var drawer, Enumerable.Range(1, 5).Select(i => Kit.ReactionFace((ReactType)i, null))).Left().Bottom(600),
+                Kit.ReactionDrawer(
+                        out var drawer,
+                        Enumerable.Range(1, 5).Select(i => Kit.ReactionFace((ReactType)i, null))
+                    )
+                    .Left()
+                    .Bottom(600),
                 Kit.HeadStrip(out var strip).Bottom(168),
-                Kit.IconButton("Notifications", Icon.Fill("bell"), null).Overlaid(Kit.Badge(out var unread)).Left().Bottom(32),
+                Kit.IconButton("Notifications", Icon.Fill("bell"), null)
+                    .Overlaid(Kit.Badge(out var unread))
+                    .Left()
+                    .Bottom(32),
                 Kit.CreateButton(null).Bottom(32)
             )
         );
-        (info.Text, nickname.Text, details.Text, unread.Text) = ("Kite Hill · Yesterday", "@captain_noodle", "Lantern Park · 5 minutes ago", "3");
-        Fill(strip, 3, Enumerable.Range(0, 7).Select(i => Kit.Head(Portrait(i, Kit.HeadSize), i == 4 ? Kit.IconBadge(Icon.Fill("game-controller")) : null)));
+        (info.Text, nickname.Text, details.Text, unread.Text) = (
+            "Kite Hill · Yesterday",
+            "@captain_noodle",
+            "Lantern Park · 5 minutes ago",
+            "3"
+        );
+        Fill(
+            strip,
+            3,
+            Enumerable
+                .Range(0, 7)
+                .Select(i =>
+                    Kit.Head(Portrait(i, Kit.HeadSize), i == 4 ? Kit.IconBadge(Icon.Fill("game-controller")) : null)
+                )
+        );
         StudioVisualMode.ChangeColorSchemeTo(isStudio);
         App.Seconds(0.5);
         drawer.SetExpand(isStudio);
@@ -106,23 +154,38 @@ public sealed class KitGallery : ScreenTest
                     Kit.Shape(null, Color.Hex(0xD5BCFC)),
                     Kit.TopBar(null, Kit.CloseButton(null, Style.Floating)),
                     Kit.EditableBubble("Say something fun").Bottom(1600).Ref(out TextField bubble),
-                    Kit.Column(Swatch(Palette.Sun), On(Swatch(Palette.Purple)), Swatch(Palette.Berry), Swatch(Palette.Ink))
+                    Kit.Column(
+                            Swatch(Palette.Sun),
+                            On(Swatch(Palette.Purple)),
+                            Swatch(Palette.Berry),
+                            Swatch(Palette.Ink)
+                        )
                         .Gap(0)
                         .Wide(Space.Touch)
                         .On(Style.Page, Corners.Round)
                         .Left()
                         .Top(400),
                     Kit.ShareDrawerBacking()
-                        .Holding(Kit.ActionTile("Public", Icon.Fill("globe-hemisphere-west"), null).Top(16), Kit.ActionTile("Friends", Icon.Fill("users"), null, Style.Night).Bottom(16))
+                        .Holding(
+                            Kit.ActionTile("Public", Icon.Fill("globe-hemisphere-west"), null).Top(16),
+                            Kit.ActionTile("Friends", Icon.Fill("users"), null, Style.Night).Bottom(16)
+                        )
                         .Right()
                         .Top(720),
-                    Kit.CompactButton("Create", null, Style.Sun, iconAfter: Icon.Bold("caret-up")).Hug().Right().Top(1128),
+                    Kit.CompactButton("Create", null, Style.Sun, iconAfter: Icon.Bold("caret-up"))
+                        .Hug()
+                        .Right()
+                        .Top(1128),
                     Kit.Sheet(
                             Kit.Strip(out var tabs, 104, itemWidth: null, gap: 0),
                             Kit.Strip(out var chips, Kit.ChipHeight, itemWidth: null, gap: Space.Small),
                             Kit.Strip(out var tiles, 200, Kit.PartTileSize, gap: Space.Large),
                             Kit.Divider(),
-                            Kit.Row(On(Kit.NavigationTab("Clothes", Icon.Bold("coat-hanger"))).Grow(), Kit.NavigationTab("Moves", Icon.Bold("person-simple-run")).Grow(), Kit.NavigationTab("Faces", Icon.Bold("smiley")).Grow())
+                            Kit.Row(
+                                On(Kit.NavigationTab("Clothes", Icon.Bold("coat-hanger"))).Grow(),
+                                Kit.NavigationTab("Moves", Icon.Bold("person-simple-run")).Grow(),
+                                Kit.NavigationTab("Faces", Icon.Bold("smiley")).Grow()
+                            )
                         )
                         .Gap(Space.Small)
                         .Padded(Space.Margin, Space.Small)
@@ -144,7 +207,11 @@ public sealed class KitGallery : ScreenTest
         var share = Put(
             Kit.Group(
                     Kit.Shape(null, Color.Hex(0x0F4453)),
-                    Kit.TopBar("Share to Friends", Kit.BackButton(null, Style.Floating), Kit.IconButton("Search", Icon.Bold("magnifying-glass"), null)),
+                    Kit.TopBar(
+                        "Share to Friends",
+                        Kit.BackButton(null, Style.Floating),
+                        Kit.IconButton("Search", Icon.Bold("magnifying-glass"), null)
+                    ),
                     Kit.EditableBubble("Say something fun").Bottom(1560),
                     Kit.Sheet(
                             Kit.ScrollingRow(Kit.ChipHeight, out var chosen),
@@ -159,8 +226,16 @@ public sealed class KitGallery : ScreenTest
                 .Themed()
         );
         chosen.Holding(Names.Take(2).Select(Kit.Tag));
-        rows.Rect.Holding(Names.Select((_, i) => Person(i, Kit.Checkbox()).AsToggle().Set<Toggle>(toggle => toggle.IsOn = i != 1)));
-        Fill(places, 1, ((string[])["Hide location", "Lantern Park", "Café Comet"]).Select(place => Kit.PlaceCard(Icon.Bold("map-pin"), place).AsOnOff()));
+        rows.Rect.Holding(
+            Names.Select((_, i) => Person(i, Kit.Checkbox()).AsToggle().Set<Toggle>(toggle => toggle.IsOn = i != 1))
+        );
+        Fill(
+            places,
+            1,
+            ((string[])["Hide location", "Lantern Park", "Café Comet"]).Select(place =>
+                Kit.PlaceCard(Icon.Bold("map-pin"), place).AsOnOff()
+            )
+        );
         Root.Require<ThemeContainer>().GlobalTheme = Palette.Private;
         Shoot("private", share);
     }
@@ -170,17 +245,30 @@ public sealed class KitGallery : ScreenTest
     {
         var page = Put(
             Kit.Page(
-                Kit.Segments(Kit.Segment("Vells", out _), On(Kit.Segment("Followers", out _)), Kit.Segment("Following", out _)),
+                Kit.Segments(
+                    Kit.Segment("Vells", out _),
+                    On(Kit.Segment("Followers", out _)),
+                    Kit.Segment("Following", out _)
+                ),
                 Kit.SearchField("Search followers"),
                 Kit.List(out _, out var rows).Grow(),
-                Kit.Row("Chat Video Image Share".Split().Select(app => Kit.AppTile(app, Icon.Fill(app.ToLowerInvariant()), null))).Justified(Align.Center),
+                Kit.Row(
+                        "Chat Video Image Share"
+                            .Split()
+                            .Select(app => Kit.AppTile(app, Icon.Fill(app.ToLowerInvariant()), null))
+                    )
+                    .Justified(Align.Center),
                 Kit.Composer("Write a comment", () => { })
             )
         );
         rows.Rect.Holding(
             Person(0, On(Kit.FollowToggle())),
             Person(1, Kit.FollowToggle()),
-            Kit.CommentRow(Portrait(2, Kit.PortraitSize), Kit.Row(Kit.Strong("disco_otter"), Kit.Caption("4 minutes ago")), out var comment),
+            Kit.CommentRow(
+                Portrait(2, Kit.PortraitSize),
+                Kit.Row(Kit.Strong("disco_otter"), Kit.Caption("4 minutes ago")),
+                out var comment
+            ),
             Kit.Divider(),
             Kit.Empty("Nothing more here yet.").Padded(Space.Huge)
         );
@@ -204,7 +292,17 @@ public sealed class KitGallery : ScreenTest
             )
         );
         var popup = Screens.GetOrCreateScreen<GenericPopupScreen>();
-        popup.Show("Log out?", "Your Vells stay where you left them. Sign in again any time.", "Log out", "", "", true, popup.Close, null, popup.Close);
+        popup.Show(
+            "Log out?",
+            "Your Vells stay where you left them. Sign in again any time.",
+            "Log out",
+            "",
+            "",
+            true,
+            popup.Close,
+            null,
+            popup.Close
+        );
         PopupCreator.Instance!.ShowPopup("Finding where you are…", referencePosition: Put(Kit.Spacer(0).Top(1000)));
         Shoot("popup", menu);
     }
@@ -212,7 +310,15 @@ public sealed class KitGallery : ScreenTest
     [Fact]
     public void WheelsAndSpinner()
     {
-        var sheet = Put(Kit.Group(Kit.BrandBackdrop(), Kit.Sheet(Kit.Display("When’s your birthday?"), Kit.Wheels(Kit.Wheel(out var days), Kit.Wheel(out var years)))));
+        var sheet = Put(
+            Kit.Group(
+                Kit.BrandBackdrop(),
+                Kit.Sheet(
+                    Kit.Display("When’s your birthday?"),
+                    Kit.Wheels(Kit.Wheel(out var days), Kit.Wheel(out var years))
+                )
+            )
+        );
         Fill(days, 13, Enumerable.Range(1, 31).Select(Entry));
         Fill(years, 1, Enumerable.Range(1998, 20).Select(Entry));
         Hub.ActivityIndicator.Activate(sheet);
@@ -255,11 +361,17 @@ public sealed class KitGallery : ScreenTest
 
     static UiRect Filled(UiRect field, string text) => field.Set<TextField>(input => input.Text = text);
 
-    static UiRect Portrait(int index, float size) => Kit.Portrait(size, out _).Set<Image>(backing => backing.Color = Palette.Backings[index % Palette.Backings.Count]);
+    static UiRect Portrait(int index, float size) =>
+        Kit.Portrait(size, out _)
+            .Set<Image>(backing => backing.Color = Palette.Backings[index % Palette.Backings.Count]);
 
     static UiRect Person(int index, UiRect trailing)
     {
-        var row = Kit.ListRow(Portrait(index, Kit.PortraitSize), Kit.NameLines(out var name, out var nickname), trailing);
+        var row = Kit.ListRow(
+            Portrait(index, Kit.PortraitSize),
+            Kit.NameLines(out var name, out var nickname),
+            trailing
+        );
         (name.Text, nickname.Text) = (Names[index], $"@{Names[index].ToLowerInvariant().Replace(' ', '_')}");
         return row;
     }

@@ -5,7 +5,12 @@ public sealed class LayoutGroupTests : ScreenTest
     [Fact]
     public void AGroupStacksGrowsAndLeavesAGapForAHiddenFirstChild()
     {
-        var group = new UIGroup { PaddingStart = 10, Spacing = 5, CheckDisabledMembers = true };
+        var group = new UIGroup
+        {
+            PaddingStart = 10,
+            Spacing = 5,
+            CheckDisabledMembers = true,
+        };
         var rect = Put(Kit.Group(Items(100, 50, 80)).Sized(200).With(group));
         var copy = Put(Kit.Group().With(new CopyUIGroupSize { Target = group, paddingEnd = 7 }));
         Assert.Equal([10, 115, 170], Insets(rect));
@@ -22,7 +27,18 @@ public sealed class LayoutGroupTests : ScreenTest
     [InlineData(true, 800, 290)]
     public void ACentredGroupCentres(bool autoPadding, float width, float firstInset)
     {
-        var rect = Put(Kit.Group(Items(100, 100)).Sized(400).With(new UIGroup { Center = true, Spacing = 20, AutoPadding = autoPadding }));
+        var rect = Put(
+            Kit.Group(Items(100, 100))
+                .Sized(400)
+                .With(
+                    new UIGroup
+                    {
+                        Center = true,
+                        Spacing = 20,
+                        AutoPadding = autoPadding,
+                    }
+                )
+        );
 
         Assert.Equal([firstInset, firstInset + 120], Insets(rect));
         Assert.Equal(width, rect.Width);
@@ -32,7 +48,9 @@ public sealed class LayoutGroupTests : ScreenTest
     public void AnInnerGroupLaysItsParentOutAgain()
     {
         var inner = Kit.Group().Sized(100).With(new UIGroup());
-        var outer = Put(Kit.Group(inner).Holding(Items(50)).With(new UIGroup { RelativeSizing = true, SizeFactor = 0.5f }));
+        var outer = Put(
+            Kit.Group(inner).Holding(Items(50)).With(new UIGroup { RelativeSizing = true, SizeFactor = 0.5f })
+        );
 
         inner.Holding(Items(150, 150));
 
@@ -59,7 +77,9 @@ public sealed class LayoutGroupTests : ScreenTest
     [Fact]
     public void TheOlderGroupsPlaceEvenlyWhenTheirCountChanges()
     {
-        var row = Put(Kit.Group(Items(100, 100)).Sized(400).With(new HorizontalUIGroup { Spacing = 20, Center = true }));
+        var row = Put(
+            Kit.Group(Items(100, 100)).Sized(400).With(new HorizontalUIGroup { Spacing = 20, Center = true })
+        );
         var column = Put(Kit.Group().Sized(150).With(new VerticalUIGroup { Spacing = 10 }));
 
         column.Holding(Items(100, 100));

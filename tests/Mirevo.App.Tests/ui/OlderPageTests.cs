@@ -37,7 +37,11 @@ public sealed class OlderPageTests : ScreenTest
     public void AViewFoundByNameSwitchesItsChildrenAndListedObjects()
     {
         var listed = new SceneObject("Listed");
-        var view = Put(Kit.Group(Kit.Group()).Named("Panel").With(new ShowHideBehaviour { HideOnStart = true, SceneObjectList = { null, listed } }));
+        var view = Put(
+            Kit.Group(Kit.Group())
+                .Named("Panel")
+                .With(new ShowHideBehaviour { HideOnStart = true, SceneObjectList = { null, listed } })
+        );
         Assert.False(listed.IsActive || view.Children[0].Object.IsActive);
 
         Spawn(new ActivateByName { ObjectName = "Nothing" }).ToggleActivation();
@@ -76,13 +80,20 @@ public sealed class OlderPageTests : ScreenTest
         Assert.Equal(540, slider.Transform.Position.X, 8.0);
 
         sequence.NextPage();
-        Assert.Equal((1, false, 0, Vector3.Zero), (finish.Count, sequence.Active, sequence.ActivePageIndex, slider.Transform.Position));
+        Assert.Equal(
+            (1, false, 0, Vector3.Zero),
+            (finish.Count, sequence.Active, sequence.ActivePageIndex, slider.Transform.Position)
+        );
     }
 
     ScreenSequenceUI Sequence()
     {
         var sequence = Spawn(new ScreenSequenceUI { ActivateOnStart = true });
-        sequence.Pages.AddRange(Enumerable.Range(0, 4).Select(i => new Subpage { PageName = $"{i}", PartsOfTheScreen = { new SceneObject("Part") } }));
+        sequence.Pages.AddRange(
+            Enumerable
+                .Range(0, 4)
+                .Select(i => new Subpage { PageName = $"{i}", PartsOfTheScreen = { new SceneObject("Part") } })
+        );
         App.Frames();
         return sequence;
     }

@@ -10,14 +10,26 @@ public sealed class PopupTests : ScreenTest
         List<string> done = [];
         var popup = Screens.GetOrCreateScreen<GenericPopupScreen>();
         popup.Show("Sure?", "Log out", true, () => done.Add("log out"), cancelAction: () => done.Add("stay"));
-        popup.Show("", "Delete account", "Delete", "", "", true, () => done.Add("delete"), cancelAction: () => done.Add("keep"));
+        popup.Show(
+            "",
+            "Delete account",
+            "Delete",
+            "",
+            "",
+            true,
+            () => done.Add("delete"),
+            cancelAction: () => done.Add("keep")
+        );
         App.Seconds(0.5);
 
         Tap("Delete");
         Tap("Cancel");
 
         Assert.Equal(["delete", "keep"], done);
-        Assert.Equal(["Sure?", "Delete account", "Cancel", "Delete"], popup.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Equal(
+            ["Sure?", "Delete account", "Cancel", "Delete"],
+            popup.GetAllInChildren<Label>().Select(label => label.Text)
+        );
         Assert.False(popup.IsHidden);
     }
 
@@ -51,7 +63,10 @@ public sealed class PopupTests : ScreenTest
         Toasts.KeepAlive(1.5f);
         Toasts.SetTranslationToExistingPopup("kit_following");
         App.Seconds(2.3);
-        Assert.Equal((false, "Following", 1), (first.Exists(), second.TextMesh.Text, second.Require<CanvasGroup>().Alpha));
+        Assert.Equal(
+            (false, "Following", 1),
+            (first.Exists(), second.TextMesh.Text, second.Require<CanvasGroup>().Alpha)
+        );
 
         App.Seconds(0.6);
         Assert.False(Toasts.IsShowingMessage);

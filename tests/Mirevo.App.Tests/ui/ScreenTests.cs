@@ -6,8 +6,13 @@ public sealed class ScreenTests : ScreenTest
 
     public ScreenTests() =>
         Screens.ScreenTemplates.AddRange([
-            Kit.Screen<First>(screen => [Kit.Page(Kit.Button("Forward", () => screen.StackScreenAndTransferData<Second>()))]),
-            Kit.Screen<Second>(screen => [Kit.Page(Kit.Spacer(), Kit.Button("Go back", screen.CloseAndRestorePrevious))], motion: Motion.FromRight),
+            Kit.Screen<First>(screen =>
+                [Kit.Page(Kit.Button("Forward", () => screen.StackScreenAndTransferData<Second>()))]
+            ),
+            Kit.Screen<Second>(
+                screen => [Kit.Page(Kit.Spacer(), Kit.Button("Go back", screen.CloseAndRestorePrevious))],
+                motion: Motion.FromRight
+            ),
             Kit.Screen<Third>(_ => []),
         ]);
 
@@ -96,7 +101,7 @@ public sealed class ScreenTests : ScreenTest
     {
         var screen = Shown<First>();
         var prop = Associated(screen);
-        var avatar = new SceneObject("Avatar").With(new AvatarComponent());
+        var avatar = AvatarTemplates.Avatar.Build().Object;
         screen.Associate(avatar);
 
         screen.Hide(hideSubscreens: true, skipAvatars: true);
@@ -149,7 +154,11 @@ public sealed class ScreenTests : ScreenTest
     [Fact]
     public void StartScreensOpenAndTheDebugScreenReplacesThem()
     {
-        var registry = new ScreenCollection { DefaultCanvas = Screens.DefaultCanvas, DEBUG_Screen = Screens.GetFromTemplates<Third>() };
+        var registry = new ScreenCollection
+        {
+            DefaultCanvas = Screens.DefaultCanvas,
+            DEBUG_Screen = Screens.GetFromTemplates<Third>(),
+        };
         registry.ScreenTemplates.AddRange(Screens.ScreenTemplates);
         registry.StartScreens.AddRange([new(null), new(Screens.GetFromTemplates<First>())]);
         Spawn(registry);

@@ -109,7 +109,14 @@ public sealed class StripTests : ScreenTest
     [Fact]
     public void TheMiddleItemCanTakeAnotherRectanglesSize()
     {
-        strip.Object.Add(new ExpandScrollSelected { scrollToPosition = strip, changedSize = Kit.Spacer(180), originalSize = Kit.Spacer(160) });
+        strip.Object.Add(
+            new ExpandScrollSelected
+            {
+                scrollToPosition = strip,
+                changedSize = Kit.Spacer(180),
+                originalSize = Kit.Spacer(160),
+            }
+        );
         App.Seconds(0.3);
         strip.SnapToIndex(6);
         App.Seconds(0.6);
@@ -132,7 +139,8 @@ public sealed class StripTests : ScreenTest
         Assert.Equal(0, wheel.DistanceFromCenter(entries[2].Rect), 0.5);
     }
 
-    IEnumerable<float> Widths(params int[] indices) => indices.Select(index => MathF.Round(strip.GetRectangleByIndex(index)!.Width));
+    IEnumerable<float> Widths(params int[] indices) =>
+        indices.Select(index => MathF.Round(strip.GetRectangleByIndex(index)!.Width));
 
     void AssertAtRestOnAnItem()
     {

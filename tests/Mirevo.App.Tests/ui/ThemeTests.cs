@@ -31,8 +31,12 @@ public sealed class ThemeTests : ScreenTest
     [Fact]
     public void AContainerWithAForeignThemeStartsOnTheFirstOfItsSet()
     {
-        var container = Spawn(new ThemeContainer { themeSet = new ThemeSet(Palette.Private), GlobalTheme = Palette.Public });
-        var image = Put(Kit.Picture().With(new ThemedImage { themeContainer = container, ColorSource = Theme.ColorSource.Link }));
+        var container = Spawn(
+            new ThemeContainer { themeSet = new ThemeSet(Palette.Private), GlobalTheme = Palette.Public }
+        );
+        var image = Put(
+            Kit.Picture().With(new ThemedImage { themeContainer = container, ColorSource = Theme.ColorSource.Link })
+        );
 
         Assert.Equal(Palette.Private.Link, image.Require<Image>().Color);
     }

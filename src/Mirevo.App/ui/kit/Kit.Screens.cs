@@ -145,7 +145,11 @@ public static partial class Kit
         );
 
     public static UiRect PopupCard(UiRect title, UiRect description, params IEnumerable<Entity?> buttons) =>
-        Card(Column(title.Centered(), description.Centered().Toned(Tone.Muted)).Gap(Space.Small).Padded(Space.Large, Space.Small))
+        Card(
+                Column(title.Centered(), description.Centered().Toned(Tone.Muted))
+                    .Gap(Space.Small)
+                    .Padded(Space.Large, Space.Small)
+            )
             .Holding(buttons)
             .Bottom(Space.Margin)
             .PopsIn();

@@ -103,6 +103,7 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IWheelListener, IPr
     /// <summary>Moves the content the shortest way that brings a descendant into view.</summary>
     public void ScrollTo(UiRect item)
     {
+        Rect.Arrange();
         var bounds = item.BoundsIn(Rect);
         var shift =
             Vector2.Max(Rect.Bounds.Min - bounds.Min, default) + Vector2.Min(Rect.Bounds.Max - bounds.Max, default);
