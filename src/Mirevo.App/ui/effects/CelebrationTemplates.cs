@@ -72,7 +72,7 @@ public static class CelebrationTemplates
 
     static UiRect Glow()
     {
-        var clear = Palette.Sun.WithAlpha(0);
+        var clear = Palette.White.WithAlpha(0);
         return Kit.Picture(
                 new Box
                 {
@@ -81,8 +81,8 @@ public static class CelebrationTemplates
                         clear,
                         clear,
                         clear,
-                        Palette.Sun.WithAlpha(0.4f),
-                        Palette.Sun
+                        Palette.White.WithAlpha(0.18f),
+                        Palette.White.WithAlpha(0.7f)
                     ),
                 }
             )

@@ -129,7 +129,7 @@ public static partial class Kit
         return Snapping(new ScrollView { Content = content, Vertical = true }, WheelRowHeight, out wheel)
             .Named("Wheel")
             .Sized(width, 5 * WheelRowHeight)
-            .With(styling);
+            .With(styling, new Drum());
     }
 
     public static Template<Label> WheelEntry() =>

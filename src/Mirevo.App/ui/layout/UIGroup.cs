@@ -125,7 +125,7 @@ public sealed class UIGroup : UiBehaviour
     public void HandleActivationChanged(bool isActive) => RecalculatePositions();
 
     /// <summary>From the first child's near edge to the last one's far edge, while all are anchored alike.</summary>
-    internal static float SpanOfChildren(UiRect group, Axis axis) =>
+    static float SpanOfChildren(UiRect group, Axis axis) =>
         group.Children is [UiRect first, ..] and [.., UiRect last]
             ? (last.AnchorMax + last.OffsetMax - first.AnchorMin - first.OffsetMin)[(int)axis]
             : 0;

@@ -60,3 +60,21 @@ public sealed class Fisheye(float pitch, float magnification, float extraRoom) :
         }
     }
 }
+
+/// <summary>Shrinks a wheel's entries towards its top and bottom, as if they lay on a drum.</summary>
+public sealed class Drum : Behaviour
+{
+    const float MiddleScale = 1.12f;
+    const float RimScale = 0.7f;
+
+    protected override void OnLateFrame()
+    {
+        var wheel = Require<ScrollToPosition>();
+        for (var i = 0; i < wheel.ContentPanel.Children.Count; i++)
+        {
+            var entry = wheel.ContentPanel.Children[i];
+            var outward = Math.Min(wheel.DistanceFromCenter(entry) / (wheel.Viewport.Height / 2), 1);
+            entry.LocalScale = new Vector3(float.Lerp(MiddleScale, RimScale, outward));
+        }
+    }
+}
