@@ -6,7 +6,17 @@ public static class MirevoApp
     /// <summary>Puts the app into the current run, and asks for its first scene.</summary>
     public static void Install()
     {
-        Stage.Register(new SceneDefinition("Start", () => [new SceneObject("Texts").With(new TranslationManager())]));
+        RegisterScenes();
+        AvatarTemplates.PrepareInBackground();
         Stage.Load(0);
     }
+
+    public static void RegisterScenes() =>
+        Stage.Register(
+            new SceneDefinition(SceneNames.Start, StartScene.Build),
+            new SceneDefinition(SceneNames.WithAr, () => [.. WorldServices.Build(), .. WorldViews.WithAr()]),
+            new SceneDefinition(SceneNames.WithoutAr, () => [.. WorldServices.Build(), .. WorldViews.WithoutAr()]),
+            new SceneDefinition(SceneNames.EditorView, WorldViews.ForDevelopers),
+            new SceneDefinition(SceneNames.Home, () => [.. WorldServices.Build(), new SceneObject("AR Loader").With(new ARLoader())])
+        );
 }

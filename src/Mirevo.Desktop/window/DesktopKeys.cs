@@ -25,6 +25,7 @@ static class DesktopKeys
             SDLK_TAB => Key.Tab,
             SDLK_SPACE => Key.Space,
             SDLK_GRAVE => Key.Backquote,
+            SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
             SDLK_ESCAPE => Key.Escape,
             _ => Key.None,
         };

@@ -63,6 +63,7 @@ public enum Key
     Tab,
     Space,
     Backquote,
+    Shift,
 
     /// <summary>Also the phone's back button.</summary>
     Escape,

@@ -1,0 +1,23 @@
+namespace Mirevo.Scenes;
+
+/// <summary>Every screen that the registry can open.</summary>
+static class ScreenList
+{
+    public static IEnumerable<ITemplate<BaseScreen>> All() =>
+        [
+            // Getting in.
+
+            // Home and the world.
+            PreAnchorTemplate.Create(),
+
+            // Creating and sharing.
+
+            // Playing and recording.
+
+            // People.
+
+            // Messages and notifications.
+
+            // The account.
+        ];
+}
