@@ -1,0 +1,4 @@
+namespace Mirevo.Avatars;
+
+/// <summary>The avatar editor.</summary>
+public class AvatarCustomizationScreen : BaseScreen;

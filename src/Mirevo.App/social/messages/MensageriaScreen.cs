@@ -1,0 +1,4 @@
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>Private messages.</summary>
+public class MensageriaScreen : BaseScreen;

@@ -1,0 +1,4 @@
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>Another user's profile.</summary>
+public class ProfileFriendScreen : BaseScreen;

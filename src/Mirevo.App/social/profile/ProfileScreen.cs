@@ -1,0 +1,4 @@
+namespace Assets.Scripts.UI.Screens;
+
+/// <summary>A profile.</summary>
+public class ProfileScreen : BaseScreen;
