@@ -17,6 +17,9 @@ public static class MirevoApp
             new SceneDefinition(SceneNames.WithAr, () => [.. WorldServices.Build(), .. WorldViews.WithAr()]),
             new SceneDefinition(SceneNames.WithoutAr, () => [.. WorldServices.Build(), .. WorldViews.WithoutAr()]),
             new SceneDefinition(SceneNames.EditorView, WorldViews.ForDevelopers),
-            new SceneDefinition(SceneNames.Home, () => [.. WorldServices.Build(), new SceneObject("AR Loader").With(new ARLoader())])
+            new SceneDefinition(
+                SceneNames.Home,
+                () => [.. WorldServices.Build(), new SceneObject("AR Loader").With(new ARLoader())]
+            )
         );
 }

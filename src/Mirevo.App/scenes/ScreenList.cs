@@ -9,7 +9,6 @@ static class ScreenList
 
             // Home and the world.
             PreAnchorTemplate.Create(),
-
             // Creating and sharing.
 
             // Playing and recording.

@@ -112,7 +112,9 @@ public sealed class SpeechBubble : Behaviour
     protected override void OnLateFrame()
     {
         if (IsOnShownAvatar)
-            SpeechBubble2DVariation.Transform.Position = SpeechBubble2DVariation.IsActive ? PositionForScreen : posBalao2D;
+            SpeechBubble2DVariation.Transform.Position = SpeechBubble2DVariation.IsActive
+                ? PositionForScreen
+                : posBalao2D;
     }
 
     protected override void OnDestroy()

@@ -5,7 +5,8 @@ public sealed class ToggleCompass : Behaviour
 {
     public required string HeadingCompassRotatorName { get; init; }
 
-    public HeadingCompassRotator? CompassRotator => field = field.IfExists() ?? HeadingCompassRotator.Named(HeadingCompassRotatorName);
+    public HeadingCompassRotator? CompassRotator =>
+        field = field.IfExists() ?? HeadingCompassRotator.Named(HeadingCompassRotatorName);
 
     public void ToggleNow() => CompassRotator?.ToggleEnabled();
 }
@@ -21,7 +22,8 @@ public sealed class ToggleCompassGyro : Behaviour
     /// <summary>Whether to switch them once, as soon as both can be found.</summary>
     public bool ToggleOnStart { get; init; }
 
-    HeadingCompassRotator? CompassRotator => field = field.IfExists() ?? HeadingCompassRotator.Named(HeadingCompassRotatorName);
+    HeadingCompassRotator? CompassRotator =>
+        field = field.IfExists() ?? HeadingCompassRotator.Named(HeadingCompassRotatorName);
     GyroCamera? Gyroscope => field = field.IfExists() ?? Find.Named(GyroCameraName)?.Get<GyroCamera>();
 
     public void Toggle()
@@ -65,7 +67,8 @@ public sealed class NamedCallersReadyEvent : Behaviour
         if (!waitingToCall)
             return;
 
-        IsReady = ScanByName.TimedEvent is not null && ARToggleByName.ArToggle is not null && ToggleCompassByName.Exists();
+        IsReady =
+            ScanByName.TimedEvent is not null && ARToggleByName.ArToggle is not null && ToggleCompassByName.Exists();
         if (!IsReady)
             return;
 

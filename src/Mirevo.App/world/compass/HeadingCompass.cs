@@ -41,8 +41,8 @@ public class HeadingCompass : Behaviour
     public static float GetNonZeroPreviousOutput(float currentInput, float previousOutput) =>
         (currentInput, previousOutput) switch
         {
-            ( > JustBeforeNorth, < JustPastNorth) => previousOutput + 360,
-            ( < JustPastNorth, > JustBeforeNorth) => previousOutput - 360,
+            (> JustBeforeNorth, < JustPastNorth) => previousOutput + 360,
+            (< JustPastNorth, > JustBeforeNorth) => previousOutput - 360,
             _ => previousOutput,
         };
 
@@ -76,7 +76,8 @@ public class HeadingCompass : Behaviour
 
         var reading = RawCompassHeading = Device.Compass.TrueHeading;
         inputsReceived.Add(reading, MaxJitterSamples);
-        compassHeading = Gap(reading, compassHeading) < UnfilteredDegrees ? reading : LowPassCompassFilter(reading, compassHeading);
+        compassHeading =
+            Gap(reading, compassHeading) < UnfilteredDegrees ? reading : LowPassCompassFilter(reading, compassHeading);
 
         RawCompassValue?.Text = $"{RawCompassHeading}";
         ProcessedCompassValue?.Text = $"{compassHeading}";

@@ -73,9 +73,11 @@ public class GeolocationProvider : Behaviour
 
     public void ForceLatitudeLongitudeUpdate() => LastValidRawLocation = new Vector2d(Latitude, Longitude);
 
-    public Vector3 GeoToWorldPosition(double latitude, double longitude) => GeoToWorldPosition(new Vector2d(latitude, longitude));
+    public Vector3 GeoToWorldPosition(double latitude, double longitude) =>
+        GeoToWorldPosition(new Vector2d(latitude, longitude));
 
-    public Vector3 GeoToWorldPosition(Vector2d latLongVector) => GetScenePositionFromLatLong(latLongVector, GetDeviceLatitLongit());
+    public Vector3 GeoToWorldPosition(Vector2d latLongVector) =>
+        GetScenePositionFromLatLong(latLongVector, GetDeviceLatitLongit());
 
     public Vector3 GeoToWorldCurrentPosition() => GeoToWorldPosition(GetDeviceLatitLongit());
 
@@ -123,7 +125,8 @@ public class GeolocationProvider : Behaviour
 
         return position + new Vector3(Nudge(), 0, Nudge());
 
-        static float Nudge() => float.Lerp(-LargestStackingOffset, LargestStackingOffset, Run.Current.Random.NextSingle());
+        static float Nudge() =>
+            float.Lerp(-LargestStackingOffset, LargestStackingOffset, Run.Current.Random.NextSingle());
     }
 
     internal float GetSpotHeight() => (Camera?.Transform.Position.Y ?? 0) - 1;

@@ -83,7 +83,9 @@ public sealed class LocationServices : Behaviour
 
     void Succeed(LocationReading fix)
     {
-        Log.Info($"Location > Lat:{fix.Latitude}, Long: {fix.Longitude} -- Altitude: {fix.Altitude} {fix.HorizontalAccuracy}");
+        Log.Info(
+            $"Location > Lat:{fix.Latitude}, Long: {fix.Longitude} -- Altitude: {fix.Altitude} {fix.HorizontalAccuracy}"
+        );
         Log.Info($"Compass > {Device.Compass.TrueHeading}");
         (LocationReady, IsInitializing) = (true, false);
         LocationReadyEvent.Raise();

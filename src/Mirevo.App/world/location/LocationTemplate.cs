@@ -19,7 +19,9 @@ static class LocationTemplate
                 CompassName = CompassName,
             }
         );
-        hub.GeolocationProvider = new SceneObject("Geolocation").Add(new GeolocationProvider { WorldParentObject = world });
+        hub.GeolocationProvider = new SceneObject("Geolocation").Add(
+            new GeolocationProvider { WorldParentObject = world }
+        );
         var location = hub.GeolocationProvider.Object.Containing(world);
 
         // A compass that has started lives on through scene loads.

@@ -29,7 +29,8 @@ public sealed class LockMyLocation : ShowHideBehaviour
     }
 
     static bool TryRead(TextField field, out double degrees) =>
-        double.TryParse(field.Text is "" ? "0" : field.Text, NumberStyles.Float, Culture, out degrees) && double.IsFinite(degrees);
+        double.TryParse(field.Text is "" ? "0" : field.Text, NumberStyles.Float, Culture, out degrees)
+        && double.IsFinite(degrees);
 
     void SetLocked(bool isLocked)
     {

@@ -15,7 +15,14 @@ static class PreAnchorTemplate
                 var panel = Mark(PanelHeight - Space.Touch).Holding(Scanning());
                 var (hand, hint) = (Hand(), Hint());
                 (screen.visualMao, screen.visualTop) = (hand.Object, hint.Object);
-                screen.ScanPopup = screen.Object.Add(new ScanPopup { panel = panel, showPosition = shown, hidePosition = hidden });
+                screen.ScanPopup = screen.Object.Add(
+                    new ScanPopup
+                    {
+                        panel = panel,
+                        showPosition = shown,
+                        hidePosition = hidden,
+                    }
+                );
                 return [shown, hidden, panel, hand, hint];
             },
             Depth.AboveHeads,
@@ -25,15 +32,27 @@ static class PreAnchorTemplate
     static UiRect Mark(float height) => Kit.Group().Sized(0).Bottom(height);
 
     static UiRect Scanning() =>
-        Glass(Kit.Glyph(Icon.Bold("scan")), Kit.Strong("preanchor_scanning")).Padded(Space.Large, Space.Medium).Hug().Center();
+        Glass(Kit.Glyph(Icon.Bold("scan")), Kit.Strong("preanchor_scanning"))
+            .Padded(Space.Large, Space.Medium)
+            .Hug()
+            .Center();
 
     static UiRect Hint() =>
-        Glass(Kit.Strong("preanchor_hint").Centered().Grow()).Padded(Space.Huge, Space.Large).Across(180).Top(Space.BelowTopBar).PopsIn();
+        Glass(Kit.Strong("preanchor_hint").Centered().Grow())
+            .Padded(Space.Huge, Space.Large)
+            .Across(180)
+            .Top(Space.BelowTopBar)
+            .PopsIn();
 
     static UiRect Hand()
     {
-        var disc = Kit.Shape(Box.Pill, Palette.Sun).Sized(168).Holding(Kit.Shape(Icon.Fill("hand-tap"), Palette.Ink).Sized(104));
-        disc.Center(x: -HandSway).SlideToX(HandSway, SwaySeconds).Eased(Ease.InOutSine).Looping(mode: LoopMode.BackAndForth);
+        var disc = Kit.Shape(Box.Pill, Palette.Sun)
+            .Sized(168)
+            .Holding(Kit.Shape(Icon.Fill("hand-tap"), Palette.Ink).Sized(104));
+        disc.Center(x: -HandSway)
+            .SlideToX(HandSway, SwaySeconds)
+            .Eased(Ease.InOutSine)
+            .Looping(mode: LoopMode.BackAndForth);
         return Mark(PanelHeight + 170).Holding(disc).PopsIn();
     }
 

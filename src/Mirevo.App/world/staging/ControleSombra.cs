@@ -21,5 +21,6 @@ public sealed class ControleSombra : Behaviour
 public sealed class CastByAvatar : Behaviour
 {
     protected override void OnLateFrame() =>
-        Require<MeshRenderer>().IsEnabled = Find.Tagged(AvatarComponent.ShownTag)?.GetInChildren<Animator>() is not null;
+        Require<MeshRenderer>().IsEnabled =
+            Find.Tagged(AvatarComponent.ShownTag)?.GetInChildren<Animator>() is not null;
 }

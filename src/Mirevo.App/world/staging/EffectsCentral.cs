@@ -17,7 +17,12 @@ public sealed class EffectsCentral : Behaviour
 
     /// <summary>Plays the anchoring effect at a position and scale.</summary>
     public void EfeitoAncorar(Vector3 posicao, float escala) =>
-        fxAncorar = Play(fxAncorar.IfExists() ?? templateFxAncorar?.Instantiate(), posicao + offsetFxAncorar, default, escala);
+        fxAncorar = Play(
+            fxAncorar.IfExists() ?? templateFxAncorar?.Instantiate(),
+            posicao + offsetFxAncorar,
+            default,
+            escala
+        );
 
     /// <summary>Plays the creation effect at a position and scale.</summary>
     public void EfeitoCriarVell(Vector3 posicao, float escala)

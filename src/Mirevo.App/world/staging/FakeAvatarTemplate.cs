@@ -1,6 +1,6 @@
 namespace Mirevo.World;
 
-static class FakeAvatarTemplate
+public static class FakeAvatarTemplate
 {
     /// <summary>The placeholder avatar, which needs no download. It is tagged as the shown avatar.</summary>
     public static Template<SceneObject> Create() => new("Placeholder avatar", Build);

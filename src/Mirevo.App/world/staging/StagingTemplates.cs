@@ -73,7 +73,11 @@ static class StagingTemplates
         var dot = new Texture(Side, Side);
         for (var y = 0; y < Side; y++)
         for (var x = 0; x < Side; x++)
-            dot.SetPixel(x, y, Color.White.WithAlpha(Math.Clamp(Radius - float.Hypot(x + 0.5f - Radius, y + 0.5f - Radius), 0, 1)));
+            dot.SetPixel(
+                x,
+                y,
+                Color.White.WithAlpha(Math.Clamp(Radius - float.Hypot(x + 0.5f - Radius, y + 0.5f - Radius), 0, 1))
+            );
         return dot;
     }
 
@@ -87,7 +91,10 @@ static class StagingTemplates
         return new SceneObject(name) { IsActive = false }.With(new MeshRenderer(disc, ink), new CastByAvatar());
 
         Vertex VertexAt(float turn, float outward) =>
-            new(new Vector3(float.SinPi(2 * turn) * outward * radius, Lift, float.CosPi(2 * turn) * outward * radius), Vector3.UnitY)
+            new(
+                new Vector3(float.SinPi(2 * turn) * outward * radius, Lift, float.CosPi(2 * turn) * outward * radius),
+                Vector3.UnitY
+            )
             {
                 Color = new Vector4(Vector3.One, darkness * (1 + float.CosPi(outward)) / 2),
             };

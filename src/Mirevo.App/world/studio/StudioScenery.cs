@@ -19,13 +19,26 @@ sealed class StudioScenery : ThemedObject
     static readonly float[] HaloRadii = [2.6f, 1.85f];
 
     static readonly Mesh Public = Build(
-        new Colors(Wall: (0xC4ABFF, 0xF3D9F7), Floor: (0xD9C0FA, 0xB79BFA), Podium: (0xFFFFFF, 0xE6DCFB), Halo: 0xFFFFFF, Glow: 0.2f)
+        new Colors(
+            Wall: (0xC4ABFF, 0xF3D9F7),
+            Floor: (0xD9C0FA, 0xB79BFA),
+            Podium: (0xFFFFFF, 0xE6DCFB),
+            Halo: 0xFFFFFF,
+            Glow: 0.2f
+        )
     );
     static readonly Mesh Private = Build(
-        new Colors(Wall: (0x0B303B, 0x12586A), Floor: (0x0C3642, 0x08232C), Podium: (0x1B7385, 0x125363), Halo: 0x9BF3DE, Glow: 0.05f)
+        new Colors(
+            Wall: (0x0B303B, 0x12586A),
+            Floor: (0x0C3642, 0x08232C),
+            Podium: (0x1B7385, 0x125363),
+            Halo: 0x9BF3DE,
+            Glow: 0.05f
+        )
     );
 
-    public override void ApplyTheme() => Require<MeshRenderer>().Mesh = CurrentTheme == Palette.Private ? Private : Public;
+    public override void ApplyTheme() =>
+        Require<MeshRenderer>().Mesh = CurrentTheme == Palette.Private ? Private : Public;
 
     static Mesh Build(Colors colors)
     {
@@ -42,7 +55,12 @@ sealed class StudioScenery : ThemedObject
         mesh.Sheet(1, 1, (u, v) => OnWall(new(Across(u), float.Lerp(FloorHeight, GradientTop, v)), halos: 0));
         mesh.Sheet(1, 1, (u, v) => OnWall(new(Across(u), float.Lerp(GradientTop, WallTop, v)), halos: 0));
         foreach (var (index, radius) in HaloRadii.Index())
-            mesh.Sheet(Sides, 1, (u, v) => OnWall(HaloCentre + new Vector2(float.SinPi(2 * u), float.CosPi(2 * u)) * radius * v, index + 1));
+            mesh.Sheet(
+                Sides,
+                1,
+                (u, v) =>
+                    OnWall(HaloCentre + new Vector2(float.SinPi(2 * u), float.CosPi(2 * u)) * radius * v, index + 1)
+            );
 
         Vertex OnWall(Vector2 point, int halos)
         {
@@ -57,8 +75,20 @@ sealed class StudioScenery : ThemedObject
         const float GradientEnd = -6.5f;
         const float NearEdge = -12;
 
-        mesh.Sheet(1, 1, (u, v) => Painted(new(Across(u), FloorHeight, float.Lerp(GradientEnd, WallDistance, v)), Blend(colors.Floor, 1 - v)));
-        mesh.Sheet(1, 1, (u, v) => Painted(new(Across(u), FloorHeight, float.Lerp(NearEdge, GradientEnd, v)), Blend(colors.Floor, 1)));
+        mesh.Sheet(
+            1,
+            1,
+            (u, v) =>
+                Painted(
+                    new(Across(u), FloorHeight, float.Lerp(GradientEnd, WallDistance, v)),
+                    Blend(colors.Floor, 1 - v)
+                )
+        );
+        mesh.Sheet(
+            1,
+            1,
+            (u, v) => Painted(new(Across(u), FloorHeight, float.Lerp(NearEdge, GradientEnd, v)), Blend(colors.Floor, 1))
+        );
     }
 
     static void AddPodium(MeshBuilder mesh, Colors colors)
@@ -71,10 +101,17 @@ sealed class StudioScenery : ThemedObject
 
     static float Across(float share) => float.Lerp(-HalfWidth, HalfWidth, share);
 
-    static Color Blend((uint From, uint To) ends, float share) => Color.Lerp(Color.Hex(ends.From), Color.Hex(ends.To), Math.Clamp(share, 0, 1));
+    static Color Blend((uint From, uint To) ends, float share) =>
+        Color.Lerp(Color.Hex(ends.From), Color.Hex(ends.To), Math.Clamp(share, 0, 1));
 
     static Vertex Painted(Vector3 position, Color color) => new(position, Vector3.UnitY) { Color = color.ToVector() };
 
     /// <param name="Glow">How much of the halo's colour each halo adds.</param>
-    sealed record Colors((uint Top, uint Foot) Wall, (uint Far, uint Near) Floor, (uint Top, uint Side) Podium, uint Halo, float Glow);
+    sealed record Colors(
+        (uint Top, uint Foot) Wall,
+        (uint Far, uint Near) Floor,
+        (uint Top, uint Side) Podium,
+        uint Halo,
+        float Glow
+    );
 }

@@ -34,7 +34,10 @@ static class StudioSet
         );
         camera.Transform.LocalPosition = ARTouchesControl.StudioCameraPositionFor(default);
 
-        var scenery = new SceneObject("Scenery") { Tag = Tag }.With(new MeshRenderer(null, Material.Unlit(Color.White)), new StudioScenery());
+        var scenery = new SceneObject("Scenery") { Tag = Tag }.With(
+            new MeshRenderer(null, Material.Unlit(Color.White)),
+            new StudioScenery()
+        );
         var set = new SceneObject("Studio") { IsActive = false }.Containing(camera, scenery);
         set.Transform.LocalPosition = Origin;
         return set;

@@ -59,8 +59,14 @@ public sealed partial class ARTouchesControl
         var speed = MoveSpeedPerDistance * Vector3.Distance(camera.Position, Holder.Position);
         var (sideways, onwards) = (speed * swipe.X, 2 * speed * swipe.Y);
         var step = moverPosicaoY
-            ? Vector3.Transform(new Vector3(sideways, onwards, 0), camera.Rotation) with { Z = 0 }
-            : Vector3.Transform(new Vector3(sideways, 0, onwards), camera.Rotation) with { Y = 0 };
+            ? Vector3.Transform(new Vector3(sideways, onwards, 0), camera.Rotation) with
+            {
+                Z = 0,
+            }
+            : Vector3.Transform(new Vector3(sideways, 0, onwards), camera.Rotation) with
+            {
+                Y = 0,
+            };
 
         MovedAvatar.Raise();
         Holder.Position += step;

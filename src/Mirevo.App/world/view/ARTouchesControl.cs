@@ -43,7 +43,8 @@ public sealed partial class ARTouchesControl : Behaviour
     /// <summary>Whether it is a profile's.</summary>
     public bool avatarPerfil { get; private set; }
 
-    public ScreenCollection? ScreenCollection => field = field.IfExists() ?? ReferenceProvider.Instance?.ScreenCollection;
+    public ScreenCollection? ScreenCollection =>
+        field = field.IfExists() ?? ReferenceProvider.Instance?.ScreenCollection;
 
     Transform Holder => quemRotar.Transform;
 

@@ -17,7 +17,14 @@ static class AvatarViewTemplate
     public static Camera MainCamera(string name) =>
         new SceneObject(name) { Tag = Camera.MainTag }
             .With(new Assets.Scripts.Camera.SpotCamera())
-            .Add(new Camera { Order = CameraOrder, LayerMask = WorldLayers, Far = 100 });
+            .Add(
+                new Camera
+                {
+                    Order = CameraOrder,
+                    LayerMask = WorldLayers,
+                    Far = 100,
+                }
+            );
 
     public static SceneObject Create(ModoAR mode, Camera camera)
     {
@@ -39,7 +46,14 @@ static class AvatarViewTemplate
             escalaStudio = new Vector3(StudioSet.AvatarScale),
             velocidadeRotacionaAvatar = StudioTurnDegrees,
         };
-        var ghost = new GhostAvatar { myTransform = holder.Transform, colisorCabeca = head.Transform, arTouches = view };
-        return new SceneObject("Avatar View").With(view, ghost, new AnimationObjects()).Containing(holder, studio, StagingTemplates.Effects());
+        var ghost = new GhostAvatar
+        {
+            myTransform = holder.Transform,
+            colisorCabeca = head.Transform,
+            arTouches = view,
+        };
+        return new SceneObject("Avatar View")
+            .With(view, ghost, new AnimationObjects())
+            .Containing(holder, studio, StagingTemplates.Effects());
     }
 }

@@ -67,5 +67,6 @@ public sealed class ViewButtonModePellionWhitePurple : ViewButtonModePellion
     public Color whiteColor { get; init; } = Color.White;
     public Color purpleColor { get; init; } = Color.White;
 
-    public override void ChangeMode(bool isStudioMode) => Require<Image>().Color = isStudioMode ? purpleColor : whiteColor;
+    public override void ChangeMode(bool isStudioMode) =>
+        Require<Image>().Color = isStudioMode ? purpleColor : whiteColor;
 }

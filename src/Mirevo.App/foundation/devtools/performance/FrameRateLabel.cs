@@ -7,7 +7,12 @@ static class FrameRateLabel
 
     public static Label Spawn(Transform parent)
     {
-        var label = new Label { FontSize = 64, Color = Color.White, VerticalAlign = Align.Start };
+        var label = new Label
+        {
+            FontSize = 64,
+            Color = Color.White,
+            VerticalAlign = Align.Start,
+        };
         var area = UiRect.Create("Frame rate", label);
         area.PlaceFrom(Edge.Right, inset: 0, Side);
         area.PlaceFrom(Edge.Top, inset: Side, Side);

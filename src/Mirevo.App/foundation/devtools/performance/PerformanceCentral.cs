@@ -53,7 +53,8 @@ public class PerformanceCentral : Behaviour
     /// <summary>Draws at half of it.</summary>
     public void SetarResolucaoMenor() => Screen.Display.RenderScale = 0.5f;
 
-    public void ToggleFramerate() => Screen.Display.FrameRateCap = CurrentFramerate == lowFramerate ? highFramerate : lowFramerate;
+    public void ToggleFramerate() =>
+        Screen.Display.FrameRateCap = CurrentFramerate == lowFramerate ? highFramerate : lowFramerate;
 
     /// <summary>Shows or hides the frame rate.</summary>
     public void MostrarFpsTela()
