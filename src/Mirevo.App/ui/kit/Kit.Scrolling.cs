@@ -19,6 +19,30 @@ public static partial class Kit
         return Scrolling(Group().Named("Rows").Tall(0).With(rows, new Reflow()), out scroll).Named("List");
     }
 
+    /// <summary>A list with a spinner and an empty state, which asks for more through <paramref name="onScrolled"/>.</summary>
+    public static UiRect PagedList(out PagedList list, string emptyKey, Action onScrolled)
+    {
+        var frame = Group(
+            List(out var scroll, out var rows),
+            Empty(emptyKey).Hidden().Ref(out SceneObject empty),
+            Group(Spinner())
+                .Named("Loading")
+                .Sized(96)
+                .On(Style.Page, Corners.Round)
+                .Hidden()
+                .Ref(out SceneObject spinner)
+        );
+        scroll.Scrolled.Bind(_ => onScrolled());
+        list = new PagedList
+        {
+            Scroll = scroll,
+            Rows = rows,
+            Spinner = spinner,
+            EmptyState = empty,
+        };
+        return frame.With(list);
+    }
+
     /// <summary>A column that scrolls when it is taller than its room, for a form or a long text.</summary>
     public static UiRect ScrollingColumn(params IEnumerable<Entity?> children) => Scrolling(Column(children), out _);
 

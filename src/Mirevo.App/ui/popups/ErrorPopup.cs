@@ -10,6 +10,13 @@ public sealed class ErrorPopup : BaseScreen
     public Button MainButton = null!;
     public Label ButtonLabel = null!;
 
+    /// <summary>Tells of a failed request: that the network is down, or else that the server is at fault.</summary>
+    public static void Report(RequestException error)
+    {
+        var message = Texts.Get(error.IsNetworkError ? "generic_error_network" : "generic_error_server");
+        ScreenCollection.Instance?.GetOrCreateScreen<ErrorPopup>().Show(message, e: error);
+    }
+
     /// <param name="errorNice">What went wrong, in words for the user.</param>
     /// <param name="e">Its message is added in a development build.</param>
     /// <param name="ButtonAction">Without one, the button closes the popup.</param>
