@@ -1,7 +1,7 @@
 namespace Mirevo.World;
 
 /// <summary>The two bubbles of an avatar. Each is a canvas in the world whose origin is the tip of its tail.</summary>
-static class SpeechBubbleTemplate
+public static class SpeechBubbleTemplate
 {
     /// <summary>The height of the tail's tip over the feet, in the avatar's own units.</summary>
     public const float TipHeight = AvatarTemplates.Height + 0.2f;
@@ -48,7 +48,7 @@ static class SpeechBubbleTemplate
 
         var canvas = new Canvas { IsInWorld = true, Order = Depth.World };
         var tip = UiRect.Create(name, canvas, new BubbleFacing { IsForStudio = isForStudio }).Sized(0);
-        tip.Holding(Kit.Group(bubble).PopsIn());
+        tip.Holding(Kit.Group(bubble).PopsIn().With(new RideOverHead()));
         tip.LocalPosition = new Vector3(0, TipHeight, 0);
         tip.LocalScale = new Vector3(1 / PixelsPerAvatarUnit);
         tip.Object.IsActive = false;

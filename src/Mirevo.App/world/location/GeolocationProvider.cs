@@ -103,6 +103,21 @@ public class GeolocationProvider : Behaviour
         return -1;
     }
 
+    /// <summary>Nudges a fixed spot aside when something stands over it.</summary>
+    public Vector3 RandomizeSpotOffsetToAvoidStacking(Vector3 position, bool isDynamicSpot)
+    {
+        if (isDynamicSpot || Casts.Sphere(new Ray(position, Transform.Up), radius: 1) is null)
+            return position;
+
+        return position + new Vector3(Nudge(), 0, Nudge());
+
+        static float Nudge() =>
+            float.Lerp(-LargestStackingOffset, LargestStackingOffset, Run.Current.Random.NextSingle());
+    }
+
+    /// <summary>A metre below the camera that the mouse turns.</summary>
+    public float GetSpotHeight() => (Camera?.Transform.Position.Y ?? 0) - 1;
+
     protected override void OnStart()
     {
         locationServices = Find.First<LocationServices>(includeInactive: true);
@@ -116,20 +131,6 @@ public class GeolocationProvider : Behaviour
     }
 
     protected override void OnFrame() => textDebug?.Text = $"Lat {Latitude} Lng {Longitude}";
-
-    /// <summary>Nudges a fixed spot aside when something stands over it.</summary>
-    internal Vector3 RandomizeSpotOffsetToAvoidStacking(Vector3 position, bool isDynamicSpot)
-    {
-        if (isDynamicSpot || Casts.Sphere(new Ray(position, Transform.Up), radius: 1) is null)
-            return position;
-
-        return position + new Vector3(Nudge(), 0, Nudge());
-
-        static float Nudge() =>
-            float.Lerp(-LargestStackingOffset, LargestStackingOffset, Run.Current.Random.NextSingle());
-    }
-
-    internal float GetSpotHeight() => (Camera?.Transform.Position.Y ?? 0) - 1;
 
     static double Haversine(Vector2d from, Vector2d to)
     {

@@ -1,6 +1,6 @@
 namespace Mirevo.World;
 
-static class PreAnchorTemplate
+public static class PreAnchorTemplate
 {
     const float PanelHeight = 620;
     const float HandSway = 70;
@@ -40,8 +40,8 @@ static class PreAnchorTemplate
     static UiRect Hint() =>
         Glass(Kit.Strong("preanchor_hint").Centered().Grow())
             .Padded(Space.Huge, Space.Large)
-            .Across(180)
-            .Top(Space.BelowTopBar)
+            .Across()
+            .Top(Space.Large)
             .PopsIn();
 
     static UiRect Hand()

@@ -21,7 +21,7 @@ public sealed partial class ARTouchesControl
     ArAnchor? anchor;
 
     /// <summary>An overlay whose animation starts over after each anchoring outside the studio.</summary>
-    public SceneObject? fade { get; init; }
+    public SceneObject? fade { get; set; }
 
     /// <summary>Whether the search for a surface is running.</summary>
     public bool ancorando { get; private set; }

@@ -35,7 +35,7 @@ public sealed partial class ARTouchesControl : Behaviour
     public Camera? cameraARFound { get; set; }
 
     /// <summary>An on-screen debug log.</summary>
-    public Label? output { get; init; }
+    public Label? output { get; set; }
 
     /// <summary>Whether the avatar being placed is the user's own.</summary>
     public bool avatarProprio { get; private set; }

@@ -1,7 +1,7 @@
 namespace Mirevo.World;
 
 /// <summary>All that shows an avatar: the view's controller, the holder with its shadows, the studio and the effects.</summary>
-static class AvatarViewTemplate
+public static class AvatarViewTemplate
 {
     /// <summary>The order of the camera that looks at the avatar outside the studio.</summary>
     public const int CameraOrder = 0;
