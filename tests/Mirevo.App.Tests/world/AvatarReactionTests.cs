@@ -9,7 +9,11 @@ public sealed class AvatarReactionTests : AvatarTest
     {
         LoadContent();
         var camera = AvatarViewTemplate.MainCamera("Camera");
-        var view = AvatarViewTemplate.Create(ModoAR.simplex, camera).Containing(camera).Spawn().Require<ARTouchesControl>();
+        var view = AvatarViewTemplate
+            .Create(ModoAR.simplex, camera)
+            .Containing(camera)
+            .Spawn()
+            .Require<ARTouchesControl>();
         var animator = Show(Starter()).GetInChildren<Animator>()!;
 
         Assert.Equal("ChangeClothes", StateAfter(view.AnimarMudaRoupa));
@@ -42,7 +46,10 @@ public sealed class AvatarReactionTests : AvatarTest
         App.Seconds(0.25);
         Assert.All(meshes, mesh => Assert.Equal(0.5f, mesh.Color.A, tolerance: 0.05f));
         App.Seconds(0.35);
-        Assert.All(meshes.SelectMany(mesh => mesh.Materials), faded => Assert.Equal((0, Blending.Fade), (faded.Color.A, faded.Blending)));
+        Assert.All(
+            meshes.SelectMany(mesh => mesh.Materials),
+            faded => Assert.Equal((0, Blending.Fade), (faded.Color.A, faded.Blending))
+        );
         Assert.DoesNotContain(Find.All<FadeAnimation3D>(), fader => fader.IsFading);
     }
 }

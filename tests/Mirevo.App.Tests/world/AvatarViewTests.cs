@@ -57,11 +57,18 @@ public sealed class AvatarViewTests : ScreenTest
     [InlineData(ModoAR.simplex, ActiveScreen.FriendProfile, -2.5f, 3)]
     [InlineData(ModoAR.gyro, ActiveScreen.Profile, -2.5f, 3)]
     [InlineData(ModoAR.arfound, ActiveScreen.Game, -0.5f, 0)]
-    public void Without_its_sensors_every_mode_uses_the_screens_fixed_pose(ModoAR mode, ActiveScreen screen, float y, float z)
+    public void Without_its_sensors_every_mode_uses_the_screens_fixed_pose(
+        ModoAR mode,
+        ActiveScreen screen,
+        float y,
+        float z
+    )
     {
         Open(ModoAR.simplex);
         (view.modoAR, Hub.activeScreen) = (mode, screen);
-        view.fade = new SceneObject("Fade") { IsActive = false }.With(new Animator()).Spawn();
+        view.fade = new SceneObject("Fade") { IsActive = false }
+            .With(new Animator())
+            .Spawn();
 
         Anchor();
 

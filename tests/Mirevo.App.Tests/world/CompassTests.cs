@@ -48,7 +48,14 @@ public sealed class CompassTests : AppTest
         App.Seconds(2);
         Assert.Equal(270, world.Transform.Euler.Y, tolerance: 0.1f);
 
-        Spawn(new ToggleCompassGyro { HeadingCompassRotatorName = rotator.Object.Name, GyroCameraName = nameof(GyroCamera), ToggleOnStart = true });
+        Spawn(
+            new ToggleCompassGyro
+            {
+                HeadingCompassRotatorName = rotator.Object.Name,
+                GyroCameraName = nameof(GyroCamera),
+                ToggleOnStart = true,
+            }
+        );
         App.Frames(3);
         Assert.True(rotator.RotatorEnabled);
         var gyroscope = Spawn(new GyroCamera());

@@ -91,10 +91,26 @@ public sealed class LocationTests : ScreenTest
     [InlineData(20, 2)]
     public void The_accuracy_icon_grades_the_position_after_its_first_wait(float metres, int grade)
     {
-        Sprite[] grades = [Icon.Bold("cell-signal-full"), Icon.Bold("cell-signal-medium"), Icon.Bold("cell-signal-low")];
+        Sprite[] grades =
+        [
+            Icon.Bold("cell-signal-full"),
+            Icon.Bold("cell-signal-medium"),
+            Icon.Bold("cell-signal-low"),
+        ];
         Phone.Settings.Position = Phone.Settings.Position with { HorizontalAccuracy = metres };
         Locate();
-        var icon = Put(Kit.Picture().With(new GPSAccuracyIcon { Good = grades[0], Mid = grades[1], Bad = grades[2] })).Require<Image>();
+        var icon = Put(
+                Kit.Picture()
+                    .With(
+                        new GPSAccuracyIcon
+                        {
+                            Good = grades[0],
+                            Mid = grades[1],
+                            Bad = grades[2],
+                        }
+                    )
+            )
+            .Require<Image>();
 
         App.Seconds(2.8);
         Assert.Null(icon.Sprite);

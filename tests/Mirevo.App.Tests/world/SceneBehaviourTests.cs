@@ -16,7 +16,14 @@ public sealed class SceneBehaviourTests : AppTest
         Behaviour[] turners =
         [
             Spawn(new LookAtCamera { LookAtArCamera = true }),
-            Spawn(new LookAtCamera { CameraName = "AR Camera", FlipDirection = true, IgnoreRotation = new(true, false, true) }),
+            Spawn(
+                new LookAtCamera
+                {
+                    CameraName = "AR Camera",
+                    FlipDirection = true,
+                    IgnoreRotation = new(true, false, true),
+                }
+            ),
             Spawn(new FaceCamera { RotationOffset = new Vector3(0, 90, 0) }),
             Spawn(new FaceCurrentCamera { Camera = camera, heightOffset = -6 }),
         ];
@@ -31,8 +38,15 @@ public sealed class SceneBehaviourTests : AppTest
     public void Things_take_their_pose_from_the_camera()
     {
         camera.Transform.Euler = new Vector3(10, 70, 0);
-        var follower = Spawn(new RotationConstraint()).Object.With(new SetRotationConstraint { SceneObjectName = "AR Camera" });
-        Spawn(new PlaceNewLooseObject { Template = new Template<SceneObject>("Loose", () => new("") { IsActive = false }) }).PlaceAtCurrentLocation();
+        var follower = Spawn(new RotationConstraint())
+            .Object.With(new SetRotationConstraint { SceneObjectName = "AR Camera" });
+        Spawn(
+                new PlaceNewLooseObject
+                {
+                    Template = new Template<SceneObject>("Loose", () => new("") { IsActive = false }),
+                }
+            )
+            .PlaceAtCurrentLocation();
         App.Frames();
 
         Near.Equal(camera.Transform.Forward, follower.Transform.Forward);
@@ -64,7 +78,10 @@ public sealed class SceneBehaviourTests : AppTest
     public void The_first_emitter_that_reaches_something_decides_what_is_in_front()
     {
         var wall = Spawn(new BoxCollider { Center = new Vector3(0, 0, 5) });
-        List<RaycastEmitter> emitters = [.. new[] { 1, 10, 2 }.Select(reach => Spawn(new RaycastEmitter { RaycastDistance = reach }))];
+        List<RaycastEmitter> emitters =
+        [
+            .. new[] { 1, 10, 2 }.Select(reach => Spawn(new RaycastEmitter { RaycastDistance = reach })),
+        ];
         var caster = Spawn(new RaycastForward { RaycastEmitters = emitters });
         App.Frames();
         Assert.Null(caster.CurrentObject);
@@ -86,7 +103,8 @@ public sealed class SceneBehaviourTests : AppTest
             DeletionCanvas = UiRect.Create("Offer", new Canvas()).Require<Canvas>(),
             DeletionUIMarker = new SceneObject("Marker").Spawn(),
         };
-        Spawn(new SphereCollider { Center = new Vector3(4, 3, 5) }).Object.With(new Animator(new AnimatorController("Toy", layer)), toy, offer);
+        Spawn(new SphereCollider { Center = new Vector3(4, 3, 5) })
+            .Object.With(new Animator(new AnimatorController("Toy", layer)), toy, offer);
         var heard = "";
         toy.eventsPerAnimation.Listen(() => heard += "animation ");
         toy.eventsPerTouch.Listen(() => heard += "touch ");

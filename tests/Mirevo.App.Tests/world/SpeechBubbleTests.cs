@@ -8,7 +8,9 @@ public sealed class SpeechBubbleTests : ScreenTest
     public SpeechBubbleTests()
     {
         bubble = SpeechBubbleTemplate.Create();
-        avatar = new SceneObject("Avatar") { Tag = AvatarComponent.ShownTag }.Containing(bubble).Spawn();
+        avatar = new SceneObject("Avatar") { Tag = AvatarComponent.ShownTag }
+            .Containing(bubble)
+            .Spawn();
         App.Frames();
     }
 

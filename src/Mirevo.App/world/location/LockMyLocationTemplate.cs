@@ -7,7 +7,10 @@ public static class LockMyLocationTemplate
     {
         var panel = new LockMyLocation { Geolocation = geolocation };
         var card = Kit.Card(
-            Kit.Row(Kit.Heading("lock_location_title").Grow(), Kit.Switch().Named("Lock").Ref(out panel.Checkbox)),
+            Kit.Row(
+                Kit.Heading("lock_location_title").Grow(),
+                Kit.Switch().AsToggle().Named("Lock").Ref(out panel.Checkbox)
+            ),
             Kit.Field("lock_location_latitude").Ref(out panel.Latitude),
             Kit.Field("lock_location_longitude").Ref(out panel.Longitude)
         );
