@@ -1,7 +1,152 @@
-namespace Assets.Scripts.UI.Screens;
+namespace Mirevo.Social;
 
-/// <summary>The main screen, with the strip of nearby Vells.</summary>
-public class HomeScreen : BaseScreen
+/// <summary>The main screen over the camera: the strip of nearby Vells, and the ways to everything else.</summary>
+public sealed partial class HomeScreen : BaseScreen
 {
-    public void RecreateAllSpotButtons(float delay) => throw new NotImplementedException();
+    const int LargestBadgeNumber = 9;
+    const float AssetsSettleSeconds = 0.5f;
+
+    public float AnimationStartDelay = 0.2f;
+    public float ShowScrollerAnimationDelay = 0.5f;
+
+    /// <summary>Asks the anchored view to offer the video recorder the next time that it shows.</summary>
+    public bool ShowVideoBalloon;
+
+    public HomeSettingAnimation homeSettingAnimation = null!;
+    public HomeFooterAnimation homeFooterAnimation = null!;
+    public HomeCenterFocusAnimation homeCenterFocusAnimation = null!;
+    public HomeScrollAvatarAnimation homeScrollAvatarAnimation = null!;
+
+    /// <summary>Shows until the avatars' assets are loaded.</summary>
+    public ActivityIndicator activityIndicator = null!;
+
+    public SceneObject searchButton = null!;
+    public SceneObject? notificationImage;
+    public SceneObject? notificationNumber;
+    public SceneObject? notificationMessageImage;
+    public SceneObject? notificationMessageNumber;
+
+    static ReferenceProvider Hub => ReferenceProvider.Current;
+
+    public override void Show()
+    {
+        if (!WasShown)
+            SetUp();
+
+        LoggedUser?.GetUnreadNotifications();
+        StartRoutine(ShowAnimAsync());
+        VisuallyTurnOffStudio();
+        base.Show();
+        Hub.activeScreen = ReferenceProvider.ActiveScreen.Home;
+    }
+
+    public override void UnHide()
+    {
+        CloseDanglingPreanchor();
+        if (IsHidden)
+        {
+            VisuallyTurnOffStudio();
+            base.UnHide();
+        }
+        if (Find.Tagged(AvatarComponent.ShownTag) is not null)
+            ARTouchesControl?.Ancorar();
+        Hub.activeScreen = ReferenceProvider.ActiveScreen.Home;
+    }
+
+    public override void Close(bool closeSubscreens)
+    {
+        base.Close(closeSubscreens);
+
+        // Its heads are gone, so whoever asks for home during the exit must get a new one.
+        Unregister();
+    }
+
+    public void ShowWithBalloon()
+    {
+        ShowVideoBalloon = true;
+        Show();
+    }
+
+    public void ShowNonRedundant()
+    {
+        if (!IsNotBeingShown)
+            return;
+
+        CloseDanglingPreanchor();
+        Show();
+    }
+
+    public void HideWithAnchoredScreen()
+    {
+        GetScreen<AnchoredScreen>()?.Hide();
+        Hide();
+    }
+
+    public void ButtonCreateVell()
+    {
+        Collection.GetOrCreateScreen<PreAnchorScreen>().Show();
+        ARTouchesControl?.AncorarProprio();
+    }
+
+    public void SetSearchButtonVisibility(bool visible) => searchButton.IsActive = visible;
+
+    /// <summary>Sets the badge of unread reactions.</summary>
+    public void SetNotificationsNumber(int numero) => SetBadge(notificationImage, notificationNumber, numero);
+
+    /// <summary>Sets the badge of unread messages.</summary>
+    public void SetNotificationsMessageNumber(int numero) => SetBadge(notificationMessageImage, notificationMessageNumber, numero);
+
+    static void SetBadge(SceneObject? image, SceneObject? number, int count)
+    {
+        image?.IsActive = count > 0;
+        number?.IsActive = count > 0;
+        if (count > 0)
+            number?.Get<Label>()?.Text = count > LargestBadgeNumber ? $"+{LargestBadgeNumber}" : $"{count}";
+    }
+
+    void SetUp()
+    {
+        activityIndicator.Activate(Object);
+        ListenToStrip();
+        OnEnterComplete.Listen(CloseLoginScreenIfExists);
+        ActivateVells();
+        ShowSpotsAfterLoaded();
+    }
+
+    void CloseLoginScreenIfExists() => Collection.CloseScreen<LoginScreen>();
+
+    void ActivateVells()
+    {
+        if (Hub.PartAssetLoader.IsFullyLoaded)
+            ActivateMirevoCreation();
+        else
+            Hub.PartAssetLoader.OnFullyLoaded.Listen(ActivateMirevoCreation);
+
+        if (Hub.CustomizationDatabase is { IsDatabaseLoaded: false } catalogue)
+        {
+            // Without the catalogue no asset will load, and there is nothing to wait for.
+            catalogue.OnError.Listen(this, _ => activityIndicator.Deactivate(Object));
+            catalogue.UpdateList();
+        }
+    }
+
+    void ActivateMirevoCreation() => After(AssetsSettleSeconds, () => activityIndicator.Deactivate(Object));
+
+    void VisuallyTurnOffStudio()
+    {
+        if (GetScreen<AnchoredScreen>() is not null)
+            return;
+
+        StudioVisualMode.ChangeColorSchemeTo(false);
+        ARTouchesControl?.DesligarEstudio();
+    }
+
+    IEnumerable<Wait> ShowAnimAsync()
+    {
+        yield return Wait.Seconds(AnimationStartDelay);
+        homeCenterFocusAnimation.Show();
+        homeSettingAnimation.Show();
+        homeFooterAnimation.Show();
+        yield return Wait.Seconds(ShowScrollerAnimationDelay);
+    }
 }

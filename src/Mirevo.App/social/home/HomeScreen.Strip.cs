@@ -1,0 +1,171 @@
+namespace Mirevo.Social;
+
+// The strip: the newest Vells around, and after them the button that finds more.
+public sealed partial class HomeScreen
+{
+    public const string FindMoreTag = "FindMoreIndicator";
+    const float SnapDelaySeconds = 0.1f;
+
+    /// <summary>The most buttons that a rebuild makes. Vells that are posted later come on top.</summary>
+    public int MaxVellsToShow = 15;
+
+    public Template<SpotButtonUI> SpotButtonTemplate = null!;
+    public Template<OnOffButton> FindMoreIndicator = null!;
+    public SceneObject SpotButtonParent = null!;
+    public RadioToggle ParentRadioToggle = null!;
+    public UIGroup uiGroup = null!;
+    public ScrollToPosition headScrollToPosition = null!;
+    public UIBalloon NoMoreBalloon = null!;
+
+    /// <summary>In the order of their creation, which for a Vell just posted is not that of the strip.</summary>
+    public List<SpotButtonUI> SpotButtonInstances { get; } = [];
+
+    public void HomeRefreshTotal()
+    {
+        Log.Info("<HOME> Refresh total : RecreateAllSpotButtons");
+        RecreateAllSpotButtons(SnapDelaySeconds);
+    }
+
+    /// <param name="delay">The seconds until the strip snaps to the first Vell of the latest page.</param>
+    public void RecreateAllSpotButtons(float delay)
+    {
+        DestroyAllSpotButtons();
+        foreach (var spot in SpotCollection?.GetSpotsDescending(MaxVellsToShow) ?? [])
+            CreateGuiItemFrom(spot, addAtStart: false);
+
+        headScrollToPosition.AutoSnap = true;
+        After(delay, SelectAndSnapToPosition);
+        foreach (var button in SpotButtonInstances)
+            button.SpotHeadManager.SetSelectedInstant(button.OnOffButton.IsOn);
+        AddLastIndicator();
+    }
+
+    public void DestroyAllSpotButtons()
+    {
+        SpotButtonInstances.ForEach(button => button.IfExists()?.Object.Destroy());
+        SpotButtonInstances.Clear();
+        ParentRadioToggle.ClearButtons();
+    }
+
+    void ListenToStrip()
+    {
+        headScrollToPosition.OnSnapBegin.Listen(HandleSnapSelection);
+        headScrollToPosition.OnScrollViewValueChanged.Listen(ScrollingHandler);
+        SpotCollection?.OnNewSpotComponentCreated.Listen(HandleNewSpotAvailable);
+        SpotCollection?.OnSpotDeleted.Listen(HandleSpotDeleted);
+    }
+
+    void ShowSpotsAfterLoaded()
+    {
+        if (SpotCollection is not { } store)
+            return;
+
+        if (store.IsLoaded)
+        {
+            ShowSpots();
+            return;
+        }
+        store.OnSpotCollectionLoaded.Listen(ShowSpots);
+        Hub.ActivityIndicator?.Activate(Object);
+    }
+
+    void ShowSpots()
+    {
+        RecreateAllSpotButtons(SnapDelaySeconds);
+        Hub.ActivityIndicator?.Deactivate(Object);
+        OfferInstructions();
+    }
+
+    void CreateGuiItemFrom(SpotComponent spot, bool addAtStart)
+    {
+        var button = SpotButtonTemplate.Instantiate(SpotButtonParent.Transform);
+        if (addAtStart)
+            button.Transform.MoveToFirstSibling();
+        button.Initialize(spot, headScrollToPosition, typeof(AnchoredScreen));
+        SnapWhenActivated(button.OnOffButton);
+        AddToButtonList(button);
+    }
+
+    void AddToButtonList(SpotButtonUI button)
+    {
+        SpotButtonInstances.Add(button);
+        if (button.SpotHeadManager.AvatarHead is { } head && !Associate(head.Object))
+            head.Object.Destroy();
+        button.OnOffButton.TargetButton.Clicked.Listen(this, () => FinishInstructionsAfterTapOn(button));
+    }
+
+    void AddLastIndicator()
+    {
+        foreach (var old in SpotButtonParent.FindChildrenWithTag(FindMoreTag))
+            old.Destroy();
+        HideNoMoreBalloon();
+
+        var findMore = FindMoreIndicator.Instantiate(SpotButtonParent.Transform);
+        SnapWhenActivated(findMore);
+        findMore.OnButtonActivated.Listen(ShowLastVellAlert);
+        findMore.OnButtonDeactivated.Listen(HideNoMoreBalloon);
+    }
+
+    void SnapWhenActivated(OnOffButton button)
+    {
+        // This runs ahead of the button's own switch, so that a tap activates even a button that is on already.
+        button.TargetButton.Clicked.Listen(button, () => button.IsOn = false);
+        button.OnButtonActivated.Listen(this, () => Choose(button));
+    }
+
+    void Choose(OnOffButton button)
+    {
+        headScrollToPosition.SnapTo(button.Transform, invokeEvent: false);
+        homeScrollAvatarAnimation.BeginBrowsing();
+    }
+
+    void ShowLastVellAlert()
+    {
+        Log.Info("This is the last vell");
+        FinishInstructions();
+        if (Hub.SpotCollection.IsOnLastPage)
+        {
+            NoMoreBalloon.Target = (UiRect)uiGroup.Transform.Children[^1];
+            NoMoreBalloon.Object.IsActive = true;
+        }
+        Hub.SpotCollection.ProximaPaginaSpots();
+    }
+
+    void HideNoMoreBalloon() => NoMoreBalloon.Object.IsActive = false;
+
+    void SelectAndSnapToPosition()
+    {
+        uiGroup.RecalculatePositions();
+        var firstOfPage = SpotCollection?.previousSpotCount ?? 0;
+        headScrollToPosition.SnapToIndex(firstOfPage < SpotCollection?.Count ? firstOfPage : 0);
+    }
+
+    void HandleSnapSelection(SceneObject snapped, SceneObject? previous)
+    {
+        if (snapped.Get<SpotButtonUI>() is { } button)
+            button.Select();
+        else
+            snapped.Get<OnOffButton>()?.SetState(true);
+    }
+
+    void ScrollingHandler()
+    {
+        if (!IsHidden && Visible)
+            SpotButtonInstances.ForEach(static button => button.IfExists()?.ToggleHead());
+    }
+
+    void HandleNewSpotAvailable(SpotComponent spot)
+    {
+        if (spot.IsPublic() && ButtonOf(spot.SpotID) is null)
+            CreateGuiItemFrom(spot, addAtStart: true);
+    }
+
+    // The button's head manager hears of the deletion too, and destroys the button.
+    void HandleSpotDeleted(Spot deleted)
+    {
+        if (ButtonOf(deleted._id) is { } button)
+            SpotButtonInstances.Remove(button);
+    }
+
+    SpotButtonUI? ButtonOf(string? spotId) => SpotButtonInstances.Find(button => button.SpotComponent.SpotID == spotId);
+}

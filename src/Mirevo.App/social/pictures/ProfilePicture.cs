@@ -1,0 +1,146 @@
+namespace Assets.Scripts.UI.Elements;
+
+/// <summary>Shows a user's picture. Each picture is downloaded once, into a pool that all elements share.</summary>
+public sealed class ProfilePicture : UiBehaviour
+{
+    const int MaxRetries = 5;
+    const float RetrySeconds = 1;
+
+    static readonly RunLocal<Dictionary<string, Sprite>> Pool = new(() => []);
+
+    public bool SetCurrentUserOnStart;
+    public Image Image = null!;
+    public Image? LoadingIndicator;
+
+    /// <summary>Stands in for a picture that cannot be downloaded.</summary>
+    public Sprite? NoAvatarImage;
+
+    public string? userIdForTargetedStart;
+
+    /// <summary>Whether <see cref="userIdForTargetedStart"/> is still to be shown.</summary>
+    public bool targetOnStart;
+
+    bool isDownloadOwed;
+    bool isDownloading;
+
+    /// <summary>By user id. Nothing ever leaves it.</summary>
+    public static Dictionary<string, Sprite> PicturePool => Pool.Value;
+
+    public string? currentUserId { get; private set; }
+
+    /// <summary>Raised with the id of each user that the element switches to.</summary>
+    public Signal<string> OnUserChanged { get; } = new();
+
+    public Image? Border => field ??= Transform.FindChild("Border")?.Get<Image>();
+    public string BaseURL => field ??= ServiceSettings.Current.PicturesAddress(ConfigService.Load().isStagingServer);
+    public LoggedUser LoggedUser => ReferenceProvider.Current.LoggedUser;
+
+    public void SetUser(string? userId) => SetImage(userId, picture: null);
+
+    /// <summary>Shows a user when the element starts.</summary>
+    public void SetUserDelayed(string? userId) => (userIdForTargetedStart, targetOnStart) = (userId, true);
+
+    /// <summary>Shows a user's picture: the pooled one, else the given one, else one that is downloaded.</summary>
+    public void SetImage(string? userId, Sprite? picture)
+    {
+        if (userId == currentUserId)
+            return;
+
+        currentUserId = userId;
+        OnUserChanged.Raise(userId ?? "");
+        if (string.IsNullOrEmpty(userId))
+            SetImage(NoAvatarImage);
+        else if ((PicturePool.GetValueOrDefault(userId) ?? picture) is { } known)
+            SetImage(known);
+        else
+            DownloadIfAndWhenActive();
+    }
+
+    /// <summary>Shows a picture, which from now on is the current user's everywhere.</summary>
+    public void SetImage(Sprite? picture)
+    {
+        Image.Sprite = picture;
+        isDownloadOwed = false;
+        ShowLoading(false);
+        if (picture is not null && !string.IsNullOrEmpty(currentUserId))
+            PicturePool[currentUserId] = picture;
+    }
+
+    public void OpenProfile()
+    {
+        if (string.IsNullOrEmpty(currentUserId))
+            return;
+
+        var profile = ReferenceProvider.Current.ScreenCollection.GetOrCreateScreen<ProfileScreen>();
+        if (currentUserId == LoggedUser.ID)
+            profile.Show();
+        else
+            profile.ShowFriendProfile(currentUserId);
+    }
+
+    protected override void OnStart()
+    {
+        ShowLoading(isDownloading);
+        if (SetCurrentUserOnStart)
+            SetUser(LoggedUser.ID);
+        if (targetOnStart && !string.IsNullOrEmpty(userIdForTargetedStart))
+        {
+            SetUser(userIdForTargetedStart);
+            targetOnStart = false;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (isDownloadOwed)
+            DownloadImage(currentUserId!);
+    }
+
+    void DownloadIfAndWhenActive()
+    {
+        // The previous user's face must not stand beside the new one's name meanwhile.
+        Image.Sprite = NoAvatarImage;
+        isDownloadOwed = true;
+        if (IsRunning)
+            DownloadImage(currentUserId!);
+    }
+
+    void DownloadImage(string userId)
+    {
+        isDownloadOwed = false;
+        ShowLoading(true);
+        Device.Web.Send(
+            WebRequest.Get(BaseURL + Route.Of($"{userId}")),
+            answer => ConsumeRequest(userId, answer.Bytes, attempt: 0),
+            _ => HandleFailure(userId)
+        );
+    }
+
+    // An answer that comes after the element has gone, or has switched to somebody else, is dropped.
+    bool IsAwaiting(string userId) => this.Exists() && isDownloading && userId == currentUserId;
+
+    void HandleFailure(string userId)
+    {
+        if (IsAwaiting(userId))
+            SetImage(NoAvatarImage);
+    }
+
+    void ConsumeRequest(string userId, byte[] file, int attempt)
+    {
+        if (!IsAwaiting(userId))
+            return;
+
+        if (Texture.Decode(file) is { } texture)
+            SetImage(new Picture(texture));
+        else if (attempt < MaxRetries)
+            After(RetrySeconds, () => ConsumeRequest(userId, file, attempt + 1));
+        else
+            ShowLoading(false);
+    }
+
+    void ShowLoading(bool isLoading)
+    {
+        isDownloading = isLoading;
+        LoadingIndicator?.Object.IsActive = isLoading;
+    }
+}

@@ -1,0 +1,152 @@
+namespace Mirevo.WebServices;
+
+// Fetching the nearby Vells a page at a time. It happens on events only, never on a timer.
+public sealed partial class SpotCollection
+{
+    const float DemonstrationRefetchSeconds = 1;
+
+    /// <summary>How many fetches in a row are dropped while an answer is awaited.</summary>
+    public const int MaxIgnoreUpdateAllowed = 0;
+
+    /// <summary>The current page.</summary>
+    public int paginaAtual = 1;
+
+    /// <summary>The page size.</summary>
+    public int quantosPorPagina = 5;
+
+    /// <summary>The last page, as far as is known.</summary>
+    public int paginaMaxima = 2;
+
+    /// <summary>The page that was asked for last.</summary>
+    public int ultimaPaginaBuscada;
+
+    public int totalSpotsArea;
+
+    /// <summary>How many spots there were when the latest page arrived.</summary>
+    public int previousSpotCount;
+
+    public bool isStillWaitingSpotsRequest;
+
+    int numberOfUpdatesIgnored;
+    bool isAwaitingPosition;
+    bool hasPageFailed;
+
+    /// <summary>Whether finding more would ask for nothing.</summary>
+    public bool IsOnLastPage => paginaAtual == paginaMaxima && !IsPageOwed;
+
+    bool IsPageOwed => hasPageFailed || isAwaitingPosition;
+
+    public void RefreshAllSpotsAfterSessionCheck()
+    {
+        if (ReferenceProvider.Instance?.Get<CheckSession>() is not { } check)
+            return;
+
+        if (check.IsCheckSuccessful)
+            UpdateSpotsNearby();
+        else
+            check.OnCheckComplete.Listen(RefreshAllSpots);
+    }
+
+    public void RefreshAllSpots() => UpdateSpotsNearby();
+
+    /// <summary>Fetches the current page: at once, or as soon as the device knows where it is.</summary>
+    public void UpdateSpotsNearby()
+    {
+        if (isStillWaitingSpotsRequest && numberOfUpdatesIgnored < MaxIgnoreUpdateAllowed)
+        {
+            numberOfUpdatesIgnored++;
+            Log.Info(
+                "<> CAN'T SEND ANOTHER SPOT REQUEST WITHOUT FIRST RECEIVING THE LAST RESPONSE, AS TO NOT OVERLOAD THE SERVER."
+            );
+            return;
+        }
+
+        Log.Info($"----->>> GET SPOTS : LATITUDE {Latitude} AND LONGITUDE {Longitude}");
+        numberOfUpdatesIgnored = 0;
+        isAwaitingPosition = !HasPosition;
+        if (HasPosition)
+            RequestCurrentPage();
+    }
+
+    /// <summary>"Next page": finds more Vells. A page that never arrived is asked for again instead.</summary>
+    public void ProximaPaginaSpots()
+    {
+        if (!IsPageOwed)
+            paginaAtual = Math.Clamp(paginaAtual + 1, 1, Math.Max(paginaMaxima, 1));
+
+        if (ultimaPaginaBuscada == paginaAtual && !IsPageOwed)
+        {
+            Log.Info($"<<<PAGED>>> * NAO *  BUSCA PAGINA REPETIDA: {paginaAtual} Pagina Max: {paginaMaxima}");
+            return;
+        }
+
+        Log.Info($"<<< PAGED >>> BUSCA PAGINA: {paginaAtual} Pagina Max: {paginaMaxima}");
+        UpdateSpotsNearby();
+        ultimaPaginaBuscada = paginaAtual;
+    }
+
+    public void HandleSpotPagedtReceived(PagedSpots page)
+    {
+        Log.Info($"<<<< **  PAGED ** >>>> SPOTS PAGED RECEIVED! Page: {paginaAtual}");
+        paginaMaxima = page.last_page;
+        totalSpotsArea = page.total;
+        previousSpotCount = Spots.Count;
+        HandleCommonSpotListReceived(page.data);
+
+        if (paginaAtual == 1 && totalSpotsArea == 0)
+        {
+            Log.Info("<<<< **  PAGED ** >>>> PERCEBE ZERO SPOTS !!!");
+            ZeroSpotsRecebidos();
+        }
+    }
+
+    /// <summary>"No spots received": the area is empty.</summary>
+    public void ZeroSpotsRecebidos()
+    {
+        Log.Info("<*> <<< ZERO SPOTS >> CriarSpotsFake !");
+        CriarSpotsFake();
+    }
+
+    /// <summary>Asks the server to create demonstration Vells where the device is.</summary>
+    public void CriarSpotsFake()
+    {
+        Log.Info($"<2> <<< FAKES! >> CriarSpotsFake:{Latitude},{Longitude}");
+        Service.CreateFakeSpots(Latitude, Longitude, OnSpotsFakeCriados, GenericError);
+    }
+
+    /// <summary>Fetches the demonstration Vells that the server has created.</summary>
+    public void HandleSpotsFakeCriados(Spot created)
+    {
+        Log.Info("<3> <<< PERCEBE FAKES CRIADOS! >> + Refresh!");
+        After(DemonstrationRefetchSeconds, RefreshAllSpots);
+    }
+
+    protected override void OnFrame()
+    {
+        if (isAwaitingPosition && HasPosition)
+            UpdateSpotsNearby();
+    }
+
+    void RequestCurrentPage()
+    {
+        WebService.Instance.PagedSpotsService.GetSpotsPaged(
+            Latitude,
+            Longitude,
+            paginaAtual,
+            quantosPorPagina,
+            OnSpotsPagedReceived,
+            BaseEvent.GetNewObject<ErrorEvent, RequestException>(HandlePageFailed)
+        );
+        hasPageFailed = false;
+        isStillWaitingSpotsRequest = true;
+        ultimaPaginaBuscada = paginaAtual;
+        ShowBusy();
+    }
+
+    void HandlePageFailed(RequestException error)
+    {
+        hasPageFailed = true;
+        GenericError.Raise(error);
+        MarkLoaded();
+    }
+}
