@@ -34,3 +34,7 @@ global using Quillon.Webservice.Models.Pure.Avatar.Definition;
 global using Quillon.Webservice.Models.Pure.Avatar.Instance;
 global using Quillon.Webservice.Services;
 global using QuillonEngine;
+global using Assets.Scripts.Spots.Components;
+global using Assets.Scripts.UI.Elements;
+global using Mirevo.Social;
+global using Mirevo.Account;

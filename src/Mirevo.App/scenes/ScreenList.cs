@@ -8,6 +8,8 @@ static class ScreenList
             // Getting in.
 
             // Home and the world.
+            HomeTemplate.Create(),
+            AnchoredTemplate.Create(),
             PreAnchorTemplate.Create(),
             // Creating and sharing.
 

@@ -17,9 +17,9 @@ static class WorldServices
             LocationTemplate.CreateFor(hub),
             AvatarServices.CreateFor(hub),
             Alone(hub.LoggedUser = new LoggedUser()),
-            Alone(hub.SpotCollection = new SpotCollection()),
             HeadCameras.Create(),
             InterfaceTemplate.Create(hub, ScreenList.All()).Holding(CameraBlock()),
+            SpotStoreTemplate.CreateFor(hub),
             Alone(new DirectHome()),
         ];
     }

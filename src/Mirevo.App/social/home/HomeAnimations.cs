@@ -22,7 +22,7 @@ public sealed class HomeSettingAnimation : HomePanelAnimation;
 /// <summary>Slides the footer in.</summary>
 public sealed class HomeFooterAnimation : HomePanelAnimation;
 
-/// <summary>Fades in the ring around the middle of the strip.</summary>
+/// <summary>Fades in what draws the eye to the middle of the strip.</summary>
 public sealed class HomeCenterFocusAnimation : UiBehaviour
 {
     public float HomeCenterAnimationTime = 0.3f;

@@ -9,6 +9,9 @@ public sealed class HomeMirevoButtonAnimation : UiBehaviour
     public float ToFooterAnimationTime = 0.5f;
     public float ReturnMirevoAnimationTime = 0.5f;
 
+    /// <summary>What is seen of the button.</summary>
+    public UiRect Face = null!;
+
     /// <summary>Marks the button's place in the strip.</summary>
     public UiRect scrollPosition = null!;
 
@@ -35,7 +38,6 @@ public sealed class HomeMirevoButtonAnimation : UiBehaviour
     static ScreenCollection ScreenCollection => ReferenceProvider.Current.ScreenCollection;
     static ARTouchesControl? View => ReferenceProvider.Current.Get<ARTouchesControl>();
     static bool isWizard => ScreenCollection.GetScreen<WizardHomeScreen>() is not null;
-    UiRect Face => (UiRect)Transform.Children[0];
 
     public void GoToAvatarCustomization()
     {
@@ -77,7 +79,7 @@ public sealed class HomeMirevoButtonAnimation : UiBehaviour
     {
         MirevoButton.Clicked.Listen(HandleClick);
         scrollToPosition.SnapToIndex(0);
-        originalSize = Rect.SizeDelta;
+        originalSize = Face.SizeDelta;
     }
 
     void HandleClick()

@@ -33,7 +33,8 @@ public sealed partial class HomeScreen
         foreach (var spot in SpotCollection?.GetSpotsDescending(MaxVellsToShow) ?? [])
             CreateGuiItemFrom(spot, addAtStart: false);
 
-        headScrollToPosition.AutoSnap = true;
+        // Meanwhile the strip must not open whichever Vell happens to lie in its middle.
+        headScrollToPosition.AutoSnap = false;
         After(delay, SelectAndSnapToPosition);
         foreach (var button in SpotButtonInstances)
             button.SpotHeadManager.SetSelectedInstant(button.OnOffButton.IsOn);
@@ -136,6 +137,7 @@ public sealed partial class HomeScreen
     void SelectAndSnapToPosition()
     {
         uiGroup.RecalculatePositions();
+        headScrollToPosition.AutoSnap = true;
         var firstOfPage = SpotCollection?.previousSpotCount ?? 0;
         headScrollToPosition.SnapToIndex(firstOfPage < SpotCollection?.Count ? firstOfPage : 0);
     }

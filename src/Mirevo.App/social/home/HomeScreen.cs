@@ -53,14 +53,6 @@ public sealed partial class HomeScreen : BaseScreen
         Hub.activeScreen = ReferenceProvider.ActiveScreen.Home;
     }
 
-    public override void Close(bool closeSubscreens)
-    {
-        base.Close(closeSubscreens);
-
-        // Its heads are gone, so whoever asks for home during the exit must get a new one.
-        Unregister();
-    }
-
     public void ShowWithBalloon()
     {
         ShowVideoBalloon = true;

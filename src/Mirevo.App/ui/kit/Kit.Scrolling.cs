@@ -95,6 +95,11 @@ public static partial class Kit
     public static UiRect HeadStrip(out ScrollToPosition strip)
     {
         var frame = Strip(out strip, HeadRingSize + Space.Small, HeadSize, HeadGap);
+
+        // Heads are counted from the left, so that those already there stay put when more arrive.
+        var group = strip.ContentPanel.Wide(HeadSize).Require<UIGroup>();
+        (group.Center, group.AutoPadding) = (false, false);
+        group.PaddingStart = group.PaddingEnd = ScreenWidth / 2;
         strip.Object.Add(
             new Fisheye(
                 HeadSize + HeadGap,

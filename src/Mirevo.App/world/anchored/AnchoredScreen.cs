@@ -63,9 +63,6 @@ public sealed partial class AnchoredScreen : AnchoredBaseScreen
     {
         CloseDanglingPreanchor();
         base.Close();
-
-        // A Vell that is chosen during the exit must get a view of its own.
-        Unregister();
         Home?.SetSearchButtonVisibility(true);
     }
 

@@ -1,12 +1,13 @@
 namespace Mirevo.World;
 
-/// <summary>Keeps a small 3D head of a Vell's avatar on a strip button. It is drawn by <see cref="HeadCameras"/>.</summary>
+/// <summary>Keeps a small 3D head of a Vell's avatar on a strip button. A camera of its own draws it.</summary>
 public sealed class SpotHeadManager : Behaviour
 {
     const float SelectionSeconds = 0.2f;
     const float RetrySeconds = 0.15f;
     const float InactivePollSeconds = 0.1f;
 
+    static readonly Vector3 FacingTheViewer = new(0, 180, 0);
     static readonly string[] BelowTheNeck = ["Clot", "Foot", "Carry", "Body", "Hand", "Som", "Bubb"];
 
     static readonly Tweenable<SpotHeadManager, Vector3> Offset = new(
@@ -71,8 +72,8 @@ public sealed class SpotHeadManager : Behaviour
         if (Find.First<PerformanceCentral>() is { usarCabecas3d: false })
             return;
 
-        headCamera = Find.Tagged(HeadCameras.HeadTag)?.Get<Camera>();
-        mainCamera = Find.Tagged(HeadCameras.HomeTag)?.Get<Camera>();
+        headCamera = Find.Tagged("HeadCamera")?.Get<Camera>();
+        mainCamera = Find.Tagged("HomeCamera")?.Get<Camera>();
         if (AvatarHead.Exists())
             AvatarHead.Object.IsActive = true;
         else if (spotComponent?.AvatarInstance is { } avatar)
@@ -128,7 +129,7 @@ public sealed class SpotHeadManager : Behaviour
         head.Object.Name = $"Head3D - {avatar.avatarID}";
         head.Object.Tag = SceneObject.NoTag;
         head.Object.Layer = AvatarComponent.HeadLayer;
-        head.Transform.Euler = HeadCameras.FacingTheViewer;
+        head.Transform.Euler = FacingTheViewer;
         head.OnLoadingFinished.Listen(FinishOnceShown);
         head.Initialize(avatar, isHeadModeActive: true);
     }

@@ -1,3 +1,4 @@
+using Assets.Scripts.Camera;
 using Mirevo.Engine.Physics;
 
 namespace Mirevo.World;

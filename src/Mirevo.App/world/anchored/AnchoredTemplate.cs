@@ -1,0 +1,105 @@
+namespace Mirevo.World;
+
+static class AnchoredTemplate
+{
+    const float AboveStrip = 374;
+
+    // It is shown anew for every Vell, and its avatar goes the moment that it closes: a fade would only be in the way.
+    public static Template<AnchoredScreen> Create() =>
+        Kit.Screen<AnchoredScreen>(
+            screen => [Author(screen), Rail(screen), GamePanel(screen), Kit.Busy(out screen.AvatarActivityIndicator)],
+            motion: new Motion(Seconds: 0)
+        );
+
+    // One line, since over the camera the avatar's feet stand just above it.
+    static UiRect Author(AnchoredScreen screen)
+    {
+        var nickname = Kit.Row(Kit.Strong().FontSize(34).Lines(1).Grow().Ref(out screen.UserNameText));
+        var place = Kit.Row(Kit.Glyph(Icon.Fill("map-pin"), 30), Detail().Grow().Ref(out screen.LocationText));
+        return Kit.Row(
+                ProfilePictureTemplate.Create(68, out screen.ProfilePicture),
+                nickname.Hug().Set<Stack>(stack => stack.MaxWidth = 300),
+                place.Named("Place").Gap(4).Hug().Grow(),
+                Detail().Saying("·"),
+                Detail().Ref(out screen.DateText)
+            )
+            .Named("Author")
+            .Gap(12)
+            .Padded(new Insets(Space.Tiny, 0, Space.Large, 0))
+            .Tall(84)
+            .Hug()
+            .Set<Stack>(stack => stack.MaxWidth = 864)
+            .Pressable(Style.Floating, Corners.Round, screen.ProfilePicture.OpenProfile)
+            .Left()
+            .Bottom(AboveStrip);
+
+        static UiRect Detail() => Kit.Caption().FontSize(30).Lines(1);
+    }
+
+    static UiRect Rail(AnchoredScreen screen) =>
+        Kit.Rail(
+                Kit.IconButton("Delete", Icon.Fill("trash"), null).With(screen.DeleteVellButton = new()).Hidden(),
+                StudioButton(screen)
+                    .Overlaid(Hint("anchored_studio_hint", screen.EndStudioWizard).Ref(out screen.StudioWizard)),
+                Kit.IconButton("Record", Icon.Fill("video-camera"), null)
+                    .Overlaid(Hint("anchored_video_hint", screen.NeverShowVideoBalloon).Ref(out screen.VideoRecorderBalloon)),
+                Kit.IconButton("Forward", Icon.Fill("share-fat"), null),
+                Kit.CountButton("Comments", Icon.Fill("chat-circle"), null, out screen.CommentQuantity),
+                Kit.CountButton("React", Icon.Fill("heart"), null, out screen.ReactionQuantity)
+                    .With(screen.ReactionWidget = new())
+            )
+            .Bottom(AboveStrip);
+
+    static UiRect StudioButton(AnchoredScreen screen)
+    {
+        var button = Kit.IconButton("Studio", Icon.Fill("panorama"), screen.SwitchStudioMode);
+        button.Children[0].Object.Add(
+            new ViewButtonModePellionIcon { arIcon = Icon.Fill("panorama"), studioIcon = Icon.Fill("cube-focus") }
+        );
+        return button.OnTap(screen.EndStudioWizard);
+    }
+
+    /// <summary>A balloon to the left of a rail button, which a tap dismisses.</summary>
+    static UiRect Hint(string key, Action dismiss)
+    {
+        var pointer = Kit.Shape(Shapes.Tail, Tone.Fill).Sized(64, 34).Right(-47);
+        pointer.LocalEuler = new Vector3(0, 0, 90);
+        return Kit.Row(Kit.Strong(key).Grow(), Kit.Glyph(Icon.Bold("x"), 40))
+            .Named("Hint")
+            .Padded(Space.Large, Space.Medium)
+            .Wide(600)
+            .On(Style.Sun, Radius.Tile, Palette.LowShadow)
+            .Overlaid(pointer)
+            .With(new UIBalloon { Point = pointer.Object, Axis = Axis.Vertical })
+            .OnTap(dismiss)
+            .Right(Space.Touch + Space.Margin)
+            .PopsIn()
+            .Hidden();
+    }
+
+    // It takes the place of home's search button, between the two that are left.
+    static UiRect GamePanel(AnchoredScreen screen) =>
+        Kit.Column(
+                Kit.Row(
+                    Kit.Glyph(Icon.Fill("game-controller")),
+                    Kit.Heading().Lines(1).Grow().Ref(out screen.GameSpotText),
+                    Kit.CompactButton("anchored_play", null, Style.Sun).Tall(Kit.ChipHeight).Hug()
+                ).Gap(Space.Small),
+                Kit.Row(
+                    Tally("anchored_your_best", out screen.TextYourScore).Grow(),
+                    ProfilePictureTemplate.Create(96, out screen.GameSpotProfilePicture, rim: 4),
+                    Tally("anchored_record", out screen.TextBestScore).Grow()
+                )
+            )
+            .Named("Game panel")
+            .Gap(Space.Small)
+            .Padded(Space.Large, Space.Medium)
+            .On(Style.Floating, Radius.Bubble)
+            .Across(Space.Margin + Space.Touch + Space.Small)
+            .Top(Space.Huge)
+            .Hidden()
+            .Ref(out screen.GameSpotMenu);
+
+    static UiRect Tally(string key, out Label score) =>
+        Kit.Column(Kit.Caption(key).Centered(), Kit.Title().Centered().Ref(out score)).Gap(0);
+}
