@@ -20,7 +20,7 @@ public class SceneEventTests : AppTest
         App.Seconds(2);
         Assert.Equal(["now"], calls);
 
-        user.ID = "someone";
+        PrefsManager.SaveUserData("_id", "someone");
         timer.AddToStartTime(2);
         App.Seconds(0.9);
         Assert.Equal(["now"], calls);

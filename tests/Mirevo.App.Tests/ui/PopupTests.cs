@@ -52,7 +52,8 @@ public sealed class PopupTests : ScreenTest
     [Fact]
     public void AToastReplacesTheLastCanBeKeptAliveAndClosesItself()
     {
-        Hub.LoggedUser = new LoggedUser { ID = "someone" };
+        Hub.LoggedUser = new LoggedUser();
+        PrefsManager.SaveUserData("_id", "someone");
         var first = Toasts.ShowPopup("First", sizePercentage: 0.5f)!;
         Assert.Equal(500, first.Rect.Width);
 

@@ -86,7 +86,8 @@ public sealed partial class HomeScreen : BaseScreen
     public void SetNotificationsNumber(int numero) => SetBadge(notificationImage, notificationNumber, numero);
 
     /// <summary>Sets the badge of unread messages.</summary>
-    public void SetNotificationsMessageNumber(int numero) => SetBadge(notificationMessageImage, notificationMessageNumber, numero);
+    public void SetNotificationsMessageNumber(int numero) =>
+        SetBadge(notificationMessageImage, notificationMessageNumber, numero);
 
     static void SetBadge(SceneObject? image, SceneObject? number, int count)
     {

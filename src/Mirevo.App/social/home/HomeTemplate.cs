@@ -49,7 +49,10 @@ static class HomeTemplate
     {
         var portrait = ProfilePictureTemplate.Create(Space.Touch - 12, out var picture, rim: 6);
         picture.SetCurrentUserOnStart = true;
-        return Kit.Group(portrait).Named("Profile").Sized(Space.Touch).Pressable(Style.White, Corners.Round, picture.OpenProfile);
+        return Kit.Group(portrait)
+            .Named("Profile")
+            .Sized(Space.Touch)
+            .Pressable(Style.White, Corners.Round, picture.OpenProfile);
     }
 
     static UiRect Footer(HomeScreen home) =>
@@ -107,7 +110,10 @@ static class HomeTemplate
     {
         var frame = Kit.HeadStrip(out var strip).Bottom(StripInset).Ref(out create.avatarList);
         var content = strip.ContentPanel.Holding(CreateButton(create)).With(home.ParentRadioToggle = new());
-        strip.Viewport.With(new CanvasGroup(), home.homeScrollAvatarAnimation = new() { mirevoButtonAnimation = create });
+        strip.Viewport.With(
+            new CanvasGroup(),
+            home.homeScrollAvatarAnimation = new() { mirevoButtonAnimation = create }
+        );
 
         // The strip reaches both sides of the screen, and the create button must be seen as it leaves for the footer.
         strip.Viewport.Require<Mask>().IsEnabled = false;

@@ -101,7 +101,11 @@ public sealed class SpotButtonUI : UiBehaviour
     protected override void OnDestroy()
     {
         BeingDestroyed = true;
-        if (IsOnHome && ScreenCollection.Instance?.GetScreen<AnchoredScreen>() is null && HeadScrollToPosition.IfExists() is { } strip)
+        if (
+            IsOnHome
+            && ScreenCollection.Instance?.GetScreen<AnchoredScreen>() is null
+            && HeadScrollToPosition.IfExists() is { } strip
+        )
             strip.After(ResnapDelaySeconds, () => strip.SnapToClosest());
     }
 

@@ -57,11 +57,16 @@ public sealed partial class LoggedUser
 
     public void GetMyFollowers() => Relations.GetFollowersList(ID, FollowersReceivedEvent, OnGetFollowersError);
 
-    public void GetUsersImFollowing() => Relations.GetFollowingList(ID, UsersImFollowingReceivedEvent, OnGetFollowingError);
+    public void GetUsersImFollowing() =>
+        Relations.GetFollowingList(ID, UsersImFollowingReceivedEvent, OnGetFollowingError);
 
     /// <param name="followSuccessfulHandler">Stays subscribed, and hears every later follow of anybody.</param>
     /// <param name="ignorePreviousStatus">Sends the request even while another is pending.</param>
-    public void FollowUser(User? targetUser, Action<Follower>? followSuccessfulHandler = null, bool ignorePreviousStatus = false)
+    public void FollowUser(
+        User? targetUser,
+        Action<Follower>? followSuccessfulHandler = null,
+        bool ignorePreviousStatus = false
+    )
     {
         if (IsFollowable(targetUser))
         {
@@ -75,7 +80,11 @@ public sealed partial class LoggedUser
     }
 
     /// <summary>The opposite of <see cref="FollowUser"/>, by the same rules.</summary>
-    public void UnfollowUser(User? targetUser, Action<Follower>? UnfollowSuccessfulHandler = null, bool ignorePreviousStatus = false)
+    public void UnfollowUser(
+        User? targetUser,
+        Action<Follower>? UnfollowSuccessfulHandler = null,
+        bool ignorePreviousStatus = false
+    )
     {
         if (IsFollowable(targetUser))
         {
@@ -113,7 +122,8 @@ public sealed partial class LoggedUser
         return null;
     }
 
-    static void Forget(User target, List<Follower> relations) => relations.RemoveAll(relation => relation.target._id == target._id);
+    static void Forget(User target, List<Follower> relations) =>
+        relations.RemoveAll(relation => relation.target._id == target._id);
 
     PendingStatus MarkOf(string? userId) => RelationTo(userId, FollowingAsync)?.pending ?? PendingStatus.Nothing;
 

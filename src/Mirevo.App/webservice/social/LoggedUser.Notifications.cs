@@ -34,7 +34,8 @@ public sealed partial class LoggedUser
         [.. notifications.OrderByDescending(notification => notification.CreatedAt)];
 
     /// <summary>The unread reactions that point to a Vell, newest first.</summary>
-    public List<Notification> GetOnlyValidNotifications() => OrderNotifications(GetOnlyValidNotifications(UnreadNotifications));
+    public List<Notification> GetOnlyValidNotifications() =>
+        OrderNotifications(GetOnlyValidNotifications(UnreadNotifications));
 
     public bool HasUnreadNotifications() => UnreadNotifications.Exists(IsValid);
 
@@ -53,7 +54,8 @@ public sealed partial class LoggedUser
     public void GetUnreadNotificationsMessage() =>
         Inbox.GetUnreadNotifications(ID, OnUnreadNotificationsMessageReceived, OnGetNotificationsFailed);
 
-    public void GetAllNotifications() => Inbox.GetAllMessageNotifications(ID, OnNotificationsReceived, OnGetNotificationsFailed);
+    public void GetAllNotifications() =>
+        Inbox.GetAllMessageNotifications(ID, OnNotificationsReceived, OnGetNotificationsFailed);
 
     public void MarkAsReadAsync(string notificationId)
     {

@@ -5,7 +5,14 @@ public sealed partial class SpotCollection
 {
     /// <summary>Moves or locks a shown Vell. The scope changes only in the local record.</summary>
     /// <param name="userId">Empty for the signed-in user.</param>
-    public void UpdateSpot(string spotID, double latitude, double longitude, string? userId, bool isLocked, string scope)
+    public void UpdateSpot(
+        string spotID,
+        double latitude,
+        double longitude,
+        string? userId,
+        bool isLocked,
+        string scope
+    )
     {
         if (GetSpot(spotID)?.SpotInfo is not { } record)
             return;
@@ -15,7 +22,16 @@ public sealed partial class SpotCollection
         record.user_id = (string.IsNullOrEmpty(userId) ? LoggedUser.ID : userId) ?? "";
         record.locked = isLocked;
         record.scope = scope;
-        SendUpdate(spotID, new UpdateSpot { latitude = latitude, longitude = longitude, user_id = record.user_id, locked = isLocked });
+        SendUpdate(
+            spotID,
+            new UpdateSpot
+            {
+                latitude = latitude,
+                longitude = longitude,
+                user_id = record.user_id,
+                locked = isLocked,
+            }
+        );
     }
 
     /// <summary>Sends the whole record of a shown Vell.</summary>

@@ -70,7 +70,15 @@ public sealed partial class SpotCollection
 
     public void CreateSpotHere()
     {
-        CreateSpot(new SpotPost { user_id = LoggedUser.ID, text = "Standard Spot.", latitude = Latitude, longitude = Longitude });
+        CreateSpot(
+            new SpotPost
+            {
+                user_id = LoggedUser.ID,
+                text = "Standard Spot.",
+                latitude = Latitude,
+                longitude = Longitude,
+            }
+        );
         ShowBusy();
     }
 
@@ -92,10 +100,12 @@ public sealed partial class SpotCollection
     }
 
     /// <summary>Posts a test Vell. The server gives it its id, and no reaction.</summary>
-    public void AddFakeSpot(string fakeSpotId, string text, bool hasLike) => PostHere(text, SharingScope.PUBLIC, null, null);
+    public void AddFakeSpot(string fakeSpotId, string text, bool hasLike) =>
+        PostHere(text, SharingScope.PUBLIC, null, null);
 
     /// <summary>Sends somebody a private test Vell.</summary>
-    public void CreateFakeSpotTo(string target_id) => PostHere("FakePrivate", SharingScope.SELECTED_FRIENDS, [target_id], null);
+    public void CreateFakeSpotTo(string target_id) =>
+        PostHere("FakePrivate", SharingScope.SELECTED_FRIENDS, [target_id], null);
 
     void PostHere(string text, SharingScope scope, IEnumerable<string>? friends, PlacesNew? place) =>
         CreateSpot(text, Latitude, Longitude, trackableInRealTime: false, DefaultAvatar, scope, friends, place);

@@ -42,7 +42,9 @@ static class AnchoredTemplate
                 StudioButton(screen)
                     .Overlaid(Hint("anchored_studio_hint", screen.EndStudioWizard).Ref(out screen.StudioWizard)),
                 Kit.IconButton("Record", Icon.Fill("video-camera"), null)
-                    .Overlaid(Hint("anchored_video_hint", screen.NeverShowVideoBalloon).Ref(out screen.VideoRecorderBalloon)),
+                    .Overlaid(
+                        Hint("anchored_video_hint", screen.NeverShowVideoBalloon).Ref(out screen.VideoRecorderBalloon)
+                    ),
                 Kit.IconButton("Forward", Icon.Fill("share-fat"), null),
                 Kit.CountButton("Comments", Icon.Fill("chat-circle"), null, out screen.CommentQuantity),
                 Kit.CountButton("React", Icon.Fill("heart"), null, out screen.ReactionQuantity)
@@ -53,9 +55,11 @@ static class AnchoredTemplate
     static UiRect StudioButton(AnchoredScreen screen)
     {
         var button = Kit.IconButton("Studio", Icon.Fill("panorama"), screen.SwitchStudioMode);
-        button.Children[0].Object.Add(
-            new ViewButtonModePellionIcon { arIcon = Icon.Fill("panorama"), studioIcon = Icon.Fill("cube-focus") }
-        );
+        button
+            .Children[0]
+            .Object.Add(
+                new ViewButtonModePellionIcon { arIcon = Icon.Fill("panorama"), studioIcon = Icon.Fill("cube-focus") }
+            );
         return button.OnTap(screen.EndStudioWizard);
     }
 
@@ -81,10 +85,11 @@ static class AnchoredTemplate
     static UiRect GamePanel(AnchoredScreen screen) =>
         Kit.Column(
                 Kit.Row(
-                    Kit.Glyph(Icon.Fill("game-controller")),
-                    Kit.Heading().Lines(1).Grow().Ref(out screen.GameSpotText),
-                    Kit.CompactButton("anchored_play", null, Style.Sun).Tall(Kit.ChipHeight).Hug()
-                ).Gap(Space.Small),
+                        Kit.Glyph(Icon.Fill("game-controller")),
+                        Kit.Heading().Lines(1).Grow().Ref(out screen.GameSpotText),
+                        Kit.CompactButton("anchored_play", null, Style.Sun).Tall(Kit.ChipHeight).Hug()
+                    )
+                    .Gap(Space.Small),
                 Kit.Row(
                     Tally("anchored_your_best", out screen.TextYourScore).Grow(),
                     ProfilePictureTemplate.Create(96, out screen.GameSpotProfilePicture, rim: 4),

@@ -9,7 +9,16 @@ public sealed class CreateSpotsButton : Behaviour
     SpotCollection? spotCollection;
 
     public void CreateSpot() =>
-        spotCollection?.CreateSpot("Criado no Editor", Latitude, Longitude, trackableInRealTime: false, avatarInstance: null, SharingScope.PUBLIC, targetFriends: null, places: null);
+        spotCollection?.CreateSpot(
+            "Criado no Editor",
+            Latitude,
+            Longitude,
+            trackableInRealTime: false,
+            avatarInstance: null,
+            SharingScope.PUBLIC,
+            targetFriends: null,
+            places: null
+        );
 
     protected override void OnStart() => spotCollection = Find.First<SpotCollection>();
 }

@@ -26,7 +26,8 @@ public sealed class OverlappingControl : Behaviour
     public bool IsCompletellyUnblocked => IsOverlapFree && !HasObstaclesInFront;
 
     /// <summary>Whether the ray towards the camera hits a nearer spot. While it hits nothing, the last answer holds.</summary>
-    public bool HasObstaclesInFront => ObjectInFront is { } hit ? hasObstaclesInFront = IsNearer(hit) : hasObstaclesInFront;
+    public bool HasObstaclesInFront =>
+        ObjectInFront is { } hit ? hasObstaclesInFront = IsNearer(hit) : hasObstaclesInFront;
 
     public void Clear() => CollidingObjs.Clear();
 
@@ -44,7 +45,8 @@ public sealed class OverlappingControl : Behaviour
 
     static SpotComponent? SpotOf(Entity hitBox) => hitBox.Get<OverlappingControl>()?.SpotIcon.SpotComponent.IfExists();
 
-    bool IsAnotherSpot(Collider other) => other.Object.Tag == OtherSpotTag && SpotCamera.Exists() && SpotOf(other) is not null;
+    bool IsAnotherSpot(Collider other) =>
+        other.Object.Tag == OtherSpotTag && SpotCamera.Exists() && SpotOf(other) is not null;
 
     bool IsNearer(Entity other) =>
         SpotCamera?.Transform.Position is { } eye

@@ -20,13 +20,16 @@ public sealed class SpotAvatar : Behaviour
 
     public void SetAsSimpleSpot(Spot spot) => (_spot, IsPrivateMessage) = (spot, false);
 
-    public void SetAsPublicSpot(SpotComponent spotComponent) => (SpotComponent, IsPrivateMessage) = (spotComponent, false);
+    public void SetAsPublicSpot(SpotComponent spotComponent) =>
+        (SpotComponent, IsPrivateMessage) = (spotComponent, false);
 
-    public void SetAsPrivateMessage(Notification notification) => (PrivateMessageNotification, IsPrivateMessage) = (notification, true);
+    public void SetAsPrivateMessage(Notification notification) =>
+        (PrivateMessageNotification, IsPrivateMessage) = (notification, true);
 
     public void SetViewed(bool isViewed) => PrivateMessageNotification?.viewed = isViewed;
 
     protected override void OnStart() => speechText = SpeechBubble.GetInChildren<Label>(includeInactive: true);
 
-    protected override void OnFrame() => SpeechBubble.IsActive = !HideEmptyTextBox || !string.IsNullOrEmpty(speechText?.Text);
+    protected override void OnFrame() =>
+        SpeechBubble.IsActive = !HideEmptyTextBox || !string.IsNullOrEmpty(speechText?.Text);
 }

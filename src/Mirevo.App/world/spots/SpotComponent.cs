@@ -51,9 +51,11 @@ public sealed class SpotComponent : Behaviour
     public SpotCollection? SpotCollection => field = field.IfExists() ?? Find.First<SpotCollection>();
 
     public Camera? PlayerCamera =>
-        field = field.IfExists() ?? Find.First<ArCameraFeed>()?.Get<Camera>() ?? Find.Named("Main Camera")?.Get<Camera>();
+        field =
+            field.IfExists() ?? Find.First<ArCameraFeed>()?.Get<Camera>() ?? Find.Named("Main Camera")?.Get<Camera>();
 
-    public static bool IsThisMySpot(string? myUserId, Spot? spot) => spot is { user_id.Length: > 0 } && spot.user_id == myUserId;
+    public static bool IsThisMySpot(string? myUserId, Spot? spot) =>
+        spot is { user_id.Length: > 0 } && spot.user_id == myUserId;
 
     public void SetSpotData(Spot spot)
     {

@@ -11,5 +11,6 @@ public sealed class SpotLocationHandler : Behaviour
 
     public void Initialize() => WasInitialized = true;
 
-    public void ResetSpotUpdateTimer() => TimerUntilNextMySpotUpdate = UpdateIntervals > 0 ? UpdateIntervals : DefaultUpdateSeconds;
+    public void ResetSpotUpdateTimer() =>
+        TimerUntilNextMySpotUpdate = UpdateIntervals > 0 ? UpdateIntervals : DefaultUpdateSeconds;
 }

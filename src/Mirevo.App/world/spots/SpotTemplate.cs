@@ -22,7 +22,10 @@ static class SpotTemplate
         {
             SpotComponent = spot,
             RegularTagBackground = Box.Pill,
-            FriendTagBackground = Box.Pill with { Gradient = new Gradient(GradientShape.TopToBottom, Palette.Sun, Palette.White) },
+            FriendTagBackground = Box.Pill with
+            {
+                Gradient = new Gradient(GradientShape.TopToBottom, Palette.Sun, Palette.White),
+            },
         };
         icon.GraphicsHolderObject = new SceneObject("Graphics") { IsActive = false }
             .Containing(NameTag(icon), HitBox(icon))
@@ -35,7 +38,10 @@ static class SpotTemplate
         var tag = Kit.Row(Kit.Strong().Ref(out icon.UsernameLabel), Kit.Caption().Hidden().Ref(out icon.DistanceLabel))
             .Padded(Space.Large, Space.Small)
             .Hug()
-            .With(icon.TagObject = new Image { Sprite = Box.Pill, BlocksPointer = false }, icon.Canvas = new Canvas { IsInWorld = true, Order = Depth.World });
+            .With(
+                icon.TagObject = new Image { Sprite = Box.Pill, BlocksPointer = false },
+                icon.Canvas = new Canvas { IsInWorld = true, Order = Depth.World }
+            );
         tag.LocalScale = new Vector3(1 / TagPixelsPerUnit);
         return tag.Named("Tag");
     }
@@ -43,7 +49,12 @@ static class SpotTemplate
     static SceneObject HitBox(SpotIcon icon)
     {
         var sight = new RaycastForward { RaycastEmitters = [new RaycastEmitter { RaycastDistance = SightReach }] };
-        icon.OverlappingControl = new OverlappingControl { SpotIcon = icon, Canvas = icon.Canvas, RaycastForward = sight };
+        icon.OverlappingControl = new OverlappingControl
+        {
+            SpotIcon = icon,
+            Canvas = icon.Canvas,
+            RaycastForward = sight,
+        };
         return new SceneObject("Hit Box") { Tag = OverlappingControl.HitBoxTag }.With(
             new BoxCollider { IsTrigger = true },
             sight,
