@@ -25,6 +25,6 @@ static class MapRoutes
 
     static Answer Within(Call call, double metres) =>
         metres is >= 0 and <= MaxRadiusMetres
-            ? SpotView.Many(call, call.Db.Map.Around(call.Position, Newest, metres))
+            ? SpotView.Many(call, call.Db.Map.Around(call.Position, metres).Newest(Newest))
             : throw Refusal.Invalid($"The radius is 0 to {MaxRadiusMetres} metres.");
 }

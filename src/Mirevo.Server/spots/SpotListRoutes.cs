@@ -20,8 +20,8 @@ static class SpotListRoutes
     static Answer NearbyPage(Call call)
     {
         var paging = call.Query.Paging;
-        var spots = call.Db.Map.Around(call.Position, paging);
-        return paging.ToAnswer(SpotView.Load(call, spots), call.Db.Map.Count(call.Position));
+        var nearby = call.Db.Map.Around(call.Position);
+        return paging.ToAnswer(SpotView.Load(call, nearby.Newest(paging)), nearby.Count());
     }
 
     static Answer AuthorPage(Call call)

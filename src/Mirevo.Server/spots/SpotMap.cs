@@ -3,95 +3,58 @@ using Mirevo.Server.Places;
 namespace Mirevo.Server.Spots;
 
 /// <summary>
-/// Finds the public Vells around a position without visiting them all. Space is cut into cubic cells: a cell wholly
-/// within reach is counted by its tally, and a page needs only the newest few pins of each cell.
+/// Where the public Vells stand. Each has a pin on a sheet of its cell, so that those around a position are found and
+/// counted without visiting them all.
 /// </summary>
 readonly struct SpotMap(Db db)
 {
     public const double NearbyMetres = 5000;
 
-    const double CellMetres = 500;
-    static readonly double CellRadiusMetres = CellMetres * Math.Sqrt(3) / 2;
-
-    // Lengths in these queries are in cells, and a cell's coordinates are those of its centre.
-    const string CellsInReach = """
-        WITH RECURSIVE Slabs (X) AS (
-            SELECT CAST(@x - @touching AS INTEGER) - 1 UNION ALL SELECT X + 1 FROM Slabs WHERE X < @x + @touching),
-        Near AS (
-            SELECT c.*, (c.X - @x) * (c.X - @x) + (c.Y - @y) * (c.Y - @y) + (c.Z - @z) * (c.Z - @z) AS Squared
-            FROM Slabs CROSS JOIN Cells c ON c.X = Slabs.X AND c.Y BETWEEN @y - @touching AND @y + @touching
-            WHERE Squared <= @touching * @touching)
-        """;
-
-    const string PinsInReach = """
-        FROM Pins p WHERE (p.CellX, p.CellY, p.CellZ) = (Near.X, Near.Y, Near.Z)
-            AND (p.X - @x) * (p.X - @x) + (p.Y - @y) * (p.Y - @y) + (p.Z - @z) * (p.Z - @z) <= @reach * @reach
-        """;
-
     /// <summary>Puts a public Vell on the map, or moves it there.</summary>
-    public void Pin(Spot spot)
+    public void Add(Spot spot)
     {
         if (!spot.IsPublic)
             return;
 
-        var (x, y, z) = InCells(spot.Position);
-        db.Execute(
-            """
-            DELETE FROM Pins WHERE Seq = (SELECT Seq FROM Spots WHERE Id = @Id);
-            INSERT INTO Pins SELECT round(@x), round(@y), round(@z), Seq, @x, @y, @z FROM Spots WHERE Id = @Id
-            """,
-            new
-            {
-                spot.Id,
-                x,
-                y,
-                z,
-            }
-        );
+        Remove(spot);
+        var pin = Pin.At(spot.Position, SeqOf(spot));
+        var sheet = SheetWithRoomIn(Cell.Of(pin));
+        Save(sheet.With(pin));
+        db.Execute("INSERT INTO Pins VALUES (@Seq, @Id)", new { pin.Seq, sheet.Id });
     }
 
-    public int Count(Position centre) =>
-        db.Value<int>(
-            $"""
-            {CellsInReach}
-            SELECT ifnull(sum(iif(Squared <= @whole * @whole, Pins, (SELECT count(*) {PinsInReach}))), 0) FROM Near
-            """,
-            Circle(centre, NearbyMetres)
+    public void Remove(Spot spot)
+    {
+        var seq = SeqOf(spot);
+        var sheet = db.Value<PinSheet>(
+            "SELECT Id, Packed FROM Pins JOIN PinSheets ON Id = SheetId WHERE Seq = @seq",
+            new { seq }
         );
+        if (sheet is null)
+            return;
 
-    /// <summary>Newest first.</summary>
-    public List<Spot> Around(Position centre, Slice slice, double metres = NearbyMetres) =>
-        db.List<Spot>(
-            $"""
-            {CellsInReach}
-            SELECT s.* FROM Near CROSS JOIN Spots s
-            ON s.Seq IN (SELECT p.Seq {PinsInReach} ORDER BY p.Seq DESC LIMIT @offset + @limit)
-            ORDER BY s.Seq DESC
-            """,
-            Circle(centre, metres),
-            slice
-        );
+        db.Execute("DELETE FROM Pins WHERE Seq = @seq", new { seq });
+        Save(sheet.Without(seq));
+    }
+
+    public Vicinity Around(Position position, double metres = NearbyMetres) => new(db, position, metres);
 
     public List<Spot> Anywhere(Slice slice) =>
         db.List<Spot>("SELECT * FROM Spots WHERE IsPublic ORDER BY Seq DESC", new { }, slice);
 
-    static object Circle(Position centre, double metres)
-    {
-        var (x, y, z) = InCells(centre);
-        return new
-        {
-            x,
-            y,
-            z,
-            reach = metres / CellMetres,
-            whole = (metres - CellRadiusMetres) / CellMetres,
-            touching = (metres + CellRadiusMetres) / CellMetres,
-        };
-    }
+    long SeqOf(Spot spot) => db.Value<long>("SELECT Seq FROM Spots WHERE Id = @Id", spot);
 
-    static (double X, double Y, double Z) InCells(Position position)
-    {
-        var (x, y, z) = position.InSpace();
-        return (x / CellMetres, y / CellMetres, z / CellMetres);
-    }
+    PinSheet SheetWithRoomIn(Cell cell) =>
+        db.Value<PinSheet>(
+            $"SELECT Id, Packed FROM PinSheets WHERE (X, Y, Z) = (@X, @Y, @Z) AND PinCount < {PinSheet.Capacity}",
+            cell
+        ) ?? new(db.Value<long>("INSERT INTO PinSheets VALUES (NULL, @X, @Y, @Z, 0, 0, x'') RETURNING Id", cell), []);
+
+    void Save(PinSheet sheet) =>
+        db.Execute(
+            sheet.PinCount == 0
+                ? "DELETE FROM PinSheets WHERE Id = @Id"
+                : "UPDATE PinSheets SET PinCount = @PinCount, NewestSeq = @NewestSeq, Packed = @Packed WHERE Id = @Id",
+            sheet
+        );
 }

@@ -83,9 +83,9 @@ static class SpotRoutes
     static Answer Demonstrate(Call call)
     {
         var position = call.Body.As<Position>().Checked();
-        if (call.Db.Map.Count(position) == 0)
+        if (call.Db.Map.Around(position).Count() == 0)
             Demonstration.PostAround(position, call.Db, call.Backend.Catalogue, call.Db.Users.Get(call.Actor).Language);
 
-        return SpotView.One(call, call.Db.Map.Around(position, Slice.First(1))[0]);
+        return SpotView.One(call, call.Db.Map.Around(position).Newest(Slice.First(1))[0]);
     }
 }

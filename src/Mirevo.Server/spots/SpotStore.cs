@@ -31,7 +31,7 @@ readonly struct SpotStore(Db db)
             """,
             spot
         );
-        db.Map.Pin(spot);
+        db.Map.Add(spot);
         foreach (var recipient in recipients)
         {
             db.Execute("INSERT INTO Targets VALUES (@id, @recipient)", new { id, recipient });
@@ -52,12 +52,16 @@ readonly struct SpotStore(Db db)
             """,
             spot
         );
-        db.Map.Pin(spot);
+        db.Map.Add(spot);
         return spot;
     }
 
     /// <summary>Its pin, comments, reactions, game and notifications go with it.</summary>
-    public void Delete(Spot spot) => db.Execute("DELETE FROM Spots WHERE Id = @Id", spot);
+    public void Delete(Spot spot)
+    {
+        db.Map.Remove(spot);
+        db.Execute("DELETE FROM Spots WHERE Id = @Id", spot);
+    }
 
     public Spot? Find(string? id, string viewer) =>
         db.Value<Spot>($"SELECT * FROM Spots s WHERE s.Id = @id AND {Visible}", new { id, viewer });

@@ -115,33 +115,20 @@ CREATE TABLE Ratings (
     PRIMARY KEY (SpotId, UserId)
 );
 
--- The map of public Vells: a pin for each, filed in a cell that knows how many it holds.
-CREATE TABLE Pins (
-    CellX INTEGER NOT NULL,
-    CellY INTEGER NOT NULL,
-    CellZ INTEGER NOT NULL,
-    Seq INTEGER NOT NULL UNIQUE REFERENCES Spots ON DELETE CASCADE,
-    X REAL NOT NULL,
-    Y REAL NOT NULL,
-    Z REAL NOT NULL,
-    PRIMARY KEY (CellX, CellY, CellZ, Seq)
-) WITHOUT ROWID;
-
-CREATE TABLE Cells (
+-- The map of public Vells. X, Y and Z name a cell of space; the index alone says which sheets are worth opening.
+CREATE TABLE PinSheets (
+    Id INTEGER PRIMARY KEY,
     X INTEGER NOT NULL,
     Y INTEGER NOT NULL,
     Z INTEGER NOT NULL,
-    Pins INTEGER NOT NULL,
-    PRIMARY KEY (X, Y, Z)
-) WITHOUT ROWID;
+    PinCount INTEGER NOT NULL,
+    NewestSeq INTEGER NOT NULL,
+    Packed BLOB NOT NULL
+);
+CREATE INDEX PinSheetsByCell ON PinSheets (X, Y, Z, PinCount, NewestSeq);
 
-CREATE TRIGGER CountPin AFTER INSERT ON Pins BEGIN
-    INSERT INTO Cells VALUES (new.CellX, new.CellY, new.CellZ, 1) ON CONFLICT DO UPDATE SET Pins = Pins + 1;
-END;
-
-CREATE TRIGGER UncountPin AFTER DELETE ON Pins BEGIN
-    UPDATE Cells SET Pins = Pins - 1 WHERE (X, Y, Z) = (old.CellX, old.CellY, old.CellZ);
-END;
+-- No cascade: a Vell cannot be deleted while its pin is still on a sheet.
+CREATE TABLE Pins (Seq INTEGER PRIMARY KEY REFERENCES Spots, SheetId INTEGER NOT NULL);
 
 CREATE TABLE LivePositions (
     UserId TEXT PRIMARY KEY REFERENCES Users,

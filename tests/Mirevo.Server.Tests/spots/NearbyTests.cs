@@ -41,6 +41,33 @@ public sealed class NearbyTests : ServerTest
     }
 
     [Fact]
+    public async Task A_crowded_corner_stays_exact_as_its_vells_expire_leave_and_return()
+    {
+        // More than one sheet of the map holds.
+        var crowd = new List<string>();
+        for (var i = 0; i < 255; i++)
+            crowd.Insert(0, await Ana.PostVell($"{i}"));
+
+        foreach (var expired in new[] { crowd[0], crowd[50] })
+        {
+            await Ana.Get($"spots/expire/{expired}").Ok();
+            crowd.Remove(expired);
+        }
+        var (returned, gone) = (crowd[0], crowd[1]);
+        await Ana.Post($"spots/update/{returned}", new { latitude = 10 }).Ok();
+        await Ana.Post($"spots/update/{gone}", new { latitude = 10 }).Ok();
+        await Ana.Post($"spots/update/{returned}", new { latitude = Client.Latitude }).Ok();
+        crowd.Remove(gone);
+
+        Assert.Equal([gone], (await Bob.Nearby(latitude: 10)).Each("_id"));
+        foreach (var page in new[] { 1, 2, 3, 60, crowd.Count })
+        {
+            var answer = await Bob.Nearby(page: page, limit: 1);
+            Assert.Equal((crowd.Count, crowd[page - 1]), (answer.Number("total"), answer.Each("_id").Single()));
+        }
+    }
+
+    [Fact]
     public async Task An_empty_area_has_one_page_and_gets_five_demonstrations_once()
     {
         var empty = await Ana.Nearby(limit: 1000);
