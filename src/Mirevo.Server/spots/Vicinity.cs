@@ -59,7 +59,15 @@ sealed class Vicinity
             SELECT Id, s.X, Y, Z, PinCount, NewestSeq FROM Slabs CROSS JOIN PinSheets s USING (X)
             WHERE Y BETWEEN @lowY AND @highY AND Z BETWEEN @lowZ AND @highZ
             """,
-            new { lowX = low.X, lowY = low.Y, lowZ = low.Z, highX = high.X, highY = high.Y, highZ = high.Z }
+            new
+            {
+                lowX = low.X,
+                lowY = low.Y,
+                lowZ = low.Z,
+                highX = high.X,
+                highY = high.Y,
+                highZ = high.Z,
+            }
         );
     }
 

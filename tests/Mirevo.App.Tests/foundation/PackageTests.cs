@@ -1,3 +1,5 @@
+using QuillonEngine;
+
 namespace Mirevo.App.Tests.Foundation;
 
 public class PackageTests : AppTest
@@ -63,6 +65,44 @@ public class PackageTests : AppTest
         Assert.Same(grandchild, InactiveUtils.FindIncludingInactive("Wanted"));
         Assert.Equal([child], root.FindChildrenWithTag("Last"));
         Assert.Equal((2, true, false), (rect.CountVisibleCorners(), rect.IsVisible(), rect.IsFullyVisible()));
+    }
+
+    [Fact]
+    public void A_composite_enumerates_its_direct_children_only()
+    {
+        var (branch, leaf) = (new Node("branch") { new Node("twig") }, new Node("leaf"));
+        var root = new Node("root");
+
+        root.AddRange([leaf, branch, leaf]);
+        root.Remove(leaf);
+
+        Assert.Equal(["branch", "leaf"], root.Select(child => child.ID));
+        Assert.Equal((1, -1), (root.IndexOf(leaf), root.IndexOf(branch.GetChild(0))));
+        Assert.Equal((false, true), (branch.IsLeaf, leaf.IsLeaf));
+    }
+
+    [Fact]
+    public void Positions_keep_double_precision_and_axes_pick_their_components()
+    {
+        var flags = new Vector3Bool(true, false, true);
+        var picked = new[] { VectorAxis.x, VectorAxis.z, (VectorAxis)3 }.Select(axis =>
+            VectorAxisHelper.GetComponentValue(new Vector3(1, 2, 3), axis)
+        );
+
+        Assert.Equal(4e-9, ((new Vector2d(40.5 + 1e-9, 0) - new Vector2d(40.5, 0)) * 4).x, 1e-12);
+        Assert.Equal((new Vector3(1, 0, 1), Vector3.UnitY), (flags.GetNumberVector(), flags.GetReverseVector()));
+        Assert.Equal([1f, 3f, 0f], picked);
+    }
+
+    sealed class Node(string id) : Composite<string>(id)
+    {
+        public override Component<string>? Find(Predicate<Component<string>> match) =>
+            throw new NotSupportedException();
+
+        public override Component<string> FindAll(Predicate<Component<string>> match) =>
+            throw new NotSupportedException();
+
+        public override int RemoveAll(Predicate<Component<string>> match) => throw new NotSupportedException();
     }
 
     sealed class Scores : SerializableDictionary<string, int>;

@@ -140,6 +140,33 @@ public class SceneEventTests : AppTest
         AssertLoaded("Last", "Home");
     }
 
+    [Fact]
+    public void Each_action_is_reported_with_its_own_running_count()
+    {
+        var analytics = Spawn(new AnalyticsCentral());
+
+        analytics.EventoAncorarVell();
+        analytics.EventoConcluirCadastro();
+        analytics.EventoPublicarVell();
+        analytics.EventoGravarVideo();
+        analytics.EventoConvidar();
+        analytics.EventoCompartilharVideo();
+        analytics.EventoAncorarVell();
+
+        Assert.Equal(
+            [
+                "Ancorar_Vell 1",
+                "Concluir_Cadastro 1",
+                "Publicar_Vell 1",
+                "Gravar_Video 1",
+                "Enviar_Convite 1",
+                "Compartilhar_Video 1",
+                "Ancorar_Vell 2",
+            ],
+            Phone.Analytics.Select(sent => $"{sent.Name} {sent.Data["cliques"]}")
+        );
+    }
+
     void AssertLoaded(params string[] names)
     {
         App.Frames(3);

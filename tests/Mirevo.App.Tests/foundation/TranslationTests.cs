@@ -124,6 +124,49 @@ public class TranslationTests : AppTest
         Assert.Equal(["Title", "title", "Half"], table.GetKeyList());
     }
 
+    [Fact]
+    public void A_line_gains_its_missing_languages_tinted_as_untranslated()
+    {
+        var line = new TranslationLine(["New", "Novo"], Header);
+        table.tLines.Add(line);
+
+        table.UpdateLanguages();
+
+        Assert.Equal(
+            [(Language.PT_BR, Color.White), (Language.EN_US, new Color(1, 0.5f, 0.5f))],
+            line.translatedStrings.Select(entry => (entry.language, entry.getGUIColor()))
+        );
+    }
+
+    [Theory]
+    [InlineData(null, "en-us")]
+    [InlineData("project", "pt-br")]
+    public void A_debug_language_holds_only_inside_the_editor(string? editorFolder, string expected)
+    {
+        App.Run.Provide(new AppBuild { EditorDataFolder = editorFolder });
+        var manager = Spawn(new TranslationManager { debugLang = true, CurrentLanguage = Language.PT_BR });
+
+        App.Frames();
+
+        Assert.Equal(expected, manager.CurrentLanguage.GetMirevoServerString());
+    }
+
+    [Fact]
+    public void A_modifier_adjusts_the_label_in_its_language_only()
+    {
+        var manager = SpawnManager();
+        var label = new Label { IsRich = true, FontSize = 40 };
+        var binder = new TranslatedTextUI { TranslationKey = "Title" };
+        UiRect.Create("Text", label, binder).Object.Spawn();
+        binder.modifiers.Add(new ModifierPerLanguage(Language.PT_BR, default, 30, Vector2.Zero));
+        App.Frames();
+
+        manager.CurrentLanguage = Language.PT_BR;
+        Assert.Equal(("Título", 30f), (label.Text, label.FontSize));
+        manager.CurrentLanguage = Language.EN_US;
+        Assert.Equal(("Heading", 40f), (label.Text, label.FontSize));
+    }
+
     TranslationManager SpawnManager(bool isTemporary = false) =>
         new SceneObject("Translation")
             .Spawn()

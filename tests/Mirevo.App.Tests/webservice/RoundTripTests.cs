@@ -77,11 +77,20 @@ public sealed class RoundTripTests() : WebTest(withServer: true)
     public void A_winning_avatar_comes_back_exactly_as_the_last_one()
     {
         var me = SignInAsSeededUser();
-        var worn = new PartConfig { _id = "1", PartId = "Cap", CategoryId = "Hats", SubCategoryIds = ["t"], ActiveBlendshapeIds = ["wide"] };
+        var worn = new PartConfig
+        {
+            _id = "1",
+            PartId = "Cap",
+            CategoryId = "Hats",
+            SubCategoryIds = ["t"],
+            ActiveBlendshapeIds = ["wide"],
+        };
         var avatar = new AvatarInstance { parts = [worn], activeAnimationIds = ["Wave"] };
         var score = new GameScorePost { score = 7, avatar = avatar };
 
-        var game = Answer<Game>((ok, no) => Services.GameService.CreateGameSpot(new() { game_type = Game.PushUp }, ok, no));
+        var game = Answer<Game>(
+            (ok, no) => Services.GameService.CreateGameSpot(new() { game_type = Game.PushUp }, ok, no)
+        );
         game = Answer<Game>((ok, no) => Services.GameScoreService.SendScoreGameSpot(game._id, score, ok, no));
         var last = Answer<AvatarInstance>((ok, no) => Services.AvatarService.GetLastAvatar(me, ok, no));
 

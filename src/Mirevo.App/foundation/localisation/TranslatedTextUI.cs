@@ -18,7 +18,7 @@ public sealed class TranslatedTextUI : TranslationBinder
     /// <summary>Adjustments for languages whose text needs another size or place. Creation empties the list.</summary>
     public List<ModifierPerLanguage> modifiers { get; } = [];
 
-    Label? Target => Rich ? richText : textUI;
+    Label? Target => Rich ? richText ??= Get<Label>() : textUI;
 
     public void Initialize()
     {
