@@ -28,7 +28,7 @@ static class Hats
 
         static float Peak(Vector3 p)
         {
-            float height = p.Y - .012f + .24f * (p.Z - .2f) + 1.05f * p.X * p.X * Step(.05f, .3f, p.Z);
+            float height = p.Y - .014f + .04f * (p.Z - .2f) + .7f * p.X * p.X * Step(.05f, .3f, p.Z);
             float outline = Oval(p - V(0, 0, .17f), .185f, .2f);
             return Intersect(
                 Intersect(Abs(height) * .9f - .007f, outline, .01f),
@@ -76,7 +76,7 @@ static class Hats
             .Bead(Ink.Gold, V(0, .028f, BandRadius + .008f), V(.022f, .02f, .008f))
             .Warp(p =>
                 p
-                + V(-p.X * .08f, 3.6f * Pow(Max(Abs(p.X) - .2f, 0), 2) * .8f - .25f * Pow(Max(Abs(p.Z) - .1f, 0), 2), 0)
+                + V(-p.X * .08f, 3.6f * Pow(Max(Abs(p.X) - .2f, 0), 2) * .8f - .1f * Pow(Max(Abs(p.Z) - .1f, 0), 2), 0)
                     * Step(.23f, .3f, Hypot(p.X, p.Z))
             )
             .PutOnAsHat();
@@ -99,10 +99,11 @@ static class Hats
 
     public static Mesh Wizard()
     {
-        Field cone = p => (Hypot(p.X, p.Z) - BandRadius + p.Y * .45f) * .9f;
-        var hat = Hat([.. Enumerable.Range(0, 11).Select(i => (Max(BandRadius - i * .0225f, 0), i * .05f))])
+        static float Radius(float height) => Max(BandRadius - .45f * height, 0) + .03f * Bell((height - .09f) / .07f) * Step(0, .06f, height);
+        Field cone = p => (Hypot(p.X, p.Z) - Radius(p.Y)) * .9f;
+        var hat = Hat([.. Enumerable.Range(0, 13).Select(i => (Radius(i * .042f), i * .042f))])
             .Add(Brim(.38f, -.018f))
-            .Hoop(Ink.Gold, BandRadius - .022f, .004f, .04f, .022f);
+            .Hoop(Ink.Gold, BandRadius - .01f, .004f, .04f, .016f);
         new Applique(hat, cone, (x, y) => V(x, y, 0), Vector3.UnitZ)
             .Print(Ink.Gold, new(-.04f, .13f), .04f, Outline.Star, .003f)
             .Print(Ink.Gold, new(.045f, .21f), .026f, Outline.Star, .003f);

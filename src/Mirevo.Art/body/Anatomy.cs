@@ -11,26 +11,26 @@ static class Anatomy
         var a = ArmSpace.FromAvatar(p);
         float trunk = Union(Torso(p), Neck(p), .035f);
         float leg = Union(Leg(p), Foot(p), .025f);
-        return Union(Union(trunk, leg, .025f), Union(Arm(a), Hand(a), .016f), .022f);
+        return Union(Union(trunk, leg, .025f), Union(Arm(a), Hand(a), .016f), .016f);
     }
 
     public static float Torso(Vector3 p)
     {
         float chest = Ellipsoid(p, V(0, 1.13f, .004f), V(.133f, .145f, .094f));
         float waist = Ellipsoid(p, V(0, .98f, .002f), V(.106f, .17f, .078f));
-        float shoulders = Limb(p, V(0, 1.25f, -.018f), ArmSpace.Shoulder, .042f, .042f);
+        float shoulders = Limb(p, V(0, 1.258f, -.018f), ArmSpace.Shoulder - V(.012f, .002f, 0), .042f, .036f);
         return Union(Union(Union(chest, Pelvis(p), .04f), waist, .03f), shoulders, .04f);
     }
 
     public static float Pelvis(Vector3 p) => Ellipsoid(p, V(0, .845f, -.005f), V(.128f, .115f, .09f));
 
-    public static float Neck(Vector3 p) => Limb(p, V(0, 1.25f, -.018f), V(0, 1.44f, -.006f), .048f, .047f);
+    public static float Neck(Vector3 p) => Limb(p, V(0, 1.25f, -.018f), V(0, 1.44f, -.01f), .051f, .05f);
 
     public static float Leg(Vector3 p)
     {
         float thigh = Limb(p, Hip - V(0, .015f, 0), Knee, .068f, .048f);
-        float calf = Limb(p, V(.116f, .345f, -.008f), Ankle, .05f, .029f);
-        return Union(Min(thigh, Limb(p, Knee, Ankle, .045f, .027f)), calf, .012f);
+        float calf = .011f * Bell((p.Y - .33f) / .085f) * Step(.06f, -.03f, p.Z);
+        return Min(thigh, Limb(p, Knee, Ankle, .048f, .029f)) - calf;
     }
 
     public static float Foot(Vector3 p)
@@ -45,9 +45,8 @@ static class Anatomy
     /// <param name="a">A point in arm space.</param>
     public static float Arm(Vector3 a)
     {
-        float upper = Limb(a, default, V(ArmSpace.Elbow, 0, 0), .046f, .035f);
-        float fore = Limb(a, V(ArmSpace.Elbow + .045f, 0, 0), V(ArmSpace.Wrist, 0, 0), .038f, .025f);
-        return Union(upper, fore, .012f);
+        float muscle = .002f * Bell((a.X - .11f) / .06f) + .0055f * Bell((a.X - .3f) / .06f);
+        return Limb(a, V(.01f, -.002f, 0), V(ArmSpace.Wrist, 0, 0), .043f, .026f) - muscle;
     }
 
     /// <param name="a">A point in arm space.</param>

@@ -22,6 +22,8 @@ static class BodyMesh
     {
         if (Abs(p.X) > .54f)
             return 16;
+        if (p.Y < .05f && p.Z > .1f)
+            return 4;
         return Abs(p.X) < .12f && p.Y is > .7f and < 1.18f ? .4f : 1;
     }
 }

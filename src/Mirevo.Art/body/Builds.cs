@@ -21,18 +21,18 @@ static class Builds
         return mesh;
     }
 
-    static Vector3 Slim(Vector3 p) => p + Trunk(p, -.12f, -.12f) * Band(p, 1, .22f) + Arms(p, -.13f) + Legs(p, -.12f);
+    static Vector3 Slim(Vector3 p) => p + Trunk(p, -.15f, -.14f) * Band(p, 1, .22f) + Arms(p, -.16f) + Legs(p, -.15f);
 
     static Vector3 Curvy(Vector3 p)
     {
         float bust =
             Band(p, 1.115f, .062f) * Step(0, .09f, p.Z) * Mix(.72f, 1, Step(0, .06f, p.X)) * Step(.17f, .08f, p.X);
         return p
-            + Trunk(p, .13f, .12f) * Band(p, .79f, .12f)
+            + Trunk(p, .18f, .14f) * Band(p, .79f, .12f)
             + Trunk(p, -.17f, -.08f) * Band(p, 1, .085f)
             + Trunk(p, -.05f, 0) * Band(p, 1.18f, .1f)
             + V(0, 0, .036f * bust)
-            + Arms(p, -.1f)
+            + Arms(p, -.13f)
             + Legs(p, .04f);
     }
 
@@ -40,11 +40,10 @@ static class Builds
     {
         float belly = Band(p, .95f, .14f) * Step(-.03f, .1f, p.Z) * Step(.2f, .03f, p.X);
         return p
-            + Trunk(p, .3f, .3f) * Band(p, .96f, .19f)
-            + Trunk(p, .1f, .18f) * Band(p, 1.2f, .12f)
-            + V(0, 0, .036f * belly)
-            + Arms(p, .24f)
-            + Legs(p, .22f);
+            + Trunk(p, .38f, .38f) * Band(p, .96f, .19f)
+            + Trunk(p, .12f, .22f) * Band(p, 1.2f, .12f)
+            + V(0, 0, .042f * belly)
+            + Arms(p, .28f) + Legs(p, .3f);
     }
 
     static Vector3 Strong(Vector3 p) =>

@@ -49,7 +49,7 @@ static class LookCategories
 
     public static readonly Category Hair = new("Hair", "hair", Category.LookTab)
     {
-        Icons = IconStyle.OnHead,
+        Icons = IconStyle.Hair,
         Presets = Palettes.Hair,
         Tags = ["short", "long"],
         VariesWith = "Hats",
@@ -71,7 +71,7 @@ static class LookCategories
 
     public static readonly Category Beard = new("Beard", "beard", Category.LookTab)
     {
-        Icons = IconStyle.OnHead,
+        Icons = IconStyle.Beard,
         Presets = Palettes.Hair,
         Follows = "Head",
         MatchesColourOf = "Hair",

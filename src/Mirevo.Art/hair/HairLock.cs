@@ -4,7 +4,7 @@ namespace Mirevo.Art.Hair;
 sealed class HairLock(Func<float, Vector3> spine, float width, float depth, float bluntness)
 {
     /// <summary>Degrees round the section, crowded on the side that shows.</summary>
-    static readonly float[] Angles = [-90, -5, 40, 90, 140, 185, 270];
+    static readonly float[] Angles = [-90, -5, 30, 70, 110, 150, 185, 270];
 
     /// <param name="phase">Where the strands' stripes start.</param>
     /// <param name="tint">The tint for a shade: dark underneath and at the root, light at the tip.</param>

@@ -4,7 +4,7 @@ namespace Mirevo.Art.Hair;
 static class ScalpShell
 {
     /// <summary>Shares of the way from the hairline to the crown.</summary>
-    static readonly float[] Rows = [0, .012f, .06f, .14f, .24f, .36f, .5f, .66f, .83f, 1];
+    static readonly float[] Rows = [0, .012f, .06f, .14f, .23f, .33f, .44f, .55f, .66f, .77f, .88f, 1];
 
     public static Mesh Build(float forehead, float thickness, Field? grain, bool parted)
     {
@@ -57,10 +57,6 @@ static class ScalpShell
             (81, -9),
             (90, -5),
             (100, -11),
-            (109, -28),
-            (124, -41),
-            (142, -48),
-            (160, -51),
-            (180, -52),
+            (107, -28), (116, -40), (128, -50), (140, -57), (153, -61), (167, -63), (180, -63),
         ];
 }

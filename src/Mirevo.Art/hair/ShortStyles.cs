@@ -62,25 +62,19 @@ static class ShortStyles
         hair.Curls(centre, radii, 130, .037f, p => p.Y > .078f + p.Z * .29f);
     }
 
-    /// <summary>A skin fade under a short textured top.</summary>
+    /// <summary>Close sides under short tufts that are brushed up and forwards.</summary>
     public static void Fade(Hairdo hair)
     {
-        hair.Scalp(31, .016f, 1, p => Atan2(p.X, p.Y + .05f) * 46);
-        hair.Bluntness = 5;
-        for (int column = -2; column <= 2; column++)
-        {
-            float x = column * .052f;
-            float drop = .0125f * column * column;
-            hair.Tress(
-                .036f,
-                .42f,
-                V(x * .8f, .17f - drop, -.14f),
-                V(x, .226f - drop, -.04f),
-                V(x, .222f - drop, .07f),
-                V(x * .92f, .182f - drop * .8f, .15f - drop * .3f),
-                V(x * .9f, .135f - drop * .3f, .188f - drop * .9f)
-            );
-        }
+        hair.Scalp(33, .012f, .72f, _ => 0);
+        hair.Bluntness = 2.6f;
+        for (int row = 0; row < 4; row++)
+            for (float column = -2 + row % 2 * .5f; column <= 2; column++)
+            {
+                Vector3 At(float forwards, float lift) =>
+                    Skull.Crown + V(0, .196f + lift, 0).Turned(Euler(50 - row * 29 + forwards, 0, 0) * Euler(0, 0, column * 17));
+                float rise = Mix(.062f, .036f, row / 3f) - .005f * column * column;
+                hair.Tress(.04f, .5f, At(-26, -.004f), At(-9, rise * .3f), At(3, rise * .55f), At(9, rise));
+            }
     }
 
     public static void Afro(Hairdo hair)

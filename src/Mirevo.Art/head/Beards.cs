@@ -5,15 +5,15 @@ static class Beards
 {
     static readonly Vector3 Origin = V(0, -.1f, .02f);
 
-    public static Mesh Moustache() => Grow(face => Whiskers(face, .0135f, 1.22f, curl: .008f));
+    public static Mesh Moustache() => Grow(face => Whiskers(face, .0135f, 1.25f, curl: -.002f));
 
     public static Mesh Goatee() =>
-        Grow(face => Whiskers(face, .009f, 1.16f, curl: -.02f).Add(Jaw(face, 27, .013f, .014f)));
+        Grow(face => Whiskers(face, .0095f, 1.32f, curl: -.024f).Add(Jaw(face, 29, .008f, .006f)));
 
     public static Mesh Trimmed() =>
-        Grow(face => Whiskers(face, .0085f, 1.25f, curl: -.014f).Add(Jaw(face, 79, .007f, .002f)));
+        Grow(face => Whiskers(face, .0105f, 1.5f, curl: -.02f).Add(Jaw(face, 84, .007f, .002f)));
 
-    public static Mesh Full() => Grow(face => Whiskers(face, .013f, 1.3f, curl: -.016f).Add(Jaw(face, 79, .02f, .05f)));
+    public static Mesh Full() => Grow(face => Whiskers(face, .013f, 1.55f, curl: -.024f).Add(Jaw(face, 84, .02f, .035f)));
 
     static Mesh Grow(Func<Face, Mesh> build) => FaceMorphs.Build(build, Skull.Solid);
 
@@ -25,10 +25,10 @@ static class Beards
         {
             float t = 2 * along - 1;
             float u = t * reach;
-            float size = halfHeight * Arch(t, .45f) * (1 - .35f * Bell(t / .12f));
-            float y = mouth.Above(Math.Clamp(u, -1, 1)) + halfHeight * .7f + curl * t * t * t * t;
+            float size = halfHeight * Arch(t, .32f) * (1 - .2f * Bell(t / .1f));
+            float y = mouth.Above(u / reach * .8f) + halfHeight * .75f + curl * t * t * t * t;
             return Skull
-                .Drape(u * mouth.HalfWidth, y - size * Cos(PI * across), .001f + size * 1.1f * Sin(PI * across))
+                .Drape(u * mouth.HalfWidth, y - size * Cos(PI * across), .003f + size * .9f * Sin(PI * across))
                 .Position;
         }
         return new Mesh().Surface(
@@ -51,7 +51,7 @@ static class Beards
         {
             float u = Sin(azimuth * Degree) * .15f / mouth.HalfWidth;
             float underLip = mouth.Below(Math.Clamp(u / 1.15f, -1, 1)) - .007f;
-            float cheekLine = -.138f + .045f * Step(25, 62, Abs(azimuth)) + .085f * Step(56, 76, Abs(azimuth));
+            float cheekLine = -.134f + .036f * Step(25, 64, Abs(azimuth)) + .075f * Step(58, 77, Abs(azimuth));
             return Mix(underLip, cheekLine, Step(1.05f, 1.5f, Abs(u)));
         }
         Vector3 Point(float around, float down)
@@ -61,13 +61,13 @@ static class Beards
             var level = V(0, UpperEdge(azimuth), Origin.Z);
             var outward = V(Sin(azimuth * Degree), 0, Cos(azimuth * Degree));
             var top = Skull.Solid.Crossing(level, level + outward * .3f);
-            var direction = Vector3.Lerp(Unit(top - Origin), Unit(outward * .45f - Vector3.UnitY), down);
+            var direction = Vector3.Lerp(Unit(top - Origin), Unit(outward * .3f - Vector3.UnitY), down);
             var p = Skull.Solid.Crossing(Origin, Origin + Unit(direction) * .35f);
             float body = Arch(2 * down - 1, .4f) * Sqrt(Max(1 - Pow(Abs(t), 8), 0));
             float tufts = 1 + .12f * Cos(azimuth * .55f) * Step(.1f, .5f, down);
             float hang = length * Bell(azimuth / 42) * Bell((down - .55f) / .3f);
             return p
-                + Skull.Solid.NormalAt(p) * (thickness * body * tufts - .0005f)
+                + Skull.Solid.NormalAt(p) * (thickness * body * tufts + .0005f)
                 + V(0, -1, .25f) * hang * body * tufts;
         }
         int columns = spread > 40 ? 48 : 20;

@@ -11,10 +11,10 @@ sealed record Eyes(float HalfWidth, float Upper, float Lower, float Tilt, float 
     public const float X = .082f;
     public const float Y = -.012f;
 
-    public static readonly Eyes Classic = new(.043f, .027f, .021f, .003f, .0245f, 0);
-    public static readonly Eyes Lashed = new(.044f, .03f, .021f, .006f, .026f, 1);
-    public static readonly Eyes Almond = new(.046f, .021f, .015f, .0075f, .0225f, .45f);
-    public static readonly Eyes Mellow = new(.044f, .018f, .022f, -.001f, .0245f, .15f);
+    public static readonly Eyes Classic = new(.043f, .03f, .023f, .002f, .027f, 0);
+    public static readonly Eyes Lashed = new(.044f, .033f, .023f, .005f, .0285f, 1);
+    public static readonly Eyes Almond = new(.045f, .0235f, .017f, .006f, .025f, .4f);
+    public static readonly Eyes Mellow = new(.044f, .021f, .023f, -.001f, .026f, .15f);
 
     static readonly Ink White = Ink.Fixed(0xfffcf8);
     static readonly Ink Glint = White.Shaded(1.3f);

@@ -17,12 +17,13 @@ sealed record Face
     public float ShutArch { get; init; }
     public Vector2 Gaze { get; init; }
 
+    public float BrowThickness { get; init; } = .0086f;
     public float BrowLift { get; init; }
     public float BrowInnerLift { get; init; }
     public float BrowArch { get; init; } = .012f;
 
     public float MouthHalfWidth { get; init; } = .049f;
-    public float LipThickness { get; init; } = .0115f;
+    public float LipThickness { get; init; } = .0108f;
     public float MouthCorners { get; init; } = .008f;
     public float Smirk { get; init; }
     public float JawOpen { get; init; }
@@ -39,6 +40,6 @@ sealed record Face
         float front = Step(-.05f, .12f, p.Z);
         float cheek =
             Cheeks * front * Step(-.05f, -.09f, p.Y) * Bell(Hypot((Abs(p.X) - .13f) / .07f, (p.Y + .1f) / .06f));
-        return p + V(p.X * .045f * cheek, .003f * cheek - JawOpen * .36f * front * Step(-.13f, -.23f, p.Y), 0);
+        return p + V(p.X * .045f * cheek, .003f * cheek - JawOpen * .26f * front * Step(-.13f, -.23f, p.Y), 0);
     }
 }

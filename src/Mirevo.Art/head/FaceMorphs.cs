@@ -34,21 +34,21 @@ static class FaceMorphs
             "noseButton",
             Rest with
             {
-                Nose = new(Width: .8f, Reach: .203f, TipHeight: -.07f, TipSize: .0165f, Bridge: .172f),
+                Nose = new(Width: .78f, Reach: .199f, TipHeight: -.069f, TipSize: .0165f, Bridge: .174f),
             }
         ),
         (
             "noseBroad",
             Rest with
             {
-                Nose = new(Width: 1.55f, Reach: .207f, TipHeight: -.08f, TipSize: .022f, Bridge: .18f),
+                Nose = new(Width: 1.38f, Reach: .202f, TipHeight: -.076f, TipSize: .022f, Bridge: .18f),
             }
         ),
         (
             "noseLong",
             Rest with
             {
-                Nose = new(Width: 1.05f, Reach: .229f, TipHeight: -.088f, TipSize: .019f, Bridge: .199f),
+                Nose = new(Width: 1.05f, Reach: .222f, TipHeight: -.082f, TipSize: .019f, Bridge: .199f),
             }
         ),
         ("mouthFull", Rest with { LipThickness = .0185f, MouthHalfWidth = .05f }),
@@ -56,21 +56,20 @@ static class FaceMorphs
         ("mouthSmall", Rest with { LipThickness = .0145f, MouthHalfWidth = .04f }),
     ];
 
-    /// <summary>These change nothing above the eyes, so hair, hats and glasses fit every face.</summary>
-    static readonly (string Name, Warp Warp)[] Outlines =
+    /// <summary>These reshape the jaw and the eyebrows but not the cranium, so hair, hats and glasses fit every face.</summary>
+    static readonly (string Name, Face Face, Warp Warp)[] Outlines =
     [
-        ("faceRound", p => p + V(p.X * .17f * Step(-.03f, -.15f, p.Y), .012f * Step(-.15f, -.25f, p.Y), 0)),
+        ("faceRound", Rest with { BrowArch = .015f, BrowLift = .002f }, p => p + V(p.X * .13f * Step(-.04f, -.15f, p.Y), .008f * Step(-.15f, -.25f, p.Y), 0)),
         (
-            "faceSquare",
-            p =>
+            "faceSquare", Rest with { BrowThickness = .012f, BrowArch = .007f }, p =>
                 p
                 + V(
-                    p.X * .27f * Step(-.09f, -.22f, p.Y),
-                    -(.006f + .14f * Abs(p.X)) * Step(-.13f, -.22f, p.Y),
+                    p.X * .17f * Step(-.09f, -.22f, p.Y),
+                    -(.008f + .9f * p.X * p.X) * Step(-.13f, -.22f, p.Y),
                     .005f * Step(-.17f, -.22f, p.Y)
                 )
         ),
-        ("faceHeart", p => p + V(-p.X * .15f * Step(-.07f, -.22f, p.Y), .14f * Abs(p.X) * Step(-.12f, -.22f, p.Y), 0)),
+        ("faceHeart", Rest with { BrowThickness = .006f, BrowArch = .015f }, p => p + V(-p.X * .085f * Step(-.07f, -.22f, p.Y), (.003f + .5f * p.X * p.X) * Step(-.12f, -.22f, p.Y), 0)),
     ];
 
     public static string MorphName(this Expression expression) =>
@@ -84,8 +83,8 @@ static class FaceMorphs
         Mesh Posed(Face face) => build(face).Warp(face.Flex);
 
         var mesh = Posed(Rest).Occlude(surroundings, .8f).PutOnHead();
-        foreach (var (name, warp) in Outlines)
-            mesh.AddMorph(name, HeadSpace.OnAvatar(warp));
+        foreach (var (name, face, warp) in Outlines)
+            mesh.AddMorph(name, Posed(face).Warp(warp).PutOnHead().Vertices);
         foreach (
             var (name, face) in Features.Concat(Enum.GetValues<Expression>().Select(e => (e.MorphName(), FaceOf(e))))
         )

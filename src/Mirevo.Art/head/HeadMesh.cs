@@ -7,7 +7,7 @@ static class HeadMesh
     static readonly Ink SkinDetail = Ink.OfSlot(2);
 
     /// <summary>The slot takes the hair's own colour, and eyebrows are darker than hair.</summary>
-    static readonly Ink Eyebrow = Ink.OfSlot(3).Shaded(.42f);
+    static readonly Ink Eyebrow = Ink.OfSlot(3) with { Colour = V(.46f, .36f, .36f) };
 
     /// <summary>Degrees from the tip of the nose: dense there, even over the face and sparse behind.</summary>
     static readonly float[] Rings =
@@ -67,19 +67,19 @@ static class HeadMesh
     {
         float front = Step(0, .08f, p.Z);
         float cheek = Bell(Hypot((Abs(p.X) - .112f) / .048f, (p.Y + .078f) / .036f));
-        float nose = Bell(Hypot(p.X / .03f, (p.Y + .082f) / .024f));
+        float nose = Bell(Hypot(p.X / .03f, (p.Y + .078f) / .024f));
         float lid = Bell(Hypot((Abs(p.X) - Eyes.X) / .05f, (p.Y - Eyes.Y - .014f) / .03f));
-        float underNose = Bell(Hypot(p.X / .026f, (p.Y + .1f) / .009f));
+        float underNose = Bell(Hypot(p.X / .026f, (p.Y + .096f) / .009f));
         var shadow = Vector3.Lerp(Vector3.One, V(.68f, .52f, .52f), front * (.75f * lid + .7f * underNose));
-        return Complexion.Flushed(front * (.42f * cheek + .36f * nose)) * shadow;
+        return Complexion.Flushed(front * (.5f * cheek + .36f * nose)) * shadow;
     }
 
     /// <summary>A polar grid whose pole is the nose, so that every nose has the same vertices.</summary>
     static Mesh SkinOver(Nose nose)
     {
-        const int Segments = 48;
+        const int Segments = 56;
         var solid = Skull.WithNose(nose);
-        var origin = V(0, -.078f, 0);
+        var origin = V(0, -.074f, 0);
         return new Mesh().Grid(
             Skin,
             Segments,
@@ -94,7 +94,7 @@ static class HeadMesh
                     .3f * Sin(angle) * Step(60, 25, Rings[ring]) + .12f * Sin(2 * angle) * Step(60, 25, Rings[ring]);
                 var direction = V(Sin(polar) * Sin(angle), Sin(polar) * Cos(angle), Cos(polar));
                 var p = solid.Crossing(origin, origin + direction * .4f);
-                return new(p, solid.NormalAt(p)) { Tint = TintAt(p) };
+                return new(p, solid.NormalAt(p, .0055f)) { Tint = TintAt(p) };
             }
         );
     }
@@ -119,14 +119,12 @@ static class HeadMesh
             {
                 float t = .5f - .5f * Cos(PI * step / Steps);
                 float across = -Cos(PI * row / 3);
-                float halfWidth = .0098f * Mix(1, .38f, t * t) * Sqrt(Max(1 - Pow(Abs(2 * t - 1), 8), 0));
+                float halfWidth = face.BrowThickness * Mix(1, .42f, t * t) * Sqrt(Max(1 - Pow(Abs(2 * t - 1), 8), 0));
                 float y =
-                    .048f
-                    + face.BrowLift
+                    .055f + face.BrowLift
                     + face.BrowInnerLift * (1 - t)
-                    + face.BrowArch * Sin(PI * Pow(t, 1.4f))
-                    - .002f * t;
-                float x = Mix(.033f, .136f, t);
+                    + face.BrowArch * Sin(PI * Pow(t, 1.25f)) - .008f * t;
+                float x = Mix(.037f, .136f, t);
                 return Skull.Drape(x, y + across * halfWidth, row is 0 or 3 ? .0015f : .006f).Tilted(0, across * .6f);
             }
         );
@@ -143,7 +141,7 @@ static class HeadMesh
             (step, row) =>
             {
                 float u = 2f * step / Steps - 1;
-                float y = Eyes.Y + .015f + .003f * u + (.021f + .3f * face.BrowLift) * (1 - .85f * u * u);
+                float y = Eyes.Y + .018f + .003f * u + (.021f + .3f * face.BrowLift) * (1 - .85f * u * u);
                 var vertex = Skull.Drape(Eyes.X + .002f + u * .041f, y + (row - 1) * .003f * Arch(u, .5f), .0009f);
                 var fold = row == 1 ? Vector3.Lerp(Vector3.One, V(.6f, .46f, .45f), Arch(u, 1)) : Vector3.One;
                 return vertex with { Tint = TintAt(vertex.Position) * fold };

@@ -3,8 +3,8 @@ namespace Mirevo.Art.Head;
 /// <summary>The coordinates of everything on the head: centred between the ears, with a cranium of radius 0.2.</summary>
 static class HeadSpace
 {
-    public static readonly Vector3 Centre = V(0, 1.55f, .004f);
-    static readonly Vector3 Scale = V(.77f, .83f, .8f);
+    public static readonly Vector3 Centre = V(0, 1.542f, .002f);
+    static readonly Vector3 Scale = V(.82f, .86f, .82f);
 
     public static Vector3 ToAvatar(Vector3 p) => Centre + p * Scale;
 
@@ -14,7 +14,4 @@ static class HeadSpace
     /// <summary>Moves a mesh from head space onto the avatar and binds it to the skull.</summary>
     public static Mesh PutOnHead(this Mesh mesh) =>
         mesh.Edit(v => v with { Position = ToAvatar(v.Position), Normal = Unit(v.Normal / Scale) }).Bind(Bone.Skull);
-
-    /// <summary>The same warp, for points of the avatar.</summary>
-    public static Warp OnAvatar(Warp warp) => p => ToAvatar(warp((p - Centre) / Scale));
 }

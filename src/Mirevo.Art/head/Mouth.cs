@@ -3,16 +3,16 @@ namespace Mirevo.Art.Head;
 /// <summary>The mouth of one face. Across it, u runs from -1 at one corner to 1 at the other.</summary>
 sealed class Mouth(Face face)
 {
-    const float Height = -.141f;
+    const float Height = -.135f;
     const int Steps = 16;
 
     /// <summary>The rings of the lips, from the opening outwards.</summary>
     static readonly (float Reach, float Bulge, float Tilt, Vector3 Tint)[] LipRings =
     [
         (0, 0, -.75f, V(.42f, .15f, .17f)),
-        (.2f, .6f, -.35f, V(.8f, .33f, .38f)),
-        (.6f, 1, .05f, V(.92f, .43f, .48f)),
-        (1, .45f, .35f, V(.88f, .45f, .5f)),
+        (.2f, .6f, -.35f, V(.8f, .36f, .45f)),
+        (.6f, 1, .05f, V(.92f, .47f, .58f)),
+        (1, .45f, .35f, V(.87f, .48f, .57f)),
         (1.25f, 0, 0, Vector3.One),
     ];
 

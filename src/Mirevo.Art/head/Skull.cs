@@ -4,8 +4,8 @@ namespace Mirevo.Art.Head;
 /// <param name="Reach">How far its tip stands out.</param>
 sealed record Nose(
     float Width = 1,
-    float Reach = .211f,
-    float TipHeight = -.078f,
+    float Reach = .205f,
+    float TipHeight = -.074f,
     float TipSize = .0195f,
     float Bridge = .186f
 );
@@ -18,14 +18,14 @@ static class Skull
     /// <summary>The head without nose and ears: what the features are draped on.</summary>
     public static readonly Field Solid = p =>
     {
-        float cranium = Ellipsoid(p, Crown, V(.198f, .195f, .2f));
-        float cheeks = Ellipsoid(p, V(0, -.072f, .028f), V(.16f, .122f, .15f));
-        float muzzle = Ellipsoid(p, V(0, -.138f, .085f), V(.088f, .078f, .092f));
-        float chin = Ellipsoid(p, V(0, -.196f, .112f), V(.048f, .038f, .048f));
-        float jaw = Limb(Mirror(p), V(.09f, -.13f, .01f), V(.03f, -.192f, .1f), .042f, .032f);
-        float form = Union(Union(cranium, cheeks, .045f), Union(Union(muzzle, chin, .03f), jaw, .04f), .035f);
+        float cranium = Ellipsoid(p, Crown, V(.194f, .195f, .2f));
+        float cheeks = Ellipsoid(p, V(0, -.078f, .026f), V(.166f, .124f, .153f));
+        float muzzle = Ellipsoid(p, V(0, -.132f, .07f), V(.112f, .082f, .104f));
+        float chin = Ellipsoid(p, V(0, -.184f, .1f), V(.056f, .038f, .052f));
+        
+        float form = Union(Union(cranium, cheeks, .045f), Union(muzzle, chin, .03f), .035f);
         float socket = Bell(Hypot((Abs(p.X) - .074f) / .056f, (p.Y + .004f) / .04f));
-        return form + .0085f * socket * Step(0, .1f, p.Z);
+        return form + .007f * socket * Step(0, .1f, p.Z);
     };
 
     public static Field WithNose(Nose nose) =>
@@ -33,13 +33,9 @@ static class Skull
         {
             var tip = V(0, nose.TipHeight, nose.Reach);
             float end = Ellipsoid(p, tip, V(nose.TipSize * Mix(1, nose.Width, .6f), nose.TipSize * .9f, .022f));
-            float wings = Ellipsoid(
-                Mirror(p),
-                V(.018f * nose.Width, nose.TipHeight - .007f, .191f),
-                V(.016f, .013f, .018f)
-            );
-            float bridge = Limb(p, tip + V(0, .008f, -.002f), V(0, .002f, nose.Bridge - .004f), .0145f, .01f);
-            return Union(Solid(p), Union(Union(end, bridge, .01f), wings, .008f), .014f);
+            float wings = Ellipsoid(p, V(0, nose.TipHeight - .006f, .19f), V(.031f * nose.Width, .013f, .02f));
+            float bridge = Limb(p, tip + V(0, .006f, -.004f), V(0, -.008f, nose.Bridge - .014f), .016f, .016f);
+            return Union(Solid(p), Union(Union(end, bridge, .012f), wings, .012f), .016f);
         };
 
     public static Vector3 ToEar(Vector3 p) => (Mirror(p) - V(.193f, -.042f, 0)).Turned(Euler(0, -46, 12));

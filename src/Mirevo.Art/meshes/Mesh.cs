@@ -60,10 +60,10 @@ sealed class Mesh
     }
 
     /// <summary>The other side of every triangle, in shadow: the inside of a skirt.</summary>
-    public Mesh Lining()
+    public Mesh Lining(float depth)
     {
         var lining = new Mesh();
-        lining.Vertices.AddRange(Vertices.Select(v => v.Lifted(-.002f).Shaded(.35f) with { Normal = -v.Normal }));
+        lining.Vertices.AddRange(Vertices.Select(v => v.Lifted(-depth).Shaded(.35f) with { Normal = -v.Normal }));
         lining.Triangles.AddRange(Triangles.Select(t => t.Flipped));
         return lining;
     }

@@ -4,8 +4,7 @@ namespace Mirevo.Art.Motion;
 static class Arms
 {
     public static readonly Arm Relaxed = Arm.To(
-        V(.255f, .785f, .045f),
-        V(.3f, 0, -1),
+        V(.245f, .768f, .04f), V(.12f, 0, -1),
         V(.06f, -1, .22f),
         V(-1, 0, -.35f),
         Grip.Loose
@@ -13,17 +12,14 @@ static class Arms
 
     /// <summary>The left hand may be holding something, so it rests a little bent and closed.</summary>
     public static readonly Arm Carrying = Arm.To(
-        V(.262f, .81f, .085f),
-        V(.3f, 0, -1),
+        V(.25f, .785f, .085f), V(.1f, 0, -1),
         V(.14f, -.8f, .62f),
         V(-1, 0, .12f),
         Grip.Holding
     );
 
     public static readonly Arm OnHip = Arm.To(
-        V(.205f, .93f, .005f),
-        V(1, 0, -.35f),
-        V(-.42f, -.55f, .7f),
+        V(.225f, .94f, .02f), V(1, 0, -.4f), V(-.4f, -.5f, .72f),
         V(-1, 0, -.4f),
         Grip.Loose
     );
@@ -56,21 +52,21 @@ static class Arms
         Grip.Open
     );
     public static readonly Arm Guard = Arm.To(
-        V(.19f, 1.1f, .23f),
+        V(.2f, 1.11f, .25f),
         V(.6f, -1, -.2f),
         V(-.15f, .6f, 1),
         V(-1, 0, 0),
         Grip.Fist
     );
     public static readonly Arm Raised = Arm.To(
-        V(.39f, 1.6f, .07f),
+        V(.41f, 1.6f, .07f),
         V(1, -.5f, -.1f),
         V(.3f, 1, .1f),
         V(-.3f, 0, 1),
         Grip.Fist
     );
     public static readonly Arm Flexed = Arm.To(
-        V(.36f, 1.44f, .04f),
+        V(.385f, 1.44f, .04f),
         V(1, -.6f, 0),
         V(-.6f, .8f, 0),
         V(-1, -.6f, .3f),
@@ -87,7 +83,7 @@ static class Arms
     /// <param name="swing">From -1, towards the head, to 1.</param>
     public static Arm Waving(float swing) =>
         Arm.To(
-            V(.39f + .055f * swing, 1.4f - .02f * swing, .12f),
+            V(.41f + .055f * swing, 1.4f - .02f * swing, .12f),
             V(.6f, -1, -.1f),
             V(.2f + .5f * swing, 1, .05f),
             V(0, 0, 1),
@@ -97,7 +93,7 @@ static class Arms
     /// <param name="apart">From 0, palms together, to 1.</param>
     public static Arm Clapping(float apart) =>
         Arm.To(
-            V(.03f + .13f * apart, 1.1f, .255f),
+            V(.032f + .13f * apart, 1.11f, .27f),
             V(1, -.9f, -.1f),
             V(-.12f + .4f * apart, .6f, 1),
             V(-1, 0, 0),

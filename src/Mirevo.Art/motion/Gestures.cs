@@ -91,7 +91,7 @@ static class Gestures
 
     public static BodyClip Peace()
     {
-        var sign = Arm.To(V(.31f, 1.35f, .17f), V(.7f, -1, 0), V(.12f, 1, .05f), V(0, 0, 1), Grip.Peace);
+        var sign = Arm.To(V(.32f, 1.35f, .18f), V(.7f, -1, 0), V(.12f, 1, .05f), V(0, 0, 1), Grip.Peace);
         var pose = OnLeftLeg with
         {
             Head = V(0, -4, 14),
@@ -126,7 +126,7 @@ static class Gestures
     public static BodyClip Think()
     {
         var atChin = Arm.To(
-            V(.07f, 1.245f, .2f),
+            V(.075f, 1.225f, .21f),
             V(.5f, -1, .3f),
             V(-.35f, 1, -.12f),
             V(-.5f, 0, -1),

@@ -6,7 +6,7 @@ namespace Mirevo.Art.Motion;
 sealed class Posture
 {
     /// <summary>Where the left wrist is when the hands are on the floor.</summary>
-    static readonly Vector3 FloorHold = V(.25f, .04f, .42f);
+    static readonly Vector3 FloorHold = V(.24f, .036f, .3f);
     static readonly float ThighLength = Vector3.Distance(Hip, Knee);
     static readonly float ShinLength = Vector3.Distance(Knee, Ankle);
 

@@ -5,24 +5,24 @@ namespace Mirevo.Art.Motion;
 /// <summary>The clips of the push-up game. The body lies at an angle, so that the camera sees its length.</summary>
 static class PushUps
 {
-    const float Heading = 52;
+    const float Heading = 44;
     const float MoveSeconds = .5f;
-    static readonly Foot OnToes = new(V(.085f, 0, -.73f), 0, 62);
+    static readonly Foot OnToes = new(V(.085f, 0, -.86f), 0, 62);
 
     static readonly Pose Squat = new()
     {
         Turn = Heading,
-        Shift = V(0, -.47f, -.03f),
-        Hips = V(66, 0, 0),
+        Shift = V(0, -.44f, -.13f), Hips = V(70, 0, 0),
         Chest = V(16, 0, 0),
         Head = V(-36, 0, 0),
         HandsDown = 1,
-        BothFeet = Foot.Standing with { Heel = 30, ToeOut = 24 },
+        BothFeet = Foot.Standing with { Heel = 20, ToeOut = 30 },
     };
 
-    public static BodyClip WarmUp()
-    {
-        return BodyClip
+    /// <summary>Both feet in the air, between the squat and the plank.</summary>
+    static readonly Pose Kick = Squat with { Shift = V(0, -.27f, -.08f), Hips = V(98, 0, 0), Chest = V(6, 0, 0), Head = V(-48, 0, 0), BothFeet = new(V(.1f, .1f, -.48f), 8, 60) };
+
+    public static BodyClip WarmUp() => BodyClip
             .Cycle(
                 1.2f,
                 phase =>
@@ -34,10 +34,7 @@ static class PushUps
                         Shrug = 3 * Cos(2 * phase),
                         BothArms = Arms.Guard,
                         BothFeet = Foot.Standing with { Heel = 9 + 9 * Cos(2 * phase) },
-                    }
-            )
-            .WithFollowThrough();
-    }
+                    }).WithFollowThrough();
 
     public static BodyClip Prepare() =>
         Timeline
@@ -49,7 +46,7 @@ static class PushUps
                 new() { Turn = Heading, BothArms = Arms.Guard }
             )
             .To(.4f, Squat)
-            .To(.42f, Plank(.85f))
+            .To(.22f, Kick, Ease.Falling).To(.22f, Plank(.85f), Ease.Rising)
             .To(.25f, Plank(1))
             .Once();
 
@@ -92,13 +89,13 @@ static class PushUps
     }
 
     static Timeline GetUp(float slowness) =>
-        new Timeline(Plank(1)).To(.2f * slowness, Plank(.7f)).To(.4f * slowness, Squat);
+        new Timeline(Plank(1)).To(.2f * slowness, Plank(.7f)).To(.2f, Kick, Ease.Falling).To(.25f * slowness, Squat, Ease.Rising);
 
     /// <summary>The straight body pivots on its toes.</summary>
     /// <param name="height">From 0, chest at the floor, to 1, arms straight.</param>
     static Pose Plank(float height)
     {
-        float pitch = Mix(86, 74.5f, height);
+        float pitch = Mix(85.5f, 73.6f, height);
         var ankle = V(0, .155f, OnToes.At.Z + .115f);
         var hips = ankle + V(0, Skeleton.Hips.Y - Skeleton.Ankle.Y - .002f, 0).Turned(Euler(pitch, 0, 0));
         return new()
@@ -106,7 +103,7 @@ static class PushUps
             Turn = Heading,
             Shift = hips - Skeleton.Hips,
             Hips = V(pitch, 0, 0),
-            Head = V(Mix(-46, -36, height), -10, 0),
+            Head = V(Mix(-54, -44, height), -14, 0),
             HandsDown = 1,
             BothFeet = OnToes,
         };

@@ -22,7 +22,7 @@ static class Reactions
 
     public static BodyClip HeroLanding()
     {
-        var fistDown = Arm.To(V(.17f, .93f, .33f), V(1, 0, -.4f), V(0, -.7f, 1), V(-.5f, -.5f, -.5f), Grip.Fist);
+        var fistDown = Arm.To(V(.33f, 1.02f, .32f), V(1, 0, -.4f), V(.2f, -.4f, 1), V(-.5f, -.5f, -.5f), Grip.Fist);
         var landed = new Pose
         {
             Shift = V(0, -.36f, -.12f),
@@ -73,7 +73,7 @@ static class Reactions
     {
         static Arm ByTheEar(float away) =>
             Arm.To(
-                V(.265f + away, 1.46f, .05f),
+                V(.28f + away, 1.46f, .05f),
                 V(1, -.6f, .4f),
                 V(-.15f + away * 5, 1, -.2f),
                 V(-1, 0, 0),

@@ -18,7 +18,7 @@ sealed record BodyClip(float Duration, bool Loops, Func<float, Pose> At) : Clip(
         {
             At = time =>
             {
-                var (now, late, later) = (At(time), Earlier(time, .04f), Earlier(time, .075f));
+                var (now, late, later) = (At(time), Earlier(time, .035f), Earlier(time, .06f));
                 return now with
                 {
                     Head = later.Head,

@@ -10,18 +10,16 @@ sealed record IconStyle(Func<Model?, string?, Picture> Shoot)
         (_, morph) =>
             Draw(
                     Pictures.Figure.Of(People.Starter.With("Clothes.Tank:Purple Clothes.Legs.Shorts")).Shaped([morph!]),
-                    new(V(0, 1.02f, 0), .98f, Yaw: 20)
-                )
-                .InDisc()
-    );
+                    new(V(0, 1.17f, 0), 1.3f, Yaw: 20)).FadedBelow(.88f));
 
-    public static readonly IconStyle Face = OfHead(new(V(0, 1.545f, 0), .46f));
-    public static readonly IconStyle OnHead = OfHead(new(V(0, 1.55f, 0), .62f, Yaw: 24));
-    public static readonly IconStyle Nose = CloseUp(new(V(0, 1.505f, .15f), .15f, Yaw: 32));
-    public static readonly IconStyle Mouth = CloseUp(new(V(0, 1.44f, .14f), .135f));
-    public static readonly IconStyle Eyes = CloseUp(new(V(.064f, 1.552f, .13f), .125f, Yaw: 14));
+    public static readonly IconStyle Face = OfHead(new(V(0, 1.545f, 0), .45f));
+    public static readonly IconStyle Hair = new((model, _) => Framed(OnBareHead(model, null), 24, 3));
+    public static readonly IconStyle Beard = OfHead(new(V(0, 1.525f, .03f), .47f, Yaw: 20));
+    public static readonly IconStyle Nose = CloseUp(new(V(0, 1.49f, .165f), .125f, Yaw: 26, Pitch: -6));
+    public static readonly IconStyle Mouth = CloseUp(new(V(0, 1.422f, .14f), .118f));
+    public static readonly IconStyle Eyes = CloseUp(new(V(.068f, 1.55f, .13f), .135f, Yaw: 14));
 
-    public static readonly IconStyle Shoe = new((model, _) => Framed(new([LeftOf(model!, 0)]), 58, 16));
+    public static readonly IconStyle Shoe = new((model, _) => Framed(new([Lined(LeftOf(model!, 0))]), 58, 16));
 
     public static readonly IconStyle Hand = new(
         (model, _) =>
@@ -38,10 +36,7 @@ sealed record IconStyle(Func<Model?, string?, Picture> Shoot)
 
     /// <summary>The item by itself, as if on a person standing at ease.</summary>
     public static IconStyle Alone(float yaw, float pitch) =>
-        new(
-            (model, _) =>
-                Framed(
-                    new([model!]) { Pose = new() { BothArms = Arm.Blend(Arms.Relaxed, Arms.Low, .45f) } },
+        new((model, _) => Framed(new([Lined(model!)]) { Pose = new() { BothArms = Arm.Blend(Arms.Relaxed, Arms.Low, .45f) } },
                     yaw,
                     pitch
                 )
@@ -71,11 +66,11 @@ sealed record IconStyle(Func<Model?, string?, Picture> Shoot)
 
     static Picture Draw(Figure figure, Camera camera) => Rasteriser.Draw(figure, camera, Size, Size);
 
-    /// <summary>The item on a bare head. New eyes replace the head's own.</summary>
-    static IconStyle OfHead(Camera camera) =>
-        new(
-            (model, morph) =>
-            {
+    static IconStyle OfHead(Camera camera) => new((model, morph) => Draw(OnBareHead(model, morph), camera));
+
+    /// <summary>New eyes replace the head's own, and hair colours the eyebrows.</summary>
+    static Figure OnBareHead(Model? model, string? morph)
+    {
                 bool isEyes = model?.Slots[0].Finish == Finish.Eye;
                 var hair = model?.Slots[0].Finish == Finish.Hair ? model.Slots[0] : StandardParts.DefaultHair;
                 Model?[] models =
@@ -84,18 +79,17 @@ sealed record IconStyle(Func<Model?, string?, Picture> Shoot)
                     isEyes ? null : StandardParts.Eyes(),
                     model,
                 ];
-                return Draw(
-                    new Figure([.. models.OfType<Model>()])
+                return new Figure([.. models.OfType<Model>()])
                         .Shaped(morph is null ? [] : [morph])
-                        .Feeling(new() { [Expression.Smile] = .35f }),
-                    camera
-                );
-            }
-        );
+                        .Feeling(new() { [Expression.Smile] = .35f });
+    }
 
     static IconStyle CloseUp(Camera camera) => new((model, morph) => OfHead(camera).Shoot(model, morph).InDisc());
 
     static Model LeftOf(Model model, float x) => model with { Mesh = new Mesh().Add(model.Mesh).Keep(p => x - p.X) };
+
+    /// <summary>Nobody is inside, so the inside shows.</summary>
+    static Model Lined(Model model) => model with { Mesh = model.Mesh.Lining(depth: .0005f).Add(model.Mesh) };
 
     static Model Turned(Model model, Quaternion turn) =>
         model with

@@ -19,6 +19,9 @@ sealed record Picture(int Width, int Height, Func<int, int, Vector4> Pixel)
             Pixel = (x, y) => Pixel(x, y) * Saturate(Width / 2f - Hypot(x + .5f - Width / 2f, y + .5f - Height / 2f)),
         };
 
+    /// <summary>Fades the picture out from a share of its height down to the bottom.</summary>
+    public Picture FadedBelow(float share) => this with { Pixel = (x, y) => Pixel(x, y) * Step(1, share, (float)y / Height) };
+
     public byte[] ToPng()
     {
         var bytes = new byte[Width * Height * 4];

@@ -51,9 +51,7 @@ static class CasualTops
 
     public static Mesh Breton()
     {
-        var top = new TopCut
-        {
-            Neck = new(Necklines.Scoop(.085f, 1.25f), Ink.Main),
+        var top = new TopCut { Fineness = .7f, Neck = new(Necklines.Scoop(.085f, 1.25f), Ink.Main),
             Cuff = Band.Rib(Ink.Main, .024f),
             Waistband = Band.Rib(Ink.Main, .022f),
         }.Sew();
@@ -96,7 +94,7 @@ static class CasualTops
             Neck = new(Necklines.Scoop(.075f, 1.205f), Ink.Trim, .008f),
             Cuff = new(Ink.Trim, .008f),
         }.Sew();
-        top.Cloth.Edit(v => v with { Grain = v.Position.X * 520 });
+        top.Cloth.Edit(v => v with { Grain = Atan2(Abs(v.Position.X), v.Position.Z) * 60 });
         return top.Finish().FitToBody();
     }
 
@@ -137,44 +135,30 @@ static class CasualTops
     public static Mesh Puffer()
     {
         static float Quilting(Vector3 p) =>
-            .012f
-            * Pow(Abs(Sin((StripeLevel(p) - .85f) * PI / .088f)), .6f)
-            * Step(.41f, .37f, ArmSpace.FromAvatar(p).X);
+            .012f * Hypot(Sin((StripeLevel(p) - .85f) * PI / .088f), .15f)
+            * Step(.41f, .37f, ArmSpace.FromAvatar(p).X) * Step(0, .03f, p.X - Min(p.Z, 0));
         var top = (
             Roomy with
             {
-                Padding = Quilting,
+                Fineness = 1.7f, Padding = Quilting,
                 Funnel = .022f,
                 Neck = new(p => Necklines.High(p) + .012f, Ink.Trim, .008f),
                 Cuff = Band.Rib(Ink.Trim, .02f),
                 Waistband = new(Shadowed),
             }
         ).Sew();
-        top.Cloth.Edit(v => v.Shaded(Mix(.6f, 1.05f, Quilting(Mirror(v.Position)) / .012f)));
-        top.Front.Piping(
-            Ink.Trim,
-            .005f,
-            .002f,
-            (0, 1.31f),
-            (0, 1.24f),
-            (0, 1.16f),
-            (0, 1.08f),
-            (0, 1),
-            (0, .92f),
-            (0, .84f)
-        );
+        top.Cloth.Edit(v => v.Shaded(Mix(.72f, 1.05f, Quilting(Mirror(v.Position)) / .012f)));
+        top.Front.Piping(Ink.Trim, .005f, .001f, (0, 1.31f), (0, .84f));
         return top.Finish().FitToBody();
     }
 
     /// <summary>A checked shirt, worn open over a tee.</summary>
     public static Mesh Flannel()
     {
-        const float Check = .084f;
+        const float Check = .112f;
         static Ink Darker(Ink ink) => ink.Shaded(.5f);
         static float Across(Vector3 p) => ArmSpace.Side(p) > 0 ? p.Z : p.X;
-        var top = new TopCut
-        {
-            Ease = .014f,
+        var top = new TopCut { Fineness = .55f, Ease = .014f,
             Drape = 1,
             Hem = .82f,
             Sleeve = .31f,

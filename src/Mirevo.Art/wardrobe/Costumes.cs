@@ -56,8 +56,8 @@ static class Costumes
         for (int i = 0; i < Teeth; i++)
         {
             float angle = Mix(-64, 64, i / (Teeth - 1f)) * Degree;
-            var gum = brow.At(Sin(angle) * .19f, Hoods.FaceCentre + Cos(angle) * .2f, -.004f).Position;
-            var tooth = new Mesh().Lathe(Ink.White, 6, [(.021f, -.005f), (.014f, .025f), (0, .052f)]);
+            var gum = brow.At(Sin(angle) * .205f, Hoods.FaceCentre + Cos(angle) * .212f, -.004f).Position;
+            var tooth = new Mesh().Lathe(Ink.White, 6, [(.021f, -.005f), (.014f, .025f), (0, .046f)]);
             hood.Details.Add(tooth.Place(gum, Swing(Vector3.UnitY, V(-Sin(angle), -Cos(angle), .12f))));
         }
         return hood.Finish().PutOnHead();
@@ -146,13 +146,13 @@ static class Costumes
 /// <summary>Shells that enclose the whole head and its ears, with an opening for the face. In head space.</summary>
 static class Hoods
 {
-    public const float FaceCentre = -.07f;
+    public const float FaceCentre = -.058f;
 
-    public static float Shell(Vector3 p) => Ellipsoid(p, V(0, -.005f, -.01f), V(.252f, .268f, .243f));
+    public static float Shell(Vector3 p) => Ellipsoid(p, V(0, -.005f, -.01f), V(.25f, .262f, .243f));
 
     public static Garment Sew(Field shell, Band edge)
     {
-        static float Face(Vector3 p) => Min((1 - Hypot(p.X / .178f, (p.Y - FaceCentre) / .19f)) * .18f, p.Z + .02f);
+        static float Face(Vector3 p) => Min((1 - Hypot(p.X / .2f, (p.Y - FaceCentre) / .2f)) * .18f, p.Z + .02f);
         return new(shell, Skull.Solid, new(V(-.29f, -.31f, -.29f), V(.29f, .33f, .37f)), .009f, 1400, edge.Round(Face));
     }
 }

@@ -25,7 +25,7 @@ static class FormalTops
 
     public static Mesh Blazer()
     {
-        static float ShoulderPads(Vector3 p) => .008f * Bell(Vector3.Distance(p, V(.17f, 1.27f, -.008f)) / .05f);
+        static float ShoulderPads(Vector3 p) => .004f * Bell(Vector3.Distance(p, V(.17f, 1.27f, -.008f)) / .05f);
         var top = new TopCut
         {
             Ease = .015f,
@@ -33,7 +33,7 @@ static class FormalTops
             Hem = .805f,
             Padding = ShoulderPads,
             SleeveEase = _ => .015f,
-            Cuff = new(Ink.Trim, .008f, .001f),
+            Cuff = new(Ink.Trim, .008f),
         }.Sew();
         top.Cloth.Dye(Ink.Trim, p => Max(-Necklines.InsideVee(p, 1.03f), -p.Z));
         top.AddCollar(Ink.Trim, .028f);
@@ -97,11 +97,11 @@ static class FormalTops
             Drape = 0,
             Hem = .83f,
             Sleeve = .15f,
-            SleeveEase = along => .007f + .022f * Bell((along - .065f) / .055f),
+            SleeveEase = along => .007f + .017f * Bell((along - .085f) / .045f),
             Padding = Peplum,
             Neck = new(Necklines.Scoop(.088f, 1.215f), Ink.Trim, .014f, .004f),
             Cuff = new(Ink.Trim),
-            Waistband = new(Ink.Main, .004f, .001f),
+            Waistband = new(Ink.Main, .006f) { Spacing = .011f },
         }.Sew();
         top.Cloth.Dye(Ink.Trim, p => Max(p.Y - 1, ArmSpace.Side(p)), p => .975f - p.Y);
         top.AddBow(Ink.Trim, .988f, .038f);

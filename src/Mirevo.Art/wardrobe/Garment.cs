@@ -3,7 +3,13 @@ namespace Mirevo.Art.Wardrobe;
 /// <summary>Where a garment ends, and the band that is sewn round that edge.</summary>
 /// <param name="Beyond">Positive where the cloth is cut away.</param>
 /// <param name="Raise">How far the band stands off the cloth.</param>
-sealed record Opening(Field Beyond, Ink Ink, float Width = .012f, float Raise = .003f, bool Ribbed = false);
+sealed record Opening(Field Beyond, Ink Ink, float Width = .012f, float Raise = .003f, bool Ribbed = false)
+{
+    public const float UsualSpacing = .024f;
+
+    /// <summary>The length of each section of the band; a wavy edge needs short ones.</summary>
+    public float Spacing { get; init; } = UsualSpacing;
+}
 
 /// <summary>A shell of cloth: a sculpted solid, cut open, with a swept band on every edge and details laid on top.</summary>
 sealed class Garment

@@ -19,7 +19,7 @@ static class Handwear
                 Min(Digit.Thumb.Along(a) - .05f, .024f - Digit.Thumb.DistanceTo(a))
             );
         }
-        var glove = Glove(.0035f, new(Past(Cuff, -1), Ink.Black, .018f, .004f), new(Fingers, Ink.Black, .004f, .001f));
+        var glove = Glove(.0035f, new(Past(Cuff, -1), Ink.Black, .018f, .004f), new(Fingers, Ink.Black, .004f));
         return glove.Finish().AddMirrorImage().FitToBody();
     }
 

@@ -4,12 +4,15 @@ namespace Mirevo.Art.Wardrobe;
 sealed class Seam(Field cloth, Field wearer, Opening opening)
 {
     const float RibsPerMetre = 70;
+    
+    /// <summary>Any lower, and the cloth would show through the band between its sections.</summary>
+    const float LeastRaise = .002f;
     const float DeepestTurnIn = .07f;
 
     public Mesh Along(Vector3[] rim)
     {
         float length = Edges(rim).Sum(edge => Vector3.Distance(edge.From, edge.To));
-        int steps = Math.Clamp((int)(length / .02f), 14, 44);
+        int steps = Math.Max((int)(length / opening.Spacing), 16);
         Vertex[][] sections = [.. Resample(rim, length / steps).Take(steps).Select(Section)];
         float ribs = opening.Ribbed ? Round(length * RibsPerMetre) : 0;
         return new Mesh().Grid(
@@ -41,7 +44,7 @@ sealed class Seam(Field cloth, Field wearer, Opening opening)
         var edge = OnCloth(onRim);
         var outward = Across(opening.Beyond.Gradient(edge.Position, .006f), edge.Normal);
         var inner = OnCloth(edge.Position - outward * opening.Width);
-        float raise = opening.Raise;
+        float raise = Max(opening.Raise, LeastRaise);
         var lip = edge.Position + outward * (.002f + raise * .5f);
         var turnedIn =
             lip - wearer.NormalAt(lip) * Math.Clamp(wearer(lip) + .003f, .004f, DeepestTurnIn) - outward * .004f;

@@ -101,14 +101,14 @@ static class Shoes
         p =>
         {
             var local = p - V(Ankle.X, 0, 0);
-            float toe = Ellipsoid(local, V(0, .022f, .085f), V(.05f, .034f, .084f) + V(.004f, .011f, .004f) * bulk);
+            float toe = Ellipsoid(local, V(0, .022f, .088f), V(.053f, .036f, .088f) + V(.004f, .011f, .004f) * bulk);
             float heel = Limb(local, V(0, .02f, -.018f), V(0, .07f, -.014f), .043f + .002f * bulk, .04f);
             float instep = Limb(local, V(0, .074f, .004f), V(0, .034f, .09f), .037f, .028f + .004f * bulk);
             float foot = Union(Union(Union(toe, heel, .03f), instep, .012f), Anatomy.Leg(p) - .009f, .012f);
             return Intersect(foot, .006f - p.Y, .006f);
         };
 
-    static Garment Upper(Field last, Opening collar) => new(last, Anatomy.Leg, Bounds, .0045f, 620, collar);
+    static Garment Upper(Field last, Opening collar) => new(last, Anatomy.Leg, Bounds, .0045f, 540, collar);
 
     /// <summary>Draws on the top of a shoe, by distance across it and along it.</summary>
     static Applique Top(Garment shoe) =>

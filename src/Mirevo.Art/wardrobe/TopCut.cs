@@ -25,6 +25,9 @@ sealed record TopCut
     /// <summary>How high the cloth climbs the neck; 0 leaves the neck bare.</summary>
     public float Funnel { get; init; }
 
+    /// <summary>Scales the triangle budget; a pattern brings triangles of its own.</summary>
+    public float Fineness { get; init; } = 1;
+
     public Opening Neck { get; init; } = new(Necklines.Crew, Ink.Trim);
     public Band Cuff { get; init; } = new(Ink.Main);
     public Band Waistband { get; init; } = new(Ink.Main);
@@ -38,7 +41,7 @@ sealed record TopCut
             BodyMesh.WithHead,
             Bounds,
             .0075f,
-            Sleeve > .2f ? 3500 : 2900,
+            (int)((Sleeve > .2f ? 3500 : 2900) * Fineness),
             Neck,
             Cuff.Round(armhole),
             Waistband.Round(hem)
@@ -74,9 +77,9 @@ sealed record TopCut
 
     float SleeveSolid(Vector3 a)
     {
-        float arm = Min(Anatomy.Arm(a), Limb(a, default, V(.5f, 0, 0), .044f, .026f));
+        float arm = Min(Anatomy.Arm(a), Limb(a, V(.01f, -.002f, 0), V(.5f, 0, 0), .043f, .028f));
         float folds = .0016f * (1 + Sin(a.X * 85 + a.Z * 36 + a.Y * 25)) * Bell((a.X - .3f) / .07f);
-        return arm - SleeveEase(a.X) - folds;
+        return arm - SleeveEase(a.X) * Mix(.6f, 1, Step(0, .1f, a.X)) - folds;
     }
 }
 
@@ -85,7 +88,10 @@ sealed record Band(Ink Ink, float Width = .012f, float Raise = .0025f, bool Ribb
 {
     public static Band Rib(Ink ink, float width = .034f) => new(ink, width, .004f, true);
 
-    public Opening Round(Field beyond) => new(beyond, Ink, Width, Raise, Ribbed);
+    /// <inheritdoc cref="Opening.Spacing"/>
+    public float Spacing { get; init; } = Opening.UsualSpacing;
+
+    public Opening Round(Field beyond) => new(beyond, Ink, Width, Raise, Ribbed) { Spacing = Spacing };
 }
 
 /// <summary>Neck openings; each is positive where the cloth is cut away.</summary>

@@ -8,7 +8,7 @@ static class Trousers
 
     public static Mesh Jeans()
     {
-        var jeans = new TrouserCut(.145f, .06f, .052f, TurnUp).Sew();
+        var jeans = new TrouserCut(.125f, .06f, .054f, TurnUp).Sew();
         jeans.Cloth.Edit(v => v.Shaded(1 + .4f * Bell((v.Position.Y - .58f) / .16f) * Step(.5f, 1, v.Normal.Z)));
         AddPockets(jeans, Ink.Fixed(0xc89858));
         return Finish(jeans);
@@ -16,7 +16,7 @@ static class Trousers
 
     public static Mesh Joggers()
     {
-        var joggers = new TrouserCut(.14f, .066f, .063f, Band.Rib(Ink.Main.Shaded(.7f)))
+        var joggers = new TrouserCut(.128f, .066f, .063f, Band.Rib(Ink.Main.Shaded(.7f)))
         {
             Gather = .015f,
             Creases = .0025f,
@@ -39,14 +39,14 @@ static class Trousers
 
     public static Mesh Flares()
     {
-        var flares = new TrouserCut(.125f, .059f, .088f, PlainHem) { Creases = 0 }.Sew();
+        var flares = new TrouserCut(.112f, .059f, .088f, PlainHem) { Creases = 0 }.Sew();
         flares.Front.Buttons(Ink.Gold, 0, .918f, .86f, 3, .006f, .002f);
         return Finish(flares);
     }
 
     public static Mesh Leggings()
     {
-        var leggings = new TrouserCut(.26f, .04f, .02f, new(Ink.White, .008f, .001f)) { Creases = 0 }.Sew();
+        var leggings = new TrouserCut(.26f, .04f, .02f, new(Ink.White, .008f)) { Creases = 0 }.Sew();
         leggings.Cloth.Dye(
             Ink.Main.Shaded(.45f),
             p => p.Y - .5f - (Abs(p.X) - .1f) * 1.2f,
@@ -57,7 +57,7 @@ static class Trousers
 
     public static Mesh Cargo()
     {
-        var cargo = new TrouserCut(.135f, .072f, .064f, PlainHem) { Gather = .008f, Creases = .003f }.Sew();
+        var cargo = new TrouserCut(.12f, .072f, .064f, PlainHem) { Gather = .008f, Creases = .003f }.Sew();
         foreach (int side in Sides)
             new Applique(cargo.Details, cargo.Solid, (z, y) => V(side * .1f, y, z), V(side, 0, 0))
                 .Panel(Ink.Main.Shaded(.9f), .012f, (-.042f, .64f), (.046f, .64f), (.046f, .53f), (-.042f, .53f))
@@ -67,12 +67,12 @@ static class Trousers
 
     public static Mesh Tailored()
     {
-        var trousers = new TrouserCut(.125f, .063f, .057f, PlainHem)
+        var trousers = new TrouserCut(.115f, .063f, .058f, PlainHem)
         {
             Creases = 0,
             Waistband = new(Ink.Fixed(0x4a2e22), .024f, .002f),
         }.Sew();
-        trousers.Front.Pipings(Ink.Main.Shaded(1.3f), .0028f, -.0005f, (.078f, .76f), (.108f, .445f), (.134f, .14f));
+        trousers.Front.Pipings(Ink.Main.Shaded(1.1f), .003f, 0, (.078f, .76f), (.108f, .445f), (.134f, .14f));
         trousers.Front.Buttons(Ink.Gold, 0, .922f, .922f, 1, .011f, .002f);
         return Finish(trousers);
     }
@@ -84,7 +84,7 @@ static class Trousers
         {
             p = Mirror(p);
             float flare = Max(.8f - p.Y, 0);
-            float pleats = flare * .035f * Cos(Atan2(p.X, p.Z) * 14);
+            float pleats = flare * .04f * Cos(Atan2(p.X, p.Z) * 10);
             float cone = Oval(p - V(0, 0, -.003f), .152f + flare * .26f, .1f + flare * .27f) - pleats;
             return Mix(cone, TrouserCut.Seat(p), Step(.76f, .83f, p.Y));
         }
@@ -95,19 +95,17 @@ static class Trousers
             TrouserCut.Bounds,
             .006f,
             1700,
-            waist,
-            new(p => Hem - p.Y, Ink.Main, .002f, -.003f)
-        );
-        skirt.Cloth.Dye(Ink.White, p => p.Y - Hem - .04f, p => Hem + .026f - p.Y);
-        skirt.Details.Add(skirt.Cloth.Lining().HideInside(p => .74f - p.Y));
+            waist, new(p => Hem - p.Y, Ink.White, .014f) { Spacing = .011f });
+        
+        skirt.Details.Add(skirt.Cloth.Lining(depth: .002f).HideInside(p => .74f - p.Y));
         return skirt.Finish().Edit(TrouserCut.UnderTheTop).Bind(SkinWeights.OfSkirt).AddBuilds();
     }
 
     static void AddPockets(Garment trousers, Ink thread)
     {
         trousers
-            .Front.Pipings(thread, .0014f, .0004f, (.066f, .9f), (.082f, .855f), (.122f, .835f))
-            .Piping(thread, .0014f, .0004f, (.012f, .9f), (.012f, .82f), (0, .795f));
+            .Front.Pipings(thread, .0014f, .001f, (.066f, .9f), (.082f, .855f), (.122f, .835f))
+            ;
         trousers.Back.Panels(Ink.Main.Shaded(.85f), .002f, (.03f, .845f), (.1f, .85f), (.096f, .775f), (.038f, .77f));
     }
 
