@@ -1,7 +1,7 @@
-if (args is not [var destination, var cache, var key])
+if (args is not [var folder])
 {
-    Console.Error.WriteLine("Usage: Mirevo.Art DESTINATION CACHE KEY");
+    Console.Error.WriteLine("Usage: Mirevo.Art FOLDER");
     return 2;
 }
-new ContentCache(cache).Fetch(key, destination, folder => new ContentFolder(folder).Generate());
+new ContentFolder(folder).Generate();
 return 0;

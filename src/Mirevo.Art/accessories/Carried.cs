@@ -4,7 +4,7 @@ namespace Mirevo.Art.Accessories;
 static class Carried
 {
     /// <summary>From upright to lying across the palm, with the top on the thumb's side.</summary>
-    public static readonly Quaternion Hold = ArmSpace.Turn * Euler(0, 14, 0) * Euler(90, 0, 0);
+    public static readonly Quaternion Hold = ArmSpace.Turn * Euler(0, -16, 0) * Euler(90, 0, 0);
 
     static readonly Vector3 Grip = ArmSpace.ToAvatar(V(ArmSpace.Wrist + .082f, -.034f, 0));
     static readonly Ink Leaf = Ink.Fixed(0x3f9c56);

@@ -28,7 +28,7 @@ static class Hats
 
         static float Peak(Vector3 p)
         {
-            float height = p.Y - .014f + .04f * (p.Z - .2f) + .7f * p.X * p.X * Step(.05f, .3f, p.Z);
+            float height = p.Y - .022f + .08f * (p.Z - .2f) + p.X * p.X * Step(.05f, .3f, p.Z);
             float outline = Oval(p - V(0, 0, .17f), .185f, .2f);
             return Intersect(
                 Intersect(Abs(height) * .9f - .007f, outline, .01f),
@@ -36,8 +36,7 @@ static class Hats
                 .01f
             );
         }
-        return cap.Sculpt(Ink.Main.Shaded(.72f), Peak, new(V(-.22f, -.1f, .04f), V(.22f, .08f, .4f)), .004f, 420)
-            .PutOnAsHat();
+        return cap.Sculpt(Ink.White, Peak, new(V(-.22f, -.1f, .04f), V(.22f, .08f, .4f)), .004f, 420).PutOnAsHat();
     }
 
     public static Mesh Beanie()
@@ -99,7 +98,8 @@ static class Hats
 
     public static Mesh Wizard()
     {
-        static float Radius(float height) => Max(BandRadius - .45f * height, 0) + .03f * Bell((height - .09f) / .07f) * Step(0, .06f, height);
+        static float Radius(float height) =>
+            Max(BandRadius - .45f * height, 0) + .03f * Bell((height - .09f) / .07f) * Step(0, .06f, height);
         Field cone = p => (Hypot(p.X, p.Z) - Radius(p.Y)) * .9f;
         var hat = Hat([.. Enumerable.Range(0, 13).Select(i => (Radius(i * .042f), i * .042f))])
             .Add(Brim(.38f, -.018f))

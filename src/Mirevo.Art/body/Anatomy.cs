@@ -70,11 +70,18 @@ static class Anatomy
             Limb(a, Digit.Thumb.Middle, Digit.Thumb.Tip, .0135f, .0118f)
         );
 
+    /// <summary>How much more detail a place needs for bending: a long triangle across a joint cuts the corner.</summary>
+    public static float Suppleness(Vector3 p)
+    {
+        float Near(Bone joint) => Bell(Vector3.Distance(Mirror(p), joint.Position()) / .085f);
+        return 1 + 24 * Near(Bone.Shin) + 10 * Near(Bone.Forearm);
+    }
+
     static float Toes(Vector3 p)
     {
         float toes = 1;
         for (int i = 0; i < 4; i++)
-            toes = Min(toes, Ball(p, V(-.024f + i * .018f, .015f, .141f - .0028f * i * i), i == 0 ? .0145f : .011f));
+            toes = Min(toes, Ball(p, V(-.02f + i * .016f, .014f, .137f - .0028f * i * i), i == 0 ? .0135f : .0105f));
         return toes;
     }
 }

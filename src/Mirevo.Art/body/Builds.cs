@@ -43,7 +43,8 @@ static class Builds
             + Trunk(p, .38f, .38f) * Band(p, .96f, .19f)
             + Trunk(p, .12f, .22f) * Band(p, 1.2f, .12f)
             + V(0, 0, .042f * belly)
-            + Arms(p, .28f) + Legs(p, .3f);
+            + Arms(p, .28f)
+            + Legs(p, .3f);
     }
 
     static Vector3 Strong(Vector3 p) =>

@@ -62,19 +62,28 @@ static class ShortStyles
         hair.Curls(centre, radii, 130, .037f, p => p.Y > .078f + p.Z * .29f);
     }
 
-    /// <summary>Close sides under short tufts that are brushed up and forwards.</summary>
+    /// <summary>Close sides under a top that is combed straight back.</summary>
     public static void Fade(Hairdo hair)
     {
-        hair.Scalp(33, .012f, .72f, _ => 0);
-        hair.Bluntness = 2.6f;
-        for (int row = 0; row < 4; row++)
-            for (float column = -2 + row % 2 * .5f; column <= 2; column++)
-            {
-                Vector3 At(float forwards, float lift) =>
-                    Skull.Crown + V(0, .196f + lift, 0).Turned(Euler(50 - row * 29 + forwards, 0, 0) * Euler(0, 0, column * 17));
-                float rise = Mix(.062f, .036f, row / 3f) - .005f * column * column;
-                hair.Tress(.04f, .5f, At(-26, -.004f), At(-9, rise * .3f), At(3, rise * .55f), At(9, rise));
-            }
+        hair.Scalp(34, .012f, .72f, _ => 0);
+        hair.Bluntness = 5;
+        for (int column = -1; column <= 1; column++)
+        {
+            float rise = .044f - .013f * column * column;
+            Vector3 At(float forwards, float lift) =>
+                Skull.Crown
+                + V(0, .196f + lift, 0).Turned(Euler(forwards, 0, 0) * Euler(0, 0, column * 25 + 9 - forwards * .16f));
+            hair.Tress(
+                .068f,
+                .36f,
+                At(44, -.05f),
+                At(49, .002f),
+                At(36, rise),
+                At(4, rise * .7f),
+                At(-32, .016f),
+                At(-72, .006f)
+            );
+        }
     }
 
     public static void Afro(Hairdo hair)

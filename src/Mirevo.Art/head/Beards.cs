@@ -13,9 +13,10 @@ static class Beards
     public static Mesh Trimmed() =>
         Grow(face => Whiskers(face, .0105f, 1.5f, curl: -.02f).Add(Jaw(face, 84, .007f, .002f)));
 
-    public static Mesh Full() => Grow(face => Whiskers(face, .013f, 1.55f, curl: -.024f).Add(Jaw(face, 84, .02f, .035f)));
+    public static Mesh Full() =>
+        Grow(face => Whiskers(face, .013f, 1.55f, curl: -.024f).Add(Jaw(face, 84, .02f, .035f)));
 
-    static Mesh Grow(Func<Face, Mesh> build) => FaceMorphs.Build(build, Skull.Solid);
+    static Mesh Grow(Func<Face, Mesh> build) => FaceMorphs.BuildFollower(build, Skull.Solid);
 
     /// <summary>A moustache, whose ends turn up by <paramref name="curl"/>.</summary>
     static Mesh Whiskers(Face face, float halfHeight, float reach, float curl)
@@ -51,7 +52,7 @@ static class Beards
         {
             float u = Sin(azimuth * Degree) * .15f / mouth.HalfWidth;
             float underLip = mouth.Below(Math.Clamp(u / 1.15f, -1, 1)) - .007f;
-            float cheekLine = -.134f + .036f * Step(25, 64, Abs(azimuth)) + .075f * Step(58, 77, Abs(azimuth));
+            float cheekLine = -.134f + .036f * Step(25, 64, Abs(azimuth)) + .1f * Step(58, 76, Abs(azimuth));
             return Mix(underLip, cheekLine, Step(1.05f, 1.5f, Abs(u)));
         }
         Vector3 Point(float around, float down)

@@ -11,17 +11,17 @@ sealed record Eyes(float HalfWidth, float Upper, float Lower, float Tilt, float 
     public const float X = .082f;
     public const float Y = -.012f;
 
-    public static readonly Eyes Classic = new(.043f, .03f, .023f, .002f, .027f, 0);
-    public static readonly Eyes Lashed = new(.044f, .033f, .023f, .005f, .0285f, 1);
-    public static readonly Eyes Almond = new(.045f, .0235f, .017f, .006f, .025f, .4f);
-    public static readonly Eyes Mellow = new(.044f, .021f, .023f, -.001f, .026f, .15f);
+    public static readonly Eyes Classic = new(.043f, .027f, .021f, .002f, .025f, 0);
+    public static readonly Eyes Lashed = new(.044f, .032f, .022f, .005f, .0275f, 1);
+    public static readonly Eyes Almond = new(.045f, .022f, .0155f, .007f, .0235f, .4f);
+    public static readonly Eyes Mellow = new(.044f, .0185f, .022f, -.002f, .025f, .15f);
 
     static readonly Ink White = Ink.Fixed(0xfffcf8);
     static readonly Ink Glint = White.Shaded(1.3f);
     static readonly Ink Lash = Ink.Fixed(0x24141a);
 
     public Mesh Build() =>
-        FaceMorphs.Build(face => new Eye(this, face, 1).Build().Add(new Eye(this, face, -1).Build()), _ => 1);
+        FaceMorphs.BuildFollower(face => new Eye(this, face, 1).Build().Add(new Eye(this, face, -1).Build()), _ => 1);
 
     sealed class Eye(Eyes style, Face face, int side)
     {

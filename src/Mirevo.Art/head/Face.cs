@@ -40,6 +40,6 @@ sealed record Face
         float front = Step(-.05f, .12f, p.Z);
         float cheek =
             Cheeks * front * Step(-.05f, -.09f, p.Y) * Bell(Hypot((Abs(p.X) - .13f) / .07f, (p.Y + .1f) / .06f));
-        return p + V(p.X * .045f * cheek, .003f * cheek - JawOpen * .26f * front * Step(-.13f, -.23f, p.Y), 0);
+        return p + V(p.X * .045f * cheek, .003f * cheek - JawOpen * .2f * front * Step(-.13f, -.23f, p.Y), 0);
     }
 }

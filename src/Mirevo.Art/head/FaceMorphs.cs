@@ -34,42 +34,64 @@ static class FaceMorphs
             "noseButton",
             Rest with
             {
-                Nose = new(Width: .78f, Reach: .199f, TipHeight: -.069f, TipSize: .0165f, Bridge: .174f),
+                Nose = new(Width: .72f, Reach: .199f, TipHeight: -.067f, TipSize: .0155f, Bridge: .174f),
             }
         ),
         (
             "noseBroad",
             Rest with
             {
-                Nose = new(Width: 1.38f, Reach: .202f, TipHeight: -.076f, TipSize: .022f, Bridge: .18f),
+                Nose = new(Width: 1.5f, Reach: .205f, TipHeight: -.076f, TipSize: .0235f, Bridge: .18f),
             }
         ),
         (
             "noseLong",
             Rest with
             {
-                Nose = new(Width: 1.05f, Reach: .222f, TipHeight: -.082f, TipSize: .019f, Bridge: .199f),
+                Nose = new(Width: 1.05f, Reach: .228f, TipHeight: -.084f, TipSize: .02f, Bridge: .199f),
             }
         ),
         ("mouthFull", Rest with { LipThickness = .0185f, MouthHalfWidth = .05f }),
         ("mouthWide", Rest with { LipThickness = .008f, MouthHalfWidth = .059f }),
-        ("mouthSmall", Rest with { LipThickness = .0145f, MouthHalfWidth = .04f }),
+        ("mouthSmall", Rest with { LipThickness = .0145f, MouthHalfWidth = .042f }),
     ];
 
     /// <summary>These reshape the jaw and the eyebrows but not the cranium, so hair, hats and glasses fit every face.</summary>
     static readonly (string Name, Face Face, Warp Warp)[] Outlines =
     [
-        ("faceRound", Rest with { BrowArch = .015f, BrowLift = .002f }, p => p + V(p.X * .13f * Step(-.04f, -.15f, p.Y), .008f * Step(-.15f, -.25f, p.Y), 0)),
         (
-            "faceSquare", Rest with { BrowThickness = .012f, BrowArch = .007f }, p =>
+            "faceRound",
+            Rest with
+            {
+                BrowArch = .015f,
+                BrowLift = .002f,
+            },
+            p => p + V(p.X * .13f * Step(-.04f, -.15f, p.Y), .008f * Step(-.15f, -.25f, p.Y), 0)
+        ),
+        (
+            "faceSquare",
+            Rest with
+            {
+                BrowThickness = .012f,
+                BrowArch = .007f,
+            },
+            p =>
                 p
                 + V(
-                    p.X * .17f * Step(-.09f, -.22f, p.Y),
+                    p.X * .2f * Step(-.09f, -.22f, p.Y),
                     -(.008f + .9f * p.X * p.X) * Step(-.13f, -.22f, p.Y),
                     .005f * Step(-.17f, -.22f, p.Y)
                 )
         ),
-        ("faceHeart", Rest with { BrowThickness = .006f, BrowArch = .015f }, p => p + V(-p.X * .085f * Step(-.07f, -.22f, p.Y), (.003f + .5f * p.X * p.X) * Step(-.12f, -.22f, p.Y), 0)),
+        (
+            "faceHeart",
+            Rest with
+            {
+                BrowThickness = .006f,
+                BrowArch = .015f,
+            },
+            p => p + V(-p.X * .05f * Step(-.07f, -.22f, p.Y), (.008f + .25f * p.X * p.X) * Step(-.12f, -.22f, p.Y), 0)
+        ),
     ];
 
     public static string MorphName(this Expression expression) =>
@@ -90,12 +112,15 @@ static class FaceMorphs
         )
             mesh.AddMorph(name, Posed(face).PutOnHead().Vertices);
 
-        foreach (
-            string unmoved in mesh
-                .Morphs.Keys.Where(name => mesh.Morphs[name].All(offset => offset == default))
-                .ToList()
-        )
-            mesh.Morphs.Remove(unmoved);
+        return mesh;
+    }
+
+    /// <summary>Builds a part that copies the head's weights. Unlike the head, it needs only the morphs that move it.</summary>
+    public static Mesh BuildFollower(Func<Face, Mesh> build, Field surroundings)
+    {
+        var mesh = Build(build, surroundings);
+        foreach (var (name, _) in mesh.Morphs.Where(morph => morph.Value.All(offset => offset == default)).ToList())
+            mesh.Morphs.Remove(name);
         return mesh;
     }
 

@@ -121,9 +121,11 @@ static class HeadMesh
                 float across = -Cos(PI * row / 3);
                 float halfWidth = face.BrowThickness * Mix(1, .42f, t * t) * Sqrt(Max(1 - Pow(Abs(2 * t - 1), 8), 0));
                 float y =
-                    .055f + face.BrowLift
+                    .055f
+                    + face.BrowLift
                     + face.BrowInnerLift * (1 - t)
-                    + face.BrowArch * Sin(PI * Pow(t, 1.25f)) - .008f * t;
+                    + face.BrowArch * Sin(PI * Pow(t, 1.25f))
+                    - .008f * t;
                 float x = Mix(.037f, .136f, t);
                 return Skull.Drape(x, y + across * halfWidth, row is 0 or 3 ? .0015f : .006f).Tilted(0, across * .6f);
             }

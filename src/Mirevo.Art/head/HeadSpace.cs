@@ -3,8 +3,8 @@ namespace Mirevo.Art.Head;
 /// <summary>The coordinates of everything on the head: centred between the ears, with a cranium of radius 0.2.</summary>
 static class HeadSpace
 {
-    public static readonly Vector3 Centre = V(0, 1.542f, .002f);
-    static readonly Vector3 Scale = V(.82f, .86f, .82f);
+    public static readonly Vector3 Centre = V(0, 1.538f, .002f);
+    static readonly Vector3 Scale = V(.805f, .84f, .8f);
 
     public static Vector3 ToAvatar(Vector3 p) => Centre + p * Scale;
 

@@ -4,10 +4,10 @@ namespace Mirevo.Art.Head;
 /// <param name="Reach">How far its tip stands out.</param>
 sealed record Nose(
     float Width = 1,
-    float Reach = .205f,
+    float Reach = .208f,
     float TipHeight = -.074f,
     float TipSize = .0195f,
-    float Bridge = .186f
+    float Bridge = .19f
 );
 
 /// <summary>The solids of the head, in head space.</summary>
@@ -20,9 +20,9 @@ static class Skull
     {
         float cranium = Ellipsoid(p, Crown, V(.194f, .195f, .2f));
         float cheeks = Ellipsoid(p, V(0, -.078f, .026f), V(.166f, .124f, .153f));
-        float muzzle = Ellipsoid(p, V(0, -.132f, .07f), V(.112f, .082f, .104f));
-        float chin = Ellipsoid(p, V(0, -.184f, .1f), V(.056f, .038f, .052f));
-        
+        float muzzle = Ellipsoid(p, V(0, -.135f, .066f), V(.116f, .084f, .108f));
+        float chin = Ellipsoid(p, V(0, -.189f, .104f), V(.058f, .039f, .052f));
+
         float form = Union(Union(cranium, cheeks, .045f), Union(muzzle, chin, .03f), .035f);
         float socket = Bell(Hypot((Abs(p.X) - .074f) / .056f, (p.Y + .004f) / .04f));
         return form + .007f * socket * Step(0, .1f, p.Z);

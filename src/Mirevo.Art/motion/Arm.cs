@@ -57,7 +57,7 @@ readonly record struct Arm(Vector3 Upper, Vector3 Fore, Vector3 Hand, float Twis
             Grip.Blend(a.Grip, b.Grip, Saturate(t))
         );
 
-    static float ClavicleLiftFor(Vector3 upper) => Mix(-9, 26, Step(-.9f, .9f, upper.Y));
+    static float ClavicleLiftFor(Vector3 upper) => Mix(-7, 26, Step(-.9f, .9f, upper.Y));
 
     /// <summary>Between nearly opposite directions the arc passes in front of the body and a little outside it.</summary>
     static Vector3 Arc(Vector3 from, Vector3 to, float t)

@@ -4,7 +4,8 @@ namespace Mirevo.Art.Motion;
 static class Arms
 {
     public static readonly Arm Relaxed = Arm.To(
-        V(.245f, .768f, .04f), V(.12f, 0, -1),
+        V(.245f, .768f, .04f),
+        V(.12f, 0, -1),
         V(.06f, -1, .22f),
         V(-1, 0, -.35f),
         Grip.Loose
@@ -12,14 +13,17 @@ static class Arms
 
     /// <summary>The left hand may be holding something, so it rests a little bent and closed.</summary>
     public static readonly Arm Carrying = Arm.To(
-        V(.25f, .785f, .085f), V(.1f, 0, -1),
+        V(.25f, .785f, .085f),
+        V(.1f, 0, -1),
         V(.14f, -.8f, .62f),
         V(-1, 0, .12f),
         Grip.Holding
     );
 
     public static readonly Arm OnHip = Arm.To(
-        V(.225f, .94f, .02f), V(1, 0, -.4f), V(-.4f, -.5f, .72f),
+        V(.225f, .94f, .02f),
+        V(1, 0, -.4f),
+        V(-.4f, -.5f, .72f),
         V(-1, 0, -.4f),
         Grip.Loose
     );

@@ -27,7 +27,7 @@ static class Gestures
                 new()
                 {
                     Chest = V(-7, 0, 0),
-                    Head = V(-6, 0, 0),
+                    Head = V(1, 0, 0),
                     BothArms = Arms.Raised,
                 },
                 Ease.Overshoot

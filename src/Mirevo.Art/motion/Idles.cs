@@ -15,7 +15,7 @@ static class Idles
                 float sway = Sin(phase);
                 return new()
                 {
-                    Shift = Pose.Rest.Shift + V(.009f * sway, .003f * breath, 0),
+                    Shift = V(.009f * sway, -.002f * sway * sway, 0),
                     Hips = V(0, 0, 1.1f * sway),
                     Chest = V(-2.2f * breath, 1.2f * sway, -1.8f * sway),
                     Head = V(1.4f * breath, -1.5f * sway, 1.6f * sway),

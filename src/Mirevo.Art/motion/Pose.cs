@@ -10,7 +10,7 @@ sealed record Pose
     public static readonly Pose Rest = new();
 
     /// <summary>Moves the hips over the feet.</summary>
-    public Vector3 Shift { get; init; } = V(0, -.006f, 0);
+    public Vector3 Shift { get; init; }
 
     /// <summary>Raises the whole body, feet included.</summary>
     public float Lift { get; init; }

@@ -33,8 +33,8 @@ static class Poses
 
     public static readonly Pose Leap = new()
     {
-        Chest = V(-9, 0, 0),
-        Head = V(-8, 0, 4),
+        Chest = V(-7, 0, 0),
+        Head = V(2, 0, 4),
         BothArms = Arms.Raised,
         LeftFoot = new(V(.17f, .2f, -.17f), 14, 55),
         RightFoot = new(V(.16f, .06f, -.05f), 14, 35),

@@ -12,7 +12,8 @@ static class PushUps
     static readonly Pose Squat = new()
     {
         Turn = Heading,
-        Shift = V(0, -.44f, -.13f), Hips = V(70, 0, 0),
+        Shift = V(0, -.44f, -.13f),
+        Hips = V(70, 0, 0),
         Chest = V(16, 0, 0),
         Head = V(-36, 0, 0),
         HandsDown = 1,
@@ -20,9 +21,17 @@ static class PushUps
     };
 
     /// <summary>Both feet in the air, between the squat and the plank.</summary>
-    static readonly Pose Kick = Squat with { Shift = V(0, -.27f, -.08f), Hips = V(98, 0, 0), Chest = V(6, 0, 0), Head = V(-48, 0, 0), BothFeet = new(V(.1f, .1f, -.48f), 8, 60) };
+    static readonly Pose Kick = Squat with
+    {
+        Shift = V(0, -.27f, -.08f),
+        Hips = V(98, 0, 0),
+        Chest = V(6, 0, 0),
+        Head = V(-48, 0, 0),
+        BothFeet = new(V(.1f, .1f, -.48f), 8, 60),
+    };
 
-    public static BodyClip WarmUp() => BodyClip
+    public static BodyClip WarmUp() =>
+        BodyClip
             .Cycle(
                 1.2f,
                 phase =>
@@ -34,7 +43,9 @@ static class PushUps
                         Shrug = 3 * Cos(2 * phase),
                         BothArms = Arms.Guard,
                         BothFeet = Foot.Standing with { Heel = 9 + 9 * Cos(2 * phase) },
-                    }).WithFollowThrough();
+                    }
+            )
+            .WithFollowThrough();
 
     public static BodyClip Prepare() =>
         Timeline
@@ -46,7 +57,8 @@ static class PushUps
                 new() { Turn = Heading, BothArms = Arms.Guard }
             )
             .To(.4f, Squat)
-            .To(.22f, Kick, Ease.Falling).To(.22f, Plank(.85f), Ease.Rising)
+            .To(.22f, Kick, Ease.Falling)
+            .To(.22f, Plank(.85f), Ease.Rising)
             .To(.25f, Plank(1))
             .Once();
 
@@ -89,7 +101,10 @@ static class PushUps
     }
 
     static Timeline GetUp(float slowness) =>
-        new Timeline(Plank(1)).To(.2f * slowness, Plank(.7f)).To(.2f, Kick, Ease.Falling).To(.25f * slowness, Squat, Ease.Rising);
+        new Timeline(Plank(1))
+            .To(.2f * slowness, Plank(.7f))
+            .To(.2f, Kick, Ease.Falling)
+            .To(.25f * slowness, Squat, Ease.Rising);
 
     /// <summary>The straight body pivots on its toes.</summary>
     /// <param name="height">From 0, chest at the floor, to 1, arms straight.</param>

@@ -10,14 +10,26 @@ sealed record IconStyle(Func<Model?, string?, Picture> Shoot)
         (_, morph) =>
             Draw(
                     Pictures.Figure.Of(People.Starter.With("Clothes.Tank:Purple Clothes.Legs.Shorts")).Shaped([morph!]),
-                    new(V(0, 1.17f, 0), 1.3f, Yaw: 20)).FadedBelow(.88f));
+                    new(V(0, 1.17f, 0), 1.3f, Yaw: 20)
+                )
+                .FadedBelow(.88f)
+    );
 
     public static readonly IconStyle Face = OfHead(new(V(0, 1.545f, 0), .45f));
     public static readonly IconStyle Hair = new((model, _) => Framed(OnBareHead(model, null), 24, 3));
     public static readonly IconStyle Beard = OfHead(new(V(0, 1.525f, .03f), .47f, Yaw: 20));
-    public static readonly IconStyle Nose = CloseUp(new(V(0, 1.49f, .165f), .125f, Yaw: 26, Pitch: -6));
-    public static readonly IconStyle Mouth = CloseUp(new(V(0, 1.422f, .14f), .118f));
-    public static readonly IconStyle Eyes = CloseUp(new(V(.068f, 1.55f, .13f), .135f, Yaw: 14));
+    public static readonly IconStyle Nose = new(
+        (_, morph) =>
+        {
+            var eyeless = new Figure([
+                StandardParts.Head(StandardParts.DefaultSkin, StandardParts.DefaultHair),
+            ]).Shaped([morph!]);
+            return Draw(eyeless, new(V(0, 1.485f, .165f), .105f, Yaw: 30, Pitch: -4)).InDisc();
+        }
+    );
+
+    public static readonly IconStyle Mouth = CloseUp(new(V(0, 1.421f, .14f), .11f));
+    public static readonly IconStyle Eyes = CloseUp(new(V(.066f, 1.546f, .13f), .13f, Yaw: 14));
 
     public static readonly IconStyle Shoe = new((model, _) => Framed(new([Lined(LeftOf(model!, 0))]), 58, 16));
 
@@ -36,7 +48,10 @@ sealed record IconStyle(Func<Model?, string?, Picture> Shoot)
 
     /// <summary>The item by itself, as if on a person standing at ease.</summary>
     public static IconStyle Alone(float yaw, float pitch) =>
-        new((model, _) => Framed(new([Lined(model!)]) { Pose = new() { BothArms = Arm.Blend(Arms.Relaxed, Arms.Low, .45f) } },
+        new(
+            (model, _) =>
+                Framed(
+                    new([Lined(model!)]) { Pose = new() { BothArms = Arm.Blend(Arms.Relaxed, Arms.Low, .45f) } },
                     yaw,
                     pitch
                 )
@@ -71,17 +86,17 @@ sealed record IconStyle(Func<Model?, string?, Picture> Shoot)
     /// <summary>New eyes replace the head's own, and hair colours the eyebrows.</summary>
     static Figure OnBareHead(Model? model, string? morph)
     {
-                bool isEyes = model?.Slots[0].Finish == Finish.Eye;
-                var hair = model?.Slots[0].Finish == Finish.Hair ? model.Slots[0] : StandardParts.DefaultHair;
-                Model?[] models =
-                [
-                    StandardParts.Head(StandardParts.DefaultSkin, hair),
-                    isEyes ? null : StandardParts.Eyes(),
-                    model,
-                ];
-                return new Figure([.. models.OfType<Model>()])
-                        .Shaped(morph is null ? [] : [morph])
-                        .Feeling(new() { [Expression.Smile] = .35f });
+        bool isEyes = model?.Slots[0].Finish == Finish.Eye;
+        var hair = model?.Slots[0].Finish == Finish.Hair ? model.Slots[0] : StandardParts.DefaultHair;
+        Model?[] models =
+        [
+            StandardParts.Head(StandardParts.DefaultSkin, hair),
+            isEyes ? null : StandardParts.Eyes(),
+            model,
+        ];
+        return new Figure([.. models.OfType<Model>()])
+            .Shaped(morph is null ? [] : [morph])
+            .Feeling(new() { [Expression.Smile] = .35f });
     }
 
     static IconStyle CloseUp(Camera camera) => new((model, morph) => OfHead(camera).Shoot(model, morph).InDisc());

@@ -20,7 +20,11 @@ sealed record Picture(int Width, int Height, Func<int, int, Vector4> Pixel)
         };
 
     /// <summary>Fades the picture out from a share of its height down to the bottom.</summary>
-    public Picture FadedBelow(float share) => this with { Pixel = (x, y) => Pixel(x, y) * Step(1, share, (float)y / Height) };
+    public Picture FadedBelow(float share) =>
+        this with
+        {
+            Pixel = (x, y) => Pixel(x, y) * Step(1, share, (float)y / Height),
+        };
 
     public byte[] ToPng()
     {

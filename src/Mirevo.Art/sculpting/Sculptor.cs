@@ -16,7 +16,7 @@ static class Sculptor
     {
         var net = SurfaceNet.Of(field, bounds, cell);
         Decimator.Reduce(net, budget, detail ?? (_ => 1));
-        for (int pass = 0; pass < 3; pass++)
+        for (int pass = 0; pass < 4; pass++)
         {
             FlipEdges(net, field);
             Relax(net, field);
@@ -43,6 +43,10 @@ static class Sculptor
         float Cost(int a, int b) => Abs(field((points[a] + points[b]) / 2)) + .012f * (points[a] - points[b]).Length();
         Vector3 Normal(int a, int b, int c) => Unit(Vector3.Cross(points[b] - points[a], points[c] - points[a]));
 
+        // A sliver turns inside out when a joint bends it, and shows as a crack.
+        bool IsSliver(int a, int b, int apex) =>
+            Vector3.Dot(Unit(points[a] - points[apex]), Unit(points[b] - points[apex])) < -.85f;
+
         net.Faces.ForEach(Register);
         foreach (var face in net.Faces)
             for (int k = 0; k < 3; k++)
@@ -51,8 +55,14 @@ static class Sculptor
                 if (!faceOfEdge.TryGetValue((b, a), out var other) || !other.Contains(a) || !other.Contains(b))
                     continue;
                 int d = other.Sum() - a - b;
-                bool improves = c != d && !faceOfEdge.ContainsKey((c, d)) && Cost(c, d) < .9f * Cost(a, b);
-                if (!improves || Vector3.Dot(Normal(a, d, c), Normal(d, b, c)) < .6f)
+                bool improves =
+                    IsSliver(a, b, c) || (Cost(c, d) < .9f * Cost(a, b) && !IsSliver(c, d, a) && !IsSliver(c, d, b));
+                if (
+                    !improves
+                    || c == d
+                    || faceOfEdge.ContainsKey((c, d))
+                    || Vector3.Dot(Normal(a, d, c), Normal(d, b, c)) < .6f
+                )
                     continue;
 
                 faceOfEdge.Remove((a, b));

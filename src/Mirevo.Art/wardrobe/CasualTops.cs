@@ -51,7 +51,10 @@ static class CasualTops
 
     public static Mesh Breton()
     {
-        var top = new TopCut { Fineness = .7f, Neck = new(Necklines.Scoop(.085f, 1.25f), Ink.Main),
+        var top = new TopCut
+        {
+            Fineness = .7f,
+            Neck = new(Necklines.Scoop(.085f, 1.25f), Ink.Main),
             Cuff = Band.Rib(Ink.Main, .024f),
             Waistband = Band.Rib(Ink.Main, .022f),
         }.Sew();
@@ -92,7 +95,7 @@ static class CasualTops
             Sleeve = 0,
             SleeveEase = _ => .004f,
             Neck = new(Necklines.Scoop(.075f, 1.205f), Ink.Trim, .008f),
-            Cuff = new(Ink.Trim, .008f),
+            Cuff = new(Ink.Trim, .008f) { Spacing = .014f },
         }.Sew();
         top.Cloth.Edit(v => v with { Grain = Atan2(Abs(v.Position.X), v.Position.Z) * 60 });
         return top.Finish().FitToBody();
@@ -135,12 +138,15 @@ static class CasualTops
     public static Mesh Puffer()
     {
         static float Quilting(Vector3 p) =>
-            .012f * Hypot(Sin((StripeLevel(p) - .85f) * PI / .088f), .15f)
-            * Step(.41f, .37f, ArmSpace.FromAvatar(p).X) * Step(0, .03f, p.X - Min(p.Z, 0));
+            .012f
+            * Hypot(Sin((StripeLevel(p) - .85f) * PI / .088f), .15f)
+            * Step(.41f, .37f, ArmSpace.FromAvatar(p).X)
+            * Step(0, .03f, p.X - Min(p.Z, 0));
         var top = (
             Roomy with
             {
-                Fineness = 1.7f, Padding = Quilting,
+                Fineness = 1.7f,
+                Padding = Quilting,
                 Funnel = .022f,
                 Neck = new(p => Necklines.High(p) + .012f, Ink.Trim, .008f),
                 Cuff = Band.Rib(Ink.Trim, .02f),
@@ -158,7 +164,10 @@ static class CasualTops
         const float Check = .112f;
         static Ink Darker(Ink ink) => ink.Shaded(.5f);
         static float Across(Vector3 p) => ArmSpace.Side(p) > 0 ? p.Z : p.X;
-        var top = new TopCut { Fineness = .55f, Ease = .014f,
+        var top = new TopCut
+        {
+            Fineness = .55f,
+            Ease = .014f,
             Drape = 1,
             Hem = .82f,
             Sleeve = .31f,

@@ -87,7 +87,7 @@ static class Costumes
         {
             var turn = Euler(4 - i * 19, 0, 0);
             var tuft = new Mesh().Bead(Rainbow[i % Rainbow.Length], V(0, .262f, 0), V(.042f, .058f, .062f), 10);
-            hood.Details.Add(tuft.Place(V(0, .005f, -.01f), turn));
+            hood.Details.Add(tuft.Place(V(0, .005f, -.01f), turn).HideInside(Hoods.Shell));
         }
         return hood.Finish().PutOnHead();
     }

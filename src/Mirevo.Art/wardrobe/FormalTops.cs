@@ -49,10 +49,10 @@ static class FormalTops
     {
         var top = new TopCut
         {
-            Ease = .008f,
+            Ease = .01f,
             Drape = .2f,
             Funnel = .009f,
-            SleeveEase = _ => .008f,
+            SleeveEase = _ => .01f,
             Neck = new(Necklines.High, Ink.Main, .036f, .006f, true),
             Cuff = Band.Rib(Ink.Main),
             Waistband = Band.Rib(Ink.Main),
@@ -123,8 +123,8 @@ static class FormalTops
         }.Sew();
         top.Cloth.Dye(Ink.Trim, p => Max(-Necklines.InsideVee(p, 1.06f), -p.Z));
         top.Front.Pipings(Shadowed, .009f, .001f, (.07f, 1.288f), (.036f, 1.18f), (.004f, 1.06f))
-            .Piping(Shadowed, .011f, -.001f, (0, 1.07f), (0, .82f))
-            .Buttons(Ink.Fixed(0x8a5a36), 0, 1.04f, .88f, 4, .008f, .011f)
+            .Panel(Shadowed, .007f, (-.014f, 1.075f), (.014f, 1.075f), (.014f, .82f), (-.014f, .82f))
+            .Buttons(Ink.Fixed(0x8a5a36), 0, 1.04f, .88f, 4, .008f, .008f)
             .Panels(Ink.Main.Shaded(.88f), .006f, (.048f, .955f), (.118f, .955f), (.118f, .875f), (.048f, .875f));
         return top.Finish().FitToBody();
     }

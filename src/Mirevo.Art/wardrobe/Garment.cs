@@ -32,13 +32,12 @@ sealed class Garment
             bounds,
             cell,
             budget,
-            p => Beyond(p) > .012f ? .05f : 1
+            p => Beyond(p) > .012f ? .05f : Anatomy.Suppleness(p)
         );
         foreach (var opening in openings)
             Cloth.Keep(opening.Beyond);
         Cloth.Edit(v => v with { Normal = solid.NormalAt(v.Position, cell) });
-        foreach (var rim in Cloth.Rims().Where(rim => rim.Length > 6))
-            Details.Add(new Seam(solid, wearer, openings.MinBy(o => rim.Sum(p => Abs(o.Beyond(p))))!).Along(rim));
+        Details.Add(Seam.RoundEveryRim(Cloth, solid, wearer, openings));
     }
 
     public Field Solid { get; }
@@ -59,7 +58,11 @@ sealed class Garment
     public Mesh Finish(Field? bulk = null)
     {
         float Surroundings(Vector3 p) => Min(Min(Max(Solid(p), Beyond(p)), wearer(p)), bulk?.Invoke(p) ?? 1);
-        return Cloth.Occlude(Surroundings).BlurOcclusion().Add(Details.Occlude(Surroundings, .7f));
+        return Cloth
+            .Occlude(Surroundings, .72f)
+            .BlurOcclusion()
+            .BlurOcclusion()
+            .Add(Details.Occlude(Surroundings, .7f));
     }
 
     float Beyond(Vector3 p)

@@ -4,24 +4,12 @@ namespace Mirevo.Art.Wardrobe;
 static class Handwear
 {
     const float Cuff = TopCut.LongSleeve + .004f;
-    static readonly Bounds Bounds = new(V(.44f, .82f, -.1f), V(.76f, 1.1f, .14f));
+    const float GloveThickness = .0022f;
 
-    public static Mesh Gloves() =>
-        Glove(.0028f, new Opening(Past(Cuff, -1), Ink.White, .022f, .006f, true)).Finish().AddMirrorImage().FitToBody();
+    public static Mesh Gloves() => Pair(new Opening(UpTheArm, Ink.White, .022f, .006f, Ribbed: true));
 
-    public static Mesh Fingerless()
-    {
-        static float Fingers(Vector3 p)
-        {
-            var a = ArmSpace.FromAvatar(p);
-            return Max(
-                a.X - ArmSpace.Wrist - .088f,
-                Min(Digit.Thumb.Along(a) - .05f, .024f - Digit.Thumb.DistanceTo(a))
-            );
-        }
-        var glove = Glove(.0035f, new(Past(Cuff, -1), Ink.Black, .018f, .004f), new(Fingers, Ink.Black, .004f));
-        return glove.Finish().AddMirrorImage().FitToBody();
-    }
+    public static Mesh Fingerless() =>
+        Pair(new(UpTheArm, Ink.Black, .018f, .004f), new(Fingertips, Ink.Black, .004f) { Spacing = .007f });
 
     public static Mesh Watch()
     {
@@ -47,10 +35,28 @@ static class Handwear
         return mesh.AddMirrorImage().FitToBody();
     }
 
-    static Field Past(float along, int direction) => p => (ArmSpace.FromAvatar(p).X - along) * direction;
+    static float UpTheArm(Vector3 p) => Max(Cuff - ArmSpace.FromAvatar(Mirror(p)).X, .4f - Abs(p.X));
 
-    static Garment Glove(float thickness, params Opening[] openings) =>
-        new(p => Anatomy.Solid(p) - thickness, Anatomy.Solid, Bounds, .003f, 1150, openings);
+    static float Fingertips(Vector3 p)
+    {
+        var a = ArmSpace.FromAvatar(Mirror(p));
+        float thumb = Min(Digit.Thumb.Along(a) - .058f, .022f - Digit.Thumb.DistanceTo(a));
+        return Max(a.X - ArmSpace.Wrist - .066f, thumb);
+    }
+
+    /// <summary>Gloves are the skin's own triangles with the skin's own weights, since nothing looser survives a fist.</summary>
+    static Mesh Pair(params Opening[] openings)
+    {
+        var gloves = new Mesh().Add(BodyMesh.Skin);
+        foreach (var opening in openings)
+            gloves.Keep(opening.Beyond);
+        var bands = Seam.RoundEveryRim(gloves, p => Anatomy.Solid(p) - GloveThickness, Anatomy.Solid, openings);
+        return gloves
+            .Bind(SkinWeights.OfBody)
+            .Edit(v => v.Lifted(GloveThickness) with { Tint = Vector3.One })
+            .Add(bands.Bind(SkinWeights.OfBody))
+            .AddBuilds();
+    }
 
     static Mesh Bangle(Ink ink, float along, float width, float thickness) =>
         new Mesh()

@@ -4,12 +4,23 @@ namespace Mirevo.Art.Wardrobe;
 sealed class Seam(Field cloth, Field wearer, Opening opening)
 {
     const float RibsPerMetre = 70;
-    
+
     /// <summary>Any lower, and the cloth would show through the band between its sections.</summary>
     const float LeastRaise = .002f;
     const float DeepestTurnIn = .07f;
 
-    public Mesh Along(Vector3[] rim)
+    /// <summary>The bands of all the openings that have been cut in a shell.</summary>
+    public static Mesh RoundEveryRim(Mesh shell, Field cloth, Field wearer, Opening[] openings)
+    {
+        var bands = new Mesh();
+        foreach (var rim in shell.Rims().Where(rim => rim.Length > 6))
+            bands.Add(
+                new Seam(cloth, wearer, openings.MinBy(opening => rim.Sum(p => Abs(opening.Beyond(p))))!).Along(rim)
+            );
+        return bands;
+    }
+
+    Mesh Along(Vector3[] rim)
     {
         float length = Edges(rim).Sum(edge => Vector3.Distance(edge.From, edge.To));
         int steps = Math.Max((int)(length / opening.Spacing), 16);

@@ -101,7 +101,7 @@ static class Shoes
         p =>
         {
             var local = p - V(Ankle.X, 0, 0);
-            float toe = Ellipsoid(local, V(0, .022f, .088f), V(.053f, .036f, .088f) + V(.004f, .011f, .004f) * bulk);
+            float toe = Ellipsoid(local, V(0, .022f, .088f), V(.054f, .038f, .089f) + V(.004f, .011f, .004f) * bulk);
             float heel = Limb(local, V(0, .02f, -.018f), V(0, .07f, -.014f), .043f + .002f * bulk, .04f);
             float instep = Limb(local, V(0, .074f, .004f), V(0, .034f, .09f), .037f, .028f + .004f * bulk);
             float foot = Union(Union(Union(toe, heel, .03f), instep, .012f), Anatomy.Leg(p) - .009f, .012f);

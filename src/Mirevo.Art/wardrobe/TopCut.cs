@@ -59,7 +59,7 @@ sealed record TopCut
         return Union(cloth, Anatomy.Neck(p) - (Funnel > 0 ? Funnel : .006f), .03f);
     }
 
-    static float Armhole(Vector3 p) => -Intersect(.112f - Abs(p.X), 1.115f - p.Y - 2 * Max(ArmSpace.Side(p), 0), .05f);
+    static float Armhole(Vector3 p) => -Intersect(.112f - Abs(p.X), 1.085f - p.Y - 2 * Max(ArmSpace.Side(p), 0), .05f);
 
     float Trunk(Vector3 p)
     {

@@ -50,7 +50,7 @@ sealed record TrouserCut(float End, float KneeRadius, float AnkleRadius, Band Cu
             Creases
             * (1 + Sin(p.Y * 70 + p.Z * 34 + p.X * 25))
             * (Bell((p.Y - .23f) / .05f) + .6f * Bell((p.Y - .45f) / .04f));
-        float leg = Union(loose, Anatomy.Leg(p) - .006f, .004f);
+        float leg = Union(loose, Anatomy.Leg(p) - .007f, .004f);
         return Union(leg, Seat(p) + .03f * Step(.76f, .55f, p.Y), .004f);
     }
 }

@@ -72,7 +72,7 @@ static class Trousers
             Creases = 0,
             Waistband = new(Ink.Fixed(0x4a2e22), .024f, .002f),
         }.Sew();
-        trousers.Front.Pipings(Ink.Main.Shaded(1.1f), .003f, 0, (.078f, .76f), (.108f, .445f), (.134f, .14f));
+        trousers.Front.Pipings(Ink.Main.Shaded(1.15f), .0022f, .0012f, (.078f, .76f), (.108f, .445f), (.134f, .14f));
         trousers.Front.Buttons(Ink.Gold, 0, .922f, .922f, 1, .011f, .002f);
         return Finish(trousers);
     }
@@ -95,17 +95,17 @@ static class Trousers
             TrouserCut.Bounds,
             .006f,
             1700,
-            waist, new(p => Hem - p.Y, Ink.White, .014f) { Spacing = .011f });
-        
+            waist,
+            new(p => Hem - p.Y, Ink.White, .014f) { Spacing = .011f }
+        );
+
         skirt.Details.Add(skirt.Cloth.Lining(depth: .002f).HideInside(p => .74f - p.Y));
         return skirt.Finish().Edit(TrouserCut.UnderTheTop).Bind(SkinWeights.OfSkirt).AddBuilds();
     }
 
     static void AddPockets(Garment trousers, Ink thread)
     {
-        trousers
-            .Front.Pipings(thread, .0014f, .001f, (.066f, .9f), (.082f, .855f), (.122f, .835f))
-            ;
+        trousers.Front.Pipings(thread, .0014f, .001f, (.066f, .9f), (.082f, .855f), (.122f, .835f));
         trousers.Back.Panels(Ink.Main.Shaded(.85f), .002f, (.03f, .845f), (.1f, .85f), (.096f, .775f), (.038f, .77f));
     }
 

@@ -1,0 +1,79 @@
+namespace Mirevo.Art.Tests.Motion;
+
+public sealed class ClipTests
+{
+    const float Frame = 1 / 30f;
+
+    static readonly Dictionary<string, BodyClip> Clips = BuiltInClips
+        .All.Concat(Offer.Animations.Select(animation => (Name: animation.Id, animation.Clip)))
+        .Where(entry => entry.Clip is BodyClip)
+        .ToDictionary(entry => entry.Name, entry => (BodyClip)entry.Clip);
+
+    public static TheoryData<string> Names => [.. Clips.Keys];
+
+    /// <summary>The once-only clips that lead somewhere other than standing at ease.</summary>
+    static readonly Dictionary<string, string> Successors = new()
+    {
+        ["PushUpPrepare"] = "PushUpTop",
+        ["PushUpDown"] = "PushUpBottom",
+        ["PushUpUp"] = "PushUpTop",
+    };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void AClipStaysAboveTheFloorNeverSnapsAndEndsWhereTheNextBegins(string name)
+    {
+        var clip = Clips[name];
+        var postures = Frames(clip);
+        var next = clip.Loops ? clip : Clips[Successors.GetValueOrDefault(name, "Idle")];
+
+        Assert.InRange(
+            postures.Min(posture => Enumerable.Range(0, Skeleton.Joints.Count).Min(joint => Place(posture, joint).Y)),
+            .005f,
+            1
+        );
+        Assert.InRange(postures.Zip(postures.Skip(1), WidestTurn).Max(), 0, 50);
+        Assert.InRange(WidestTurn(new(clip.At(clip.Duration)), new(next.At(0))), 0, 2);
+    }
+
+    [Theory]
+    [InlineData("Idle", nameof(Bone.Toe))]
+    [InlineData("Move.Wave", nameof(Bone.Toe))]
+    [InlineData("Move.Groove", nameof(Bone.Toe))]
+    [InlineData("Move.Disco", nameof(Bone.Toe))]
+    [InlineData("PushUpLoop", nameof(Bone.Toe))]
+    [InlineData("PushUpLoop", nameof(Bone.Wrist))]
+    public void WhatBearsTheWeightStaysPlanted(string name, string bone) =>
+        Assert.All(
+            Sides,
+            side =>
+            {
+                var track = Bounds.Around(
+                    Frames(Clips[name]).Select(posture => posture.Place(Enum.Parse<Bone>(bone), side))
+                );
+                Assert.InRange(track.Size.Length(), 0, .006f);
+                Assert.InRange(track.Max.Y, 0, .05f);
+            }
+        );
+
+    [Fact]
+    public void SharingLastsAsLongAsTheAppWaitsAndLeavesNoPinBehind()
+    {
+        Assert.Equal(10, Sharing.Clip.Duration, tolerance: .05f);
+        Assert.Equal(Vector3.Zero, Sharing.Pin(0).Scale);
+        Assert.Equal(0, Sharing.Pin(5).Position.Y, tolerance: .001f);
+        Assert.Equal(Vector3.Zero, Sharing.Pin(Sharing.Clip.Duration).Scale);
+    }
+
+    static List<Posture> Frames(BodyClip clip) =>
+        [.. Enumerable.Range(0, (int)(clip.Duration / Frame) + 1).Select(frame => new Posture(clip.At(frame * Frame)))];
+
+    static Vector3 Place(Posture posture, int joint) =>
+        Vector3.Transform(Skeleton.Joints[joint].Position, posture.Skinning(joint));
+
+    /// <summary>The most degrees that any joint turns between two postures.</summary>
+    static float WidestTurn(Posture a, Posture b) =>
+        Enumerable
+            .Range(0, Skeleton.Joints.Count)
+            .Max(joint => 2 * Acos(Min(Abs(Quaternion.Dot(a.LocalTurn(joint), b.LocalTurn(joint))), 1)) / Degree);
+}
