@@ -23,6 +23,7 @@ static class HeadCameras
             {
                 Order = Depth.Heads,
                 LayerMask = LayerMask.Only(AvatarComponent.HeadLayer),
+                PrefersCoarseMeshes = true,
                 IsOrthographic = true,
                 OrthographicSize = Screen.Height / 2,
                 Near = -Reach,

@@ -28,7 +28,7 @@ static class Hats
 
         static float Peak(Vector3 p)
         {
-            float height = p.Y - .022f + .08f * (p.Z - .2f) + p.X * p.X * Step(.05f, .3f, p.Z);
+            float height = p.Y - .013f + .08f * (p.Z - .2f) + .8f * p.X * p.X * Step(.05f, .3f, p.Z);
             float outline = Oval(p - V(0, 0, .17f), .185f, .2f);
             return Intersect(
                 Intersect(Abs(height) * .9f - .007f, outline, .01f),

@@ -30,6 +30,9 @@ sealed record Category(string Id, string Word, string Tab)
     /// <summary>The category whose material an extra preset copies.</summary>
     public string? MatchesColourOf { get; init; }
 
+    /// <summary>Whether its parts are seen in head mode, and heavy enough to need a coarse mesh there.</summary>
+    public bool HasCoarseMeshes { get; init; }
+
     public bool IsSubpart => Shapes.Count > 0;
 
     /// <summary>The items, each followed by its variant.</summary>

@@ -53,6 +53,7 @@ static class LookCategories
         Presets = Palettes.Hair,
         Tags = ["short", "long"],
         VariesWith = "Hats",
+        HasCoarseMeshes = true,
         Items =
         [
             new("Hair.None", "None"),

@@ -97,11 +97,11 @@ sealed class SceneWriter
 
     int AddMesh(string name, Model model, bool skinned)
     {
-        object[] primitives =
-        [
-            .. model.Slots.Select((material, slot) => Primitive(model.Mesh, slot, material, skinned)),
-        ];
-        var extras = model.Mesh.Morphs.Count > 0 ? new { targetNames = model.Mesh.Morphs.Keys } : null;
+        int? coarse = model.Coarse is { } mesh ? AddMesh($"{name}.Coarse", new(mesh, model.Slots), skinned) : null;
+        var primitives = model
+            .Slots.Select((material, slot) => Primitive(model.Mesh, slot, material, skinned))
+            .ToList();
+        var extras = new { targetNames = model.Mesh.Morphs.Keys, coarse };
         return File.Add(
             "meshes",
             new
@@ -124,8 +124,7 @@ sealed class SceneWriter
         }
         ushort[] indices =
         [
-            .. mesh
-                .Triangles.Where(t => t.Ink.Slot == slot)
+            .. mesh.Clustered([.. mesh.Triangles.Where(t => t.Ink.Slot == slot)])
                 .SelectMany(t => new[] { Corner(t.A, t.Ink), Corner(t.B, t.Ink), Corner(t.C, t.Ink) }),
         ];
         if (indices.Length == 0)

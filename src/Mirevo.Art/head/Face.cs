@@ -3,6 +3,8 @@ namespace Mirevo.Art.Head;
 /// <summary>Every figure that a morph target of the head changes, in head space. The defaults are the face at rest.</summary>
 sealed record Face
 {
+    /// <summary>Reshapes the lower face but never the cranium, so that hair, hats and glasses fit every face.</summary>
+    public Warp Jaw { get; init; } = p => p;
     public Nose Nose { get; init; } = new();
 
     /// <summary>How far each lid stands open, as a share of its opening at rest.</summary>

@@ -4,7 +4,9 @@ namespace Mirevo.Art.Head;
 static class HeadMesh
 {
     public static readonly Ink Skin = Ink.OfSlot(1);
-    static readonly Ink SkinDetail = Ink.OfSlot(2);
+
+    /// <summary>Ears, lids and lips.</summary>
+    public static readonly Ink SkinDetail = Ink.OfSlot(2);
 
     /// <summary>The slot takes the hair's own colour, and eyebrows are darker than hair.</summary>
     static readonly Ink Eyebrow = Ink.OfSlot(3) with { Colour = V(.46f, .36f, .36f) };

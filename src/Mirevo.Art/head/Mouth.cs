@@ -29,7 +29,7 @@ sealed class Mouth(Face face)
             .Grid(Ink.Fixed(0x5c1824), Steps, 3, Cavity)
             .Grid(Ink.Fixed(0xe86c78), Steps, 2, Tongue)
             .Grid(Ink.Fixed(0xfffaf4), Steps, 2, Teeth)
-            .Grid(HeadMesh.Skin, Steps * 2, LipRings.Length - 1, Lips);
+            .Grid(HeadMesh.SkinDetail, Steps * 2, LipRings.Length - 1, Lips);
 
     static float Across(int step) => Cos(PI * step / Steps);
 

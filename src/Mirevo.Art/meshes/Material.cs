@@ -22,4 +22,8 @@ sealed record Material(string Name, int Hex, Finish Finish)
 }
 
 /// <summary>A mesh with a material in each of its slots.</summary>
-sealed record Model(Mesh Mesh, IReadOnlyList<Material> Slots);
+sealed record Model(Mesh Mesh, IReadOnlyList<Material> Slots)
+{
+    /// <summary>What to draw in its place in the strips' small heads.</summary>
+    public Mesh? Coarse { get; init; }
+}

@@ -21,7 +21,7 @@ static class Arms
     );
 
     public static readonly Arm OnHip = Arm.To(
-        V(.225f, .94f, .02f),
+        V(.212f, .935f, .015f),
         V(1, 0, -.4f),
         V(-.4f, -.5f, .72f),
         V(-1, 0, -.4f),

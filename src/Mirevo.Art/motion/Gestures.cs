@@ -126,7 +126,7 @@ static class Gestures
     public static BodyClip Think()
     {
         var atChin = Arm.To(
-            V(.075f, 1.225f, .21f),
+            V(.075f, 1.245f, .205f),
             V(.5f, -1, .3f),
             V(-.35f, 1, -.12f),
             V(-.5f, 0, -1),

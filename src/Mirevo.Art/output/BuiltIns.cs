@@ -35,10 +35,14 @@ static class BuiltIns
             materials.ForEach(material => scene.AddMaterial(material));
         }
         AddStandardPart("Body", "Body.Skin", StandardParts.Body(StandardParts.DefaultSkin));
+        var head = StandardParts.Head(StandardParts.DefaultSkin, StandardParts.DefaultHair);
         AddStandardPart(
             "Head",
             "Face",
-            StandardParts.Head(StandardParts.DefaultSkin, StandardParts.DefaultHair),
+            head with
+            {
+                Coarse = head.Mesh.Coarse(ink => ink == HeadMesh.Skin),
+            },
             Palettes.Skin
         );
         AddStandardPart("Eyes", "Eyes.Stock", StandardParts.Eyes());

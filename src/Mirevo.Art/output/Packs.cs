@@ -20,6 +20,9 @@ static class Packs
             possibleIcons = item.Blends.Select(blend => Records.IconName(item, blend)),
         };
 
+        if (model is not null && category.HasCoarseMeshes)
+            model = model with { Coarse = model.Mesh.Coarse(_ => true) };
+
         if (model is null)
             scene.File.AddNode(scene.Root, new { name = "Model", extras });
         else if (category.Bone is { } bone)
@@ -57,11 +60,9 @@ static class Packs
             ? item.Blends.Select(blend => (Records.IconName(item, blend), category.Icons.Shoot(null, blend.Morph)))
             : [(item.Id, model is null ? IconStyle.Nothing() : category.Icons.Shoot(model, null))];
 
-    static Model HungFrom(Bone bone, Model model) =>
-        model with
-        {
-            Mesh = new Mesh()
-                .Add(model.Mesh)
-                .Edit(v => v with { Position = (v.Position - bone.Position()) * RigidScale }),
-        };
+    static Model HungFrom(Bone bone, Model model)
+    {
+        Vertex Enlarged(Vertex v) => v with { Position = (v.Position - bone.Position()) * RigidScale };
+        return model with { Mesh = new Mesh().Add(model.Mesh).Edit(Enlarged) };
+    }
 }

@@ -23,9 +23,10 @@ sealed class Decimator
         importance = [.. points.Select(p => detail(p))];
         versions = new int[points.Count];
         net.Faces.ForEach(AddFace);
+        net.Faces.ForEach(PinOpenEdges);
         foreach (var face in net.Faces)
             for (int k = 0; k < 3; k++)
-                if (face[k] < face[(k + 1) % 3])
+                if (face[k] < face[(k + 1) % 3] || IsOpen(face[k], face[(k + 1) % 3]))
                     Offer(face[k], face[(k + 1) % 3]);
     }
 
@@ -45,20 +46,43 @@ sealed class Decimator
 
     Span<double> Quadric(int point) => quadrics.AsSpan(point * QuadricSize, QuadricSize);
 
+    Vector3 AreaVector(int[] face) =>
+        Vector3.Cross(points[face[1]] - points[face[0]], points[face[2]] - points[face[0]]);
+
+    bool IsOpen(int from, int to) => !facesAround[to].Exists(face => After(face, to) == from);
+
     void AddFace(int[] face)
     {
-        var cross = Vector3.Cross(points[face[1]] - points[face[0]], points[face[2]] - points[face[0]]);
-        var normal = Unit(cross);
-        double weight = cross.Length() / 6;
-        ReadOnlySpan<double> plane = [normal.X, normal.Y, normal.Z, -Vector3.Dot(normal, points[face[0]])];
+        var area = AreaVector(face);
         foreach (int point in face)
         {
             facesAround[point].Add(face);
-            var quadric = Quadric(point);
-            for (int i = 0, k = 0; i < 4; i++)
-            for (int j = i; j < 4; j++)
-                quadric[k++] += plane[i] * plane[j] * weight * (i == j ? 1 : 2);
+            AddPlane(point, Unit(area), area.Length() / 6);
         }
+    }
+
+    /// <summary>A wall along each open edge keeps the outline of a sheet from shrinking.</summary>
+    void PinOpenEdges(int[] face)
+    {
+        foreach (int from in face)
+        {
+            int to = After(face, from);
+            if (!IsOpen(from, to))
+                continue;
+            var edge = points[to] - points[from];
+            var wall = Unit(Vector3.Cross(edge, AreaVector(face)));
+            AddPlane(from, wall, edge.LengthSquared());
+            AddPlane(to, wall, edge.LengthSquared());
+        }
+    }
+
+    void AddPlane(int point, Vector3 normal, double weight)
+    {
+        ReadOnlySpan<double> plane = [normal.X, normal.Y, normal.Z, -Vector3.Dot(normal, points[point])];
+        var quadric = Quadric(point);
+        for (int i = 0, k = 0; i < 4; i++)
+        for (int j = i; j < 4; j++)
+            quadric[k++] += plane[i] * plane[j] * weight * (i == j ? 1 : 2);
     }
 
     double Error(int point, Vector3 p)

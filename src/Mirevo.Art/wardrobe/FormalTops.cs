@@ -57,12 +57,7 @@ static class FormalTops
             Cuff = Band.Rib(Ink.Main),
             Waistband = Band.Rib(Ink.Main),
         }.Sew();
-        top.Cloth.Edit(v =>
-            v with
-            {
-                Grain = Mix(v.Position.X, v.Position.Z, Step(-.02f, .02f, ArmSpace.Side(v.Position))) * 380,
-            }
-        );
+        top.Cloth.Edit(v => v with { Grain = RibPhase(Mirror(v.Position)) });
         top.Front.Pipings(Ink.Gold, .0022f, .003f, (.058f, 1.28f), (.046f, 1.21f), (0, 1.15f))
             .Buttons(Ink.Trim, 0, 1.138f, 1.138f, 1, .013f);
         return top.Finish().FitToBody();
@@ -127,5 +122,12 @@ static class FormalTops
             .Buttons(Ink.Fixed(0x8a5a36), 0, 1.04f, .88f, 4, .008f, .008f)
             .Panels(Ink.Main.Shaded(.88f), .006f, (.048f, .955f), (.118f, .955f), (.118f, .875f), (.048f, .875f));
         return top.Finish().FitToBody();
+    }
+
+    /// <summary>Ribs that run down the trunk and along the sleeves.</summary>
+    static float RibPhase(Vector3 p)
+    {
+        var a = ArmSpace.FromAvatar(p);
+        return ArmSpace.Side(p) > 0 ? Atan2(Abs(a.Z), a.Y) * 20 : Atan2(p.X, p.Z) * 48;
     }
 }

@@ -72,7 +72,16 @@ static class Trousers
             Creases = 0,
             Waistband = new(Ink.Fixed(0x4a2e22), .024f, .002f),
         }.Sew();
-        trousers.Front.Pipings(Ink.Main.Shaded(1.15f), .0022f, .0012f, (.078f, .76f), (.108f, .445f), (.134f, .14f));
+        static float PastCrease(Vector3 p) => Abs(p.X) - Skeleton.Knee.X - (Skeleton.Knee.Y - p.Y) * .09f;
+        trousers.Cloth.Edit(v =>
+            v.Tilted(
+                Math.Sign(v.Position.X)
+                    * .3f
+                    * Math.Clamp(PastCrease(v.Position) / .012f, -1, 1)
+                    * Step(.3f, 1, v.Normal.Z),
+                0
+            )
+        );
         trousers.Front.Buttons(Ink.Gold, 0, .922f, .922f, 1, .011f, .002f);
         return Finish(trousers);
     }

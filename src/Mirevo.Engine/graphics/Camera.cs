@@ -40,6 +40,9 @@ public sealed class Camera : Behaviour
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 1000;
 
+    /// <summary>For a camera that shows everything small.</summary>
+    public bool PrefersCoarseMeshes { get; set; }
+
     /// <summary>A texture to draw into instead of the screen.</summary>
     public Texture? Target { get; set; }
 

@@ -23,6 +23,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>For each bone, the way from the mesh's space to that bone's space in the pose it was modelled in.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
 
+    /// <summary>A stand-in with fewer triangles, and the same slots, bones and blend shapes.</summary>
+    public Mesh? Coarse { get; init; }
+
     public bool IsDeformable => BindPoses.Length > 0 || BlendShapes.Length > 0;
 
     /// <summary>Grows with every <see cref="MarkChanged"/>.</summary>

@@ -46,7 +46,7 @@ public class MeshRenderer(Mesh? mesh = null, params IEnumerable<Material> materi
     }
 
     /// <summary>What to draw for a camera.</summary>
-    public virtual Mesh? MeshSeenBy(Camera camera) => Mesh;
+    public virtual Mesh? MeshSeenBy(Camera camera) => camera.PrefersCoarseMeshes ? Mesh?.Coarse ?? Mesh : Mesh;
 
     /// <summary>Where the vertices that follow a bone go.</summary>
     public virtual Matrix4x4 MeshToWorld(int bone) => Transform.WorldMatrix;

@@ -8,6 +8,14 @@ static class MeshReader
 {
     public static Mesh Read(Gltf.Mesh source, Gltf.Skin? skin)
     {
+        var coarse = (int?)source.Extras?["coarse"] is { } index
+            ? Read(source.LogicalParent.LogicalMeshes[index], skin, coarse: null)
+            : null;
+        return Read(source, skin, coarse);
+    }
+
+    static Mesh Read(Gltf.Mesh source, Gltf.Skin? skin, Mesh? coarse)
+    {
         List<Vertex> vertices = [];
         List<int> indices = [];
         List<Submesh> submeshes = [];
@@ -28,6 +36,7 @@ static class MeshReader
         {
             Name = source.Name ?? "",
             Submeshes = [.. submeshes],
+            Coarse = coarse,
             BlendShapes = [.. ShapeNames(source).Select((name, index) => ReadShape(source, name, index))],
             BindPoses = [.. skin?.InverseBindMatrices.Select(Mirror.Of) ?? []],
         };

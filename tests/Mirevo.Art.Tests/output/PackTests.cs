@@ -85,6 +85,20 @@ public sealed class PackTests
         );
 
     [Fact]
+    public void TheCoarseHeadIsMuchLighterAndTakesTheSameSlotsAndMorphs()
+    {
+        static int Triangles(SharpGLTF.Schema2.Mesh mesh) =>
+            mesh.Primitives.Sum(slot => slot.GetTriangleIndices().Count());
+        var avatar = Generated.Model("builtin/base.glb");
+        var whole = avatar.Node("Face").Mesh;
+        var coarse = avatar.LogicalMeshes[(int)whole.Extras["coarse"]!];
+
+        Assert.InRange(Triangles(coarse), 1, Triangles(whole) / 2);
+        Assert.Equal(whole.Primitives.Select(slot => slot.Material), coarse.Primitives.Select(slot => slot.Material));
+        Assert.Equal(whole.Extras.Texts("targetNames"), coarse.Extras.Texts("targetNames"));
+    }
+
+    [Fact]
     public void EveryPresetFindsExactlyOneMaterialAndASlotForIt()
     {
         var head = Generated.Model("builtin/base.glb").Node("Head");
