@@ -107,6 +107,15 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
+    public void OnlyACameraThatAsksSeesTheCoarseHair()
+    {
+        var hair = Model(Show(Starter(), isHead: true), "Hair");
+        int IndicesSeen(bool coarse) => hair.MeshSeenBy(new Camera { PrefersCoarseMeshes = coarse })!.Indices.Length;
+
+        Assert.InRange(IndicesSeen(coarse: true), 1, IndicesSeen(coarse: false) / 2);
+    }
+
+    [Fact]
     public void InTheEditorAChangeNeverUndressesItAndAnIgnoredOneStillAnswers()
     {
         var avatar = ShowInEditor(Starter());
