@@ -14,19 +14,42 @@ sealed class BubbleFit : Behaviour
         (28, 1000, Space.Medium),
     ];
 
-    protected override void OnCreate() => Require<TextField>().Changed.Listen(this, _ => Fit());
+    TextField Field => Require<TextField>();
+
+    protected override void OnCreate()
+    {
+        Field.Changed.Listen(this, _ => Fit());
+        Field.EditEnded.Listen(this, _ => Fit());
+    }
 
     protected override void OnEnable() => Fit();
 
+    static float HeightOf(Stack body) => body.HeightAt(body.PreferredWidth);
+
+    /// <summary>Narrows the bubble for as long as that adds no line, which evens its lines out.</summary>
+    static void Balance(Stack body)
+    {
+        var (width, height) = (body.PreferredWidth, HeightOf(body));
+        if (width < body.MaxWidth)
+            return;
+
+        while (body.MaxWidth > width / 2 && HeightOf(body) <= height)
+            body.MaxWidth -= Space.Large;
+        body.MaxWidth += Space.Large;
+    }
+
     void Fit()
     {
-        var label = Require<TextField>().Label;
-        var body = label.GetInParents<Stack>()!;
+        var body = Field.Label.GetInParents<Stack>()!;
         foreach (var (fontSize, width, endPadding) in Steps)
         {
-            (label.FontSize, body.MaxWidth, body.Padding) = (fontSize, width, new Insets(Space.Huge, endPadding));
-            if (body.HeightAt(body.PreferredWidth) <= TallestBody)
-                return;
+            (Field.Label.FontSize, body.MaxWidth, body.Padding) = (fontSize, width, new Insets(Space.Huge, endPadding));
+            if (HeightOf(body) <= TallestBody)
+                break;
         }
+
+        // Words would jump about under the caret.
+        if (!Field.IsFocused)
+            Balance(body);
     }
 }

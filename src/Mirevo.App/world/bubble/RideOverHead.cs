@@ -6,7 +6,7 @@ sealed class RideOverHead : UiBehaviour
     /// <summary>The highest that the head's bone gets while the avatar stands, in the avatar's own units.</summary>
     const float StandingHeight = 0.82f * AvatarTemplates.Height;
 
-    const float SinkPixelsPerSecond = 240;
+    const float SinkPixelsPerSecond = 700;
 
     Transform? head;
 

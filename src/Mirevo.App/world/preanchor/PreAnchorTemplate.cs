@@ -53,7 +53,7 @@ public static class PreAnchorTemplate
             .SlideToX(HandSway, SwaySeconds)
             .Eased(Ease.InOutSine)
             .Looping(mode: LoopMode.BackAndForth);
-        return Mark(PanelHeight + 170).Holding(disc).PopsIn();
+        return Mark(PanelHeight + 170).Holding(disc.Named("Move the phone")).PopsIn();
     }
 
     static UiRect Glass(params IEnumerable<Entity?> content) =>

@@ -1,0 +1,25 @@
+namespace Mirevo.Journeys;
+
+/// <summary>How the shown avatar stands, in the world and on the screen.</summary>
+sealed record ShownAvatar(Vector3 Position, float Yaw, float Scale, Vector2 Feet, Vector2 Head)
+{
+    public float ShareOfScreen => (Head.Y - Feet.Y) / 1920;
+
+    /// <summary>Waits until it can be seen and has landed.</summary>
+    public static ShownAvatar On(TestPhone phone)
+    {
+        phone.WaitUntil(() => Animator()?.StateName is { } state && !state.StartsWith("Landing") && state != "Floating");
+        return phone.Wait(0.5).Read(Now);
+    }
+
+    public static Animator? Animator() => Find.Tagged(AvatarComponent.ShownTag)?.GetInChildren<Animator>();
+
+    public static ShownAvatar Now()
+    {
+        var body = Find.Tagged(AvatarComponent.ShownTag)!.Transform;
+        var camera = Find.First<ARTouchesControl>()!.cameraUsar!;
+        return new(body.Position, body.Euler.Y, body.LocalScale.X, OnScreen(0), OnScreen(AvatarTemplates.Height));
+
+        Vector2 OnScreen(float height) => camera.WorldToScreen(body.ToWorld(Vector3.UnitY * height)).AsVector2();
+    }
+}
