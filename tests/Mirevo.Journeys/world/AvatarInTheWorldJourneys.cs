@@ -11,7 +11,7 @@ public class AvatarInTheWorldJourneys : Journey
     [Fact]
     public void A_Vell_stands_on_the_floor_stays_there_and_obeys_the_fingers()
     {
-        var phone = World.Phone().SignedIn().Tap("Vell");
+        var phone = OpenVell(World.Phone());
         phone.WaitUntil(() => Find.First<ParticleEmitter>() is { IsPlaying: true });
         var placed = AssertFramed(phone, "world-floor", feet: (470, 490), share: (0.44f, 0.52f));
         Assert.Equal(0, placed.Position.Y, tolerance: 0.001f);
@@ -36,7 +36,7 @@ public class AvatarInTheWorldJourneys : Journey
     [Fact]
     public void A_drag_that_began_on_the_strip_never_moves_the_avatar()
     {
-        var phone = World.Phone().SignedIn().Tap("Vell");
+        var phone = OpenVell(World.Phone());
         ShownAvatar.On(phone);
         var moves = 0;
         phone.Do(() => View.MovedAvatar.Listen(() => moves++));
@@ -55,11 +55,10 @@ public class AvatarInTheWorldJourneys : Journey
     {
         var phone = World.Phone();
         phone.Handset.View.Pitch = -12;
-        phone.SignedIn().Tap("Vell").Wait(0.8).WaitFor("Looking for the floor…");
+        OpenVell(phone).WaitFor("Looking for the floor…");
         Assert.False(phone.Sees("Move the phone"));
         phone.Handset.View.Yaw = 20;
-        phone.Wait(0.7).Screenshot("world-floating");
-        Assert.True(phone.Sees("Move the phone"));
+        phone.WaitFor("Move the phone").Wait(0.5).Screenshot("world-floating");
         Assert.Equal(540, phone.Read(ShownAvatar.Now).Feet.X, tolerance: 1f);
         Assert.False(phone.Read(() => View.estudioLigado));
 
@@ -83,7 +82,7 @@ public class AvatarInTheWorldJourneys : Journey
     {
         var phone = World.Phone();
         (phone.Handset.Settings.SupportsAr, phone.Handset.Settings.HasGyroscope) = (false, hasGyroscope);
-        phone.SignedIn().Tap("Vell");
+        OpenVell(phone);
         var placed = AssertFramed(phone, hasGyroscope ? "world-gyroscope" : "world-fixed", feet: (600, 820), share: (0.35f, 0.48f));
         Assert.Equal(("CenaSemAR", 0), phone.Read(() => (Stage.Active.Name, Screen.Display.QualityLevel)));
         Assert.NotNull(phone.Read(() => Find.Named("Camera picture")!.Require<Image>().Texture));
@@ -96,6 +95,9 @@ public class AvatarInTheWorldJourneys : Journey
         var lifted = phone.Drag(OpenView, new Vector2(0, 150)).Read(ShownAvatar.Now);
         Assert.True(lifted.Feet.Y > afterTurning.Feet.Y + 100);
     }
+
+    // The strip is built once more, a second after it first appears.
+    static TestPhone OpenVell(TestPhone phone) => phone.SignedIn().WaitFor("Vell").Wait(2).Tap("Vell");
 
     /// <summary>The avatar is in the middle, with its bubble between its head and the top bar.</summary>
     static ShownAvatar AssertFramed(TestPhone phone, string picture, (float Min, float Max) feet, (float Min, float Max) share)

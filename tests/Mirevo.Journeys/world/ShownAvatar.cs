@@ -8,11 +8,16 @@ sealed record ShownAvatar(Vector3 Position, float Yaw, float Scale, Vector2 Feet
     /// <summary>Waits until it can be seen and has landed.</summary>
     public static ShownAvatar On(TestPhone phone)
     {
-        phone.WaitUntil(() => Animator()?.StateName is { } state && !state.StartsWith("Landing") && state != "Floating");
-        return phone.Wait(0.5).Read(Now);
-    }
+        const int CalmFrames = 20;
 
-    public static Animator? Animator() => Find.Tagged(AvatarComponent.ShownTag)?.GetInChildren<Animator>();
+        var calm = 0;
+        return phone.WaitUntil(() => (calm = HasLanded() ? calm + 1 : 0) >= CalmFrames).Read(Now);
+
+        static bool HasLanded() =>
+            Find.Tagged(AvatarComponent.ShownTag)?.GetInChildren<Animator>()?.StateName is { } state
+            && state != "Floating"
+            && !state.StartsWith("Landing", StringComparison.Ordinal);
+    }
 
     public static ShownAvatar Now()
     {

@@ -17,10 +17,10 @@ public sealed class ControleSombra : Behaviour
     }
 }
 
-/// <summary>Draws the mesh on its object only while there is an avatar to cast it.</summary>
+/// <summary>Draws the mesh on its object only while there is an avatar to cast it, and a floor to take it.</summary>
 public sealed class CastByAvatar : Behaviour
 {
     protected override void OnLateFrame() =>
         Require<MeshRenderer>().IsEnabled =
-            Find.Tagged(AvatarComponent.ShownTag)?.GetInChildren<Animator>() is not null;
+            Find.Tagged(AvatarComponent.ShownTag)?.GetInChildren<Animator>() is not null && Find.First<ARTouchesControl>() is { ancorando: false };
 }
