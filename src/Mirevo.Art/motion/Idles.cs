@@ -95,13 +95,13 @@ static class Idles
                 phase =>
                     new()
                     {
-                        Lift = .3f + .04f * Sin(phase),
+                        Lift = .12f + .03f * Sin(phase),
                         Hips = V(4 + 2 * Cos(phase), 0, 2 * Sin(phase)),
                         Chest = V(-4, 4 * Sin(phase), 0),
                         Head = V(8, 6 * Cos(phase), 0),
                         BothArms = Arm.Blend(Arms.Low, Arms.Spread with { Twist = -20 }, .4f - .25f * Cos(phase)),
-                        LeftFoot = new(V(.11f, .13f + .03f * Sin(phase), -.1f + .04f * Cos(phase)), 8, 48),
-                        RightFoot = new(V(.11f, .02f - .02f * Sin(phase), -.02f - .04f * Cos(phase)), 8, 38),
+                        LeftFoot = new(V(.11f, -.03f, -.1f + .04f * Cos(phase)), 8, 26),
+                        RightFoot = new(V(.11f, -.04f, -.04f - .04f * Cos(phase)), 8, 20),
                     }
             )
             .WithFollowThrough();

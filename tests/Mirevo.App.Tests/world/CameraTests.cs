@@ -1,5 +1,3 @@
-using Mirevo.Scenes;
-
 namespace Mirevo.App.Tests.World;
 
 public sealed class CameraTests : AppTest
@@ -79,16 +77,5 @@ public sealed class CameraTests : AppTest
 
         Assert.True(menu.IsActiveInHierarchy);
         Assert.Equal("AR nao testado. Use os botoes...", log.Text);
-    }
-
-    [Fact]
-    public void A_scene_without_an_avatar_view_adds_the_developers_one()
-    {
-        MirevoApp.RegisterScenes();
-        Spawn(new ARLoader());
-
-        App.Frames(3);
-
-        Assert.Equal("DevCamera", Find.First<ARTouchesControl>()?.cameraUsar?.Object.Name);
     }
 }

@@ -21,14 +21,20 @@ public class AvatarInTheWorldJourneys : Journey
         phone.Handset.View.Walk(new Vector3(1.6f, 0, 0.4f));
         phone.Handset.View.LookAt(placed.Position + Vector3.UnitY * 0.9f);
         var fromTheSide = phone.Wait(3).Screenshot("world-floor-from-the-side").Read(ShownAvatar.Now);
-        Assert.Equal((placed.Position, placed.Yaw, placed.Scale), (fromTheSide.Position, fromTheSide.Yaw, fromTheSide.Scale));
+        Assert.Equal(
+            (placed.Position, placed.Yaw, placed.Scale),
+            (fromTheSide.Position, fromTheSide.Yaw, fromTheSide.Scale)
+        );
         phone.Handset.View.Reset();
 
         var dragged = phone.Drag(OpenView, new Vector2(-200, 200)).Read(ShownAvatar.Now);
         Assert.True(dragged.Position.X < placed.Position.X - 0.3f && dragged.Position.Z > placed.Position.Z + 0.3f);
         Assert.Equal(0, dragged.Position.Y, tolerance: 0.001f);
 
-        var pinched = phone.Pinch(OpenView, spread: 0.6f, twistDegrees: 30).Screenshot("world-floor-handled").Read(ShownAvatar.Now);
+        var pinched = phone
+            .Pinch(OpenView, spread: 0.6f, twistDegrees: 30)
+            .Screenshot("world-floor-handled")
+            .Read(ShownAvatar.Now);
         Assert.Equal(0.6f * placed.Scale, pinched.Scale, tolerance: 0.001f);
         Assert.Equal(180 - 30 * MathF.PI / 2, pinched.Yaw, tolerance: 0.1f);
     }
@@ -43,7 +49,11 @@ public class AvatarInTheWorldJourneys : Journey
 
         // Sideways to begin the drag, and then up over the room.
         var strip = new Vector2(540, phone.AreaOf("Vell").Center.Y);
-        phone.Stroke(1, (_, done) => strip + new Vector2(Math.Min(200 * done, 50), Math.Max(0, 1200 * (done - 0.3f))), 0.5);
+        phone.Stroke(
+            1,
+            (_, done) => strip + new Vector2(Math.Min(200 * done, 50), Math.Max(0, 1200 * (done - 0.3f))),
+            0.5
+        );
         Assert.Equal(0, moves);
 
         phone.Wait(1).Drag(OpenView, new Vector2(100, 0));
@@ -83,7 +93,12 @@ public class AvatarInTheWorldJourneys : Journey
         var phone = World.Phone();
         (phone.Handset.Settings.SupportsAr, phone.Handset.Settings.HasGyroscope) = (false, hasGyroscope);
         OpenVell(phone);
-        var placed = AssertFramed(phone, hasGyroscope ? "world-gyroscope" : "world-fixed", feet: (600, 820), share: (0.35f, 0.48f));
+        var placed = AssertFramed(
+            phone,
+            hasGyroscope ? "world-gyroscope" : "world-fixed",
+            feet: (600, 820),
+            share: (0.35f, 0.48f)
+        );
         Assert.Equal(("CenaSemAR", 0), phone.Read(() => (Stage.Active.Name, Screen.Display.QualityLevel)));
         Assert.NotNull(phone.Read(() => Find.Named("Camera picture")!.Require<Image>().Texture));
 
@@ -100,7 +115,12 @@ public class AvatarInTheWorldJourneys : Journey
     static TestPhone OpenVell(TestPhone phone) => phone.SignedIn().WaitFor("Vell").Wait(2).Tap("Vell");
 
     /// <summary>The avatar is in the middle, with its bubble between its head and the top bar.</summary>
-    static ShownAvatar AssertFramed(TestPhone phone, string picture, (float Min, float Max) feet, (float Min, float Max) share)
+    static ShownAvatar AssertFramed(
+        TestPhone phone,
+        string picture,
+        (float Min, float Max) feet,
+        (float Min, float Max) share
+    )
     {
         var avatar = ShownAvatar.On(phone);
         var bubble = phone.Screenshot(picture).AreaOf("Bubble");

@@ -8,7 +8,7 @@ public sealed class PreAnchorScreen : BaseScreen
     /// <summary>The hint of a hand that moves the phone.</summary>
     public SceneObject? visualMao;
 
-    /// <summary>The hint at the top.</summary>
+    /// <summary>The hint in words.</summary>
     public SceneObject? visualTop;
 
     /// <summary>The seconds before the hints appear.</summary>

@@ -2,7 +2,10 @@ namespace Mirevo.World;
 
 public static class PreAnchorTemplate
 {
-    const float PanelHeight = 620;
+    const float PanelHeight = 720;
+
+    // Beneath the floating avatar, whose bubble takes the top of the screen.
+    const float HintHeight = 490;
     const float HandSway = 70;
     const float SwaySeconds = 0.5f;
 
@@ -40,20 +43,20 @@ public static class PreAnchorTemplate
     static UiRect Hint() =>
         Glass(Kit.Strong("preanchor_hint").Centered().Grow())
             .Padded(Space.Huge, Space.Large)
-            .Across()
-            .Top(Space.Large)
+            .Across(Space.Margin + Space.Touch + Space.Medium)
+            .Bottom(HintHeight)
             .PopsIn();
 
     static UiRect Hand()
     {
         var disc = Kit.Shape(Box.Pill, Palette.Sun)
-            .Sized(168)
-            .Holding(Kit.Shape(Icon.Fill("hand-tap"), Palette.Ink).Sized(104));
+            .Sized(144)
+            .Holding(Kit.Shape(Icon.Fill("hand-tap"), Palette.Ink).Sized(88));
         disc.Center(x: -HandSway)
             .SlideToX(HandSway, SwaySeconds)
             .Eased(Ease.InOutSine)
             .Looping(mode: LoopMode.BackAndForth);
-        return Mark(PanelHeight + 170).Holding(disc.Named("Move the phone")).PopsIn();
+        return Mark(PanelHeight + 150).Left(260).Holding(disc.Named("Move the phone")).PopsIn();
     }
 
     static UiRect Glass(params IEnumerable<Entity?> content) =>

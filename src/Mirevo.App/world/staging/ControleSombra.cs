@@ -22,5 +22,6 @@ public sealed class CastByAvatar : Behaviour
 {
     protected override void OnLateFrame() =>
         Require<MeshRenderer>().IsEnabled =
-            Find.Tagged(AvatarComponent.ShownTag)?.GetInChildren<Animator>() is not null && Find.First<ARTouchesControl>() is { ancorando: false };
+            Find.Tagged(AvatarComponent.ShownTag)?.GetInChildren<Animator>() is not null
+            && Find.First<ARTouchesControl>() is { ancorando: false };
 }
