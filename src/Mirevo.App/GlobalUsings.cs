@@ -8,6 +8,7 @@ global using Assets.Scripts.UI.Animation;
 global using Assets.Scripts.UI.Elements;
 global using Assets.Scripts.UI.Popups;
 global using Assets.Scripts.UI.Screens;
+global using Assets.Scripts.UI.Share;
 global using Assets.Scripts.UI.Utils;
 global using Assets.Scripts.UI.Utils.CustomControls;
 global using Assets.Scripts.Utils.Raycast;

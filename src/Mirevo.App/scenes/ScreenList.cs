@@ -12,7 +12,10 @@ static class ScreenList
             AnchoredTemplate.Create(),
             PreAnchorTemplate.Create(),
             // Creating and sharing.
-
+            EditorTemplate.Create(),
+            EditorTemplate.ClosePopup(),
+            ShareTemplates.Public(),
+            ShareTemplates.Friends(),
             // Playing and recording.
 
             // People.

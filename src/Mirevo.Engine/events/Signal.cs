@@ -4,6 +4,18 @@ namespace Mirevo.Engine;
 public class Signal : ListenerList<Action>
 {
     public void Raise() => Notify(0, static (listener, _) => listener());
+
+    /// <summary>Adds a listener for the next raise only.</summary>
+    public void ListenOnce(Entity? owner, Action listener)
+    {
+        Listen(owner, Once);
+
+        void Once()
+        {
+            Remove(Once);
+            listener();
+        }
+    }
 }
 
 /// <summary>An event with one argument.</summary>

@@ -1,4 +1,139 @@
 namespace Mirevo.Avatars;
 
-/// <summary>The avatar editor.</summary>
-public class AvatarCustomizationScreen : BaseScreen;
+/// <summary>
+/// The editor, in which the user dresses their avatar and writes a Vell's text in its bubble. Every change goes
+/// straight into the user's own avatar instance, and reaches the server with the next post.
+/// </summary>
+public sealed partial class AvatarCustomizationScreen : BaseScreen
+{
+    public AvatarCategoryUI AvatarCategoryUI = null!;
+    public AvatarSubCategoryUI avatarSubCategoryUI = null!;
+    public PresetSelectorUI PresetSelectorUI = null!;
+    public PartSelectorUI PartSelectorUI = null!;
+    public ModeSelectorUI modeSelectCreate = null!;
+
+    /// <summary>The frame of the category bar, which a tab without categories puts away.</summary>
+    public Image CategorySelectorImage = null!;
+
+    public ActivityIndicator ActivityIndicator = null!;
+
+    public AvatarSubCategoryUI AvatarSubCategoryUI => avatarSubCategoryUI;
+    public CustomizationDatabase CustomizationDatabase => field ??= Hub.CustomizationDatabase;
+
+    /// <summary>The places around, asked for at each showing so that they are there when the user comes to post.</summary>
+    public PlacesContainer? PlacesContainer { get; private set; }
+
+    public string? SelectedTabId => AvatarCategoryUI.SelectedTabId;
+    public string SelectedMinigame => AvatarCategoryUI.MiniGamesSelected ? PartSelectorUI.SelectedMinigame : "";
+
+    static ReferenceProvider Hub => ReferenceProvider.Current;
+
+    bool IsClosing => IsHidden && Exit.DestroyOnComplete;
+
+    public override void Show()
+    {
+        InitializeEditableAvatar();
+        Bubble?.SetEditableMode(true);
+        ApplyGlobalStudioMode();
+        IsLocalStudioModeOn = IsGlobalStudioModeOn;
+        WhenAvatarLoaded(ShowScreen);
+        StudioVisualMode.ReapplyColorScheme();
+        ReapplyTextBoxVisibility();
+
+        PlacesContainer = new PlacesContainer(Hub.GeolocationProvider);
+        GetScreen<AnchoredScreen>()?.isGameSpotSelected = false;
+        Hub.activeScreen = ReferenceProvider.ActiveScreen.Customization;
+        modeSelectCreate.ShowTabs(forGame: Hub.isPlayingMiniGame);
+        UpdateShareCaption();
+    }
+
+    /// <summary>Goes back to the game that opened the editor, or else asks whether to leave for home.</summary>
+    public void CloseButtonPressed()
+    {
+        if (Hub.isPlayingMiniGame)
+            ReturnToGame();
+        else
+            ConfirmLeaving();
+    }
+
+    public override void Hide(bool hideSubscreens, bool skipAvatars)
+    {
+        avatarComponentInstance.IfExists()?.Object.IsActive = false;
+        HideWithoutAvatar(hideSubscreens);
+    }
+
+    /// <summary>Leaves alone an avatar that has been handed to another screen.</summary>
+    public void HideWithoutAvatar(bool hideSubscreens) => base.Hide(hideSubscreens, skipAvatars: false);
+
+    public override void Close()
+    {
+        ARTouchesControl?.ResetarAncoramento();
+        base.Close();
+    }
+
+    public override void Close(bool closeSubscreens)
+    {
+        DestroyAvatarInstance();
+        base.Close(closeSubscreens);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsClosing)
+            MessageText = Bubble?.GetText() ?? "";
+    }
+
+    protected override void OnDestroy() =>
+        ReferenceProvider.Instance?.CustomizableAvatar.CurrentAvatar.IfExists()?.Object.Destroy();
+
+    void ShowScreen()
+    {
+        var avatar = AvatarComponentInstance.Object;
+        if (!Associate(avatar))
+            avatar.Destroy();
+
+        ApplyPostingMode();
+        if (!WasShown)
+            WireStrips();
+        base.Show();
+
+        // A field takes the keys only once its screen has put the avatar on show.
+        if (Bubble is { IsTextBoxOpen: true })
+            OpenTextBox();
+    }
+
+    void WireStrips()
+    {
+        SubscribeToPresetAndPartSelections();
+        PartSelectorUI.Initialize(this);
+        if (!AvatarSubCategoryUI.WasInitialized)
+            AvatarSubCategoryUI.Initialize(CustomizationDatabase);
+        if (!AvatarCategoryUI.WasInitialized)
+            AvatarCategoryUI.Initialize(CustomizationDatabase);
+        OnEnterComplete.Listen(ActivateAvatar);
+    }
+
+    void ReturnToGame()
+    {
+        Hide(hideSubscreens: true, skipAvatars: true);
+        var game = Collection.GetOrCreateScreen<GamePushUpScreen>();
+        game.Show();
+        game.InciaJogoPosCustomizar(AvatarComponentInstance.Object);
+    }
+
+    void ConfirmLeaving()
+    {
+        var popup = Collection.GetOrCreateScreen<CloseCustomizationScreen>();
+        popup.Show(title: null, description: null, slideIn: false, mainAction: Leave, cancelAction: popup.Close);
+
+        void Leave()
+        {
+            popup.Close();
+            ThemeContainer.Switch("Public");
+            TransitionToAndClose<HomeScreen>();
+        }
+    }
+}
+
+/// <summary>Asks whether to leave the editor without posting.</summary>
+public sealed class CloseCustomizationScreen : BasePopup;

@@ -29,6 +29,7 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
     public CustomizationDatabase CustomizationDatabase = null!;
     public Template<AvatarComponent> AvatarComponentTemplate = null!;
     public Sprite? IconUnavailable;
+    public MiniGamesList MiniGamesList = MiniGamesList.Standard;
 
     public ActiveScreen activeScreen;
     public bool isPlayingMiniGame;

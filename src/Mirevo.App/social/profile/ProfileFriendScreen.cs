@@ -1,4 +1,7 @@
 namespace Assets.Scripts.UI.Screens;
 
 /// <summary>Another user's profile.</summary>
-public class ProfileFriendScreen : BaseScreen;
+public class ProfileFriendScreen : BaseScreen
+{
+    public User? User { get; set; }
+}

@@ -6,6 +6,9 @@ public sealed class RadioToggle : Behaviour
     public List<OnOffButton> OnOffButtons { get; } = [];
     public int SelectedIndex { get; set; }
 
+    /// <summary>Leaves it to the screen to switch a button on: none is on at first, and none is forced back on.</summary>
+    public bool AllowsNone { get; init; }
+
     /// <summary>Also raised again when the button that is on is tapped.</summary>
     public ActiveButtonChangedEvent OnButtonActivated { get; } = new();
 
@@ -49,14 +52,15 @@ public sealed class RadioToggle : Behaviour
 
     public void CheckAtLeastOneButtonActive(OnOffButton lastButtonTurnedOff)
     {
-        if (!OnOffButtons.Exists(button => button.Exists() && button.IsOn))
+        if (!AllowsNone && !OnOffButtons.Exists(button => button.Exists() && button.IsOn))
             lastButtonTurnedOff.IsOn = true;
     }
 
     protected override void OnStart()
     {
         OnOffButtons.ForEach(Follow);
-        OnOffButtons.ElementAtOrDefault(SelectedIndex)?.IsOn = true;
+        if (!AllowsNone)
+            OnOffButtons.ElementAtOrDefault(SelectedIndex)?.IsOn = true;
     }
 
     protected override void OnChildrenChanged()

@@ -8,10 +8,17 @@ public sealed class ExpandPanel : UiBehaviour
     public Signal OnPanelFullyOpened { get; } = new();
     public Signal FinishedAnimation { get; } = new();
 
+    public bool HasExpanded { get; private set; }
+
+    /// <summary>Keeps taps from the screen beneath once the panel has begun to grow.</summary>
+    public SceneObject? Blocker { get; init; }
+
     Image Panel => Require<Image>();
 
     public void Expand()
     {
+        HasExpanded = true;
+        Blocker?.IsActive = true;
         Panel.Alpha = 1;
         Rect.ResizeTo(Vector2.Zero, PanelSlideTimer);
         After(PanelSlideTimer, OnPanelFullyOpened.Raise);

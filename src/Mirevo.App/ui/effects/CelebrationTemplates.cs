@@ -20,7 +20,7 @@ public static class CelebrationTemplates
             }
         );
 
-    /// <summary>Covers the screen in the theme's colour, taking over from the <see cref="SentPanel"/>.</summary>
+    /// <summary>Covers the screen in the private theme's colour, taking over from the <see cref="SentPanel"/>.</summary>
     public static Template<AnimationGroupController> Sent() =>
         new(
             "Celebration",
@@ -31,10 +31,8 @@ public static class CelebrationTemplates
                     .Center(y: 160)
                     .On(Style.Page, Corners.Round)
                     .PopsIn();
-                var words = Kit.Display("celebration_sent")
-                    .Center(y: -120)
-                    .With(new ThemedRichText { ColorSource = Theme.ColorSource.Background });
-                var root = Panel().Touchable().Themed().Holding(plane, words).With(new CanvasGroup());
+                var words = Kit.Display("celebration_sent").Center(y: -120).Toned(Tone.Background);
+                var root = Panel().Touchable().Holding(plane, words).With(new CanvasGroup());
 
                 var flyAway = new TweenAnimation(
                     0.5f,
@@ -45,10 +43,16 @@ public static class CelebrationTemplates
         );
 
     /// <summary>Lies flat until its <see cref="ExpandPanel"/> grows it over its parent.</summary>
-    public static UiRect SentPanel() =>
-        Panel().Named("Sent panel").With(new ExpandPanel { AnimationGroupControllerTemplate = Sent() });
+    public static UiRect SentPanel()
+    {
+        var blocker = Kit.Group().Touchable().Hidden();
+        var panel = new ExpandPanel { AnimationGroupControllerTemplate = Sent(), Blocker = blocker.Object };
 
-    static UiRect Panel() => Kit.Picture().With(new ThemedImage { ColorSource = Theme.ColorSource.Foreground });
+        // It lies over the screen that is put in place behind it.
+        return Kit.Group(blocker, Panel().Named("Sent panel").With(panel)).AtDepth(Depth.AboveHeads + 1);
+    }
+
+    static UiRect Panel() => Kit.Shape(null, Tone.Foreground).Themed(Palette.Private);
 
     static AnimationGroupController Celebration(UiRect root, TweenAnimation closing, float after)
     {

@@ -55,6 +55,19 @@ public static partial class Kit
     public static UiRect CloseButton(Action? onTap, Style? style = null) =>
         IconButton("Close", Icon.Bold("x"), onTap, style ?? Style.Secondary);
 
+    /// <summary>Switches between the camera and the studio, and shows the one that it leads to.</summary>
+    public static UiRect StudioButton(Action onTap)
+    {
+        var icons = new ViewButtonModePellionIcon
+        {
+            arIcon = Icon.Fill("panorama"),
+            studioIcon = Icon.Fill("cube-focus"),
+        };
+        var button = IconButton("Studio", Icon.Fill("panorama"), onTap);
+        button.Children[0].Object.Add(icons);
+        return button;
+    }
+
     /// <summary>A floating icon button with a number below its icon.</summary>
     public static UiRect CountButton(string name, Sprite icon, Action? onTap, out Label count) =>
         Group(Glyph(icon).Top(28), Strong().Saying("0").FontSize(32).Bottom(Space.Medium).Ref(out count))

@@ -8,6 +8,8 @@ public static partial class Kit
 
     const float SelectionOutline = 8;
 
+    public static readonly Style ChosenPlace = Style.Chosen with { Content = Tone.Link };
+
     public static UiRect Chip(string? key = null) => Tag(key).Styled(Style.Tile).Choice(Style.Primary);
 
     /// <summary>A chip that only shows something, such as a chosen friend.</summary>
@@ -104,7 +106,7 @@ public static partial class Kit
             .Sized(PlaceCardWidth, 184)
             .On(Style.Tile with { Accent = Tone.Text }, Radius.Tile)
             .Outlined(SelectionOutline)
-            .WhenOn(Style.Chosen with { Content = Tone.Link });
+            .WhenOn(ChosenPlace);
 
     /// <summary>Shows the state of the toggle or on/off button that it is on or in.</summary>
     public static UiRect Checkbox() =>

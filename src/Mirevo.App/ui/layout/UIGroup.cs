@@ -76,6 +76,13 @@ public sealed class UIGroup : UiBehaviour
 
     public void RecalculatePositionsAsync() => After(RecalculateDelaySeconds, RecalculatePositions);
 
+    /// <summary>Removes every child at once, so that none counts in what is laid out or snapped to next.</summary>
+    public void DestroyMembers()
+    {
+        foreach (var member in Members.ToArray())
+            member.Object.DestroyNow();
+    }
+
     public void Reinitialize()
     {
         RevertSize();

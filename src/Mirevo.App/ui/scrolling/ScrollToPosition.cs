@@ -97,6 +97,16 @@ public sealed partial class ScrollToPosition : UiBehaviour
             OnSnapBegin.Raise(item.Object, previous?.Object);
     }
 
+    /// <summary>Puts an item in the middle at once, unannounced.</summary>
+    public void JumpTo(Transform? target)
+    {
+        if (!IsEnabled || !target.Exists())
+            return;
+
+        SnapTo(target, duration: 0, invokeEvent: false);
+        SnapToCurrent(duration: 0, isAutoSnap: true);
+    }
+
     /// <summary>The content's anchored position at which an item lies in the middle of the viewport.</summary>
     public Vector2 CalculateSnapPosition(UiRect target)
     {

@@ -19,6 +19,13 @@ public sealed class ThemeContainer : Behaviour
         }
     }
 
+    /// <summary>Makes the theme of a name, in any letter case, the scene's.</summary>
+    public static void Switch(string name)
+    {
+        if (Find.First<ThemeContainer>() is { } container)
+            container.GlobalTheme = container.GetThemeByName(name);
+    }
+
     public Theme GetThemeByName(string name) => themeSet.GetThemeByName(name);
 
     public void InvokeThemeChange() => OnGlobalThemeChange.Raise();

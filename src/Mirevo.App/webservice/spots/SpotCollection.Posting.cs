@@ -66,7 +66,7 @@ public sealed partial class SpotCollection
         ShowBusy();
     }
 
-    public void CreateSpot(SpotPost spotPost) => Service.Create(spotPost, OnSpotSaved, GenericError);
+    public void CreateSpot(SpotPost spotPost) => Service.Create(spotPost, OnSpotSaved, OnSpotSaveFailed);
 
     public void CreateSpotHere()
     {

@@ -20,6 +20,9 @@ public sealed partial class SpotCollection : Behaviour
 
     public MapEvent OnSpotListReceived { get; } = new();
     public SpotEvent OnSpotSaved { get; } = new();
+
+    /// <summary>A post has failed. <see cref="GenericError"/> follows, as for any other request.</summary>
+    public ErrorEvent OnSpotSaveFailed { get; } = new();
     public SpotEvent OnSpotReceived { get; } = new();
     public SpotEvent OnReactionSucceeded { get; } = new();
     public SpotEvent OnCommentsReceived { get; } = new();
@@ -83,6 +86,7 @@ public sealed partial class SpotCollection : Behaviour
         OnSpotListReceived.Listen(HandleCommonSpotListReceived);
         OnSpotDeleted.Listen(SpotDeletionFinished);
         OnSpotSaved.Listen(SpotCreationFinished);
+        OnSpotSaveFailed.Listen(this, GenericError.Raise);
         OnSpotsPagedReceived.Listen(HandleSpotPagedtReceived);
         OnSpotsFakeCriados.Listen(HandleSpotsFakeCriados);
         foreach (var answer in new[] { OnSpotReceived, OnReactionSucceeded, OnCommentsReceived })

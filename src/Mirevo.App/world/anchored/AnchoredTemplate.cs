@@ -39,29 +39,19 @@ static class AnchoredTemplate
     static UiRect Rail(AnchoredScreen screen) =>
         Kit.Rail(
                 Kit.IconButton("Delete", Icon.Fill("trash"), null).With(screen.DeleteVellButton = new()).Hidden(),
-                StudioButton(screen)
+                Kit.StudioButton(screen.SwitchStudioMode)
+                    .OnTap(screen.EndStudioWizard)
                     .Overlaid(Hint("anchored_studio_hint", screen.EndStudioWizard).Ref(out screen.StudioWizard)),
                 Kit.IconButton("Record", Icon.Fill("video-camera"), null)
                     .Overlaid(
                         Hint("anchored_video_hint", screen.NeverShowVideoBalloon).Ref(out screen.VideoRecorderBalloon)
                     ),
-                Kit.IconButton("Forward", Icon.Fill("share-fat"), null),
+                Kit.IconButton("Forward", Icon.Fill("share-fat"), screen.DoForward),
                 Kit.CountButton("Comments", Icon.Fill("chat-circle"), null, out screen.CommentQuantity),
                 Kit.CountButton("React", Icon.Fill("heart"), null, out screen.ReactionQuantity)
                     .With(screen.ReactionWidget = new())
             )
             .Bottom(AboveStrip);
-
-    static UiRect StudioButton(AnchoredScreen screen)
-    {
-        var button = Kit.IconButton("Studio", Icon.Fill("panorama"), screen.SwitchStudioMode);
-        button
-            .Children[0]
-            .Object.Add(
-                new ViewButtonModePellionIcon { arIcon = Icon.Fill("panorama"), studioIcon = Icon.Fill("cube-focus") }
-            );
-        return button.OnTap(screen.EndStudioWizard);
-    }
 
     /// <summary>A balloon to the left of a rail button, which a tap dismisses.</summary>
     static UiRect Hint(string key, Action dismiss)

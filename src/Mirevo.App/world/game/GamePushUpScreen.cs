@@ -8,5 +8,9 @@ public sealed class GamePushUpScreen : BaseScreen
 
     public void StartPushUpGame(string spotId, int recorde, string kingUserID) { }
 
+    public void InciaJogoPosCustomizar(SceneObject? astroCustom) { }
+
+    public void BotaoCriarSpotEJogar(string place_name, string spotId, string place_id, PlacesNew place) { }
+
     public void SetaAvatarDefaultUsuario() { }
 }

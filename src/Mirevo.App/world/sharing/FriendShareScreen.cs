@@ -1,8 +1,139 @@
-namespace Mirevo.World;
+namespace Assets.Scripts.UI.Screens;
 
-/// <summary>Sends a Vell to chosen friends.</summary>
-public sealed class FriendShareScreen : BaseScreen
+/// <summary>Sends a Vell privately: a new one to chosen friends or to one person, or an existing one onward.</summary>
+public sealed partial class FriendShareScreen : BaseScreen
 {
-    public void ShowForForward(SpotComponent? spotToForward, AvatarComponent? avatarComponent, bool isStudioMode) =>
-        Show();
+    public Label ScreenTitle = null!;
+    public ShareAddressList addressList = null!;
+    public ScrollToPosition ScrollableAddressList = null!;
+    public ExpandPanel ExpandPanel = null!;
+
+    AvatarComponent? avatarComponentInstance;
+    SpotComponent? spotComponent;
+    User? directTarget;
+
+    public bool isForward { get; private set; }
+    public bool isDirect => directTarget is not null;
+
+    /// <summary>The bubble's text, or one blank in place of none.</summary>
+    public string TextToPublish =>
+        avatarComponentInstance.IfExists()?.SpeechBubble?.GetText() is { Length: > 0 } text ? text : " ";
+
+    /// <summary>The card that the picker last snapped to.</summary>
+    public AddressElement? SelectedAddress { get; private set; }
+
+    public void Show(AvatarComponent avatarComponent)
+    {
+        Open("Share to Friends", avatarComponent);
+        addressList.Initialize();
+    }
+
+    public void ShowForDirect(AvatarComponent avatarComponentInstance, User target)
+    {
+        directTarget = target;
+        Open($"Share to @{target.nickname}", avatarComponentInstance);
+        addressList.Initialize();
+        ToggleButtonsParent.Object.IsActive = false;
+        ContactControls.ForEach(control => control.IsActive = false);
+    }
+
+    /// <param name="isStudioMode">Changes nothing: the view stays as the caller left it.</param>
+    public void ShowForForward(SpotComponent? spotToForward, AvatarComponent? avatarComponent, bool isStudioMode)
+    {
+        (isForward, spotComponent) = (true, spotToForward);
+        Open("Forward to: ", avatarComponent);
+        addressList.Object.IsActive = false;
+        SetAssociatedObjectsVisibilityTo(false);
+        avatarComponent.IfExists()?.Object.IsActive = true;
+    }
+
+    public void ShareToFriends()
+    {
+        var recipients = GetSelectedFriends();
+        if (recipients.Count == 0 || ExpandPanel.HasExpanded)
+            return;
+
+        if (isForward)
+            Forward(recipients);
+        else
+            PostPrivately(recipients);
+        CloseWithAnimations();
+    }
+
+    public void GoBack()
+    {
+        ThemeContainer.Switch("public");
+        CloseAndRestorePrevious();
+    }
+
+    public void AddressChangeHandler(SceneObject newAddress, SceneObject? oldAddress) =>
+        SelectedAddress = newAddress.Get<AddressElement>();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ScrollableAddressList.OnSnapBegin.Listen(AddressChangeHandler);
+    }
+
+    void Open(string title, AvatarComponent? avatar)
+    {
+        ShowInternal();
+        avatarComponentInstance = avatar;
+        ScreenTitle.Text = title;
+        InitializeContacts();
+        FollowFollowings(true);
+        ThemeContainer.Switch("private");
+    }
+
+    void Forward(List<string> recipients)
+    {
+        var failed = BaseEvent.GetNewObject<ErrorEvent, RequestException>(PostFailure.Report);
+        WebService.Instance.SpotService.Forward(
+            LoggedUser?.ID,
+            spotComponent?.SpotInfo?._id,
+            recipients,
+            onError: failed
+        );
+    }
+
+    void PostPrivately(List<string> recipients)
+    {
+        if (SpotCollection is not { } store)
+            return;
+
+        PostFailure.ReportOn(store.OnSpotSaveFailed, unless: store.OnSpotSaved);
+        store.CreatePrivateSpot(TextToPublish, recipients, SelectedAddress.IfExists()?.GetPlaceNewSelection());
+    }
+
+    void CloseWithAnimations()
+    {
+        ExpandPanel.OnPanelFullyOpened.Listen(PanelFullyOpenedHandler);
+        ExpandPanel.FinishedAnimation.Listen(Close);
+        ExpandPanel.Expand();
+        FollowFollowings(false);
+    }
+
+    /// <summary>Puts the next screen in place while the panel covers everything.</summary>
+    void PanelFullyOpenedHandler()
+    {
+        SetScreenContentVisibilityTo(false);
+        ThemeContainer.Switch("public");
+        if (directTarget is not null)
+        {
+            GetScreen<AvatarCustomizationScreen>()?.Close();
+            Collection.GetOrCreateScreen<ProfileScreen>().ShowFriendProfile(directTarget._id);
+        }
+        else if (PreviousScreen is AvatarCustomizationScreen or AnchoredScreen)
+        {
+            PreviousScreen.IfExists()?.Close();
+            GetScreen<HomeScreen>()?.Close();
+            Collection.GetOrCreateScreen<HomeScreen>().Show();
+        }
+        else if (PreviousScreen.IfExists() is { } previous)
+        {
+            TransferObjectsTo(previous);
+            previous.ParentScreen.IfExists()?.Show();
+            previous.Show();
+        }
+    }
 }

@@ -29,6 +29,22 @@ public sealed class Recenter : Behaviour
     }
 }
 
+/// <summary>Keeps the selected item of the strip below it in the middle whenever the strip is laid out again.</summary>
+public sealed class HoldsSelection : Behaviour
+{
+    protected override void OnCreate()
+    {
+        var strip = GetInChildren<ScrollToPosition>(includeInactive: true)!;
+        strip.ContentPanel.Require<UIGroup>().OnFinishRecalculate.Listen(this, () => Hold(strip));
+    }
+
+    static void Hold(ScrollToPosition strip)
+    {
+        if (!strip.Dragging && strip.LatestSnapped.IfExists()?.Parent == strip.ContentPanel)
+            strip.JumpTo(strip.LatestSnapped);
+    }
+}
+
 /// <summary>Lays a group out again when its children have changed size, as fitted text does.</summary>
 public sealed class Reflow : Behaviour
 {

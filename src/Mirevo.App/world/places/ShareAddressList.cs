@@ -1,0 +1,100 @@
+namespace Mirevo.World;
+
+/// <summary>The place picker: a snapping row of the places around, after a card that hides the location.</summary>
+public sealed partial class ShareAddressList : Behaviour
+{
+    /// <summary>Says that the places are being looked for, or that none were found.</summary>
+    public TranslatedTextUI SearchingLocation = null!;
+
+    public UIGroup AddressGroup = null!;
+
+    public required Template<AddressElement> AddressTemplate { get; init; }
+    public required Template<AddressElement> NoPlaceTemplate { get; init; }
+    public bool AllowHide { get; set; }
+
+    /// <summary>The most places that are listed. Zero or less lists them all.</summary>
+    public int maxSize { get; set; } = 10;
+
+    public bool hasMax => maxSize > 0;
+    public GeolocationProvider Geolocation => field ??= ReferenceProvider.Current.GeolocationProvider;
+    public PlacesContainer? PlacesContainer { get; private set; }
+
+    /// <summary>The names of the listed places.</summary>
+    public List<string> PlacesFound { get; } = [];
+
+    /// <summary>The index of the card that is chosen at first.</summary>
+    public static int SnapTarget(int placesCount) => placesCount == 1 ? 0 : 1;
+
+    /// <param name="placesContainer">Without one, the places are asked for now.</param>
+    public void Initialize(PlacesContainer? placesContainer = null)
+    {
+        PlacesContainer?.onGetPlacesNew.Remove(BuildPlacesListNew);
+        PlacesContainer?.getPlacesError.Remove(HandleFailure);
+        PlacesContainer = placesContainer ?? new PlacesContainer(Geolocation);
+        AddressGroup.DestroyMembers();
+        Say("location_searching");
+
+        if (PlacesContainer.WaitingResponse)
+        {
+            PlacesContainer.onGetPlacesNew.Listen(BuildPlacesListNew);
+            PlacesContainer.getPlacesError.Listen(HandleFailure);
+            return;
+        }
+
+        if (PlacesContainer.GeolocalizedPlacesNew is { } places)
+            BuildPlacesListNew(places);
+        if (PlacesContainer.FailedToGetPlaces)
+            PlacesFailed();
+    }
+
+    public void BuildPlacesListNew(PlacesNew[]? places)
+    {
+        SearchingLocation.Object.IsActive = false;
+        StartList(withHideRow: AllowHide && places is not null);
+        foreach (var place in Limited(places ?? []))
+            AddRow(place.name).SetPlacesNew(place);
+
+        if (places is [])
+            Log.Info("!! SEM PLACES NEW !!");
+        if (places is null or [])
+            PlacesFailed();
+        SnapToDefault();
+    }
+
+    public void PlacesFailed() => Say("location_failed");
+
+    void HandleFailure(RequestException error) => PlacesFailed();
+
+    void Say(string key)
+    {
+        SearchingLocation.TranslationKey = key;
+        SearchingLocation.ApplyTranslation();
+        SearchingLocation.Object.IsActive = true;
+    }
+
+    void StartList(bool withHideRow)
+    {
+        PlacesFound.Clear();
+        AddressGroup.DestroyMembers();
+        if (withHideRow)
+            CreateNoPlaceItem("share_hide_location");
+    }
+
+    IEnumerable<T> Limited<T>(T[] places) => hasMax ? places.Take(maxSize) : places;
+
+    AddressElement AddRow(string placeName)
+    {
+        PlacesFound.Add(placeName);
+        return AddressTemplate.Instantiate(AddressGroup.Transform);
+    }
+
+    void CreateNoPlaceItem(string key) =>
+        NoPlaceTemplate.Instantiate(AddressGroup.Transform).SetText($"- {Texts.Get(key)} -");
+
+    void SnapToDefault()
+    {
+        AddressGroup.Object.IsActive = true;
+        AddressGroup.Reinitialize();
+        GetInChildren<ScrollToPosition>(includeInactive: true)?.SnapToIndex(SnapTarget(PlacesFound.Count));
+    }
+}
