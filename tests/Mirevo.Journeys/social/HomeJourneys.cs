@@ -2,12 +2,96 @@ namespace Mirevo.Journeys.Social;
 
 public sealed class HomeJourneys : Journey
 {
+    const string Pages = "&limit=5";
+    const string NoMore = "You've seen everyone around here!";
+    const string SwipeHint = "Swipe to see more Vells";
+
+    static List<AvatarComponent> Heads =>
+        Find.All<AvatarComponent>().FindAll(avatar => avatar.Object.Name.StartsWith("Head3D"));
+
     [Fact]
-    public void Tapping_a_head_opens_its_Vell()
+    public void Home_shows_five_heads_and_finds_more_until_there_are_none()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5).WaitFor("Vells near you").Wait(1).Screenshot("home-start");
+        var meshes = phone.Read(() => Heads.ConvertAll(head => head.GetAllInChildren<MeshRenderer>().ConvertAll(mesh => mesh.Object)));
+        Assert.Equal(5, meshes.Count);
+        Assert.All(meshes, head => Assert.Contains(head, mesh => mesh.Name == "Face"));
+        Assert.All(meshes.SelectMany(head => head), mesh => Assert.Equal(AvatarComponent.HeadLayer, mesh.Layer));
+        Assert.DoesNotContain(meshes.SelectMany(head => head), mesh => mesh.Name.Contains("Body"));
+
+        phone.ScrollToFindMore().WaitForVells(10);
+        phone.WaitForOpen(phone.VellAt(5)).Wait(1).Screenshot("home-second-page");
+        phone.ScrollToFindMore().WaitForVells(15);
+        Assert.False(phone.Sees(NoMore));
+
+        phone.ScrollToFindMore().WaitFor(NoMore).Wait(1).Screenshot("home-no-more");
+        Assert.Equal(3, phone.RequestsTo(Pages));
+        phone.Scroll(HomeSteps.StripMiddle, notches: 1).WaitForNo(NoMore).WaitForOpen(phone.VellAt(14));
+
+        // The first heads were switched off as they left the screen, and the view that did so closes here.
+        phone.Tap("Create").WaitFor("Vells near you").Wait(1);
+        Assert.InRange(phone.Read(() => Heads.Count(head => head.Transform.Position.X is > 540 and < 1100)), 3, 4);
+        Assert.Null(phone.Read(() => Find.Tagged(AvatarComponent.ShownTag)));
+        phone.Tap("Vell by lucaferraz").WaitForOpen(phone.VellAt(0));
+    }
+
+    [Fact]
+    public void A_newcomer_is_shown_how_to_swipe_until_they_have()
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen().Open();
+        phone.Do(() => PrefsManager.sawHomeWizard = false);
+        phone.WaitForVells(5).WaitFor(SwipeHint).Screenshot("home-hint");
+
+        phone.Drag(HomeSteps.StripMiddle + new Vector2(200, 0), by: new Vector2(-60, 0)).WaitForOpen(phone.VellAt(0)).Wait(1);
+        Assert.Equal(new Vector2(540, 76), phone.AreaOf("Create").Center);
+        phone.WaitFor(SwipeHint).Screenshot("home-hint-vell");
+        phone.Drag(HomeSteps.StripMiddle, by: new Vector2(-164, 0)).WaitForOpen(phone.VellAt(1));
+        phone.Drag(HomeSteps.StripMiddle, by: new Vector2(-164, 0)).WaitForOpen(phone.VellAt(2)).WaitForNo(SwipeHint);
+
+        Assert.False(phone.Open().WaitForVells(5).Sees(SwipeHint));
+    }
+
+    [Fact]
+    public void An_empty_area_gets_demonstration_Vells_after_one_request()
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.MoveTo(48.8584f, 2.2945f);
+
+        phone.SignedIn().WaitFor("Vell").Wait(3).Tap("Vell").WaitFor("Author");
+
+        Assert.Equal(1, phone.RequestsTo("/fake"));
+        Assert.True(phone.VellAt(0).is_fake);
+    }
+
+    [Fact]
+    public void Offline_home_does_not_spin_and_find_more_fetches_the_page_that_failed()
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen();
+        var outage = phone.Handset.Network.Cut(Pages);
+        phone.Open().WaitFor("Find more").WaitForNo("Spinner").Wait(1).Screenshot("home-offline");
+        phone.Tap("Find more").Wait(1).WaitForNo("Spinner");
+
+        outage.Dispose();
+        phone.Tap("Find more").WaitForVells(5).WaitForOpen(phone.VellAt(0));
+
+        using (phone.Handset.Network.Cut(Pages))
+            phone.ScrollToFindMore().Wait(1).WaitForNo("Spinner");
+        phone.Tap("Find more").WaitForVells(10);
+        Assert.Equal((2, 0), (phone.RequestsTo("page=2&"), phone.RequestsTo("page=3&")));
+    }
+
+    [Fact]
+    public void Without_3D_heads_the_strip_shows_the_authors_pictures()
     {
         var phone = World.Phone().SignedIn();
-        phone.WaitFor("Vell").Wait(3).Screenshot("home-start");
-        phone.Tap("Vell by noacampos").WaitFor("@noacampos").Wait(3).Screenshot("home-vell");
-        phone.Tap("Studio").Wait(2).Screenshot("home-studio");
+        phone.WaitUntil(() => Find.First<PerformanceCentral>() is not null);
+        phone.Do(() => Find.First<PerformanceCentral>()!.usarCabecas3d = false);
+
+        phone.WaitForVells(5).Tap("Vell by noacampos").WaitForOpen(phone.VellAt(1)).Wait(1).Screenshot("home-pictures");
+
+        var pictures = phone.Read(() => Find.All<SpotButtonUI>().ConvertAll(button => button.profilePicture));
+        Assert.Empty(phone.Read(() => Heads));
+        Assert.All(pictures, picture => Assert.IsType<Picture>(picture.Image.Sprite));
+        Assert.All(pictures, picture => Assert.InRange(phone.Read(() => picture.Rect.ScreenBounds.Width), 135, 177));
     }
 }

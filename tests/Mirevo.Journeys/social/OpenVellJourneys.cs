@@ -1,0 +1,88 @@
+namespace Mirevo.Journeys.Social;
+
+public sealed class OpenVellJourneys : Journey
+{
+    static AnchoredScreen View => Find.First<AnchoredScreen>()!;
+
+    [Fact]
+    public void A_tapped_head_opens_its_Vell_over_the_camera_and_in_the_studio()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        var vell = phone.VellAt(1);
+
+        phone.Tap("Vell by noacampos").WaitForOpen(vell).Wait(3).Screenshot("home-vell");
+        string[] details = [vell.text, vell.place!.name, "18 min ago", $"{vell.comments.Length}", $"{vell.reacts.Length}"];
+        Assert.All(details, detail => Assert.Contains(detail, phone.Texts()));
+        Assert.Equal(540, phone.AreaOf("Vell by noacampos").Center.X, tolerance: 1);
+        Assert.False(phone.Sees("Delete"));
+
+        phone.Tap("Studio").Wait(2).WaitFor(vell.text).Screenshot("home-studio");
+        Assert.True(phone.Read(() => View.AvatarComponent!.SpeechBubble!.Is2dMode));
+    }
+
+    [Fact]
+    public void A_Vell_chosen_while_another_loads_is_the_one_that_shows()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        phone.Tap("Vell by lucaferraz").WaitForOpen(phone.VellAt(0)).Wait(1);
+        var (passed, last) = (phone.AreaOf("Vell by noacampos").Center, phone.VellAt(2));
+        var chosen = phone.AreaOf($"Vell by {last.user!.nickname}").Center;
+
+        phone.TapAt(passed);
+        Assert.True(phone.Read(() => View.avatarCreationInProgress));
+        phone.TapAt(chosen).WaitForOpen(last).WaitForNo("Spinner");
+
+        Assert.Equal(last._id, phone.Read(() => View.spotSelected));
+        Assert.Equal(last._id, phone.Read(() => View.ReactionWidget.currentReactions!.SpotInfo!._id));
+    }
+
+    [Fact]
+    public void A_game_spot_shows_its_record_in_place_of_the_search_button()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        phone.Tap("Vell by noacampos").Wait(1);
+        var game = phone.VellAt(3);
+        var head = $"Vell by {game.user!.nickname}";
+
+        phone.Tap(head).WaitFor("#PUSH-UP").WaitFor($"{game.game!.score_rating[0].score}").Wait(3).Screenshot("home-game");
+        Assert.False(phone.Sees("Search"));
+
+        game.game.score_rating = [];
+        phone.Tap("Vell by noacampos").WaitFor("Search").WaitForNo("#PUSH-UP").Tap(head).WaitFor("#PUSH-UP");
+        Assert.Equal(["00", "00"], phone.Texts().Where(text => text == "00"));
+    }
+
+    [Fact]
+    public void Markup_and_long_names_show_as_written_and_a_deleted_Vell_leaves_the_strip()
+    {
+        const string Text = "<b>Olá</b> <size=300>mundo";
+        var place = new PlacesNew { name = "<i>Praça</i> Doutor João Mendes de Almeida Júnior" };
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = "pt-BR";
+        phone.SignedIn("the_longest_nickname").WaitForVells(5).Screenshot("home-start-pt");
+
+        phone.Do(() =>
+        {
+            ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance = Find.First<SpotComponent>()!.AvatarInstance!;
+            ReferenceProvider.Current.SpotCollection.CreatePublicSpot(Text, place);
+            Find.First<HomeScreen>()!.ShowWithBalloon();
+        });
+        phone.WaitForVells(6).Tap("Vell by the_longest_nickname").WaitFor(Text).WaitFor(place.name).WaitFor("Delete");
+        phone.Wait(2).Screenshot("home-own-vell").Tap("Hint").WaitForNo("Hint");
+        Assert.True(phone.Read(() => PrefsManager.neverShowVideoBalloon));
+
+        phone.Do(() => View.DoDelete()).WaitForVells(5).WaitForNo("Vell by the_longest_nickname").WaitForOpen(phone.VellAt(0));
+    }
+
+    [Fact]
+    public void The_first_time_that_the_studio_opens_by_itself_a_balloon_says_why()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        phone.Do(() => PrefsManager.sawStudioWizard = false);
+        phone.Handset.View.Pitch = -40;
+
+        phone.Tap("Vell by lucaferraz").WaitFor("Hint").Wait(1).Screenshot("home-studio-hint").WaitForNo("Hint");
+
+        Assert.False(phone.Tap("Vell by noacampos").Wait(3).Sees("Hint"));
+    }
+}
