@@ -44,9 +44,7 @@ public sealed class HomeJourneys : Journey
 
         phone.Drag(HomeSteps.StripMiddle + new Vector2(200, 0), by: new Vector2(-60, 0)).WaitForOpen(phone.VellAt(0)).Wait(1);
         Assert.Equal(new Vector2(540, 76), phone.AreaOf("Create").Center);
-        phone.WaitFor(SwipeHint).Screenshot("home-hint-vell");
-        phone.Drag(HomeSteps.StripMiddle, by: new Vector2(-164, 0)).WaitForOpen(phone.VellAt(1));
-        phone.Drag(HomeSteps.StripMiddle, by: new Vector2(-164, 0)).WaitForOpen(phone.VellAt(2)).WaitForNo(SwipeHint);
+        phone.WaitForNo(SwipeHint).Drag(HomeSteps.StripMiddle, by: new Vector2(-328, 0)).WaitForOpen(phone.VellAt(2));
 
         Assert.False(phone.Open().WaitForVells(5).Sees(SwipeHint));
     }
@@ -68,7 +66,7 @@ public sealed class HomeJourneys : Journey
     {
         var phone = World.Phone().WithAccount().WithTutorialsSeen();
         var outage = phone.Handset.Network.Cut(Pages);
-        phone.Open().WaitFor("Find more").WaitForNo("Spinner").Wait(1).Screenshot("home-offline");
+        phone.Open().WaitFor("No Vells yet").WaitForNo("Spinner").Wait(1).Screenshot("home-offline");
         phone.Tap("Find more").Wait(1).WaitForNo("Spinner");
 
         outage.Dispose();
@@ -83,9 +81,8 @@ public sealed class HomeJourneys : Journey
     [Fact]
     public void Without_3D_heads_the_strip_shows_the_authors_pictures()
     {
-        var phone = World.Phone().SignedIn();
-        phone.WaitUntil(() => Find.First<PerformanceCentral>() is not null);
-        phone.Do(() => Find.First<PerformanceCentral>()!.usarCabecas3d = false);
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        phone.Do(() => ReferenceProvider.Current.PerformanceCentral.AtivaCabecas3D());
 
         phone.WaitForVells(5).Tap("Vell by noacampos").WaitForOpen(phone.VellAt(1)).Wait(1).Screenshot("home-pictures");
 

@@ -65,6 +65,7 @@ public sealed class OpenVellJourneys : Journey
         {
             ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance = Find.First<SpotComponent>()!.AvatarInstance!;
             ReferenceProvider.Current.SpotCollection.CreatePublicSpot(Text, place);
+            PrefsManager.neverShowVideoBalloon = false;
             Find.First<HomeScreen>()!.ShowWithBalloon();
         });
         phone.WaitForVells(6).Tap("Vell by the_longest_nickname").WaitFor(Text).WaitFor(place.name).WaitFor("Delete");

@@ -16,6 +16,10 @@ public sealed partial class HomeScreen
     public UIGroup uiGroup = null!;
     public ScrollToPosition headScrollToPosition = null!;
     public UIBalloon NoMoreBalloon = null!;
+    public SceneObject WelcomeNotice = null!;
+
+    /// <summary>Stands in for the welcome when a rebuild finds no Vell.</summary>
+    public SceneObject EmptyNotice = null!;
 
     /// <summary>In the order of their creation, which for a Vell just posted is not that of the strip.</summary>
     public List<SpotButtonUI> SpotButtonInstances { get; } = [];
@@ -39,6 +43,7 @@ public sealed partial class HomeScreen
         foreach (var button in SpotButtonInstances)
             button.SpotHeadManager.SetSelectedInstant(button.OnOffButton.IsOn);
         AddLastIndicator();
+        ShowNotice();
     }
 
     public void DestroyAllSpotButtons()
@@ -46,6 +51,12 @@ public sealed partial class HomeScreen
         SpotButtonInstances.ForEach(button => button.IfExists()?.Object.Destroy());
         SpotButtonInstances.Clear();
         ParentRadioToggle.ClearButtons();
+    }
+
+    void ShowNotice()
+    {
+        EmptyNotice.IsActive = SpotButtonInstances.Count == 0;
+        WelcomeNotice.IsActive = !EmptyNotice.IsActive;
     }
 
     void ListenToStrip()

@@ -89,10 +89,8 @@ static class HomeTemplate
     static UiRect Invitation(HomeScreen home, HomeMirevoButtonAnimation create)
     {
         var words = Kit.Group(
-                Kit.GlassCard(Kit.Title("home_welcome_title").Centered(), Kit.Body("home_welcome_body").Centered())
-                    .Gap(Space.Tiny)
-                    .Across(Space.Touch)
-                    .Bottom(620),
+                Notice("home_welcome_title", "home_welcome_body").Ref(out home.WelcomeNotice),
+                Notice("home_empty_title", "home_empty_body").Hidden().Ref(out home.EmptyNotice),
                 Kit.Row(Kit.Strong("home_create"))
                     .Padded(Space.Large, 0)
                     .Tall(72)
@@ -105,6 +103,9 @@ static class HomeTemplate
         return Kit.Group(words)
             .With(new CanvasGroup { Alpha = 0, BlocksPointer = false }, home.homeCenterFocusAnimation = new());
     }
+
+    static UiRect Notice(string titleKey, string bodyKey) =>
+        Kit.GlassCard(Kit.Title(titleKey).Centered(), Kit.Body(bodyKey).Centered()).Gap(Space.Tiny).Across(Space.Touch).Bottom(580);
 
     static UiRect Strip(HomeScreen home, HomeMirevoButtonAnimation create)
     {

@@ -98,6 +98,8 @@ public static partial class Kit
 
         // Heads are counted from the left, so that those already there stay put when more arrive.
         var group = strip.ContentPanel.Wide(HeadSize).Require<UIGroup>();
+        strip.ContentPanel.Pivot = strip.ContentPanel.Pivot with { X = 0 };
+        strip.ContentPanel.AnchoredPosition = Vector2.Zero;
         (group.Center, group.AutoPadding) = (false, false);
         group.PaddingStart = group.PaddingEnd = ScreenWidth / 2;
         strip.Object.Add(

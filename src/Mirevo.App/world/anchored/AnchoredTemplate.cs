@@ -73,28 +73,30 @@ static class AnchoredTemplate
 
     // It takes the place of home's search button, between the two that are left.
     static UiRect GamePanel(AnchoredScreen screen) =>
-        Kit.Column(
-                Kit.Row(
-                        Kit.Glyph(Icon.Fill("game-controller")),
-                        Kit.Heading().Lines(1).Grow().Ref(out screen.GameSpotText),
-                        Kit.CompactButton("anchored_play", null, Style.Sun).Tall(Kit.ChipHeight).Hug()
+        Kit.Row(
+                RecordHolder(screen),
+                Kit.Column(
+                        Kit.Strong().Lines(1).Ref(out screen.GameSpotText),
+                        Kit.Row(Tally("anchored_record", out screen.TextBestScore), Tally("anchored_your_best", out screen.TextYourScore)).Gap(Space.Small)
                     )
-                    .Gap(Space.Small),
-                Kit.Row(
-                    Tally("anchored_your_best", out screen.TextYourScore).Grow(),
-                    ProfilePictureTemplate.Create(96, out screen.GameSpotProfilePicture, rim: 4),
-                    Tally("anchored_record", out screen.TextBestScore).Grow()
-                )
+                    .Gap(0)
+                    .Grow(),
+                Kit.CompactButton("anchored_play", null, Style.Sun).Tall(Kit.ChipHeight).Hug()
             )
             .Named("Game panel")
             .Gap(Space.Small)
-            .Padded(Space.Large, Space.Medium)
-            .On(Style.Floating, Radius.Bubble)
+            .Padded(Space.Small, 0)
+            .Tall(Space.Touch)
+            .On(Style.Floating, Corners.Round)
             .Across(Space.Margin + Space.Touch + Space.Small)
             .Top(Space.Huge)
             .Hidden()
             .Ref(out screen.GameSpotMenu);
 
+    static UiRect RecordHolder(AnchoredScreen screen) =>
+        ProfilePictureTemplate.Create(Kit.ChipHeight, out screen.GameSpotProfilePicture)
+            .Holding(Kit.IconBadge(Icon.Fill("crown")).Top(-Space.Large).Left(-Space.Small));
+
     static UiRect Tally(string key, out Label score) =>
-        Kit.Column(Kit.Caption(key).Centered(), Kit.Title().Centered().Ref(out score)).Gap(0);
+        Kit.Row(Kit.Caption(key).FontSize(30), Kit.Strong().Toned(Tone.Selection).Ref(out score)).Gap(Space.Tiny).Hug();
 }

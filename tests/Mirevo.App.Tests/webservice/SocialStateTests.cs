@@ -1,0 +1,88 @@
+namespace Mirevo.App.Tests.WebServices;
+
+public sealed class SocialStateTests : StoreTest
+{
+    User Stranger => Social.Followers.First(relation => !Social.DoIFollow(relation.user._id)).user;
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(2, 1, 1)]
+    [InlineData(3, 1, 0)]
+    public void Taps_show_at_once_and_the_server_ends_with_the_last(int taps, int follows, int unfollows)
+    {
+        Settle();
+        var (person, wanted) = (Stranger, taps % 2 == 1);
+
+        for (var tap = 0; tap < taps; tap++)
+        {
+            if (Social.DoIFollowAsync(person._id))
+                Social.UnfollowUser(person);
+            else
+                Social.FollowUser(person);
+        }
+        Assert.Equal(wanted, Social.GetFollowingAggregate()[0].target._id == person._id);
+        Settle();
+
+        Assert.Equal((follows, unfollows), (Sent("/follow/"), Sent("/unfollow/")));
+        Assert.Equal((wanted, false), (Social.DoIFollow(person._id), Social.IsPendingSomething(person)));
+        Social.ForceResetState();
+        Settle();
+        Assert.Equal(wanted, Social.DoIFollow(person._id));
+    }
+
+    [Fact]
+    public void A_failed_follow_is_taken_back_and_can_be_tried_again()
+    {
+        Settle();
+        var person = Stranger;
+        using (Phone.Network.Cut("/follow/"))
+        {
+            Social.FollowUser(person);
+            Settle();
+        }
+        Assert.False(Social.DoIFollowAsync(person._id));
+
+        Social.FollowUser(person);
+        Social.FollowUser(new User { _id = Me });
+        Settle();
+
+        Assert.Equal((true, 2), (Social.DoIFollow(person._id), Sent("/follow/")));
+    }
+
+    [Fact]
+    public void Lists_that_a_stale_token_was_refused_are_fetched_after_the_next_sign_in()
+    {
+        var valid = UserData.GetToken();
+        UserData.SetToken("stale");
+        Settle();
+        Assert.Empty(Social.Followers);
+
+        UserData.SetToken(valid);
+        Settle();
+
+        Assert.Equal((15, 2), (Social.Followers.Count, Sent($"{Me}/followers")));
+    }
+
+    [Fact]
+    public void A_notification_that_is_read_here_stays_read_until_the_server_agrees()
+    {
+        Settle();
+        var (newest, count) = (Social.GetFirstValidUnreadMessageTemp()!, Social.GetTemporaryNotificationCount());
+
+        Social.MarkAsReadAsync(newest._id);
+        Social.GetAllNotifications();
+        Settle();
+        Assert.Equal(count - 1, Social.GetTemporaryNotificationCount());
+        Assert.NotEmpty(Social.UnreadNotificationsMessage);
+
+        Social.SetAllNotificationsReactViewed();
+        Social.SetAllNotificationsMessageViewed();
+        Settle();
+        Social.GetAllNotifications();
+        Settle();
+
+        Assert.False(Social.HasUnreadNotifications());
+        Assert.Empty(Social.UnreadNotificationsMessage);
+        Assert.Empty(Social.ReadNotificationsAsync);
+    }
+}
