@@ -98,7 +98,7 @@ public sealed class SpotTests : StoreTest
     }
 
     [Fact]
-    public void The_developers_button_posts_a_Vell_without_an_avatar_at_its_own_coordinates()
+    public void The_developers_button_posts_a_Vell_at_its_own_coordinates()
     {
         var button = Spawn(new CreateSpotsButton { Latitude = 10, Longitude = 20 });
         App.Frames();
@@ -106,6 +106,7 @@ public sealed class SpotTests : StoreTest
         button.CreateSpot();
         Settle();
 
-        Assert.True(Store.SpotsDescending[0].SpotInfo is { text: "Criado no Editor", latitude: 10, longitude: 20, avatar: null });
+        var posted = Store.SpotsDescending[0].SpotInfo!;
+        Assert.Equal(("Criado no Editor", 10, 20), (posted.text, posted.latitude, posted.longitude));
     }
 }

@@ -10,7 +10,9 @@ public sealed class OpenVellJourneys : Journey
         var phone = World.Phone().SignedIn().WaitForVells(5);
         var vell = phone.VellAt(1);
 
-        phone.Tap("Vell by noacampos").WaitForOpen(vell).Wait(3).Screenshot("home-vell");
+        var avatar = phone.Tap("Vell by noacampos").WaitForOpen(vell).Read(() => View.AvatarComponent);
+        phone.Wait(3).Screenshot("home-vell");
+        Assert.Same(avatar, phone.Read(() => View.AvatarComponent));
         string[] details = [vell.text, vell.place!.name, "18 min ago", $"{vell.comments.Length}", $"{vell.reacts.Length}"];
         Assert.All(details, detail => Assert.Contains(detail, phone.Texts()));
         Assert.Equal(540, phone.AreaOf("Vell by noacampos").Center.X, tolerance: 1);
@@ -34,6 +36,24 @@ public sealed class OpenVellJourneys : Journey
 
         Assert.Equal(last._id, phone.Read(() => View.spotSelected));
         Assert.Equal(last._id, phone.Read(() => View.ReactionWidget.currentReactions!.SpotInfo!._id));
+    }
+
+    [Fact]
+    public void The_badges_count_unread_notifications_up_to_nine()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        Assert.False(phone.Sees("+9"));
+
+        phone.Do(() =>
+        {
+            var user = ReferenceProvider.Current.LoggedUser;
+            user.OnUnreadNotificationsReceived.Raise([.. Enumerable.Repeat(new Notification(), 10)]);
+            user.OnUnreadNotificationsMessageReceived.Raise([.. Enumerable.Repeat(new Notification(), 9)]);
+        });
+        phone.WaitFor("+9").WaitFor("9").Tap("Vell by noacampos").Tap("Studio").Wait(2).Screenshot("home-badges");
+
+        phone.Do(() => ReferenceProvider.Current.LoggedUser.OnUnreadNotificationsMessageReceived.Raise([]));
+        phone.WaitForNo("9").WaitFor("+9");
     }
 
     [Fact]

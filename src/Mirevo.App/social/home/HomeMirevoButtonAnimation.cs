@@ -54,6 +54,7 @@ public sealed class HomeMirevoButtonAnimation : UiBehaviour
 
     public void MoveToFooterAndScaleDown()
     {
+        avatarList.Horizontal = true;
         OnBrowsingChanged.Raise(true);
         Travel(footerPosition, footerPosition.SizeDelta, ToFooterAnimationTime, CompleteAnimationFooter);
     }
@@ -114,7 +115,6 @@ public sealed class HomeMirevoButtonAnimation : UiBehaviour
     {
         var chosen = scrollToPosition.LatestSnapped.IfExists() is { } item && item != Rect ? item : null;
         KeepingTheStripStill(() => SettleUnder(outScrollView, footerPosition));
-        avatarList.IsEnabled = true;
         isInFooter = true;
 
         // A Vell that was tapped is open already, and stays so.
@@ -138,7 +138,7 @@ public sealed class HomeMirevoButtonAnimation : UiBehaviour
         KeepingTheStripStill(() => SettleUnder(contentScrollView, scrollPosition));
         scrollToPosition.SnapToIndex(0, invokeEvent: false);
         TakeSelection();
-        avatarList.IsEnabled = false;
+        avatarList.Horizontal = false;
         homeScrollAvatarAnimation.IsEnabled = true;
         isInFooter = false;
         OnBrowsingChanged.Raise(false);

@@ -4,7 +4,7 @@ static class HomeTemplate
 {
     const float FooterInset = Space.Small;
     const float StripInset = 140;
-    const float AboveStrip = 400;
+    const float AboveStrip = 404;
     const float OffScreen = -200;
 
     public static Template<HomeScreen> Create() =>
@@ -150,7 +150,8 @@ static class HomeTemplate
     static UiRect Hints(HomeScreen home) =>
         Kit.Group(
                 Kit.Balloon("home_swipe_hint").Bottom(AboveStrip).Hidden().Ref(out home.VellsBalloon),
-                Kit.Balloon("home_no_more").Bottom(AboveStrip).Hidden().Ref(out home.NoMoreBalloon),
+                // It takes the place of the open Vell's author.
+                Kit.Balloon("home_no_more").Justified(Align.Center).Wide(864).Left().Bottom(AboveStrip - Space.Large).Hidden().Ref(out home.NoMoreBalloon),
                 SwipingHand().Hidden().Ref(out home.swipeIndicator)
             )
             .AtDepth(Depth.Heads)

@@ -1,6 +1,6 @@
 namespace Mirevo.Social;
 
-static class ProfilePictureTemplate
+public static class ProfilePictureTemplate
 {
     /// <summary>A user's round picture on their pastel. For one that opens the profile, add <c>OnTap(picture.OpenProfile)</c>.</summary>
     /// <param name="rim">The width of a white border around it.</param>

@@ -1,6 +1,6 @@
 namespace Mirevo.WebServices;
 
-static class SpotStoreTemplate
+public static class SpotStoreTemplate
 {
     /// <summary>Builds the spot store, and sets it in a hub that already has its user, location and indicator.</summary>
     public static SceneObject CreateFor(ReferenceProvider hub)

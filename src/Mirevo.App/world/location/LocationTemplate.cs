@@ -1,7 +1,7 @@
 namespace Mirevo.World;
 
 /// <summary>The scene objects that know where the phone is and which way it faces.</summary>
-static class LocationTemplate
+public static class LocationTemplate
 {
     const string CompassName = "Compass";
 
