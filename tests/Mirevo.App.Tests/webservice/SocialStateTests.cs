@@ -67,13 +67,41 @@ public sealed class SocialStateTests : StoreTest
     public void A_notification_that_is_read_here_stays_read_until_the_server_agrees()
     {
         Settle();
-        var (newest, count) = (Social.GetFirstValidUnreadMessageTemp()!, Social.GetTemporaryNotificationCount());
+        Notification[] unread =
+        [
+            new() { _id = "follow", created_at = "2020-03-01 00:00:00" },
+            new()
+            {
+                _id = "old",
+                spot_id = "a",
+                created_at = "2020-01-01 00:00:00",
+            },
+            new()
+            {
+                _id = "new",
+                spot_id = "a",
+                created_at = "2020-02-01 00:00:00",
+            },
+        ];
+        Social.OnUnreadNotificationsReceived.Raise(unread);
+        Assert.Equal((2, unread[2]), (Social.GetTemporaryNotificationCount(), Social.GetFirstValidUnreadMessageTemp()));
 
-        Social.MarkAsReadAsync(newest._id);
+        Social.MarkAsReadAsync("new");
+        Social.OnUnreadNotificationsReceived.Raise(unread);
+        Assert.Equal([unread[1]], Social.GetOnlyValidNotifications());
+
+        Social.OnUnreadNotificationsReceived.Raise([unread[0]]);
+        Assert.False(Social.HasUnreadNotifications());
+        Assert.Empty(Social.ReadNotificationsAsync);
+    }
+
+    [Fact]
+    public void Notifications_that_were_viewed_are_no_longer_unread()
+    {
         Social.GetAllNotifications();
         Settle();
-        Assert.Equal(count - 1, Social.GetTemporaryNotificationCount());
         Assert.NotEmpty(Social.UnreadNotificationsMessage);
+        Assert.NotEmpty(Social.UnreadNotificationsReact);
 
         Social.SetAllNotificationsReactViewed();
         Social.SetAllNotificationsMessageViewed();
@@ -81,8 +109,6 @@ public sealed class SocialStateTests : StoreTest
         Social.GetAllNotifications();
         Settle();
 
-        Assert.False(Social.HasUnreadNotifications());
-        Assert.Empty(Social.UnreadNotificationsMessage);
-        Assert.Empty(Social.ReadNotificationsAsync);
+        Assert.Empty(Social.UnreadNotificationsMessage.Concat(Social.UnreadNotificationsReact));
     }
 }

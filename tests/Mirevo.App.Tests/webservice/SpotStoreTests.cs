@@ -52,7 +52,10 @@ public sealed class SpotStoreTests : StoreTest
         Assert.True(IsBusy);
         Settle();
 
-        Assert.Equal([("Psst", "private", friend), ("To nobody", "public", "")], saved.Select(spot => (spot.text, spot.scope, string.Concat(spot.target))));
+        Assert.Equal(
+            [("Psst", "private", friend), ("To nobody", "public", "")],
+            saved.Select(spot => (spot.text, spot.scope, string.Concat(spot.target)))
+        );
         Assert.Same(Store.SpotsDescending[0], Assert.Single(announced));
         Assert.Equal(("Park", null, false), (saved[1].place_name, saved[1].avatar!.GetPartConfig(crowded), IsBusy));
     }
@@ -72,7 +75,10 @@ public sealed class SpotStoreTests : StoreTest
         Settle();
         spot.UpdateSpotIconVisibility();
         Assert.StartsWith("Spot HIDDEN: danimoreira", spot.Object.Name);
-        Assert.Equal((1, 2, true), OnServer(spot.SpotID) is var moved ? (moved.latitude, moved.longitude, moved.locked) : default);
+        Assert.Equal(
+            (1, 2, true),
+            OnServer(spot.SpotID) is var moved ? (moved.latitude, moved.longitude, moved.locked) : default
+        );
 
         Store.SendComment("First!", spot);
         Settle();
@@ -82,6 +88,37 @@ public sealed class SpotStoreTests : StoreTest
         Assert.True(spot.SpotIcon.Exists());
         Settle();
         Assert.Equal((null, false, false), (Store.GetSpot(spot.SpotID), spot.SpotIcon.Exists(), IsBusy));
+    }
+
+    [Fact]
+    public void Test_Vells_are_posted_saved_unlocked_and_deleted_in_bulk()
+    {
+        Load();
+        Store.ClearAllSpotsVisually();
+        Store.CreateFakeSpots();
+        Store.CreateFakeSpotTo(Social.Following[0].target._id);
+        Settle();
+        Assert.Equal(
+            ["Aasdf Aasdf Aaasdf", "Qqwer Qqwer Qqwert"],
+            Store.Spots.Select(spot => spot.SpotInfo!.text).Order()
+        );
+        var first = Store.Spots[0];
+
+        first.SpotInfo!.locked = true;
+        first.SaveSpot();
+        Settle();
+        Assert.True(OnServer(first.SpotID).locked);
+        Store.UnlockAllSpots();
+        Settle();
+        first.SpotInfo.locked = true;
+        Store.BuscaSpotInfoTodos();
+        Settle();
+        Assert.False(first.IsHidden);
+
+        Store.DeleteAllSpots();
+        Settle();
+        Assert.Equal((0, false), (Store.Count, IsBusy));
+        Assert.Equal([-1, 1, -1], Enumerable.Range(0, 3).Select(_ => Store.GetVariableSignal()));
     }
 
     [Fact]
@@ -96,10 +133,17 @@ public sealed class SpotStoreTests : StoreTest
         Settle();
 
         var own = Assert.Single(Store.Spots, spot => spot.IsMyFollowMeSpot);
-        Assert.Equal((0, own.SpotID, "FollowMe - danimoreira"), (Store.TotalSpots, Store.IdSpotFollowMe, own.Object.Name));
+        Assert.Equal(
+            (0, own.SpotID, "FollowMe - danimoreira"),
+            (Store.TotalSpots, Store.IdSpotFollowMe, own.Object.Name)
+        );
         Assert.Equal(Hub.GeolocationProvider.Latitude, live.MyOwnFollowMe.latitude, precision: 6);
         Assert.DoesNotContain(live.Followmes, other => other.user_id == Me);
 
+        Store.IfFollowmeHandleCreation(own);
+        Assert.Equal(5, own.LocationHandler!.TimerUntilNextMySpotUpdate);
+
+        Store.UpdateFollowmeLocation();
         live.UpdatePosition(1, 2);
         live.UpdatePosition(1, 2);
         Assert.Equal(1, Sent($"{Me}/update"));

@@ -9,7 +9,9 @@ public abstract class StoreTest : WebTest
         Me = SignInAsSeededUser();
         Hub.CustomizableAvatar = Spawn(new CustomizableAvatar());
         Hub.LoggedUser = Spawn(new LoggedUser());
-        Hub.ActivityIndicator = Spawn(new ActivityIndicator { ActivityVisualObj = new SceneObject("Spinner") { IsActive = false } });
+        Hub.ActivityIndicator = Spawn(
+            new ActivityIndicator { ActivityVisualObj = new SceneObject("Spinner") { IsActive = false } }
+        );
         LocationTemplate.CreateFor(Hub).Object.Spawn();
         Spawn(new CheckSession());
         SpotStoreTemplate.CreateFor(Hub).Spawn();
@@ -32,5 +34,6 @@ public abstract class StoreTest : WebTest
 
     protected int Sent(string route) => Web.Sent.Count(request => request.Url.Contains(route));
 
-    protected Spot OnServer(string? id) => Answer<Spot>((done, failed) => Services.SpotService.GetById(id, done, failed));
+    protected Spot OnServer(string? id) =>
+        Answer<Spot>((done, failed) => Services.SpotService.GetById(id, done, failed));
 }

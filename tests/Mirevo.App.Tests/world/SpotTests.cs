@@ -14,7 +14,11 @@ public sealed class SpotTests : StoreTest
     [InlineData(new[] { Heart, None }, None, 2)]
     [InlineData(new[] { Heart, None, Sad }, Sad, 2)]
     [InlineData(new[] { Heart, None, Heart }, Heart, 1)]
-    public void The_last_of_quick_taps_shows_at_once_and_is_what_the_server_ends_with(ReactType[] taps, ReactType last, int requests)
+    public void The_last_of_quick_taps_shows_at_once_and_is_what_the_server_ends_with(
+        ReactType[] taps,
+        ReactType last,
+        int requests
+    )
     {
         var reactions = Unreacted.Reactions!;
         var expected = (last, reactions.ReactionTotal + (last == None ? 0 : 1));
@@ -39,7 +43,10 @@ public sealed class SpotTests : StoreTest
         Assert.True(reactions.ToggleReact(Angry));
         Settle();
 
-        Assert.Equal((null, false, reactions.ReactionTotal), (reactions.MyReaction, reactions.HasReactedVisually, reactions.ReactionVisualCount));
+        Assert.Equal(
+            (null, false, reactions.ReactionTotal),
+            (reactions.MyReaction, reactions.HasReactedVisually, reactions.ReactionVisualCount)
+        );
     }
 
     [Fact]
@@ -49,7 +56,10 @@ public sealed class SpotTests : StoreTest
         var icon = spot.SpotIcon!;
         icon.InitIconState(spot);
         Settle();
-        Assert.Equal(($"@{spot.SpotInfo!.user!.nickname}", icon.RegularTagBackground), (icon.UsernameLabel.Text, icon.TagObject.Sprite));
+        Assert.Equal(
+            ($"@{spot.SpotInfo!.user!.nickname}", icon.RegularTagBackground),
+            (icon.UsernameLabel.Text, icon.TagObject.Sprite)
+        );
 
         spot.FollowOwner();
         Settle();

@@ -13,7 +13,9 @@ public sealed class HomeJourneys : Journey
     public void Home_shows_five_heads_and_finds_more_until_there_are_none()
     {
         var phone = World.Phone().SignedIn().WaitForVells(5).WaitFor("Vells near you").Wait(1).Screenshot("home-start");
-        var meshes = phone.Read(() => Heads.ConvertAll(head => head.GetAllInChildren<MeshRenderer>().ConvertAll(mesh => mesh.Object)));
+        var meshes = phone.Read(() =>
+            Heads.ConvertAll(head => head.GetAllInChildren<MeshRenderer>().ConvertAll(mesh => mesh.Object))
+        );
         Assert.Equal(5, meshes.Count);
         Assert.All(meshes, head => Assert.Contains(head, mesh => mesh.Name == "Face"));
         Assert.All(meshes.SelectMany(head => head), mesh => Assert.Equal(AvatarComponent.HeadLayer, mesh.Layer));
@@ -42,7 +44,10 @@ public sealed class HomeJourneys : Journey
         phone.Do(() => PrefsManager.sawHomeWizard = false);
         phone.WaitForVells(5).WaitFor(SwipeHint).Screenshot("home-hint");
 
-        phone.Drag(HomeSteps.StripMiddle + new Vector2(200, 0), by: new Vector2(-60, 0)).WaitForOpen(phone.VellAt(0)).Wait(1);
+        phone
+            .Drag(HomeSteps.StripMiddle + new Vector2(200, 0), by: new Vector2(-60, 0))
+            .WaitForOpen(phone.VellAt(0))
+            .Wait(1);
         Assert.Equal(new Vector2(540, 76), phone.AreaOf("Create").Center);
         phone.WaitForNo(SwipeHint).Drag(HomeSteps.StripMiddle, by: new Vector2(-328, 0)).WaitForOpen(phone.VellAt(2));
 
@@ -76,6 +81,22 @@ public sealed class HomeJourneys : Journey
             phone.ScrollToFindMore().Wait(1).WaitForNo("Spinner");
         phone.Tap("Find more").WaitForVells(10);
         Assert.Equal((2, 0), (phone.RequestsTo("page=2&"), phone.RequestsTo("page=3&")));
+    }
+
+    [Fact]
+    public void Home_comes_back_whole_from_hiding_even_when_its_strip_was_rebuilt_meanwhile()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        phone.Tap("Vell by noacampos").WaitForOpen(phone.VellAt(1)).Wait(1);
+        var (home, view) = phone.Read(() => (Find.First<HomeScreen>()!, Find.First<AnchoredScreen>()!));
+
+        phone.Do(home.HideWithAnchoredScreen).Do(home.HomeRefreshTotal).Wait(1);
+        Assert.Empty(phone.Read(() => Find.All<AvatarComponent>()));
+
+        phone.Do(home.UnHide).Do(view.UnHide).WaitForOpen(phone.VellAt(0));
+        phone.WaitUntil(() => Heads.Count(head => head.GetInChildren<MeshRenderer>() is not null) >= 4, seconds: 1);
+
+        phone.Do(() => Find.First<HomeMirevoButtonAnimation>()!.ExternalClick()).WaitFor("Vells near you");
     }
 
     [Fact]

@@ -14,7 +14,8 @@ static class HomeSteps
         /// <summary>Turns the wheel to the strip's end, where the find-more button comes to rest and acts.</summary>
         public TestPhone ScrollToFindMore() => phone.Scroll(StripMiddle, notches: -40);
 
-        public Spot VellAt(int index) => phone.Read(() => Find.First<HomeScreen>()!.SpotButtonInstances[index].SpotComponent.SpotInfo!);
+        public Spot VellAt(int index) =>
+            phone.Read(() => Find.First<HomeScreen>()!.SpotButtonInstances[index].SpotComponent.SpotInfo!);
 
         /// <summary>Waits until this Vell's avatar, and no other, stands in the scene speaking its text.</summary>
         public TestPhone WaitForOpen(Spot vell) =>

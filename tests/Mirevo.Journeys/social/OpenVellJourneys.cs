@@ -13,7 +13,14 @@ public sealed class OpenVellJourneys : Journey
         var avatar = phone.Tap("Vell by noacampos").WaitForOpen(vell).Read(() => View.AvatarComponent);
         phone.Wait(3).Screenshot("home-vell");
         Assert.Same(avatar, phone.Read(() => View.AvatarComponent));
-        string[] details = [vell.text, vell.place!.name, "18 min ago", $"{vell.comments.Length}", $"{vell.reacts.Length}"];
+        string[] details =
+        [
+            vell.text,
+            vell.place!.name,
+            "18 min ago",
+            $"{vell.comments.Length}",
+            $"{vell.reacts.Length}",
+        ];
         Assert.All(details, detail => Assert.Contains(detail, phone.Texts()));
         Assert.Equal(540, phone.AreaOf("Vell by noacampos").Center.X, tolerance: 1);
         Assert.False(phone.Sees("Delete"));
@@ -64,7 +71,12 @@ public sealed class OpenVellJourneys : Journey
         var game = phone.VellAt(3);
         var head = $"Vell by {game.user!.nickname}";
 
-        phone.Tap(head).WaitFor("#PUSH-UP").WaitFor($"{game.game!.score_rating[0].score}").Wait(3).Screenshot("home-game");
+        phone
+            .Tap(head)
+            .WaitFor("#PUSH-UP")
+            .WaitFor($"{game.game!.score_rating[0].score}")
+            .Wait(3)
+            .Screenshot("home-game");
         Assert.False(phone.Sees("Search"));
 
         game.game.score_rating = [];
@@ -83,7 +95,8 @@ public sealed class OpenVellJourneys : Journey
 
         phone.Do(() =>
         {
-            ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance = Find.First<SpotComponent>()!.AvatarInstance!;
+            ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance =
+                Find.First<SpotComponent>()!.AvatarInstance!;
             ReferenceProvider.Current.SpotCollection.CreatePublicSpot(Text, place);
             PrefsManager.neverShowVideoBalloon = false;
             Find.First<HomeScreen>()!.ShowWithBalloon();
@@ -92,7 +105,11 @@ public sealed class OpenVellJourneys : Journey
         phone.Wait(2).Screenshot("home-own-vell").Tap("Hint").WaitForNo("Hint");
         Assert.True(phone.Read(() => PrefsManager.neverShowVideoBalloon));
 
-        phone.Do(() => View.DoDelete()).WaitForVells(5).WaitForNo("Vell by the_longest_nickname").WaitForOpen(phone.VellAt(0));
+        phone
+            .Do(() => View.DoDelete())
+            .WaitForVells(5)
+            .WaitForNo("Vell by the_longest_nickname")
+            .WaitForOpen(phone.VellAt(0));
     }
 
     [Fact]

@@ -105,7 +105,10 @@ static class HomeTemplate
     }
 
     static UiRect Notice(string titleKey, string bodyKey) =>
-        Kit.GlassCard(Kit.Title(titleKey).Centered(), Kit.Body(bodyKey).Centered()).Gap(Space.Tiny).Across(Space.Touch).Bottom(580);
+        Kit.GlassCard(Kit.Title(titleKey).Centered(), Kit.Body(bodyKey).Centered())
+            .Gap(Space.Tiny)
+            .Across(Space.Touch)
+            .Bottom(580);
 
     static UiRect Strip(HomeScreen home, HomeMirevoButtonAnimation create)
     {
@@ -151,7 +154,13 @@ static class HomeTemplate
         Kit.Group(
                 Kit.Balloon("home_swipe_hint").Bottom(AboveStrip).Hidden().Ref(out home.VellsBalloon),
                 // It takes the place of the open Vell's author.
-                Kit.Balloon("home_no_more").Justified(Align.Center).Wide(864).Left().Bottom(AboveStrip - Space.Large).Hidden().Ref(out home.NoMoreBalloon),
+                Kit.Balloon("home_no_more")
+                    .Justified(Align.Center)
+                    .Wide(864)
+                    .Left()
+                    .Bottom(AboveStrip - Space.Large)
+                    .Hidden()
+                    .Ref(out home.NoMoreBalloon),
                 SwipingHand().Hidden().Ref(out home.swipeIndicator)
             )
             .AtDepth(Depth.Heads)

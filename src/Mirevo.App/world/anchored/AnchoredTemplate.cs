@@ -77,7 +77,11 @@ static class AnchoredTemplate
                 RecordHolder(screen),
                 Kit.Column(
                         Kit.Strong().Lines(1).Ref(out screen.GameSpotText),
-                        Kit.Row(Tally("anchored_record", out screen.TextBestScore), Tally("anchored_your_best", out screen.TextYourScore)).Gap(Space.Small)
+                        Kit.Row(
+                                Tally("anchored_record", out screen.TextBestScore),
+                                Tally("anchored_your_best", out screen.TextYourScore)
+                            )
+                            .Gap(Space.Small)
                     )
                     .Gap(0)
                     .Grow(),
@@ -94,7 +98,8 @@ static class AnchoredTemplate
             .Ref(out screen.GameSpotMenu);
 
     static UiRect RecordHolder(AnchoredScreen screen) =>
-        ProfilePictureTemplate.Create(Kit.ChipHeight, out screen.GameSpotProfilePicture)
+        ProfilePictureTemplate
+            .Create(Kit.ChipHeight, out screen.GameSpotProfilePicture)
             .Holding(Kit.IconBadge(Icon.Fill("crown")).Top(-Space.Large).Left(-Space.Small));
 
     static UiRect Tally(string key, out Label score) =>
