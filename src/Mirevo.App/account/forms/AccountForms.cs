@@ -1,0 +1,42 @@
+namespace Mirevo.Account;
+
+/// <summary>What the forms of an account share.</summary>
+public static class AccountForms
+{
+    /// <summary>The genders, in the order of the numbers that the server stores.</summary>
+    public static UiRect Gender() =>
+        Kit.Dropdown("account_gender", "gender_unspecified", "gender_female", "gender_male", "gender_other");
+
+    /// <summary>Blocks the screen while code keeps it switched on.</summary>
+    public static UiRect BusyPanel(out SceneObject panel) =>
+        Kit.Scrim()
+            .Named("Busy")
+            .Holding(Kit.Group(Kit.Spinner(96)).Sized(200).On(Style.Page, Radius.Bubble))
+            .With(new LateFadeIn())
+            .Hidden()
+            .Ref(out panel);
+
+    /// <summary>A message that code switches on.</summary>
+    public static UiRect Error(string key, out SceneObject message) =>
+        Kit.Caption(key).Toned(Palette.Berry).Hidden().Ref(out message);
+
+    /// <summary>A sheet that asks one question, with a back button beside the one that answers it.</summary>
+    public static UiRect Question(string titleKey, string? hintKey, IEnumerable<UiRect> fields, Action onBack, UiRect submit) =>
+        Kit.Sheet(
+                Kit.Column(
+                        Kit.Display(titleKey).FontSize(72),
+                        hintKey is null ? null : Kit.Body(hintKey).Toned(Tone.Muted)
+                    )
+                    .Gap(Space.Tiny)
+                    .Padded(Space.Tiny, Space.Medium)
+            )
+            .Holding(fields)
+            .Holding(
+                Kit.Spacer(),
+                Kit.Row(Kit.Button("account_back", onBack, Style.Secondary, Icon.Bold("arrow-left")).Wide(320), submit.Grow())
+            )
+            .Set<Stack>(sheet => sheet.MinSize = new Vector2(0, 940))
+            .With(new FormKeys(submit.Require<Button>()));
+
+    public static UiRect NextButton(Action onTap) => Kit.Button("account_next", onTap, iconAfter: Icon.Bold("arrow-right"));
+}

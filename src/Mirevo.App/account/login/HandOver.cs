@@ -1,0 +1,24 @@
+namespace Mirevo.Account;
+
+/// <summary>The end that all ways of signing in share.</summary>
+static class HandOver
+{
+    public static void Store(Session session)
+    {
+        // After a start without a network the last person is still stored, and their provider ids must not stay.
+        if (UserData.HasRegistry() && UserData.GetUserID() != session.user!._id)
+            UserData.DeleteAll();
+
+        UserData.Registry(session.user!);
+        UserData.SetToken(session.validation_token);
+    }
+
+    /// <param name="onCovered">Runs when the permission screen has entered, or has closed before it could.</param>
+    public static void ToPermissionGate(ScreenCollection screens, Action onCovered)
+    {
+        var gate = screens.GetOrCreateScreen<PermissionScreen>();
+        gate.OnEnterComplete.Listen(onCovered);
+        gate.OnClose.Listen(onCovered);
+        gate.Show();
+    }
+}

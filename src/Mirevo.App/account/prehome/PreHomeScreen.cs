@@ -1,0 +1,109 @@
+namespace Mirevo.Account;
+
+/// <summary>
+/// The last wait before home. It counts the download in, while a placeholder avatar keeps the user company and serves
+/// the gesture tutorial.
+/// </summary>
+public sealed partial class PreHomeScreen : BaseScreen
+{
+    /// <summary>The labels are announced one by one, and the first few being ready must not pass for all of them.</summary>
+    const int MostAssetsOfPartialCatalogue = 100;
+
+    /// <summary>The download bar.</summary>
+    public Image imageBarraDownload = null!;
+
+    /// <summary>The spinner.</summary>
+    public Image? imageLoadGirando;
+
+    /// <summary>The download bar with its texts.</summary>
+    public SceneObject grupoBarraLoading = null!;
+
+    /// <summary>What says that all is ready. It lies beneath the bar.</summary>
+    public SceneObject grupoTudoPronto = null!;
+
+    public SceneObject firstAccess = null!;
+
+    /// <summary>The counter.</summary>
+    public Label textoDownload = null!;
+
+    public TripleActionTutorial Tutorial = null!;
+
+    TripleActionTutorial? tripleActionTutorial;
+    (int Ready, int Total)? shownCount;
+
+    /// <summary>All is ready, and the screen is on its way out.</summary>
+    public bool tudoPronto { get; private set; }
+
+    /// <summary>The tutorial is done.</summary>
+    public bool completouTutor { get; private set; }
+
+    /// <summary>The spinner's degrees a second.</summary>
+    public float velocidadeGirar { get; set; } = 55;
+
+    /// <summary>Winds the screen down and goes home.</summary>
+    public IEnumerable<Wait> TudoPronto()
+    {
+        yield return Wait.Seconds(0.3f);
+        grupoBarraLoading.IsActive = false;
+        if (PrefsManager.hadFirstLoad)
+            grupoTudoPronto.IsActive = false;
+
+        yield return Wait.Seconds(0.7f);
+        fakeUltimo.IfExists()?.Destroy();
+        fakeAtual.IfExists()?.Destroy();
+
+        yield return Wait.Seconds(0.2f);
+        LoadHomePage();
+    }
+
+    public void LoadHomePage()
+    {
+        tudoPronto = true;
+        PrefsManager.hadFirstLoad = true;
+        Log.Info("<<PREHOME>> Carregar Home...");
+        TransitionToAndClose<HomeScreen>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (tudoPronto)
+            return;
+
+        if (firstAccess.IsActive && PrefsManager.hadFirstLoad)
+            firstAccess.IsActive = false;
+        FollowTutorial();
+        imageLoadGirando?.Transform.LocalRotation *= Rotations.Euler(0, 0, velocidadeGirar * Clock.Delta);
+
+        var hub = ReferenceProvider.Current;
+        var (ready, total) = (hub.totalPecasProntas, hub.totalPecasParaDonwload);
+        ShowCount(ready, total);
+        KeepCompany();
+        if (total > MostAssetsOfPartialCatalogue && ready >= total && (Tutorial.Done || PrefsManager.sawTripleActionTutorial))
+            Release();
+    }
+
+    void FollowTutorial()
+    {
+        if (tripleActionTutorial.Exists())
+            completouTutor = tripleActionTutorial.Done;
+        else
+            tripleActionTutorial = Find.First<TripleActionTutorial>();
+    }
+
+    void ShowCount(int ready, int total)
+    {
+        if (shownCount == (ready, total))
+            return;
+
+        shownCount = (ready, total);
+        textoDownload.Text = $"{ready}/{total}";
+        imageBarraDownload.FillAmount = total == 0 ? 0 : (float)ready / total;
+    }
+
+    void Release()
+    {
+        Log.Info("<<PREHOME>> TUDO PRONTO ?! Carregar Home...");
+        StartRoutine(TudoPronto());
+        tudoPronto = true;
+    }
+}

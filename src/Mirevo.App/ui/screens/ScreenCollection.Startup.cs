@@ -1,0 +1,86 @@
+namespace Mirevo.UI;
+
+// The end of the start-up: which screen someone sees once they are signed in and the permissions are granted.
+public sealed partial class ScreenCollection
+{
+    public const string CameraBlockTag = "CameraBlock";
+
+    /// <summary>Skips the tutorial and the wait for the download. A scene for developers may set it.</summary>
+    public bool ForceHomeAccess { get; set; }
+
+    public void RequestHome()
+    {
+        var blocker = Find.Tagged(CameraBlockTag);
+        if (ForceHomeAccess)
+            JustRemoveBlockerAndShowHome(blocker);
+        else if (PrefsManager.sawTutorial)
+            ActivateActualHomeScreen(blocker);
+        else
+            ActivatesSlideshowInstead(blocker);
+    }
+
+    internal void ActivateFakeHomeScreenForWizard(SceneObject? blocker)
+    {
+        blocker?.IsActive = false;
+        GetOrCreateScreen<WizardHomeScreen>().Show();
+    }
+
+    void JustRemoveBlockerAndShowHome(SceneObject? blocker)
+    {
+        Log.Info("1. SCREENCOLLECTION - Start Home...");
+        blocker?.IsActive = false;
+        GetOrCreateScreen<HomeScreen>().Show();
+    }
+
+    void ActivateActualHomeScreen(SceneObject? blocker)
+    {
+        FetchDefaultAvatar();
+        blocker?.IsActive = false;
+        if (NotificationManager.Instance is { WaitingSpot: { Length: > 0 } spotId })
+            ShowPushedVell(spotId);
+        else
+            ShowPreHome();
+    }
+
+    void ActivatesSlideshowInstead(SceneObject? blocker)
+    {
+        blocker?.IsActive = true;
+        GetOrCreateScreen<TutorialSlideshow>().Show();
+    }
+
+    void ShowPushedVell(string spotId)
+    {
+        var profile = GetOrCreateScreen<ProfileScreen>();
+        profile.Show(
+            spotId,
+            onUnavailable: () =>
+            {
+                Unregister(profile);
+                profile.Object.Destroy();
+                ShowPreHome();
+            }
+        );
+    }
+
+    void ShowPreHome()
+    {
+        Log.Info("2. SCREENCOLLECTION - Start Home...");
+        GetOrCreateScreen<PreHomeScreen>().Show();
+    }
+
+    void FetchDefaultAvatar()
+    {
+        var received = new AvatarInstanceEvent();
+        received.Listen(KeepAsDefaultAvatar);
+        WebService.Instance.AvatarService.GetLastAvatar(UserData.GetUserID(), received);
+    }
+
+    void KeepAsDefaultAvatar(AvatarInstance? avatar)
+    {
+        if (avatar is null)
+            return;
+
+        avatar.activeAnimationIds = [];
+        ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance = avatar;
+    }
+}
