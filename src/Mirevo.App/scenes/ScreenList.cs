@@ -6,6 +6,14 @@ static class ScreenList
     public static IEnumerable<ITemplate<BaseScreen>> All() =>
         [
             // Getting in.
+            LoginTemplate.Create(),
+            LoginTemplate.Background(),
+            SigninTemplate.Create(),
+            .. SignupTemplates.All(),
+            .. RecoveryTemplates.All(),
+            .. PermissionTemplates.All(),
+            SlideshowTemplate.Create(),
+            PreHomeTemplate.Create(),
 
             // Home and the world.
             HomeTemplate.Create(),

@@ -6,6 +6,7 @@ static class WorldServices
     public static IEnumerable<Entity> Build()
     {
         var hub = new ReferenceProvider();
+        var sceneInterface = InterfaceTemplate.Create(hub, ScreenList.All()).StartingWithSplash();
         return
         [
             Alone(hub),
@@ -14,32 +15,17 @@ static class WorldServices
             Alone(new AnalyticsCentral()),
             Alone(new UserData()),
             Alone(new CheckSession()),
+            Alone(new Logout()),
+            Alone(new NotificationManager()),
             LocationTemplate.CreateFor(hub),
             AvatarServices.CreateFor(hub),
             Alone(hub.LoggedUser = new LoggedUser()),
             HeadCameras.Create(),
-            InterfaceTemplate.Create(hub, ScreenList.All()).Holding(CameraBlock()),
+            sceneInterface,
             SpotStoreTemplate.CreateFor(hub),
-            Alone(new DirectHome()),
+            VersionGateTemplate.Create(sceneInterface),
         ];
     }
 
     static SceneObject Alone(Behaviour service) => new SceneObject(service.GetType().Name).With(service);
-
-    /// <summary>Hides the camera's picture, beneath all screens, until the user has got in.</summary>
-    static UiRect CameraBlock() => Kit.BrandBackdrop().Named("CameraBlockPanel").Tagged("CameraBlock");
-
-    /// <summary>Takes a stored sign-in straight to home.</summary>
-    sealed class DirectHome : Behaviour
-    {
-        protected override void OnStart()
-        {
-            if (!UserData.HasRegistry())
-                return;
-
-            Find.Tagged("CameraBlock")?.IsActive = false;
-            ReferenceProvider.Current.CustomizationDatabase.UpdateList();
-            ScreenCollection.Instance?.GetOrCreateScreen(typeof(HomeScreen))?.Show();
-        }
-    }
 }

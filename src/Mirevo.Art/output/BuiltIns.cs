@@ -13,6 +13,7 @@ static class BuiltIns
             ),
             ("placeholder/skin.glb", () => Dressed("Skin", People.Placeholder.With("Foot.None").Models())),
             ("placeholder/shoes.glb", () => Dressed("Shoes", People.Placeholder.Models().TakeLast(1))),
+            .. Reels.Files,
             .. BuiltInClips.All.Select(clip =>
                 ($"clips/{clip.Name}.glb", (Func<byte[]>)(() => Clip(clip.Name, clip.Clip)))
             ),

@@ -38,5 +38,15 @@ public static class AccountForms
             .Set<Stack>(sheet => sheet.MinSize = new Vector2(0, 940))
             .With(new FormKeys(submit.Require<Button>()));
 
+    /// <summary>What stands above a question that has no video behind it: an icon, or else the logo.</summary>
+    public static UiRect Emblem(Sprite? icon = null) =>
+        Kit.Group(
+                icon is null
+                    ? Kit.Wordmark(140, isWhite: true).Center()
+                    : Kit.Group(Kit.Glyph(icon, 160)).Sized(320).On(Style.Sun, Corners.Round).PopsIn()
+            )
+            .Tall(980)
+            .Top();
+
     public static UiRect NextButton(Action onTap) => Kit.Button("account_next", onTap, iconAfter: Icon.Bold("arrow-right"));
 }

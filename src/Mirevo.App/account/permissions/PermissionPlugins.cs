@@ -8,7 +8,7 @@ public abstract class PermissionPluginInterfaceBase : Behaviour
     public abstract bool IsEnablePermissionLocation();
 
     /// <summary>Whether the user has the location service switched on.</summary>
-    public virtual bool IsGlobalGPSEnabled() => Device.Location.IsEnabledByUser;
+    public virtual bool IsGlobalGPSEnabled() => Device.Location.IsSwitchedOn;
 
     public abstract void ShowLocationPermission();
 

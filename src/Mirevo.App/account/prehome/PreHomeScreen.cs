@@ -72,7 +72,7 @@ public sealed partial class PreHomeScreen : BaseScreen
         if (firstAccess.IsActive && PrefsManager.hadFirstLoad)
             firstAccess.IsActive = false;
         FollowTutorial();
-        imageLoadGirando?.Transform.LocalRotation *= Rotations.Euler(0, 0, velocidadeGirar * Clock.Delta);
+        imageLoadGirando?.Transform.LocalRotation *= Rotations.FromEuler(0, 0, velocidadeGirar * Clock.Delta);
 
         var hub = ReferenceProvider.Current;
         var (ready, total) = (hub.totalPecasProntas, hub.totalPecasParaDonwload);

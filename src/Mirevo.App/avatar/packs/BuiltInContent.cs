@@ -7,7 +7,7 @@ public static class BuiltInContent
 {
     const string Extension = ".glb";
 
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "builtin");
+    public static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "builtin");
     static readonly ConcurrentDictionary<string, Lazy<Model>> Models = new();
 
     /// <summary>A model by its path without the extension, such as "placeholder/skin".</summary>

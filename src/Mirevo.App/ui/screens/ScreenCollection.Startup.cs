@@ -19,7 +19,8 @@ public sealed partial class ScreenCollection
             ActivatesSlideshowInstead(blocker);
     }
 
-    internal void ActivateFakeHomeScreenForWizard(SceneObject? blocker)
+    /// <summary>Opens the home wizard instead, which the start-up does not do at present.</summary>
+    public void ActivateFakeHomeScreenForWizard(SceneObject? blocker)
     {
         blocker?.IsActive = false;
         GetOrCreateScreen<WizardHomeScreen>().Show();

@@ -1,4 +1,3 @@
-using Quillon.PushNotification;
 using Scripts.Utils;
 
 namespace Quillon.Webservice.Services;
