@@ -14,7 +14,6 @@ static class ScreenList
             .. PermissionTemplates.All(),
             SlideshowTemplate.Create(),
             PreHomeTemplate.Create(),
-
             // Home and the world.
             HomeTemplate.Create(),
             AnchoredTemplate.Create(),

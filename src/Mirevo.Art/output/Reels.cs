@@ -17,7 +17,13 @@ static class Reels
             .. Reel("Cheer", People.Crowd[3], Gestures.Cheer(), blinkFrame: 3, yaw: 8),
         ];
 
-    static IEnumerable<(string, Func<byte[]>)> Reel(string name, Outfit outfit, BodyClip gesture, int blinkFrame, float yaw)
+    static IEnumerable<(string, Func<byte[]>)> Reel(
+        string name,
+        Outfit outfit,
+        BodyClip gesture,
+        int blinkFrame,
+        float yaw
+    )
     {
         var person = new Lazy<Figure>(() => Figure.Of(outfit).Feeling(Faces.Beaming));
         byte[] Shoot(int frame)
@@ -27,6 +33,8 @@ static class Reels
                 .Feeling(new() { [Expression.Blink] = Saturate(1 - Abs(frame - blinkFrame) * .55f) });
             return Rasteriser.Draw(figure, Framing with { Yaw = yaw }, Width, Height).ToPng();
         }
-        return Enumerable.Range(0, Frames).Select(frame => ($"reels/{name}/{frame:00}.png", (Func<byte[]>)(() => Shoot(frame))));
+        return Enumerable
+            .Range(0, Frames)
+            .Select(frame => ($"reels/{name}/{frame:00}.png", (Func<byte[]>)(() => Shoot(frame))));
     }
 }

@@ -90,8 +90,7 @@ public sealed partial class DatePicker : Behaviour
     protected override void OnStart()
     {
         (selectedDay, selectedMonth, selectedYear) = (1, 1, MinYear);
-        cultureString = TranslationManager.Live?.GetTranslatedText("culture_string")
-            ?? AmericanCulture;
+        cultureString = TranslationManager.Live?.GetTranslatedText("culture_string") ?? AmericanCulture;
         dateOrder = cultureString == AmericanCulture ? DateOrder.MDY : DateOrder.DMY;
         MatchScrollers();
         PopulateScrollers();
@@ -105,5 +104,8 @@ public sealed partial class DatePicker : Behaviour
     }
 
     string NameOf(int month) =>
-        new DateTime(2000, month, 1).ToString(abbreviateMonth ? "MMM" : "MMMM", CultureInfo.GetCultureInfo(cultureString));
+        new DateTime(2000, month, 1).ToString(
+            abbreviateMonth ? "MMM" : "MMMM",
+            CultureInfo.GetCultureInfo(cultureString)
+        );
 }

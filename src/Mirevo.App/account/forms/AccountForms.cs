@@ -21,7 +21,13 @@ public static class AccountForms
         Kit.Caption(key).Toned(Palette.Berry).Hidden().Ref(out message);
 
     /// <summary>A sheet that asks one question, with a back button beside the one that answers it.</summary>
-    public static UiRect Question(string titleKey, string? hintKey, IEnumerable<UiRect> fields, Action onBack, UiRect submit) =>
+    public static UiRect Question(
+        string titleKey,
+        string? hintKey,
+        IEnumerable<UiRect> fields,
+        Action onBack,
+        UiRect submit
+    ) =>
         Kit.Sheet(
                 Kit.Column(
                         Kit.Display(titleKey).FontSize(72),
@@ -33,7 +39,10 @@ public static class AccountForms
             .Holding(fields)
             .Holding(
                 Kit.Spacer(),
-                Kit.Row(Kit.Button("account_back", onBack, Style.Secondary, Icon.Bold("arrow-left")).Wide(320), submit.Grow())
+                Kit.Row(
+                    Kit.Button("account_back", onBack, Style.Secondary, Icon.Bold("arrow-left")).Wide(320),
+                    submit.Grow()
+                )
             )
             .Set<Stack>(sheet => sheet.MinSize = new Vector2(0, 940))
             .With(new FormKeys(submit.Require<Button>()));
@@ -48,5 +57,6 @@ public static class AccountForms
             .Tall(980)
             .Top();
 
-    public static UiRect NextButton(Action onTap) => Kit.Button("account_next", onTap, iconAfter: Icon.Bold("arrow-right"));
+    public static UiRect NextButton(Action onTap) =>
+        Kit.Button("account_next", onTap, iconAfter: Icon.Bold("arrow-right"));
 }

@@ -9,7 +9,8 @@ public sealed class FormKeys(Button submit) : Entrance
     List<TextField> fields = [];
 
     /// <summary>Whether no busy panel, popup or other screen is in the way.</summary>
-    bool IsSubmitInReach => Canvas.GraphicAt(submit.Rect.ScreenBounds.Center)?.Transform.IsWithin(submit.Transform) == true;
+    bool IsSubmitInReach =>
+        Canvas.GraphicAt(submit.Rect.ScreenBounds.Center)?.Transform.IsWithin(submit.Transform) == true;
 
     protected override void OnCreate()
     {

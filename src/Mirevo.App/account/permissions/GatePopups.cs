@@ -10,7 +10,15 @@ public abstract class GatePopup : BasePopup
         Action? mainAction,
         Action? secondaryAction = null,
         Action? cancelAction = null
-    ) => base.Initialize(Texts.Get(title ?? ""), Texts.Get(description ?? ""), slideIn, mainAction, secondaryAction, cancelAction);
+    ) =>
+        base.Initialize(
+            Texts.Get(title ?? ""),
+            Texts.Get(description ?? ""),
+            slideIn,
+            mainAction,
+            secondaryAction,
+            cancelAction
+        );
 }
 
 public sealed class CameraPermissionPopupScreen : GatePopup

@@ -106,7 +106,10 @@ public sealed class PermissionNew : Behaviour
 
         locationPermIsShowPopup = ++numLoopLocationPer >= PassesBeforePopup;
         if (locationPermIsShowPopup)
-            ShowPopup<LocationPermissionPopupScreen>(LocationPermissionPopupTitleKey, LocationPermissionPopupDescriptionKey);
+            ShowPopup<LocationPermissionPopupScreen>(
+                LocationPermissionPopupTitleKey,
+                LocationPermissionPopupDescriptionKey
+            );
         else
             devicePlugin.ShowLocationPermission();
     }

@@ -43,8 +43,18 @@ public static class PermissionTemplates
                             Kit.Display("permission_title").Centered(),
                             Kit.Body("permission_text").Centered(),
                             Kit.Spacer(Space.Large),
-                            Need("camera", "permission_camera", "permission_camera_use", phone.IsEnablePermissionCamera),
-                            Need("map-pin", "permission_location", "permission_location_use", phone.IsEnablePermissionLocation),
+                            Need(
+                                "camera",
+                                "permission_camera",
+                                "permission_camera_use",
+                                phone.IsEnablePermissionCamera
+                            ),
+                            Need(
+                                "map-pin",
+                                "permission_location",
+                                "permission_location_use",
+                                phone.IsEnablePermissionLocation
+                            ),
                             Need("gps-fix", "permission_gps", "permission_gps_use", phone.IsGlobalGPSEnabled)
                         )
                         .Across()

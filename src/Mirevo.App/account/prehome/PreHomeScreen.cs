@@ -78,7 +78,11 @@ public sealed partial class PreHomeScreen : BaseScreen
         var (ready, total) = (hub.totalPecasProntas, hub.totalPecasParaDonwload);
         ShowCount(ready, total);
         KeepCompany();
-        if (total > MostAssetsOfPartialCatalogue && ready >= total && (Tutorial.Done || PrefsManager.sawTripleActionTutorial))
+        if (
+            total > MostAssetsOfPartialCatalogue
+            && ready >= total
+            && (Tutorial.Done || PrefsManager.sawTripleActionTutorial)
+        )
             Release();
     }
 

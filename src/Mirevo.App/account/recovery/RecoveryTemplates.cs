@@ -55,7 +55,13 @@ public static class RecoveryTemplates
                         screen.Back,
                         // The sign-in would not take a shorter password.
                         Kit.Button("recovery_save", screen.ShowLogin)
-                            .With(new PasswordValidateInput { passwordInputField = screen.passwordInputField, confirmPasswordInputField = screen.passwordInputField })
+                            .With(
+                                new PasswordValidateInput
+                                {
+                                    passwordInputField = screen.passwordInputField,
+                                    confirmPasswordInputField = screen.passwordInputField,
+                                }
+                            )
                     ),
                     AccountForms.BusyPanel(out screen.loadingPanel),
                 ],

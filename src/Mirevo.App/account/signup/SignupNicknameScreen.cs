@@ -28,7 +28,10 @@ public sealed class SignupNicknameScreen : SignupStep
     /// <summary>A nickname that is merely unfinished is no error.</summary>
     public void ClientsideValidationHandler()
     {
-        if (nicknameInput.Text.Length < NicknameValidateInput.ShortestNickname || clientSideValidator.CheckValidateInfo())
+        if (
+            nicknameInput.Text.Length < NicknameValidateInput.ShortestNickname
+            || clientSideValidator.CheckValidateInfo()
+        )
             errorText.RemoveError(InvalidCharacters);
         else
             ShowError(InvalidCharacters);

@@ -5,7 +5,8 @@ public static class SignupTemplates
 {
     const int StepCount = 6;
 
-    public static IEnumerable<ITemplate<BaseScreen>> All() => [Name(), Email(), Password(), Gender(), Birthdate(), Nickname()];
+    public static IEnumerable<ITemplate<BaseScreen>> All() =>
+        [Name(), Email(), Password(), Gender(), Birthdate(), Nickname()];
 
     static Template<SignupNameScreen> Name() =>
         Step<SignupNameScreen>(
@@ -22,7 +23,13 @@ public static class SignupTemplates
                         step.Back,
                         AccountForms
                             .NextButton(step.NextStage)
-                            .With(new NameLastnameValidateInput { nameInputField = step.nameInputField, lastnameInputField = step.lastnameInputField })
+                            .With(
+                                new NameLastnameValidateInput
+                                {
+                                    nameInputField = step.nameInputField,
+                                    lastnameInputField = step.lastnameInputField,
+                                }
+                            )
                     ),
                 ]
         );
@@ -40,7 +47,9 @@ public static class SignupTemplates
                             AccountForms.Error("signup_email_taken", out step.errorText),
                         ],
                         step.Back,
-                        AccountForms.NextButton(step.ValidateEmailDB).With(new EmailValidateInput { emailInputField = step.emailInputField })
+                        AccountForms
+                            .NextButton(step.ValidateEmailDB)
+                            .With(new EmailValidateInput { emailInputField = step.emailInputField })
                     ),
                     AccountForms.BusyPanel(out step.loadingPanel),
                 ]
@@ -55,13 +64,20 @@ public static class SignupTemplates
                         "signup_password_title",
                         "signup_password_hint",
                         [
-                            Kit.PasswordField("account_password", step.ShowHidePassword).Ref(out step.passwordInputField),
+                            Kit.PasswordField("account_password", step.ShowHidePassword)
+                                .Ref(out step.passwordInputField),
                             Kit.PasswordField("signup_repeat_password").Ref(out step.confirmPasswordInputField),
                         ],
                         step.Back,
                         AccountForms
                             .NextButton(step.NextStage)
-                            .With(new PasswordValidateInput { passwordInputField = step.passwordInputField, confirmPasswordInputField = step.confirmPasswordInputField })
+                            .With(
+                                new PasswordValidateInput
+                                {
+                                    passwordInputField = step.passwordInputField,
+                                    confirmPasswordInputField = step.confirmPasswordInputField,
+                                }
+                            )
                     ),
                 ]
         );
@@ -116,7 +132,12 @@ public static class SignupTemplates
                         ],
                         step.Back,
                         Kit.Button("signup_finish", step.ValidateNicknameInServer)
-                            .With(step.clientSideValidator = new NicknameValidateInput { nicknameInputField = step.nicknameInput })
+                            .With(
+                                step.clientSideValidator = new NicknameValidateInput
+                                {
+                                    nicknameInputField = step.nicknameInput,
+                                }
+                            )
                     ),
                     AccountForms.BusyPanel(out step.loadingPanel),
                 ]

@@ -10,7 +10,10 @@ public sealed class UntilFirstScreen : Behaviour
     protected override void OnLateFrame()
     {
         // The splash itself, which closes in its first frame, is never found shown here.
-        if (hasSeenScreen || ScreenCollection.Instance?.Screens.Exists(static screen => !screen.IsNotBeingShown) != true)
+        if (
+            hasSeenScreen
+            || ScreenCollection.Instance?.Screens.Exists(static screen => !screen.IsNotBeingShown) != true
+        )
             return;
 
         hasSeenScreen = true;

@@ -80,7 +80,8 @@ public sealed partial class NicknameValidateInput : InputValidator
     [GeneratedRegex("^(?=.{3,20}$)(?![_.-])(?!.*[_.-]{2})[a-zA-Z0-9_-]+([^._-])$")]
     private static partial Regex Nickname { get; }
 
-    public bool CheckValidateInfo() => !nicknameInputField.Text.Contains(' ') && Nickname.IsMatch(nicknameInputField.Text);
+    public bool CheckValidateInfo() =>
+        !nicknameInputField.Text.Contains(' ') && Nickname.IsMatch(nicknameInputField.Text);
 
     protected override bool IsAcceptable() => CheckValidateInfo();
 }

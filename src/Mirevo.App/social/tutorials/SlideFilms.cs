@@ -14,12 +14,20 @@ static class SlideFilms
     static readonly Vector2 BubbleTip = new(501, 215);
     static readonly Reel[] Looks = [Reel.Wave, Reel.Peace, Reel.Cheer];
     static readonly string[] WardrobeIcons = ["hoodie", "eyeglasses", "baseball-cap"];
-    static readonly ReactType[] Reactions = [ReactType.Heart, ReactType.Laugh, ReactType.Scared, ReactType.Sad, ReactType.Angry];
+    static readonly ReactType[] Reactions =
+    [
+        ReactType.Heart,
+        ReactType.Laugh,
+        ReactType.Scared,
+        ReactType.Sad,
+        ReactType.Angry,
+    ];
 
     public static VideoClip Dressing() =>
         Film.Clip(nameof(Dressing), Size, Looks.Length * Reel.Seconds, SlideScenery.Studio, PaintDressing);
 
-    public static VideoClip Posting() => Film.Clip(nameof(Posting), Size, 2 * Reel.Seconds, SlideScenery.Park, PaintPosting);
+    public static VideoClip Posting() =>
+        Film.Clip(nameof(Posting), Size, 2 * Reel.Seconds, SlideScenery.Park, PaintPosting);
 
     public static VideoClip Reacting() =>
         Film.Clip(nameof(Reacting), Size, 2 * Reel.Seconds, SlideScenery.Street, PaintReacting);
@@ -35,7 +43,12 @@ static class SlideFilms
         {
             var center = new Vector2(Feet.X + (index - 1) * 200, 1100);
             var isChosen = index == look;
-            canvas.Slab(center, new Vector2(isChosen ? 144 + 24 * pop : 144), Radius.Tile, isChosen ? Palette.Purple : Palette.White);
+            canvas.Slab(
+                center,
+                new Vector2(isChosen ? 144 + 24 * pop : 144),
+                Radius.Tile,
+                isChosen ? Palette.Purple : Palette.White
+            );
             canvas.Stamp(Icon.Fill(icon), center, 88, isChosen ? Palette.White : Palette.Purple);
         }
     }
@@ -75,7 +88,11 @@ static class SlideFilms
         var hop = 60 * float.SinPi(Film.Progress(time, Tap, 0.5f));
         canvas.Slab(row, new Vector2(820, 144), 72, Palette.White);
         foreach (var (index, reaction) in Reactions.Index())
-            canvas.Stamp(ReactionFaces.Of(reaction)!, row + new Vector2((index - 2) * Pitch, index == 0 ? -hop : 0), 108);
+            canvas.Stamp(
+                ReactionFaces.Of(reaction)!,
+                row + new Vector2((index - 2) * Pitch, index == 0 ? -hop : 0),
+                108
+            );
 
         for (var heart = 0; heart < 6; heart++)
             PaintRisingHeart(canvas, Film.Progress(time, Tap + 0.4f * heart, 2.2f), side: heart % 2 * 2 - 1);

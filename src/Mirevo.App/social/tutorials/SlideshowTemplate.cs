@@ -29,7 +29,8 @@ public static class SlideshowTemplate
                                 .Wide(320)
                                 .Hidden()
                                 .Ref(out screen.PreviousButton),
-                            Kit.Button("account_next", screen.NextSlide, Style.Sun, iconAfter: Icon.Bold("arrow-right")).Grow()
+                            Kit.Button("account_next", screen.NextSlide, Style.Sun, iconAfter: Icon.Bold("arrow-right"))
+                                .Grow()
                         )
                         .Across()
                         .Bottom(Space.Huge)

@@ -8,7 +8,10 @@ public static class TripleActionTemplate
     public static UiRect Create(out TripleActionTutorial tutorial)
     {
         tutorial = new TripleActionTutorial { TripleActionPageIndicator = new SwitchableImage() };
-        var dots = Kit.Picture().Sized(DotsOf(0).Width, DotsOf(0).Height).Left(0).With(tutorial.TripleActionPageIndicator);
+        var dots = Kit.Picture()
+            .Sized(DotsOf(0).Width, DotsOf(0).Height)
+            .Left(0)
+            .With(tutorial.TripleActionPageIndicator);
         tutorial.TripleActionPageIndicator.image = dots.Require<Image>();
         tutorial.TripleActionPageIndicator.Switches.AddRange(Enumerable.Range(0, Pages).Select(DotsOf));
 
@@ -41,7 +44,10 @@ public static class TripleActionTemplate
     /// <summary>A gesture's picture, and the line below the title that says how it is made.</summary>
     static UiRect Gesture(string hand, string motion, string howKey) =>
         Kit.Group(
-            Kit.Group(Kit.Glyph(Icon.Bold(motion), 52).Top(Space.Small), Kit.Glyph(Icon.Fill(hand), 96).Bottom(Space.Small))
+            Kit.Group(
+                    Kit.Glyph(Icon.Bold(motion), 52).Top(Space.Small),
+                    Kit.Glyph(Icon.Fill(hand), 96).Bottom(Space.Small)
+                )
                 .Sized(184)
                 .On(Style.Sun, Corners.Round)
                 .Left(),

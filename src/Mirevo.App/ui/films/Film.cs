@@ -11,7 +11,13 @@ public static class Film
     /// <param name="size">In units of the screen, as is all that the two painters draw.</param>
     /// <param name="scenery">Painted once.</param>
     /// <param name="action">Painted for each frame, with the time in seconds.</param>
-    public static VideoClip Clip(string name, Vector2 size, float seconds, Action<SKCanvas> scenery, Action<SKCanvas, float> action)
+    public static VideoClip Clip(
+        string name,
+        Vector2 size,
+        float seconds,
+        Action<SKCanvas> scenery,
+        Action<SKCanvas, float> action
+    )
     {
         var (width, height) = PixelsOf(size);
         var still = new Lazy<Texture>(() => Texture.Draw(width, height, canvas => scenery(InUnits(canvas))));

@@ -21,8 +21,7 @@ public sealed class Reel
     readonly string[] files;
 
     Reel(string name) =>
-        files =
-        [
+        files = [
             .. Enumerable
                 .Range(0, Frames)
                 .Select(frame => Path.Combine(BuiltInContent.Folder, "reels", name, $"{frame:00}.png")),
@@ -35,7 +34,12 @@ public sealed class Reel
         canvas.Oval(feet, new Vector2(0.2f, 0.036f) * height, Palette.Ink.WithAlpha(0.18f));
 
         var bottom = feet.Y - lift + BelowFeet * height;
-        var area = SKRect.Create(feet.X - FrameWidth * height / 2, bottom - FrameHeight * height, FrameWidth * height, FrameHeight * height);
+        var area = SKRect.Create(
+            feet.X - FrameWidth * height / 2,
+            bottom - FrameHeight * height,
+            FrameWidth * height,
+            FrameHeight * height
+        );
         using var frame = SKImage.FromEncodedData(files[(int)MathF.Round(seconds * FramesPerSecond) % Frames]);
         canvas.DrawImage(frame, area, new SKSamplingOptions(SKFilterMode.Linear));
     }

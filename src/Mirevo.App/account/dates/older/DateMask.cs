@@ -27,7 +27,13 @@ public sealed class DateMask : Behaviour
     public static bool ValidateDate(string day, string month, string year)
     {
         var now = Clock.LocalNow;
-        return DateTime.TryParseExact($"{day}/{month}/{year}", "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var birth)
+        return DateTime.TryParseExact(
+                $"{day}/{month}/{year}",
+                "dd/MM/yyyy",
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var birth
+            )
             && birth <= now
             && birth.AddYears(YoungestAge) <= now
             && birth.AddYears(OldestAge) >= now;

@@ -33,6 +33,10 @@ public sealed class UIDateValidate : Behaviour
 
     public bool validate(string text) =>
         button.Interactable =
-            DateTime.TryParse(text, CultureInfo.GetCultureInfo("pt-br"), DateTimeStyles.AdjustToUniversal, out var birth)
-            && Clock.LocalNow.Year - birth.Year is > YoungestAge and < OldestAge;
+            DateTime.TryParse(
+                text,
+                CultureInfo.GetCultureInfo("pt-br"),
+                DateTimeStyles.AdjustToUniversal,
+                out var birth
+            ) && Clock.LocalNow.Year - birth.Year is > YoungestAge and < OldestAge;
 }

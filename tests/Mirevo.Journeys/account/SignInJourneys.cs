@@ -1,0 +1,101 @@
+using System.Text.RegularExpressions;
+using static Mirevo.Journeys.Account.GettingIn;
+
+namespace Mirevo.Journeys.Account;
+
+public sealed class SignInJourneys : Journey
+{
+    const string Email = "pixel_pip@example.com";
+
+    [Theory]
+    [InlineData(NetworkMode.Online)]
+    [InlineData(NetworkMode.Offline)]
+    public void Logging_out_forgets_the_user_who_can_sign_in_again_without_the_tutorials(NetworkMode network)
+    {
+        var phone = World.Phone().SignedIn().WaitFor(Home);
+        var userId = phone.Read(UserData.GetUserID);
+        void AskToLogOut() => phone.Do(() => Find.First<Logout>()!.CallPopup()).WaitFor("Are you sure?");
+
+        AskToLogOut();
+        phone.Tap("Cancel").WaitForNo("Are you sure?").Wait(1);
+        Assert.True(phone.Read(UserData.HasRegistry));
+
+        phone.Handset.Network.Mode = network;
+        AskToLogOut();
+        phone.Tap("Log out").WaitFor(Choices);
+        Assert.Equal(
+            (null, "", userId),
+            phone.Read(() => (UserData.GetUserID(), UserData.GetToken(), UserData.GetLastUserID()))
+        );
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.Tap("Sign in").SignIn(Email, "not-it");
+        phone
+            .WaitFor("That didn't work. Check your e-mail, password and connection.")
+            .Wait(0.5)
+            .Screenshot("entry-sign-in");
+        phone.SignIn(Email.ToUpperInvariant(), Accounts.Password).WaitFor("Vell by noacampos");
+        Assert.Equal(Email, $"{phone.LastSentTo("/login")["email"]}");
+    }
+
+    [Theory]
+    [InlineData("Use Facebook", "alexrivera")]
+    [InlineData("Use Apple", "danimoreira")]
+    public void A_provider_can_be_cancelled_or_fail_and_then_signs_its_known_account_in(
+        string provider,
+        string nickname
+    )
+    {
+        var phone = World.Phone().OpenPermitted();
+        phone.Tap(provider).Tap("Cancel");
+        using (phone.Handset.Network.Fail("/login"))
+        {
+            phone.Choose(provider, account: 0);
+            phone.Wait(1);
+        }
+        Assert.False(phone.Read(UserData.HasRegistry));
+
+        var identity = phone.Choose(provider, account: 0);
+        phone.WaitFor(FirstSlide);
+        Assert.Equal(nickname, phone.Read(UserData.GetUserNickname));
+        Assert.Contains(identity.Id, phone.Read(() => new[] { UserData.GetUserFBID(), UserData.GetUserAppleID() }));
+    }
+
+    [Fact]
+    public void Someone_who_withholds_their_e_mail_does_not_get_the_previous_persons()
+    {
+        var phone = World.Phone().OpenPermitted();
+        phone.Choose("Use Facebook", account: 1);
+        phone.WaitFor("Choose a nickname").Tap("Back").Tap("Use Facebook").WaitFor("Cancel");
+
+        var sheet = phone.Handset.Sheets.Require<SignInSheet>();
+        phone.Handset.Network.Sent.Clear();
+        phone.Tap("Share my e-mail address").Tap(sheet.Identities[0].Name!).Wait(1);
+        Assert.DoesNotContain(phone.Handset.Network.Sent, request => request.Url.Contains("sessions"));
+
+        // Apple's id is enough by itself.
+        phone.Choose("Use Apple", account: ^1);
+        phone.Fill("Nickname", "incognito").Press(Key.Enter).WaitFor(FirstSlide);
+    }
+
+    [Fact]
+    public void A_forgotten_password_is_replaced_with_the_latest_mailed_code()
+    {
+        World.Phone().WithAccount();
+        var phone = World.Phone().OpenPermitted().Tap("Sign in").Tap("Forgot your password?");
+        phone.WaitFor("Lost your password?").Enter("nobody@example.com").Wait(1).Screenshot("entry-recovery-email");
+        phone.Fill("E-mail", Email).Tap("Send code").WaitFor("Check your mail");
+
+        phone.Tap("Send a new code").Fill("Code", "wrong").Press(Key.Enter).Wait(1).Screenshot("entry-recovery-code");
+        phone.Fill("Code", LatestCode(phone)).Tap("Next").Fill("New password", "papaya").Tap("Save password");
+        phone.SignIn(Email, "papaya").WaitFor(FirstSlide);
+    }
+
+    static string LatestCode(TestPhone phone)
+    {
+        IReadOnlyList<Mail>? mailbox = null;
+        phone.Handset.Cloud.FetchMail(mail => mailbox = mail);
+        phone.WaitUntil(() => mailbox is not null);
+        return Regex.Match(mailbox![0].Body, "[0-9]{6}").Value;
+    }
+}

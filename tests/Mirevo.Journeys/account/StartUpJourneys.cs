@@ -1,0 +1,110 @@
+using static Mirevo.Journeys.Account.GettingIn;
+
+namespace Mirevo.Journeys.Account;
+
+public sealed class StartUpJourneys : Journey
+{
+    [Fact]
+    public void A_refused_camera_is_asked_for_once_and_the_settings_are_the_way_on()
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen();
+        var settings = phone.Handset.Settings;
+        settings.CameraPermission = settings.LocationPermission = PermissionState.ShouldAsk;
+        settings.IsLocationOn = false;
+
+        phone.Open().Tap("Don't allow").WaitFor("Allow the camera").Wait(1).Screenshot("entry-permission");
+        Assert.Null(phone.Handset.Sheets.Top);
+
+        phone.Tap("Open settings").Tap("Camera").Tap("Done");
+        phone.Tap("Don't allow").WaitFor("Allow your location").WaitForNo("Allow the camera");
+        settings.LocationPermission = PermissionState.Granted;
+        phone.WaitFor("Switch GPS on").WaitForNo("Allow your location").Wait(0.5).Screenshot("entry-permission-gps");
+        settings.IsLocationOn = true;
+        phone.WaitFor(Home).Tap("Vell by noacampos");
+        Assert.Single(
+            phone.Log.Lines,
+            line => line.EndsWith("SCREENCOLLECTION - Start Home...", StringComparison.Ordinal)
+        );
+    }
+
+    [Theory]
+    [InlineData(true, Choices)]
+    [InlineData(false, "What's your name?")]
+    public void A_start_without_a_network_keeps_the_user_whom_only_a_revoked_token_removes(bool hasEmail, string next)
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen().RevokeToken();
+        if (!hasEmail)
+            phone.Do(() => PrefsManager.DeleteUserData("email"));
+
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Open().WaitFor(Choices).Wait(1).Screenshot("entry-offline");
+        Assert.True(phone.Read(UserData.HasRegistry));
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.Open().WaitFor(next);
+        Assert.Equal((false, ""), phone.Read(() => (UserData.HasRegistry(), UserData.GetToken())));
+    }
+
+    [Fact]
+    public void A_social_user_with_a_revoked_token_is_signed_in_again_and_leaves_nothing_to_the_next_person()
+    {
+        World.Phone().WithAccount();
+        var phone = World.Phone().OpenPermitted();
+        phone.Choose("Use Facebook", account: 0);
+        phone.WaitFor(FirstSlide).WithTutorialsSeen().RevokeToken().Open().WaitFor(Home);
+
+        phone.RevokeToken();
+        using (phone.Handset.Network.Fail("/login"))
+            phone.Open().WaitFor(Choices);
+        Assert.Equal("alexrivera", phone.Read(UserData.GetUserNickname));
+
+        phone.Tap("Sign in").SignIn(Accounts.EmailOf("pixel_pip"), Accounts.Password).WaitFor(FirstSlide);
+        Assert.Null(phone.Read(UserData.GetUserFBID));
+    }
+
+    [Fact]
+    public void An_outdated_version_only_leads_to_the_store()
+    {
+        using var strict = new JourneyWorld(options => options with { OldestAppVersion = new Version(2, 0) });
+        var phone = strict.Phone().Open().WaitFor("Time to update").Wait(6).Screenshot("entry-outdated");
+
+        Assert.Null(phone.Read(() => Find.First<LoginScreen>(includeInactive: true)));
+        phone.Tap("Open the store");
+        Assert.Equal("market://details?id=com.quillon.mirevo", phone.Handset.Sheets.Require<LinkSheet>().Url);
+    }
+
+    [Fact]
+    public void A_silent_server_holds_the_start_for_five_seconds_and_may_still_block_it_later()
+    {
+        using var strict = new JourneyWorld(options => options with { OldestAppVersion = new Version(2, 0) });
+        var phone = strict.Phone();
+        using var silence = phone.Handset.Network.Delay("/check/version", seconds: 8);
+
+        Assert.False(phone.Open().Wait(4.8).Sees(Choices));
+        phone.WaitFor(Choices, seconds: 1).WaitFor("Time to update");
+    }
+
+    [Fact]
+    public void The_wait_before_home_ends_by_itself_when_no_surface_is_found()
+    {
+        var phone = World.Phone().WithAccount().Do(() => PrefsManager.sawTutorial = true);
+        phone.Handset.View.Pitch = -40;
+        using (phone.Handset.Network.Delay("/get", seconds: 2))
+            phone.Open().WaitFor("Loading...").Wait(1).Screenshot("entry-splash");
+
+        phone.WaitFor("Downloading outfits").WaitFor(Home);
+        Assert.True(phone.Read(() => PrefsManager.sawTripleActionTutorial && PrefsManager.hadFirstLoad));
+    }
+
+    [Fact]
+    public void The_gestures_can_be_learnt_without_AR()
+    {
+        var phone = World.Phone().WithAccount().Do(() => PrefsManager.sawTutorial = true);
+        phone.Handset.Settings.SupportsAr = false;
+        var avatar = new Vector2(540, 900);
+
+        phone.Open().WaitFor("Drag to move me").Wait(2).Screenshot("entry-prehome-without-ar").Drag(avatar, new(40, 0));
+        phone.WaitFor("Pinch to resize me").Pinch(avatar, spread: 1.2f);
+        phone.WaitFor("Twist to turn me").Wait(1.5).Pinch(avatar, twistDegrees: 30).WaitFor(Home);
+    }
+}
