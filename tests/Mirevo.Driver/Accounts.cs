@@ -1,5 +1,6 @@
 using Mirevo.Foundation;
 using Mirevo.Phone;
+using Mirevo.Simulator;
 using Mirevo.WebServices;
 using Quillon.Webservice.Events;
 using Quillon.Webservice.Models;
@@ -18,6 +19,18 @@ public static class Accounts
         /// <summary>Opens the app as it is for someone who has an account and has seen every tutorial.</summary>
         public TestPhone SignedIn(string nickname = "pixel_pip", string name = "Pip Pixel") =>
             phone.WithAccount(nickname, name).WithTutorialsSeen().Open();
+
+        /// <summary>The same for @alexrivera of the seeded neighbourhood, who has Vells, followers and messages.</summary>
+        public TestPhone SignedInAsHost()
+        {
+            Identity? host = null;
+            phone.Open(() => { });
+            phone.Do(() =>
+                phone.Handset.Cloud.FetchIdentities(SignInProvider.SocialNetwork, found => host = found?[0])
+            );
+            phone.WaitUntil(() => host is not null);
+            return phone.WithSignIn(host!.Email!, socialId: host.Id).WithTutorialsSeen().Open();
+        }
 
         /// <summary>Registers an account, and leaves its sign-in and both permissions on the phone.</summary>
         public TestPhone WithAccount(string nickname = "pixel_pip", string name = "Pip Pixel")

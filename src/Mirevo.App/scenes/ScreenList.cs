@@ -26,7 +26,19 @@ static class ScreenList
             // Playing and recording.
 
             // People.
-
+            ProfileTemplate.Own(),
+            ProfileTemplate.Friend(),
+            ProfileVellsTemplate.Own(),
+            ProfileVellsTemplate.Friend(),
+            DeleteVellTemplate.Offer(),
+            DeleteVellTemplate.Confirmation(),
+            FollowTemplates.Followers(),
+            FollowTemplates.Following(),
+            FollowTemplates.FriendFollowers(),
+            FollowTemplates.FriendFollowing(),
+            SearchTemplate.Create(),
+            CommentListTemplate.Create(),
+            ReactListTemplate.Create(),
             // Messages and notifications.
 
             // The account.

@@ -1,7 +1,119 @@
 namespace Mirevo.Social;
 
-/// <summary>The comments on one Vell.</summary>
+/// <summary>Lists a Vell's comments a page at a time, and posts new ones.</summary>
 public sealed class CommentListScreen : BaseScreen
 {
-    public void Show(string spotId) => Show();
+    const int CommentsPerPage = 20;
+
+    /// <summary>Time for a new row to grow to its text.</summary>
+    const float SettleSeconds = 0.1f;
+
+    public PagedList list = null!;
+    public Template<CommentItem> CommentTemplate = null!;
+    public TextField CommentField = null!;
+
+    readonly HashSet<string> listedIds = [];
+
+    /// <summary>What was posted here and is in no page yet. Their rows stay at the end of the list.</summary>
+    readonly List<(Comment Comment, DateTime Time)> unlisted = [];
+    readonly List<CommentItem> unlistedRows = [];
+
+    string spotId = "";
+    bool isPosting;
+
+    /// <summary>Raised with each comment that the server has accepted.</summary>
+    public CommentEvent OnCommentPosted { get; } = new();
+
+    public void Show(string spotId)
+    {
+        this.spotId = spotId;
+        Show();
+        GetComments(page: 1);
+    }
+
+    /// <summary>Leaves the registry at once, so that the next Vell's comments never meet this one's.</summary>
+    public override void Close()
+    {
+        base.Close();
+        Unregister();
+    }
+
+    /// <param name="count">Zero or less means the usual size of a page.</param>
+    public void GetComments(int page, int count = 0)
+    {
+        if (!list.BeginRequest())
+            return;
+
+        WebService.Instance.PagedCommentsService.GetCommentsPaged(
+            spotId,
+            page,
+            count > 0 ? count : CommentsPerPage,
+            BaseEvent.GetNewObject<PagedCommentsEvent, PagedComments>(CommentsReceivedHandler),
+            BaseEvent.GetNewObject<ErrorEvent, RequestException>(list.Fail)
+        );
+    }
+
+    public void ScrollMoved()
+    {
+        if (list.TurnPage())
+            GetComments(list.CurrentPage);
+    }
+
+    public void PostComment()
+    {
+        if (!isPosting && !string.IsNullOrWhiteSpace(CommentField.Text))
+            PostComment(spotId, CommentField.Text);
+    }
+
+    public void PostComment(string spotId, string text)
+    {
+        isPosting = list.Spinner.IsActive = true;
+        Log.Info("CLS: posting comment!");
+        WebService.Instance.CommentService.PostComment(
+            spotId,
+            new Comment { comment = text, user_id = LoggedUser?.ID ?? "" },
+            BaseEvent.GetNewObject<CommentEvent, Comment>(CommentPostedHandler),
+            BaseEvent.GetNewObject<ErrorEvent, RequestException>(CommentErrorHandler)
+        );
+    }
+
+    void CommentsReceivedHandler(PagedComments page)
+    {
+        Log.Info($"Comments Received! {page.data.Length}");
+        listedIds.UnionWith(page.data.Select(comment => comment._id));
+        list.Fill(page, comment => list.AddRow(CommentTemplate).Initialize(comment));
+        ShowUnlisted();
+    }
+
+    void CommentPostedHandler(Comment comment)
+    {
+        isPosting = list.Spinner.IsActive = false;
+        Log.Info("CLS: Comment posted!");
+        CommentField.Text = "";
+
+        unlisted.Add((comment, Clock.LocalNow));
+        ShowUnlisted();
+        After(SettleSeconds, () => list.Scroll.NormalizedPosition = Vector2.Zero);
+        OnCommentPosted.Raise(comment);
+    }
+
+    void CommentErrorHandler(RequestException error)
+    {
+        isPosting = false;
+        list.Fail(error);
+    }
+
+    void ShowUnlisted()
+    {
+        unlistedRows.ForEach(row => row.Object.Destroy());
+        unlistedRows.Clear();
+        unlisted.RemoveAll(posted => listedIds.Contains(posted.Comment._id));
+
+        foreach (var (comment, time) in unlisted)
+        {
+            var row = list.AddRow(CommentTemplate);
+            row.InitializeLocal(LoggedUser?.Nickname, LoggedUser?.ID, comment.comment, time);
+            unlistedRows.Add(row);
+        }
+    }
 }

@@ -35,9 +35,14 @@ static class HomeTemplate
             home.homeSettingAnimation = new(),
             shown: Bar().Top(Space.Huge),
             hidden: Bar().Top(OffScreen),
-            OwnPicture().Left(),
+            OwnPicture().OnTap(home.Hide).Left(),
             Kit.Row(
-                    Kit.IconButton("Search", Icon.Bold("magnifying-glass"), null).Ref(out home.searchButton),
+                    Kit.IconButton(
+                            "Search",
+                            Icon.Bold("magnifying-glass"),
+                            () => home.ShowOther(SearchTemplate.Create())
+                        )
+                        .Ref(out home.searchButton),
                     Kit.IconButton("Menu", Icon.Bold("list"), null)
                 )
                 .Gap(Space.Small)

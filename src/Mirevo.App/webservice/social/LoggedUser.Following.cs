@@ -55,6 +55,10 @@ public sealed partial class LoggedUser
     public List<Follower> GetFollowingAggregate() =>
         [.. FollowingAsync.Where(relation => relation.pending == PendingStatus.PendingFollow), .. Following];
 
+    /// <summary>The length of <see cref="GetFollowingAggregate"/>, for a label that asks every frame.</summary>
+    public int FollowingAggregateCount =>
+        FollowingAsync.Count(static relation => relation.pending == PendingStatus.PendingFollow) + Following.Count;
+
     public void GetMyFollowers() => Relations.GetFollowersList(ID, FollowersReceivedEvent, OnGetFollowersError);
 
     public void GetUsersImFollowing() =>

@@ -68,7 +68,13 @@ public class AnchoredBaseScreen : BaseScreen
 
     public void HideWithoutAvatar(bool hideSubscreens) => Hide(hideSubscreens, skipAvatars: true);
 
-    public void ShowCommentsPanel() => Collection.GetOrCreateScreen<CommentListScreen>().Show(spotSelected);
+    public void ShowCommentsPanel()
+    {
+        var (panel, vell) = (Collection.GetOrCreateScreen<CommentListScreen>(), SpotInfo);
+        panel.OnCommentPosted.Listen(this, comment => vell?.comments = [.. vell.comments, comment]);
+        panel.OnCommentPosted.Listen(this, _ => CommentsChanged());
+        panel.Show(spotSelected);
+    }
 
     public bool AnchorNewAvatarComponent(AvatarInstance avatarInstance)
     {
@@ -160,6 +166,9 @@ public class AnchoredBaseScreen : BaseScreen
 
     /// <summary>Runs when the avatar that was being built is ready.</summary>
     protected virtual void AvatarCreated() { }
+
+    /// <summary>Runs when the user has added a comment to the Vell's record.</summary>
+    protected virtual void CommentsChanged() { }
 
     protected override void OnDestroy()
     {

@@ -93,6 +93,8 @@ public sealed partial class AnchoredScreen : AnchoredBaseScreen
             Show();
     }
 
+    protected override void CommentsChanged() => CommentQuantity.ShowCount(SpotInfo?.comments.Length);
+
     static string Capitalised(string text) => text == "" ? text : char.ToUpper(text[0]) + text[1..];
 
     // While the screen was hidden, the strip may have chosen another Vell and the studio may have been switched.

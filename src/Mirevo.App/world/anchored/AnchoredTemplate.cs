@@ -38,7 +38,7 @@ static class AnchoredTemplate
 
     static UiRect Rail(AnchoredScreen screen) =>
         Kit.Rail(
-                Kit.IconButton("Delete", Icon.Fill("trash"), null).With(screen.DeleteVellButton = new()).Hidden(),
+                DeleteVellTemplate.Button(screen.DoDelete, out screen.DeleteVellButton).Hidden(),
                 Kit.StudioButton(screen.SwitchStudioMode)
                     .OnTap(screen.EndStudioWizard)
                     .Overlaid(Hint("anchored_studio_hint", screen.EndStudioWizard).Ref(out screen.StudioWizard)),
@@ -47,9 +47,15 @@ static class AnchoredTemplate
                         Hint("anchored_video_hint", screen.NeverShowVideoBalloon).Ref(out screen.VideoRecorderBalloon)
                     ),
                 Kit.IconButton("Forward", Icon.Fill("share-fat"), screen.DoForward),
-                Kit.CountButton("Comments", Icon.Fill("chat-circle"), null, out screen.CommentQuantity),
-                Kit.CountButton("React", Icon.Fill("heart"), null, out screen.ReactionQuantity)
-                    .With(screen.ReactionWidget = new())
+                Kit.CountButton(
+                    "Comments",
+                    Icon.Fill("chat-circle"),
+                    screen.ShowCommentsPanel,
+                    out screen.CommentQuantity
+                ),
+                ReactionWidgetTemplate
+                    .Create(screen, out screen.ReactionWidget)
+                    .Set<ReactionWidget>(widget => screen.ReactionQuantity = widget.CountText)
             )
             .Bottom(AboveStrip);
 

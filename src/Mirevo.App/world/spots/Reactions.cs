@@ -35,7 +35,7 @@ public sealed class Reactions
 
     /// <summary>The user's latest choice. Nobody reacts to their own Vell.</summary>
     public React? MyReaction =>
-        SpotInfo?.user_id == UserId ? Mine(ReactType.None) : localReact ?? Array.Find(Recorded, IsMine);
+        SpotInfo?.user_id == UserId ? field ??= Mine(ReactType.None) : localReact ?? Array.Find(Recorded, IsMine);
 
     public React? FirstOtherReact => Array.Find(Recorded, react => !IsMine(react));
 

@@ -7,6 +7,7 @@ public sealed record Motion(float Seconds, Edge? Side = null)
 
     public static readonly Motion Fade = new(Transition.DefaultSeconds);
     public static readonly Motion QuickFade = new(0.3f);
+    public static readonly Motion Instant = new(0);
     public static readonly Motion FromRight = new(Transition.DefaultSeconds, Edge.Right);
     public static readonly Motion FromBottom = new(Transition.DefaultSeconds, Edge.Bottom);
 

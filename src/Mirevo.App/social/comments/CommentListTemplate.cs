@@ -1,0 +1,31 @@
+namespace Mirevo.Social;
+
+static class CommentListTemplate
+{
+    public static Template<CommentListScreen> Create() =>
+        Kit.ListSheet<CommentListScreen>(
+            "comments_title",
+            screen =>
+            {
+                screen.CommentTemplate = Row();
+                return
+                [
+                    Kit.PagedList(out screen.list, "comments_empty", screen.ScrollMoved).Grow(),
+                    Kit.Composer("comments_hint", screen.PostComment)
+                        .Padded(new Insets(0, Space.Large, 0, Space.Huge))
+                        .Overlaid(Kit.Divider().Across(-Space.Margin).Top(-Space.Tiny))
+                        .Ref(out screen.CommentField),
+                ];
+            }
+        );
+
+    static Template<CommentItem> Row() =>
+        Kit.Item<CommentItem>(row =>
+            Kit.CommentRow(
+                ProfilePictureTemplate.Create(Kit.PortraitSize, out row.ProfilePicture),
+                Kit.Row(Kit.Strong().Lines(1).Ref(out row.AuthorLabel), Kit.Caption().Lines(1).Ref(out row.TimeLabel))
+                    .Gap(Space.Small),
+                out row.MainText
+            )
+        );
+}

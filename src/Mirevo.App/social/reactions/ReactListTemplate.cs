@@ -1,0 +1,23 @@
+namespace Mirevo.Social;
+
+static class ReactListTemplate
+{
+    public static Template<ReactScreen> Create() =>
+        Kit.ListSheet<ReactScreen>(
+            "reactions_title",
+            screen =>
+            {
+                screen.ReactElementTemplate = Row();
+                return [Kit.PagedList(out screen.list, "reactions_empty", screen.ScrollMoved).Grow()];
+            }
+        );
+
+    static Template<ReactElement> Row() =>
+        Kit.Item<ReactElement>(row =>
+            Kit.ListRow(
+                ProfilePictureTemplate.Create(Kit.PortraitSize, out row.profilePic),
+                Kit.NameLines(out row.senderName, out row.timestamp),
+                Kit.Picture().Named("Reaction").Sized(Kit.ChipHeight).Ref(out row.ReactIcon)
+            )
+        );
+}

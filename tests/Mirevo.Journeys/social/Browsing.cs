@@ -1,0 +1,37 @@
+namespace Mirevo.Journeys.Social;
+
+/// <summary>Roads and readings that the journeys among people share.</summary>
+static class Browsing
+{
+    public const string Offline = "We couldn't connect. Check your internet and try again.";
+
+    extension(TestPhone phone)
+    {
+        /// <summary>Waits until home has its strip, and has stopped rebuilding it.</summary>
+        public TestPhone AtHome() => phone.WaitForVells(5);
+
+        public TestPhone SearchFor(string text) => phone.Tap("Search").Fill("search_hint", text);
+
+        public TestPhone VisitProfile(string nickname) =>
+            phone.SearchFor(nickname).Tap($"@{nickname}").WaitFor("Send a Vell");
+
+        public TestPhone DismissOfflinePopup() =>
+            phone.WaitUntil(() => phone.Texts().Exists(text => text.StartsWith(Offline))).Tap("OK").WaitForNo("Oops!");
+
+        /// <summary>Waits for the number above a profile's tab, or below a rail button's icon.</summary>
+        public TestPhone WaitForCount(string control, int count) =>
+            phone.WaitUntil(() =>
+                new Glance(Run.Current)
+                    .Matching(control)
+                    .Any(seen => seen.Rect.GetInParents<Button>()?.GetInChildren<Label>()?.Text == $"{count}")
+            );
+
+        public int Rows<T>()
+            where T : Behaviour => phone.Read(() => Find.All<T>().Count);
+
+        public TestPhone ScrollToEnd() => phone.Scroll("List", -100).Wait(0.5);
+
+        /// <summary>Drags a profile's strip on by one Vell.</summary>
+        public TestPhone NextVell() => phone.Drag(new Vector2(540, 116), new Vector2(-164, 0)).Wait(0.6);
+    }
+}

@@ -1,0 +1,77 @@
+using CommentItem = Mirevo.Social.CommentItem;
+
+namespace Mirevo.Journeys.Social;
+
+public sealed class FeedbackJourneys : Journey
+{
+    TestPhone AtTheBusiestVell() =>
+        World.Phone().SignedIn().AtHome().Tap("Vell by lucaferraz").WaitForCount("Comments", 23);
+
+    static Sprite? MyReaction(TestPhone phone) =>
+        phone.Read(() => Find.First<ReactionWidget>()!.Secondary is { Alpha: 1 } face ? face.Sprite : null);
+
+    [Fact]
+    public void A_comment_posted_before_the_last_page_has_loaded_shows_once_at_the_end()
+    {
+        var phone = AtTheBusiestVell().Tap("Comments").WaitFor("Can confirm.").Wait(2).Screenshot("comments");
+        Assert.Equal(20, phone.Rows<CommentItem>());
+
+        phone.Tap("Send").Wait(0.5);
+        Assert.Equal(0, phone.RequestsTo("page=2&limit=20"));
+
+        const string Text = "Which corner?! I have been walking in circles for ten minutes";
+        phone.Fill("comments_hint", Text).Press(Key.Enter).Press(Key.Enter).Wait(2).ScrollToEnd();
+        Assert.Equal(24, phone.Rows<CommentItem>());
+        Assert.Single(phone.Texts(), Text);
+        phone.Screenshot("comments-posted").Tap("Back").WaitForCount("Comments", 24);
+    }
+
+    [Fact]
+    public void Offline_a_comment_stays_in_its_field_and_a_reaction_falls_back()
+    {
+        var phone = AtTheBusiestVell();
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+
+        phone.Tap("Comments").DismissOfflinePopup();
+        phone.Fill("comments_hint", "Hello?").Tap("Send").DismissOfflinePopup().WaitFor("Hello?");
+        Assert.False(phone.Sees("Spinner"));
+
+        phone.Tap("Back").Tap("React").Wait(0.5).Tap("Heart").Wait(2).WaitForCount("React", 23);
+        Assert.Null(MyReaction(phone));
+    }
+
+    [Fact]
+    public void A_reaction_is_chosen_in_the_drawer_and_taken_back_with_one_tap()
+    {
+        var phone = AtTheBusiestVell().Tap("Studio").Wait(1).Tap("React").Wait(0.5);
+
+        // The second tap falls within the hop.
+        phone.Tap("Heart").Tap("Sad").Wait(0.1).Screenshot("reaction-drawer").WaitForNo("Laugh");
+        phone.WaitForCount("React", 24).Screenshot("reaction-given");
+        Assert.Same(ReactionFaces.Heart, MyReaction(phone));
+
+        phone.Tap("React").WaitForCount("React", 23).Wait(0.5);
+        Assert.Null(MyReaction(phone));
+        Assert.False(phone.Sees("Laugh"));
+    }
+
+    [Fact]
+    public void The_author_pages_through_the_reactions()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Profile").WaitFor("React");
+        var me = phone.Read(UserData.GetUserID);
+        string Page(int count) =>
+            $$"""{"status":"success","code":200,"result":{{new PagedReacts
+            {
+                last_page = 2,
+                data = [.. Enumerable.Repeat(new React { user_id = me!, reactType = ReactType.Angry }, count)],
+            }}}}""";
+        using var first = phone.Handset.Network.Answer("/reacts?page=1", Page(20));
+        using var second = phone.Handset.Network.Answer("/reacts?page=2", Page(3));
+
+        phone.Tap("React").WaitFor("Some time ago").Wait(1);
+        Assert.Equal(20, phone.Rows<ReactElement>());
+        phone.ScrollToEnd().ScrollToEnd();
+        Assert.Equal((23, 2), (phone.Rows<ReactElement>(), phone.RequestsTo("/reacts?")));
+    }
+}

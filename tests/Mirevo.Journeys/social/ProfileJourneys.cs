@@ -1,0 +1,163 @@
+namespace Mirevo.Journeys.Social;
+
+public sealed class ProfileJourneys : Journey
+{
+    const string VellPages = "search=user_id:";
+
+    static readonly string[] HostVells =
+    [
+        "Found my new favourite table. Come and say hi! 👋",
+        "Made it to the top. The view was worth every step.",
+        "Day off. No plans. Perfect.",
+        "This is your sign to take the long way home.",
+        "Rain: 1. My new shoes: 0.",
+        "My first Vell! Is this thing on?",
+    ];
+
+    /// <summary>The Vells of the user's own profile, which include the private ones.</summary>
+    static Spot[] OwnVells(TestPhone phone) =>
+        phone
+            .Ask<PagedSpots>(
+                (done, failed) =>
+                    WebService.Instance.PagedSpotsService.GetUserSpotsPaged(UserData.GetUserID(), 1, 20, done, failed)
+            )
+            .data;
+
+    static TestPhone BrowseTo(TestPhone phone, string text)
+    {
+        for (var step = Array.FindIndex(OwnVells(phone), vell => vell.text == text); step > 0; step--)
+            phone.NextVell();
+        return phone.WaitFor(text);
+    }
+
+    [Fact]
+    public void A_newcomer_finds_follows_and_answers_somebody_who_then_sees_the_same_counts()
+    {
+        var pip = World.Phone().SignedIn(name: "<b>Pip</b> Pixel").AtHome();
+        pip.SearchFor("rivera").WaitFor("Alex Rivera").Tap("Alex Rivera");
+        pip.WaitFor(HostVells[0]).WaitForCount("Vells", 6).WaitForCount("Followers", 15);
+        pip.Wait(2).Screenshot("profile-friend");
+        Assert.False(pip.Sees("Delete"));
+
+        pip.Tap("Follow").WaitForCount("Followers", 16);
+        pip.Tap("React").Wait(0.5).Screenshot("profile-reaction-drawer").Tap("Laugh").WaitForCount("React", 10);
+        pip.Wait(1.5).Tap("Comments").Fill("comments_hint", "<i>Save me a seat</i>").Tap("Send");
+        pip.WaitFor("@pixel_pip").WaitFor("<i>Save me a seat</i>").Tap("Outside").WaitForCount("Comments", 5);
+
+        foreach (var text in HostVells.Skip(1))
+            pip.NextVell().WaitFor(text);
+        Assert.Equal(2, pip.RequestsTo(VellPages));
+        pip.Tap("Back").WaitFor("Search");
+
+        var alex = World.Phone().SignedInAsHost().AtHome().Tap("Profile").WaitFor("React");
+        BrowseTo(alex, HostVells[0]).WaitForCount("Vells", 9).WaitForCount("Followers", 16).WaitForCount("Comments", 5);
+        alex.WaitForCount("React", 10).Wait(2).Screenshot("profile-own");
+        alex.Tap("React").WaitFor("Reactions").Wait(1).Screenshot("profile-reactions").ScrollToEnd();
+        alex.WaitFor("pixel_pip").Tap("Outside");
+
+        alex.Tap("Followers").Wait(1).Screenshot("profile-followers");
+        alex.Fill("follows_search_followers", "PIP").WaitFor("<b>Pip</b> Pixel");
+        Assert.Equal(1, alex.Read(() => Find.First<ProfileFollowersScreen>()!.GetAllInChildren<FollowerItem>().Count));
+        alex.Fill("follows_search_followers", "nobody").WaitFor("Nobody in this list goes by that name.");
+    }
+
+    [Fact]
+    public void Back_leads_home_from_any_depth_and_each_person_gets_their_own_profile()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+
+        // From search, through somebody's list, with no own profile to go back to.
+        phone.VisitProfile("danimoreira").WaitForCount("Vells", 6).Tap("Followers").Wait(1);
+        phone.Screenshot("profile-friend-followers");
+        phone.Fill("follows_search_followers", "julesok").Tap("@julesok");
+        phone.WaitFor("Order the spicy one. Trust me 🍜").WaitForCount("Vells", 1);
+        phone.Tap("Back").WaitFor("Search");
+
+        // From the own list, back to that list.
+        phone.Tap("Profile").Tap("Followers").Fill("follows_search_followers", "noa").Tap("@noacampos");
+        phone.WaitFor("Send a Vell").Tap("Back").WaitFor("@alexrivera").WaitFor("@noacampos");
+        phone.Tap("Vells").WaitFor(OwnVells(phone)[0].text).Tap("Back").WaitFor("Search");
+
+        // From an open Vell, back to that Vell.
+        phone.Tap("Vell by lucaferraz").Tap("Author").WaitFor("Luca Ferraz").Tap("Back");
+        phone.WaitFor("Author").WaitFor("Best sunset in the city is right here. Turn around! 🌇");
+
+        // A Vell for somebody that was never sent leaves no trace of them in the own profile.
+        phone.Tap("Author").Tap("Send a Vell").Tap("Close").Tap("Leave").WaitFor("Search");
+        phone.Tap("Profile").WaitFor("Alex Rivera").WaitForCount("Vells", 9);
+    }
+
+    [Fact]
+    public void The_following_list_keeps_up_with_follows_from_anywhere()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Tap("Profile");
+        phone.WaitFor("You haven't posted a Vell yet. Make your first one from the home screen!");
+        phone.WaitForCount("Vells", 0).Screenshot("profile-empty");
+        phone.Tap("Followers").WaitFor("No followers yet. Post a Vell and get seen!").Tap("Back");
+
+        phone.SearchFor("alexrivera").Tap("Follow").WaitFor("Following").Tap("Back");
+        phone.Tap("Profile").WaitForCount("profile_following", 1).Tap("profile_following").Tap("Alex Rivera");
+        phone.Tap("profile_followers").Fill("follows_search_followers", "noacampos").Tap("Follow").Tap("Back");
+        phone.WaitForCount("profile_following", 2).WaitFor("Noa Campos");
+
+        using (phone.Handset.Network.Cut("/unfollow/"))
+            phone.Tap("Following", beside: "Noa Campos").Wait(1);
+        phone.WaitFor("Noa Campos").Tap("Following", beside: "Noa Campos").WaitForNo("Noa Campos");
+        phone.WaitForCount("profile_following", 1);
+    }
+
+    [Fact]
+    public void An_own_Vell_is_forwarded_and_deleted_through_both_popups()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Profile").WaitFor("React");
+        BrowseTo(phone, HostVells[0]);
+
+        phone.Tap("Hide controls").WaitForNo("Forward").Wait(1).Screenshot("profile-bare").Tap("Hide controls");
+        phone.Tap("Studio").Wait(3).WaitFor(HostVells[0]).Screenshot("profile-camera").Tap("Studio");
+
+        phone.Tap("Forward").Tap("Select all").Tap("Send").Wait(5).WaitFor("@alexrivera").WaitFor(HostVells[0]);
+        Assert.Equal(1, phone.RequestsTo("/forward"));
+        phone.Screenshot("profile-after-forward").Tap("Followers").WaitForNo(HostVells[0]).Tap("Vells");
+
+        phone.Tap("Delete").WaitFor("Delete this Vell?").Wait(0.5).Screenshot("profile-delete");
+        phone.Tap("delete_vell_action").WaitForNo("Delete this Vell?").Tap("Cancel").WaitForNo("Are you sure?");
+        Assert.Equal(0, phone.RequestsTo("/expire/"));
+
+        var vells = OwnVells(phone);
+        phone.Tap("Delete").Tap("delete_vell_action").Tap("Yes, delete");
+        phone.WaitForCount("Vells", vells.Length - 1).WaitFor(vells[0].text).Wait(1);
+        BrowseTo(phone, HostVells[1]);
+        phone.Tap("Back").WaitFor("Search");
+        Assert.DoesNotContain(HostVells[0], phone.Read(() => Find.All<SpotButtonUI>().Select(TextOf).ToList()));
+
+        static string TextOf(SpotButtonUI button) => button.SpotComponent.SpotInfo!.text;
+    }
+
+    [Fact]
+    public void A_page_keeps_its_order_when_its_first_Vell_arrives_last()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        var vells = OwnVells(phone);
+
+        using (phone.Handset.Network.Delay($"/get/{vells[0]._id}", 2))
+            phone.Tap("Profile").WaitFor(vells[0].text);
+
+        // One that never arrives holds its page up only for a while.
+        using (phone.Handset.Network.Drop($"/get/{vells[0]._id}"))
+            phone.Tap("Back").Tap("Profile").WaitFor(vells[1].text);
+    }
+
+    [Fact]
+    public void Offline_a_profile_says_so_and_home_comes_back()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Vell by noacampos").WaitFor("@noacampos");
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+
+        phone.Tap("Author").DismissOfflinePopup().WaitFor("Search");
+
+        phone.Tap("Profile").DismissOfflinePopup().WaitFor("Alex Rivera");
+        phone.WaitFor("We couldn't load the Vells. Please try again later.").Wait(1).Screenshot("profile-offline");
+        Assert.False(phone.Sees("Spinner"));
+        phone.Tap("Back").WaitFor("Author");
+    }
+}
