@@ -10,11 +10,11 @@ static class Records
 
     public static IEnumerable<object> Categories() =>
         Offer.Categories.Select(
-            (category, index) =>
+            category =>
                 new
                 {
                     categoryID = category.Id,
-                    index,
+                    index = StripOrder.Of(category),
                     hideInInterface = false,
                     isPresetOptional = category.MatchesColourOf is not null,
                     title = $"avatar_{category.Word}",
@@ -145,7 +145,7 @@ static class Records
         return new
         {
             _id = Id(item.Id),
-            index,
+            index = category.Items[0].IsEmptyChoice ? index : StripOrder.Of(index),
             isActive = item.Availability != Availability.Inactive,
             wasReleased = item.Availability != Availability.Unreleased,
             version = "1",
@@ -192,7 +192,7 @@ static class Records
             new
             {
                 id = Id(IconName(item, blend)),
-                index,
+                index = follows is null ? StripOrder.Of(index) : index,
                 isBoundToExternalBlendshape = follows is not null,
                 categoryToCopyStateFrom = follows ?? "",
                 title = blend.Title,

@@ -1,0 +1,137 @@
+using static Mirevo.Journeys.Composing;
+
+namespace Mirevo.Journeys;
+
+public sealed class PostingJourneys : Journey
+{
+    const string Failed = "Your Vell wasn't sent. Check your internet and try again.";
+
+    static List<string> Places => Find.First<ShareAddressList>()!.PlacesFound;
+
+    [Theory]
+    [InlineData("test")]
+    [InlineData("Olá 😀")]
+    public void A_public_Vell_lands_first_in_the_strip_and_another_phone_sees_it(string text)
+    {
+        var phone = World.Phone().SignedIn().InEditor().Pick("Studio", "Clothes", "Varsity", "Coral", "BodyAnim", "Wave");
+        phone.Write(text).Tap("Share").Tap("Public").WaitFor("Public Share").Wait(1);
+        var place = phone.Read(() => Places[1]);
+        phone.Pick(place).Screenshot("share-public").Tap("Post");
+
+        phone.WaitUntil(() => Find.Named("Pin") is not null).Wait(5.5).Screenshot("share-celebration");
+        phone.WaitFor("Vell by pixel_pip").Wait(2).Screenshot("share-home");
+        Assert.True(phone.AreaOf("Vell by pixel_pip").Center.X < phone.AreaOf("Vell by lucaferraz").Center.X);
+        Assert.Equal(place, Assert.Single(phone.Sent()).place?.name);
+        Assert.Equal(1, phone.Read(() => Find.First<AnalyticsCentral>()!.eventosPublicar));
+
+        var other = World.Phone().SignedIn("zuzu_zoom", "Zuzu Zoom");
+        other.WaitFor("Vell").Wait(2).Tap("Vell by pixel_pip").WaitFor(text).WaitFor(place);
+        var seen = other.Read(() => Find.Tagged(AvatarComponent.ShownTag)!.Require<AvatarComponent>().AvatarInstance);
+        Assert.Equal(("Clothes.Varsity", "Coral"), (seen.GetPartConfig("Clothes")?.PartId, seen.GetPresetIdFor("Clothes")));
+        Assert.Equal(["Move.Wave"], seen.activeAnimationIds);
+
+        Assert.Equal("Clothes.Varsity Coral", phone.Open().InEditor().Wearing("Clothes"));
+    }
+
+    [Fact]
+    public void A_Vell_is_posted_without_a_place_but_a_game_is_not()
+    {
+        var phone = World.Phone().SignedIn().InEditor().Pick("BodyAnim", "MINI GAMES").Screenshot("editor-games");
+        phone.Tap("Play").Tap("Public").Pick("- Hide location -").Tap("Play");
+        phone.WaitFor("A game needs a place. Choose one from the list.").Tap("OK").Tap("Back");
+
+        phone.Pick("Look", "Create", "Public", "- Hide location -").Tap("Post").WaitFor("Vell by pixel_pip");
+        Assert.Equal(("", ""), phone.Sent().Select(spot => (spot.text, PlacesUtils.GetPlacesText(spot))).Single());
+    }
+
+    [Fact]
+    public void A_post_that_fails_is_reported_even_before_the_places_have_come()
+    {
+        var phone = World.Phone().SignedIn();
+        phone.Handset.Network.Drop("/places/");
+        phone.Handset.Network.Fail("/new");
+        phone.InEditor().Tap("Share").Tap("Public").WaitFor("Looking for places nearby…").Wait(1).Screenshot("share-searching");
+        phone.Tap("Post").WaitFor(Failed).Tap("OK").WaitFor("Profile").Wait(1);
+
+        phone.Follow("kai_n").InEditor().Tap("Share").Tap("Friends").Wait(1).Screenshot("share-few-friends");
+        phone.Tap("@kai_n").Tap("Send").WaitFor(Failed).Tap("OK").WaitFor("Profile");
+        Assert.Empty(phone.Sent());
+    }
+
+    [Fact]
+    public void A_private_Vell_reaches_the_chosen_friends_and_nobody_else()
+    {
+        var ana = World.Phone().SignedIn("ana", "<b>Ana</b>");
+        var bia = World.Phone().SignedIn("bia", "Bia");
+        var caio = World.Phone().SignedIn("caio", "Caio");
+        var phone = World.Phone().SignedIn().InEditor().Follow("ana", "bia").Pick("Studio").Write("Psst… secret picnic!");
+        phone.Tap("Share").Tap("Friends").WaitFor("<b>Ana</b>").Pick("Send");
+        Assert.Empty(phone.Sent());
+
+        // A follow rebuilds the rows: the ticks stay, and the new row gets a tag like any other.
+        phone.Pick("Select all").Follow("caio").WaitFor("ana").WaitFor("bia");
+        Assert.False(phone.Read(() => Find.First<SelectAllButton>()!.myToggle.IsOn));
+        phone.Pick("@caio", "bia").WaitForNo("bia").WaitFor("caio").Screenshot("share-friends");
+        Assert.Same(Palette.Private, phone.Read(Theme));
+
+        var send = phone.AreaOf("Send").Center;
+        phone.TapAt(send).TapAt(send).WaitFor("Vell sent!").Wait(0.6).Screenshot("share-sent").WaitFor("Profile").Wait(1);
+        Assert.Equal("Psst… secret picnic!", Assert.Single(ana.Received()).text);
+        Assert.Single(caio.Received());
+        Assert.Empty(bia.Received());
+        Assert.False(phone.Sees("Vell by pixel_pip"));
+        Assert.Same(Palette.Public, phone.Read(Theme));
+
+        static Theme? Theme() => Find.First<ThemeContainer>()!.GlobalTheme;
+    }
+
+    [Fact]
+    public void A_direct_Vell_is_sent_and_answered_and_the_next_one_is_addressed_to_nobody()
+    {
+        var ana = World.Phone().SignedIn("ana", "Ana");
+        var phone = World.Phone().SignedIn().InEditor().Tap("Close").Tap("Leave").Wait(1);
+        var recipient = phone.Account("ana");
+        OpenEditor(phone, editor => editor.ShowForDirect(recipient));
+        phone.WaitFor("SEND TO @ana").Wait(2).Screenshot("editor-direct");
+        Assert.False(phone.Sees("Share"));
+
+        phone.Tap("SEND TO @ana").WaitFor("Share to @ana").Wait(1).Screenshot("share-direct");
+        Assert.False(phone.Sees("Contacts"));
+        phone.Tap("Send").WaitFor("Vell sent!").WaitForNo("Vell sent!");
+        OpenEditor(phone, editor => editor.Show());
+        phone.WaitFor("Share");
+
+        var message = Assert.Single(ana.Received());
+        Assert.Equal(" ", message.text);
+        using (ana.Handset.Network.Fail("/new"))
+            Reply("Lost").WaitFor(Failed).Tap("OK").WaitFor("Profile").Wait(1);
+        Reply("Coming!").WaitFor("Vell sent!").WaitFor("Profile");
+        Assert.Equal("Coming!", Assert.Single(phone.Received()).text);
+
+        TestPhone Reply(string text) =>
+            OpenEditor(ana.WaitFor("Create"), editor => editor.ShowForReply(message)).Write(text).Tap("REPLY TO @pixel_pip");
+
+        static TestPhone OpenEditor(TestPhone phone, Action<AvatarCustomizationScreen> show) =>
+            phone.Do(() =>
+            {
+                ScreenCollection.Instance!.CloseAllScreens();
+                show(ScreenCollection.Instance.GetOrCreateScreen<AvatarCustomizationScreen>());
+            });
+    }
+
+    [Fact]
+    public void A_Vell_is_forwarded_from_home_and_a_failed_forward_is_reported()
+    {
+        var ana = World.Phone().SignedIn("ana", "Ana");
+        var phone = World.Phone().SignedIn().WaitFor("Vell").Wait(2).Follow("ana", "kai_n");
+        phone.Tap("Vell by noacampos").Tap("Forward").WaitFor("Forward to: ").Wait(2).Screenshot("share-forward");
+        Assert.False(phone.Sees("Places"));
+
+        using (phone.Handset.Network.Fail("/forward"))
+            phone.Tap("Back").Tap("Forward").Tap("@ana").Tap("Send").WaitFor(Failed).Tap("OK").WaitFor("Profile").Wait(1);
+        Assert.Empty(ana.Received());
+
+        phone.Tap("Vell by noacampos").Tap("Forward").Tap("@ana").Tap("Send").WaitFor("Vell sent!").WaitFor("Profile");
+        Assert.Single(ana.Received());
+    }
+}
