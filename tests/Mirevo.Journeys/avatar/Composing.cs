@@ -44,6 +44,6 @@ static class Composing
         public Spot[] Sent() => phone.Ask<Spot[]>((done, failed) => WebService.Instance.SpotService.GetAllSent(Me.ID, done, failed));
 
         public Spot[] Received() =>
-            phone.Ask<Spot[]>((done, failed) => WebService.Instance.SpotService.GetReceived(Me.ID, done, failed));
+            phone.WaitFor("Create").Ask<Spot[]>((done, failed) => WebService.Instance.SpotService.GetReceived(Me.ID, done, failed));
     }
 }

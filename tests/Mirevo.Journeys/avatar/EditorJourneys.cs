@@ -78,6 +78,8 @@ public sealed class EditorJourneys : Journey
         Assert.Equal("Clothes.Breton Purple", phone.Wearing("Clothes"));
         phone.Drag("Sub-categories", new Vector2(-440, 0)).Wait(1).Drag("Items", new Vector2(-200, 0)).Wait(1);
         Assert.StartsWith("Clothes.2.8.2.1.Unicorn", phone.Wearing("Clothes"));
+        Assert.EndsWith("Coral", phone.Drag("Purple", new Vector2(0, -210)).Wearing("Clothes"));
+        Assert.EndsWith("Purple", phone.Scroll("Colours", 2).Wait(0.4).Wearing("Clothes"));
         phone.Screenshot("editor-costume").Pick("CASUAL", "Hoodie");
 
         var before = phone.Read(Worn);
@@ -97,6 +99,25 @@ public sealed class EditorJourneys : Journey
 
         static string[] Worn() =>
             [.. OwnAvatar.parts.Where(part => !part.PartId.EndsWith(".None")).Select(part => $"{part.PartId} {part.PresetId}")];
+    }
+
+    [Fact]
+    public void What_the_catalogue_withholds_is_not_offered()
+    {
+        var phone = World.Phone().SignedIn().WaitFor("Vell");
+        phone.Do(() =>
+        {
+            var catalogue = ReferenceProvider.Current.CustomizationDatabase;
+            catalogue.GetCategory("Hats")!.hideInInterface = true;
+            catalogue.PartCatalog.GetPartDefinition("Clothes.Tee")!.isEnabled = false;
+            catalogue.PartCatalog.GetPartDefinition("Clothes.Varsity")!.isActive = false;
+            catalogue.PartCatalog.GetPartDefinition("Clothes.Breton")!.wasReleased = false;
+            catalogue.AnimationDefinitions.Single(move => move.title == "Wave").isActive = false;
+        });
+
+        phone.InEditor().Pick("Clothes").WaitFor("Crop");
+        Assert.DoesNotContain((string[])["HATS", "Tee", "Varsity", "Breton"], phone.Sees);
+        Assert.False(phone.Pick("BodyAnim").WaitFor("Peace").Sees("Wave"));
     }
 
     [Fact]

@@ -18,11 +18,11 @@ public sealed class PostingJourneys : Journey
         var place = phone.Read(() => Places[1]);
         phone.Pick(place).Screenshot("share-public").Tap("Post");
 
-        phone.WaitUntil(() => Find.Named("Pin") is not null).Wait(5.5).Screenshot("share-celebration");
+        phone.WaitUntil(() => Find.First<AnimationObjects>()!.objetoAtual is { IsActive: true }).Wait(5.5).Screenshot("share-celebration");
         phone.WaitFor("Vell by pixel_pip").Wait(2).Screenshot("share-home");
         Assert.True(phone.AreaOf("Vell by pixel_pip").Center.X < phone.AreaOf("Vell by lucaferraz").Center.X);
         Assert.Equal(place, Assert.Single(phone.Sent()).place?.name);
-        Assert.Equal(1, phone.Read(() => Find.First<AnalyticsCentral>()!.eventosPublicar));
+        Assert.Single(phone.Handset.Analytics, sent => sent.Name == "Publicar_Vell");
 
         var other = World.Phone().SignedIn("zuzu_zoom", "Zuzu Zoom");
         other.WaitFor("Vell").Wait(2).Tap("Vell by pixel_pip").WaitFor(text).WaitFor(place);

@@ -37,16 +37,16 @@ public static class AvatarController
     {
         var layer = new AnimatorLayer();
         var chosen = layer.AddClip(BodyClip).With<LoopTest>();
-        var idle = AddIdling(layer, chosen);
+        AddIdling(layer, chosen);
         AddReactions(layer, chosen);
-        AddAnchoring(layer, chosen, idle);
+        AddAnchoring(layer, chosen);
         AddSharing(layer, chosen);
         AddPushUps(layer, chosen);
         layer.FromAnyStateTo(chosen).On("MudaAnima").Over(FadeSeconds);
         return layer;
     }
 
-    static AnimatorState AddIdling(AnimatorLayer layer, AnimatorState chosen)
+    static void AddIdling(AnimatorLayer layer, AnimatorState chosen)
     {
         var idle = layer
             .AddClip("Idle")
@@ -63,7 +63,6 @@ public static class AvatarController
             idle.To(variation).When(IdleBehaviour.Variation, number).AtEnd().Over(FadeSeconds);
             variation.To(idle).AtEnd().Over(FadeSeconds);
         }
-        return idle;
     }
 
     // These come with "Ancorou", so they are listed before the landings.
@@ -77,7 +76,8 @@ public static class AvatarController
         }
     }
 
-    static void AddAnchoring(AnimatorLayer layer, AnimatorState chosen, AnimatorState idle)
+    // "Ancorou" alone leaves a standing avatar be: the editor sends it for every pick during a reaction's cool-down.
+    static void AddAnchoring(AnimatorLayer layer, AnimatorState chosen)
     {
         var floating = layer.AddClip("Floating").With<AncoraSemTriggers>();
         for (var number = 0; number < LandingCount; number++)
@@ -87,8 +87,6 @@ public static class AvatarController
             [
                 layer.FromAnyStateTo(landing).On(Anchoring).On(Anchored),
                 floating.To(landing).On(Anchored),
-                chosen.To(landing).On(Anchored),
-                idle.To(landing).On(Anchored),
                 floating.To(landing).After(LongestFloatSeconds / floating.Clip!.Length),
             ];
             foreach (var way in ways)

@@ -47,7 +47,7 @@ static class EditorStripTemplates
             .Bottom()
             .Ref(out selector.Group)
             .Ref(out selector.ContentRoot);
-        return Kit.Group(column).Sized(Space.Touch).With(selector, selector.RadioToggle);
+        return Kit.Group(column).Sized(Space.Touch).With(selector, selector.RadioToggle, new PresetScrubbing());
     }
 
     static float HeightFor(AvatarCustomizationScreen screen) =>
@@ -121,7 +121,7 @@ static class EditorStripTemplates
             BigItemTemplate = Kit.Item<AvatarPartUIItem>(_ => Tile(BigTileSize).Clipped(Radius.Tile)),
             BigItemNoMaskTemplate = Kit.Item<AvatarPartUIItem>(_ => Tile(BigTileSize)),
             AnimationTemplate = Kit.Item<AnimationUIItem>(_ => Tile(BigTileSize)),
-            GameItemTemplate = new("Game", () => Tile(BigTileSize).Require<OnOffButton>()),
+            GameItemTemplate = new("Game", () => GameTile().Require<OnOffButton>()),
         };
         var row = Kit.Strip(out selector.Scroller, PartsHeight, TileSize, TileGap).Ref(out selector.Group);
         selector.Scroller.Object.With(
@@ -137,6 +137,10 @@ static class EditorStripTemplates
             .Sized(size)
             .Set<Image>(_ => picture.Rect.Fill(Space.Tiny))
             .PopsIn();
+
+    static UiRect GameTile() =>
+        Tile(BigTileSize)
+            .Set<OnOffButton>(button => button.ImageComponent?.Rect.Fill(Space.Large).With(new Tinted(Tone.Accent)));
 
     static UiRect Pictured(UiRect choice, Image picture) =>
         choice.Set<OnOffButton>(button => button.ImageComponent = picture);

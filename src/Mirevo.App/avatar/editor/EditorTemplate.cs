@@ -9,6 +9,8 @@ static class EditorTemplate
         Kit.Screen<AvatarCustomizationScreen>(screen =>
         {
             screen.OnEnterComplete.Bind(screen.CheckAndShowWizard);
+            var busy = Kit.Busy(out screen.ActivityIndicator).Top(Space.BelowTopBar).Right(68);
+            screen.ActivityIndicator.ActivityVisualObj.Add(new LateFadeIn());
             return
             [
                 Kit.Group(
@@ -17,11 +19,12 @@ static class EditorTemplate
                                 Kit.CloseButton(screen.CloseButtonPressed, Style.Floating),
                                 Kit.StudioButton(screen.ToggleStudioMode)
                             )
-                            .Holding(Kit.Busy(out screen.ActivityIndicator).With(new LateFadeIn())),
+                            .Holding(ReplyButton(screen)),
+busy,
                         EditorStripTemplates.Swatches(screen).Left().Bottom(740),
                         EditorStripTemplates
                             .Sheet(screen)
-                            .Holding(Above(ShareElement(screen)).Right(), Above(ReplyButton(screen)).Right())
+                            .Holding(ShareElement(screen).Top(-Space.Touch - Space.Medium).Right())
                     )
                     .Themed()
                     .Set<SceneObject>(content => screen.ScreenContentParent = content),
@@ -31,8 +34,6 @@ static class EditorTemplate
 
     public static Template<CloseCustomizationScreen> ClosePopup() =>
         Kit.Popup<CloseCustomizationScreen>("editor_leave_title", "editor_leave_text", "editor_leave", "editor_stay");
-
-    static UiRect Above(UiRect button) => button.Top(-Space.Touch - Space.Medium);
 
     static UiRect ShareElement(AvatarCustomizationScreen screen)
     {
@@ -81,10 +82,11 @@ static class EditorTemplate
             Kit.ActionTile("editor_friends", Icon.Fill("users"), button.OpenFriendShareScreen, Style.Night)
         );
 
+    // In the top bar, where a long nickname covers nothing of the avatar.
     static UiRect ReplyButton(AvatarCustomizationScreen screen) =>
         Kit.Row(
                 ProfilePictureTemplate.Create(88, out _),
-                Kit.Strong().FontSize(32).Lines(1).Grow(),
+                Kit.Strong().Lines(1).Grow(),
                 Kit.Glyph(Icon.Fill("paper-plane-tilt"), 48)
             )
             .Named("Send")
@@ -92,7 +94,7 @@ static class EditorTemplate
             .Padded(new Insets(Space.Small, 0, Space.Large, 0))
             .Tall(Space.Touch)
             .Hug()
-            .Set<Stack>(stack => stack.MaxWidth = 840)
+            .Set<Stack>(stack => stack.MaxWidth = 728)
             .Pressable(Style.Primary, Corners.Round, screen.SendReplyOrDirect)
             .Ref(out screen.ReplyButton);
 }

@@ -13,9 +13,17 @@ static class PlacePickerTemplate
             NoPlaceTemplate = Card(Icon.Bold("eye-slash")),
         };
         var cards = Kit.Strip(out strip, Height, Kit.PlaceCardWidth).Named("Places").Ref(out picker.AddressGroup);
-        var status = Kit.Caption("location_searching").Centered().Ref(out picker.SearchingLocation);
-        return Kit.Column(cards.With(new HoldsSelection()), status).Gap(Space.Tiny).With(picker);
+        return Kit.Group(cards.With(new HoldsSelection()), Status().Ref(out picker.SearchingLocation).Ref(out picker.Status))
+            .Tall(Height)
+            .With(picker);
     }
+
+    // It lies over the cards, of which there is then at most the one that hides the location.
+    static UiRect Status() =>
+        Kit.Row(Kit.Glyph(Icon.Bold("map-pin")), Kit.Body("location_searching").Toned(Tone.Muted).Grow())
+            .Padded(Space.Huge, 0)
+            .Fill(new Insets(0, Space.Tiny))
+            .On(Style.Tile, Radius.Tile);
 
     static Template<AddressElement> Card(Sprite icon) =>
         Kit.Item<AddressElement>(card =>

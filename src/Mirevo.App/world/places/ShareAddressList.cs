@@ -6,6 +6,9 @@ public sealed partial class ShareAddressList : Behaviour
     /// <summary>Says that the places are being looked for, or that none were found.</summary>
     public TranslatedTextUI SearchingLocation = null!;
 
+    /// <summary>What is shown and put away with that text.</summary>
+    public SceneObject Status = null!;
+
     public UIGroup AddressGroup = null!;
 
     public required Template<AddressElement> AddressTemplate { get; init; }
@@ -49,7 +52,7 @@ public sealed partial class ShareAddressList : Behaviour
 
     public void BuildPlacesListNew(PlacesNew[]? places)
     {
-        SearchingLocation.Object.IsActive = false;
+        Status.IsActive = false;
         StartList(withHideRow: AllowHide && places is not null);
         foreach (var place in Limited(places ?? []))
             AddRow(place.name).SetPlacesNew(place);
@@ -69,7 +72,7 @@ public sealed partial class ShareAddressList : Behaviour
     {
         SearchingLocation.TranslationKey = key;
         SearchingLocation.ApplyTranslation();
-        SearchingLocation.Object.IsActive = true;
+        Status.IsActive = true;
     }
 
     void StartList(bool withHideRow)
