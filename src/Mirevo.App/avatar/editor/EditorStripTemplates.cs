@@ -1,7 +1,7 @@
 namespace Mirevo.Avatars;
 
 /// <summary>The editor's sheet of tabs, bars and tiles, and the colours beside the avatar.</summary>
-static class EditorStripTemplates
+public static class EditorStripTemplates
 {
     const float TabsHeight = 128;
     const float PartsHeight = 204;

@@ -1,6 +1,6 @@
 namespace Mirevo.World;
 
-static class PlacePickerTemplate
+public static class PlacePickerTemplate
 {
     const float Height = 200;
 

@@ -1,7 +1,7 @@
 namespace Mirevo.World;
 
 /// <summary>The two screens from which a Vell is posted.</summary>
-static class ShareTemplates
+public static class ShareTemplates
 {
     const float ContactsHeight = 560;
 
