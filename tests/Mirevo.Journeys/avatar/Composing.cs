@@ -9,12 +9,7 @@ static class Composing
 
     extension(TestPhone phone)
     {
-        public TestPhone InEditor()
-        {
-            var last = phone.WaitFor("Create").Ask<AvatarInstance>((d, f) => WebService.Instance.AvatarService.GetLastAvatar(Me.ID, d, f)); //TEMP
-            phone.Do(() => ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance = last); //TEMP
-            return phone.Tap("Create").WaitFor("Average").Wait(1);
-        }
+        public TestPhone InEditor() => phone.Tap("Create").WaitFor("Average").Wait(1);
 
         public TestPhone Write(string text) => phone.Tap("TextTab").WaitFor("Bubble").Type(text).WaitFor(text);
 

@@ -107,7 +107,7 @@ public static class CelebrationTemplates
     static UiRect Lettering() =>
         Kit.Spacer(0)
             .Named("Lettering")
-            .Top(220)
+            .Bottom(380)
             .With(
                 new AnimatedTextEntry
                 {

@@ -98,6 +98,8 @@ public sealed partial class ShareAddressList : Behaviour
     {
         AddressGroup.Object.IsActive = true;
         AddressGroup.Reinitialize();
-        GetInChildren<ScrollToPosition>(includeInactive: true)?.SnapToIndex(SnapTarget(PlacesFound.Count));
+        var strip = GetInChildren<ScrollToPosition>(includeInactive: true);
+        strip?.AutoSnap = false;
+        strip?.SnapToIndex(SnapTarget(PlacesFound.Count));
     }
 }

@@ -20,9 +20,11 @@ public sealed class PresetItem : EditorChoice
     /// <summary>Takes a colour's name or code. A code needs no "#" when a digit tells it from a name.</summary>
     public void SetColor(string htmlStringColor)
     {
-        var lacksHash = htmlStringColor.Any(char.IsAsciiDigit) && !htmlStringColor.Contains('#');
-        if (Color.TryParse(lacksHash ? $"#{htmlStringColor}" : htmlStringColor, out var color))
+        var isCode = htmlStringColor.Contains('#') || htmlStringColor.Any(char.IsAsciiDigit);
+        if (isCode && Color.TryParse(htmlStringColor, out var color))
             Button.ImageComponent?.Color = color;
+        else if (System.Drawing.Color.FromName(htmlStringColor) is { IsKnownColor: true } named)
+            Button.ImageComponent?.Color = Color.Hex((uint)named.ToArgb() & 0xFFFFFF);
     }
 
     public override void Select()
