@@ -9,25 +9,22 @@ static class Records
     const string Date = "2026-01-01 00:00:00";
 
     public static IEnumerable<object> Categories() =>
-        Offer.Categories.Select(
-            category =>
-                new
-                {
-                    categoryID = category.Id,
-                    index = StripOrder.Of(category),
-                    hideInInterface = false,
-                    isPresetOptional = category.MatchesColourOf is not null,
-                    title = $"avatar_{category.Word}",
-                    icon = category.Word,
-                    tabID = category.Tab,
-                    presets = Presets(category),
-                    isInitialCategory = category.IsInitial,
-                    isAnimationCategory = false,
-                    updated_at = Date,
-                    created_at = Date,
-                    tags = category.Tags.Select(Tag),
-                }
-        );
+        Offer.Categories.Select(category => new
+        {
+            categoryID = category.Id,
+            index = StripOrder.Of(category),
+            hideInInterface = false,
+            isPresetOptional = category.MatchesColourOf is not null,
+            title = $"avatar_{category.Word}",
+            icon = category.Word,
+            tabID = category.Tab,
+            presets = Presets(category),
+            isInitialCategory = category.IsInitial,
+            isAnimationCategory = false,
+            updated_at = Date,
+            created_at = Date,
+            tags = category.Tags.Select(Tag),
+        });
 
     public static IEnumerable<object> Parts() =>
         Offer.Categories.SelectMany(category =>

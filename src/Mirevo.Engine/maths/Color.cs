@@ -12,10 +12,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>An opaque colour from its 0xRRGGBB form.</summary>
     public static Color Hex(uint rgb) => FromRgba(rgb << 8 | 0xFF);
 
-    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; the "#" may be left out.</summary>
+    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA", also with one digit a channel; the "#" may be left out.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         var digits = text.TrimStart('#');
+        if (digits.Length is 3 or 4)
+            digits = string.Concat(digits.ToArray().Select(digit => new string(digit, 2)));
+
         var isValid =
             uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)
             && digits.Length is 6 or 8;

@@ -7,7 +7,7 @@ public sealed class PresetStripTests : ScreenTest
     public PresetStripTests() => Put(EditorStripTemplates.Swatches(new AvatarCustomizationScreen()).Ref(out strip));
 
     [Theory]
-    [InlineData("#FF0000", "#FF0000FF")]
+    [InlineData("#F00", "#FF0000FF")]
     [InlineData("00ff00", "#00FF00FF")]
     [InlineData("blue", "#0000FFFF")]
     [InlineData("aabbcc", "#FFFFFFFF")]
@@ -41,7 +41,9 @@ public sealed class PresetStripTests : ScreenTest
     public void A_preset_may_have_an_icon_and_a_category_without_presets_has_no_strip()
     {
         strip.SelectCategory(new() { presets = [new() { icon = "match_hair" }, new() { icon = "unknown" }] }, null);
-        var icons = strip.Presets.ConvertAll(swatch => strip.PresetIcons.GetNameOfIcon(swatch.Button.ImageComponent!.Sprite!));
+        var icons = strip.Presets.ConvertAll(swatch =>
+            strip.PresetIcons.GetNameOfIcon(swatch.Button.ImageComponent!.Sprite!)
+        );
         Assert.Equal(["match_hair", ""], icons);
 
         strip.SelectCategory(new(), "");

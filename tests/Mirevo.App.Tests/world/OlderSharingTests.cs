@@ -45,7 +45,14 @@ public sealed class OlderSharingTests : ScreenTest
     public void A_marker_stands_where_its_coordinates_are()
     {
         var geolocation = new GeolocationProvider();
-        var marker = Spawn(new SetLocationOnMap { GeolocationProvider = geolocation, SetOnStart = true, Latitude = 0.001 });
+        var marker = Spawn(
+            new SetLocationOnMap
+            {
+                GeolocationProvider = geolocation,
+                SetOnStart = true,
+                Latitude = 0.001,
+            }
+        );
         App.Frames();
 
         Assert.Equal(111, marker.Transform.Position.Length(), tolerance: 1);

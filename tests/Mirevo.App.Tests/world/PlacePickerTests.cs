@@ -28,6 +28,7 @@ public sealed class PlacePickerTests : ScreenTest
     {
         picker.AllowHide = allowHide;
         picker.BuildPlacesListNew([new() { name = "Earlier" }, new() { name = "Answer" }]);
+        App.Seconds(1);
         picker.BuildPlacesListNew([.. Enumerable.Range(0, places).Select(i => new PlacesNew { name = $"Place {i}" })]);
         App.Seconds(1);
 
@@ -39,6 +40,7 @@ public sealed class PlacePickerTests : ScreenTest
     [Fact]
     public void A_failed_request_leaves_no_cards_and_is_not_made_again_for_the_same_container()
     {
+        UserData.SetToken("token");
         Phone.Network.Fail("/places/");
         picker.Initialize();
         App.Until(() => Status == NoneFound);
@@ -68,12 +70,28 @@ public sealed class PlacePickerTests : ScreenTest
     public void An_older_place_name_is_cut_after_twenty_characters(string name, string shown)
     {
         var places = new Places { fbplaces = [new() { name = name, id = "7" }] };
-        Assert.Equal((shown, 20, "7"), (PlacesUtils.GetPlacesText(places), PlacesUtils.GetMaxFoursquareLenght(places), PlacesUtils.GetPlacesID(places)));
+        Assert.Equal(
+            (shown, 20, "7"),
+            (
+                PlacesUtils.GetPlacesText(places),
+                PlacesUtils.GetMaxFoursquareLenght(places),
+                PlacesUtils.GetPlacesID(places)
+            )
+        );
     }
 
     [Theory]
     [InlineData("Kite Hill", "Kite Hill")]
     [InlineData("", "Old name")]
     public void A_Vell_without_a_named_place_shows_its_older_name(string name, string shown) =>
-        Assert.Equal(shown, SpotAddressHelper.GetAdressOrPlaceName(new Spot { place = new() { name = name }, place_name = "Old name" }));
+        Assert.Equal(
+            shown,
+            SpotAddressHelper.GetAdressOrPlaceName(
+                new Spot
+                {
+                    place = new() { name = name },
+                    place_name = "Old name",
+                }
+            )
+        );
 }

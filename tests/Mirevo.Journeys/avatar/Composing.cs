@@ -3,7 +3,8 @@ namespace Mirevo.Journeys;
 /// <summary>The steps that every journey through the editor shares.</summary>
 static class Composing
 {
-    public static AvatarCustomizationScreen Editor => ScreenCollection.Instance!.GetScreen<AvatarCustomizationScreen>()!;
+    public static AvatarCustomizationScreen Editor =>
+        ScreenCollection.Instance!.GetScreen<AvatarCustomizationScreen>()!;
     public static AvatarInstance OwnAvatar => ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance;
     public static LoggedUser Me => ReferenceProvider.Current.LoggedUser;
 
@@ -14,12 +15,14 @@ static class Composing
         public TestPhone Write(string text) => phone.Tap("TextTab").WaitFor("Bubble").Type(text).WaitFor(text);
 
         /// <summary>Taps entries of the strips, and lets each take effect.</summary>
-        public TestPhone Pick(params string[] entries) => entries.Aggregate(phone, (_, entry) => phone.Tap(entry).Wait(0.4));
+        public TestPhone Pick(params string[] entries) =>
+            entries.Aggregate(phone, (_, entry) => phone.Tap(entry).Wait(0.4));
 
         /// <summary>The part and colour of a category, as the model really has them on.</summary>
         public string? Wearing(string category) =>
             phone.Read(() =>
-                Editor.AvatarComponentInstance.AvatarParts.SingleOrDefault(part => part.PartData.categoryID == category) is { } worn
+                Editor.AvatarComponentInstance.AvatarParts.SingleOrDefault(part => part.PartData.categoryID == category)
+                    is { } worn
                     ? $"{worn.PartData.addressableID} {worn.PartConfig.PresetId}"
                     : null
             );
@@ -36,9 +39,12 @@ static class Composing
             return phone;
         }
 
-        public Spot[] Sent() => phone.Ask<Spot[]>((done, failed) => WebService.Instance.SpotService.GetAllSent(Me.ID, done, failed));
+        public Spot[] Sent() =>
+            phone.Ask<Spot[]>((done, failed) => WebService.Instance.SpotService.GetAllSent(Me.ID, done, failed));
 
         public Spot[] Received() =>
-            phone.WaitFor("Create").Ask<Spot[]>((done, failed) => WebService.Instance.SpotService.GetReceived(Me.ID, done, failed));
+            phone
+                .WaitFor("Create")
+                .Ask<Spot[]>((done, failed) => WebService.Instance.SpotService.GetReceived(Me.ID, done, failed));
     }
 }

@@ -11,7 +11,11 @@ public sealed class EditorJourneys : Journey
         Assert.Equal("Clothes.Hoodie Purple", phone.Wearing("Clothes"));
         phone.WaitUntil(() => Eyelids() > 50).WaitUntil(() => Eyelids() == 0);
 
-        phone.Pick("Clothes").WaitUntil(() => Pose() == "ChangeClothes").Pick("Varsity", "Teal").Screenshot("editor-tops");
+        phone
+            .Pick("Clothes")
+            .WaitUntil(() => Pose() == "ChangeClothes")
+            .Pick("Varsity", "Teal")
+            .Screenshot("editor-tops");
         Assert.Equal("Clothes.Varsity Teal", phone.Wearing("Clothes"));
 
         // Nothing of this sub-category is worn, so its first pick is a real one, even on the tile in the middle.
@@ -37,7 +41,10 @@ public sealed class EditorJourneys : Journey
         static string? Pose() => Editor.AvatarComponentInstance.GetInChildren<Animator>()?.StateName;
 
         static float Eyelids() =>
-            Editor.AvatarComponentInstance.GetAllInChildren<SkinnedRenderer>().First(mesh => mesh.Object.Name == "Face").GetBlendWeight("blink");
+            Editor
+                .AvatarComponentInstance.GetAllInChildren<SkinnedRenderer>()
+                .First(mesh => mesh.Object.Name == "Face")
+                .GetBlendWeight("blink");
     }
 
     [Fact]
@@ -67,7 +74,8 @@ public sealed class EditorJourneys : Journey
 
         static bool IsDressed() =>
             Editor.AvatarComponentInstance.AvatarBase!.Object.IsActiveInHierarchy
-            && Editor.AvatarComponentInstance.GetPartInstanceDefaultByCategory("Clothes")?.GetRenderer() is { IsRunning: true };
+            && Editor.AvatarComponentInstance.GetPartInstanceDefaultByCategory("Clothes")?.GetRenderer()
+                is { IsRunning: true };
     }
 
     [Fact]
@@ -83,7 +91,9 @@ public sealed class EditorJourneys : Journey
         phone.Screenshot("editor-costume").Pick("CASUAL", "Hoodie");
 
         var before = phone.Read(Worn);
-        var tabs = ((string[])["Look", "Clothes", "BodyAnim", "Clothes"]).Select(tab => phone.AreaOf(tab).Center).ToList();
+        var tabs = ((string[])["Look", "Clothes", "BodyAnim", "Clothes"])
+            .Select(tab => phone.AreaOf(tab).Center)
+            .ToList();
         for (var pause = 0; pause < 4; pause++)
         {
             tabs.ForEach(tab => phone.TapAt(tab).Frames(pause));
@@ -98,7 +108,11 @@ public sealed class EditorJourneys : Journey
         phone.WaitForNo("Spinner", seconds: 1);
 
         static string[] Worn() =>
-            [.. OwnAvatar.parts.Where(part => !part.PartId.EndsWith(".None")).Select(part => $"{part.PartId} {part.PresetId}")];
+            [
+                .. OwnAvatar
+                    .parts.Where(part => !part.PartId.EndsWith(".None"))
+                    .Select(part => $"{part.PartId} {part.PresetId}"),
+            ];
     }
 
     [Fact]

@@ -13,12 +13,19 @@ public sealed class PostingJourneys : Journey
     [InlineData("Olá 😀")]
     public void A_public_Vell_lands_first_in_the_strip_and_another_phone_sees_it(string text)
     {
-        var phone = World.Phone().SignedIn().InEditor().Pick("Studio", "Clothes", "Varsity", "Coral", "BodyAnim", "Wave");
+        var phone = World
+            .Phone()
+            .SignedIn()
+            .InEditor()
+            .Pick("Studio", "Clothes", "Varsity", "Coral", "BodyAnim", "Wave");
         phone.Write(text).Tap("Share").Tap("Public").WaitFor("Public Share").Wait(1);
         var place = phone.Read(() => Places[1]);
         phone.Pick(place).Screenshot("share-public").Tap("Post");
 
-        phone.WaitUntil(() => Find.First<AnimationObjects>()!.objetoAtual is { IsActive: true }).Wait(5.5).Screenshot("share-celebration");
+        phone
+            .WaitUntil(() => Find.First<AnimationObjects>()!.objetoAtual is { IsActive: true })
+            .Wait(5.5)
+            .Screenshot("share-celebration");
         phone.WaitFor("Vell by pixel_pip").Wait(2).Screenshot("share-home");
         Assert.True(phone.AreaOf("Vell by pixel_pip").Center.X < phone.AreaOf("Vell by lucaferraz").Center.X);
         Assert.Equal(place, Assert.Single(phone.Sent()).place?.name);
@@ -27,7 +34,10 @@ public sealed class PostingJourneys : Journey
         var other = World.Phone().SignedIn("zuzu_zoom", "Zuzu Zoom");
         other.WaitFor("Vell").Wait(2).Tap("Vell by pixel_pip").WaitFor(text).WaitFor(place);
         var seen = other.Read(() => Find.Tagged(AvatarComponent.ShownTag)!.Require<AvatarComponent>().AvatarInstance);
-        Assert.Equal(("Clothes.Varsity", "Coral"), (seen.GetPartConfig("Clothes")?.PartId, seen.GetPresetIdFor("Clothes")));
+        Assert.Equal(
+            ("Clothes.Varsity", "Coral"),
+            (seen.GetPartConfig("Clothes")?.PartId, seen.GetPresetIdFor("Clothes"))
+        );
         Assert.Equal(["Move.Wave"], seen.activeAnimationIds);
 
         Assert.Equal("Clothes.Varsity Coral", phone.Open().InEditor().Wearing("Clothes"));
@@ -50,7 +60,13 @@ public sealed class PostingJourneys : Journey
         var phone = World.Phone().SignedIn();
         phone.Handset.Network.Drop("/places/");
         phone.Handset.Network.Fail("/new");
-        phone.InEditor().Tap("Share").Tap("Public").WaitFor("Looking for places nearby…").Wait(1).Screenshot("share-searching");
+        phone
+            .InEditor()
+            .Tap("Share")
+            .Tap("Public")
+            .WaitFor("Looking for places nearby…")
+            .Wait(1)
+            .Screenshot("share-searching");
         phone.Tap("Post").WaitFor(Failed).Tap("OK").WaitFor("Profile").Wait(1);
 
         phone.Follow("kai_n").InEditor().Tap("Share").Tap("Friends").Wait(1).Screenshot("share-few-friends");
@@ -64,7 +80,13 @@ public sealed class PostingJourneys : Journey
         var ana = World.Phone().SignedIn("ana", "<b>Ana</b>");
         var bia = World.Phone().SignedIn("bia", "Bia");
         var caio = World.Phone().SignedIn("caio", "Caio");
-        var phone = World.Phone().SignedIn().InEditor().Follow("ana", "bia").Pick("Studio").Write("Psst… secret picnic!");
+        var phone = World
+            .Phone()
+            .SignedIn()
+            .InEditor()
+            .Follow("ana", "bia")
+            .Pick("Studio")
+            .Write("Psst… secret picnic!");
         phone.Tap("Share").Tap("Friends").WaitFor("<b>Ana</b>").Pick("Send");
         Assert.Empty(phone.Sent());
 
@@ -75,7 +97,14 @@ public sealed class PostingJourneys : Journey
         Assert.Same(Palette.Private, phone.Read(Theme));
 
         var send = phone.AreaOf("Send").Center;
-        phone.TapAt(send).TapAt(send).WaitFor("Vell sent!").Wait(0.6).Screenshot("share-sent").WaitFor("Profile").Wait(1);
+        phone
+            .TapAt(send)
+            .TapAt(send)
+            .WaitFor("Vell sent!")
+            .Wait(0.6)
+            .Screenshot("share-sent")
+            .WaitFor("Profile")
+            .Wait(1);
         Assert.Equal("Psst… secret picnic!", Assert.Single(ana.Received()).text);
         Assert.Single(caio.Received());
         Assert.Empty(bia.Received());
@@ -83,40 +112,6 @@ public sealed class PostingJourneys : Journey
         Assert.Same(Palette.Public, phone.Read(Theme));
 
         static Theme? Theme() => Find.First<ThemeContainer>()!.GlobalTheme;
-    }
-
-    [Fact]
-    public void A_direct_Vell_is_sent_and_answered_and_the_next_one_is_addressed_to_nobody()
-    {
-        var ana = World.Phone().SignedIn("ana", "Ana");
-        var phone = World.Phone().SignedIn().InEditor().Tap("Close").Tap("Leave").Wait(1);
-        var recipient = phone.Account("ana");
-        OpenEditor(phone, editor => editor.ShowForDirect(recipient));
-        phone.WaitFor("SEND TO @ana").Wait(2).Screenshot("editor-direct");
-        Assert.False(phone.Sees("Share"));
-
-        phone.Tap("SEND TO @ana").WaitFor("Share to @ana").Wait(1).Screenshot("share-direct");
-        Assert.False(phone.Sees("Contacts"));
-        phone.Tap("Send").WaitFor("Vell sent!").WaitForNo("Vell sent!");
-        OpenEditor(phone, editor => editor.Show());
-        phone.WaitFor("Share");
-
-        var message = Assert.Single(ana.Received());
-        Assert.Equal(" ", message.text);
-        using (ana.Handset.Network.Fail("/new"))
-            Reply("Lost").WaitFor(Failed).Tap("OK").WaitFor("Profile").Wait(1);
-        Reply("Coming!").WaitFor("Vell sent!").WaitFor("Profile");
-        Assert.Equal("Coming!", Assert.Single(phone.Received()).text);
-
-        TestPhone Reply(string text) =>
-            OpenEditor(ana.WaitFor("Create"), editor => editor.ShowForReply(message)).Write(text).Tap("REPLY TO @pixel_pip");
-
-        static TestPhone OpenEditor(TestPhone phone, Action<AvatarCustomizationScreen> show) =>
-            phone.Do(() =>
-            {
-                ScreenCollection.Instance!.CloseAllScreens();
-                show(ScreenCollection.Instance.GetOrCreateScreen<AvatarCustomizationScreen>());
-            });
     }
 
     [Fact]
@@ -128,7 +123,15 @@ public sealed class PostingJourneys : Journey
         Assert.False(phone.Sees("Places"));
 
         using (phone.Handset.Network.Fail("/forward"))
-            phone.Tap("Back").Tap("Forward").Tap("@ana").Tap("Send").WaitFor(Failed).Tap("OK").WaitFor("Profile").Wait(1);
+            phone
+                .Tap("Back")
+                .Tap("Forward")
+                .Tap("@ana")
+                .Tap("Send")
+                .WaitFor(Failed)
+                .Tap("OK")
+                .WaitFor("Profile")
+                .Wait(1);
         Assert.Empty(ana.Received());
 
         phone.Tap("Vell by noacampos").Tap("Forward").Tap("@ana").Tap("Send").WaitFor("Vell sent!").WaitFor("Profile");

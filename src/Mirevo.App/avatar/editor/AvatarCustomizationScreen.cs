@@ -58,7 +58,13 @@ public sealed partial class AvatarCustomizationScreen : BaseScreen
 
     public override void Hide(bool hideSubscreens, bool skipAvatars)
     {
-        avatarComponentInstance.IfExists()?.Object.IsActive = false;
+        if (avatarComponentInstance.IfExists() is { } avatar)
+        {
+            avatar.Object.IsActive = false;
+
+            // Browsing leaves a category named here, and whoever rebuilds the avatar next would get only that one.
+            avatar.updateCategory = "";
+        }
         HideWithoutAvatar(hideSubscreens);
     }
 

@@ -20,7 +20,7 @@ static class EditorTemplate
                                 Kit.StudioButton(screen.ToggleStudioMode)
                             )
                             .Holding(ReplyButton(screen)),
-busy,
+                        busy,
                         EditorStripTemplates.Swatches(screen).Left().Bottom(740),
                         EditorStripTemplates
                             .Sheet(screen)

@@ -13,7 +13,10 @@ public static class PlacePickerTemplate
             NoPlaceTemplate = Card(Icon.Bold("eye-slash")),
         };
         var cards = Kit.Strip(out strip, Height, Kit.PlaceCardWidth).Named("Places").Ref(out picker.AddressGroup);
-        return Kit.Group(cards.With(new HoldsSelection()), Status().Ref(out picker.SearchingLocation).Ref(out picker.Status))
+        return Kit.Group(
+                cards.With(new HoldsSelection()),
+                Status().Ref(out picker.SearchingLocation).Ref(out picker.Status)
+            )
             .Tall(Height)
             .With(picker);
     }

@@ -8,7 +8,9 @@ public sealed class PresetScrubbing : Behaviour, IDragListener, IWheelListener
     public void OnBeginDrag(Pointer pointer) => OnDrag(pointer);
 
     public void OnDrag(Pointer pointer) =>
-        Selector.Presets.MinBy(swatch => MathF.Abs(swatch.Button.Rect.ScreenBounds.Center.Y - pointer.Position.Y))?.Select();
+        Selector
+            .Presets.MinBy(swatch => MathF.Abs(swatch.Button.Rect.ScreenBounds.Center.Y - pointer.Position.Y))
+            ?.Select();
 
     public void OnWheel(Vector2 notches)
     {
