@@ -47,6 +47,9 @@ public sealed class ProfileJourneys : Journey
         foreach (var text in HostVells.Skip(1))
             pip.NextVell().WaitFor(text);
         Assert.Equal(2, pip.RequestsTo(VellPages));
+
+        // Once at the end of each page, although a drag both snaps the strip and switches a button on.
+        Assert.Equal(2, pip.Log.Lines.Count(line => line.Contains("ProximaPaginaSpots")));
         pip.Tap("Back").WaitFor("Search");
 
         var alex = World.Phone().SignedInAsHost().AtHome().Tap("Profile").WaitFor("React");
@@ -109,7 +112,8 @@ public sealed class ProfileJourneys : Journey
     [Fact]
     public void An_own_Vell_is_forwarded_and_deleted_through_both_popups()
     {
-        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Profile").WaitFor("React");
+        var phone = World.Phone().SignedInAsHost().AtHome().ScrollToFindMore().WaitForVells(10);
+        phone.Tap("Vell by alexrivera").WaitFor(HostVells[0]).Tap("Profile").WaitFor("Hide controls");
         BrowseTo(phone, HostVells[0]);
 
         phone.Tap("Hide controls").WaitForNo("Forward").Wait(1).Screenshot("profile-bare").Tap("Hide controls");
@@ -123,14 +127,67 @@ public sealed class ProfileJourneys : Journey
         phone.Tap("delete_vell_action").WaitForNo("Delete this Vell?").Tap("Cancel").WaitForNo("Are you sure?");
         Assert.Equal(0, phone.RequestsTo("/expire/"));
 
+        using (phone.Handset.Network.Cut("/expire/"))
+            phone.Tap("Delete").Tap("delete_vell_action").Tap("Yes, delete").DismissOfflinePopup();
+
         var vells = OwnVells(phone);
+        Assert.Contains(HostVells[0], HomeStrip());
         phone.Tap("Delete").Tap("delete_vell_action").Tap("Yes, delete");
         phone.WaitForCount("Vells", vells.Length - 1).WaitFor(vells[0].text).Wait(1);
         BrowseTo(phone, HostVells[1]);
         phone.Tap("Back").WaitFor("Search");
-        Assert.DoesNotContain(HostVells[0], phone.Read(() => Find.All<SpotButtonUI>().Select(TextOf).ToList()));
+        Assert.DoesNotContain(HostVells[0], HomeStrip());
+        Assert.False(phone.Wait(1).Sees(HostVells[0]));
 
-        static string TextOf(SpotButtonUI button) => button.SpotComponent.SpotInfo!.text;
+        List<string> HomeStrip() =>
+            phone.Read(() =>
+                Find.First<HomeScreen>()!.SpotButtonInstances.ConvertAll(button => button.SpotComponent.SpotInfo!.text)
+            );
+    }
+
+    [Fact]
+    public void An_own_Vell_is_deleted_from_home_too()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome().ScrollToFindMore().WaitForVells(10);
+
+        phone.Tap("Vell by alexrivera").WaitFor(HostVells[0]);
+        phone.Tap("Delete").Tap("delete_vell_action").Tap("Yes, delete").WaitForVells(9);
+
+        Assert.DoesNotContain(OwnVells(phone), vell => vell.text == HostVells[0]);
+    }
+
+    [Fact]
+    public void A_tapped_push_starts_the_app_on_that_Vell_alone_and_back_leads_home()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Profile").WaitFor("React");
+        var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
+        var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
+
+        phone.Open().Frames(5).Handset.Notifications.Deliver(push);
+        phone.Handset.Notifications.Open(push);
+        phone.WaitFor(vell.text).WaitForCount("Vells", 9).WaitForCount("React", 4).Wait(2).Screenshot("profile-single");
+        Assert.False(phone.Sees("Vell"));
+
+        phone.Tap("Delete").Tap("delete_vell_action").Tap("Yes, delete").WaitForNo(vell.text);
+        phone.Tap("Followers").Tap("Vells").Wait(1);
+        Assert.False(phone.Sees("React"));
+        phone.Tap("Back").AtHome().WaitFor("Search");
+    }
+
+    [Fact]
+    public void Long_names_fit_in_Portuguese()
+    {
+        const string Nickname = "mmwwmmwwmmwwmmwwmmww";
+
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = "pt-BR";
+        phone.SignedIn(Nickname, "Maria Aparecida Wanderley Santos").AtHome();
+        phone.Tap("Profile").WaitFor("Seguidores").Wait(1).Screenshot("profile-pt-own").Tap("Back");
+
+        phone.SearchFor("danimoreira").Tap("@danimoreira").Tap("Seguir").Tap("Comments");
+        phone.Fill("comments_hint", new string('w', 90)).Tap("Send").WaitFor($"@{Nickname}").Wait(1);
+        Assert.Empty(phone.Read(() => new Glance(Run.Current).Labels.Where(label => label.IsOverflowing).ToList()));
+        phone.Screenshot("profile-pt-comments").Tap("Outside").Tap("Seguidores").Wait(1).Screenshot("profile-pt-list");
     }
 
     [Fact]

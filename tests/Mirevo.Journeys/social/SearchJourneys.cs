@@ -24,6 +24,16 @@ public sealed class SearchJourneys : Journey
     }
 
     [Fact]
+    public void Search_from_the_share_screen_only_offers_to_follow()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Tap("Vell by lucaferraz").Tap("Forward").WaitFor("Forward to: ");
+
+        phone.SearchFor("noacampos").TapAt(phone.AreaOf("Noa Campos").Center).Wait(1).Tap("Follow").Tap("Back");
+
+        phone.WaitForNo("Following").WaitFor("Forward to: ").WaitFor("Noa Campos");
+    }
+
+    [Fact]
     public void Search_reaches_its_last_page()
     {
         var phone = World.Phone().SignedIn().AtHome();

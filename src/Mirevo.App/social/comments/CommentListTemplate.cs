@@ -23,9 +23,15 @@ static class CommentListTemplate
         Kit.Item<CommentItem>(row =>
             Kit.CommentRow(
                 ProfilePictureTemplate.Create(Kit.PortraitSize, out row.ProfilePicture),
-                Kit.Row(Kit.Strong().Lines(1).Ref(out row.AuthorLabel), Kit.Caption().Lines(1).Ref(out row.TimeLabel))
-                    .Gap(Space.Small),
+                Kit.Row(Byline(row)),
                 out row.MainText
             )
         );
+
+    // A long nickname gives way to the time.
+    static UiRect Byline(CommentItem row) =>
+        Kit.Row(Kit.Strong().Lines(1).Grow().Ref(out row.AuthorLabel), Kit.Caption().Lines(1).Ref(out row.TimeLabel))
+            .Gap(Space.Small)
+            .Hug()
+            .Set<Stack>(stack => stack.MaxWidth = 850);
 }

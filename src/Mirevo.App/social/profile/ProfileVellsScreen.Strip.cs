@@ -11,7 +11,6 @@ public partial class ProfileVellsScreen
 
     readonly List<SpotButtonUI> spotButtonInstances = [];
     readonly List<SpotComponent> listSpotsUser = [];
-    string? deletedId;
 
     public void HandleSnapSelection(SceneObject snappedObject, SceneObject? previous)
     {
@@ -74,21 +73,6 @@ public partial class ProfileVellsScreen
             headScrollToPosition.SnapToIndex(0);
         else
             Log.Info("<<PROFILE>> NAO SNAP ?!");
-    }
-
-    void AfterDelete(Spot deleted)
-    {
-        if (deleted._id != spotSelected)
-            return;
-
-        deletedId = deleted._id;
-        SpotCollection?.OnSpotDeleted.Remove(AfterDelete);
-        ClearButtonList();
-        DestroySpotAndAvatar();
-        ReleaseSpots();
-        MainGuiItemsActivation(false);
-        if (!Profile.SingleSpotMode)
-            ReloadFromFirstPage();
     }
 
     void ClearButtonList()

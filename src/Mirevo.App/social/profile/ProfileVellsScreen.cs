@@ -56,16 +56,6 @@ public partial class ProfileVellsScreen : AnchoredBaseScreen
         base.SetSpotComponent(spotComponent);
     }
 
-    public void DoDelete()
-    {
-        if (AnchoredSpotComponent.IfExists() is not { IsMySpot: true } vell)
-            return;
-
-        SpotCollection?.OnSpotDeleted.Remove(AfterDelete);
-        SpotCollection?.OnSpotDeleted.Listen(AfterDelete);
-        vell.DeleteSpot();
-    }
-
     public void DoForward()
     {
         var share = StackScreenAndTransferData<FriendShareScreen>(

@@ -71,7 +71,9 @@ static class ProfileVellsTemplate
 
     static UiRect Caption(ProfileVellsScreen screen) =>
         Kit.Row(
-                Kit.InfoPill(Icon.Fill("map-pin"), out screen.addressTxt).Ref(out screen.addressGroup),
+                Kit.InfoPill(Icon.Fill("map-pin"), out screen.addressTxt)
+                    .Set<Stack>(pill => pill.MaxWidth = 640)
+                    .Ref(out screen.addressGroup),
                 Kit.InfoPill(Icon.Fill("calendar-blank"), out screen.DateLabel)
             )
             .Gap(Space.Small)
