@@ -125,7 +125,7 @@ static class Records
                 "Match",
                 category.Presets.Count,
                 "match_hair",
-                0xffffff,
+                0x9b6bff,
                 [Swap(0), Swap(0, donor: donor)]
             );
     }

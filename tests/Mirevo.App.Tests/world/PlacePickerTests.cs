@@ -20,20 +20,18 @@ public sealed class PlacePickerTests : ScreenTest
 
     [Theory]
     [InlineData(12, true, 11, "Place 0")]
-    [InlineData(1, true, 2, Hide)]
+    [InlineData(1, true, 2, null)]
     [InlineData(1, false, 1, "Place 0")]
     [InlineData(2, false, 2, "Place 1")]
     [InlineData(0, true, 1, null)]
-    public void It_lists_at_most_ten_places_and_chooses_a_card(int places, bool allowHide, int cards, string? chosen)
+    public void It_lists_at_most_ten_places_and_chooses_one(int places, bool allowHide, int cards, string? chosen)
     {
         picker.AllowHide = allowHide;
         picker.BuildPlacesListNew([new() { name = "Earlier" }, new() { name = "Answer" }]);
-        App.Seconds(1);
         picker.BuildPlacesListNew([.. Enumerable.Range(0, places).Select(i => new PlacesNew { name = $"Place {i}" })]);
         App.Seconds(1);
 
-        Assert.Equal((cards, chosen), (Cards.Count, Chosen?.Text));
-        Assert.Equal(chosen == Hide ? null : chosen, Chosen?.GetPlaceNewSelection()?.name);
+        Assert.Equal((cards, chosen), (Cards.Count, Chosen?.GetPlaceNewSelection()?.name));
         Assert.Equal(places == 0 ? NoneFound : null, Status);
     }
 

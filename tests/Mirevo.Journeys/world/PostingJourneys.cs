@@ -1,3 +1,4 @@
+using Mirevo.Journeys.Social;
 using static Mirevo.Journeys.Composing;
 
 namespace Mirevo.Journeys;
@@ -32,7 +33,7 @@ public sealed class PostingJourneys : Journey
         Assert.Single(phone.Handset.Analytics, sent => sent.Name == "Publicar_Vell");
 
         var other = World.Phone().SignedIn("zuzu_zoom", "Zuzu Zoom");
-        other.WaitFor("Vell").Wait(2).Tap("Vell by pixel_pip").WaitFor(text).WaitFor(place);
+        other.AtHome().Tap("Vell by pixel_pip").WaitFor(text).WaitFor(place);
         var seen = other.Read(() => Find.Tagged(AvatarComponent.ShownTag)!.Require<AvatarComponent>().AvatarInstance);
         Assert.Equal(
             ("Clothes.Varsity", "Coral"),
@@ -91,7 +92,8 @@ public sealed class PostingJourneys : Journey
         Assert.Empty(phone.Sent());
 
         // A follow rebuilds the rows: the ticks stay, and the new row gets a tag like any other.
-        phone.Pick("Select all").Follow("caio").WaitFor("ana").WaitFor("bia");
+        phone.Pick("Select all", "Search").Fill("search_hint", "caio").Tap("Follow", beside: "@caio").WaitFor("Following");
+        phone.Tap("Back").WaitFor("ana").WaitFor("bia");
         Assert.False(phone.Read(() => Find.First<SelectAllButton>()!.myToggle.IsOn));
         phone.Pick("@caio", "bia").WaitForNo("bia").WaitFor("caio").Screenshot("share-friends");
         Assert.Same(Palette.Private, phone.Read(Theme));
@@ -115,10 +117,34 @@ public sealed class PostingJourneys : Journey
     }
 
     [Fact]
+    public void A_direct_Vell_is_sent_and_answered_and_the_next_one_is_addressed_to_nobody()
+    {
+        var ana = World.Phone().SignedIn("ana_lua", "Ana");
+        var phone = World.Phone().SignedIn().AtHome().VisitProfile("ana_lua").Tap("Send a Vell");
+        phone.WaitFor("SEND TO @ana_lua").Wait(2).Screenshot("editor-direct");
+        Assert.False(phone.Sees("Share"));
+
+        phone.Tap("SEND TO @ana_lua").WaitFor("Share to @ana_lua").Wait(1).Screenshot("share-direct");
+        Assert.False(phone.Sees("Contacts"));
+        phone.Tap("Send").WaitFor("Vell sent!").WaitFor("Send a Vell");
+        phone.Tap("Back").InEditor().WaitFor("Share");
+
+        var message = Assert.Single(ana.Received());
+        Assert.Equal(" ", message.text);
+        using (ana.Handset.Network.Fail("/new"))
+            Reply("Lost").WaitFor(Failed).Tap("OK").WaitFor("Profile").Wait(1);
+        Reply("Coming!").WaitFor("Vell sent!").WaitFor("Profile");
+        Assert.Equal("Coming!", Assert.Single(phone.Received()).text);
+
+        TestPhone Reply(string text) =>
+            ana.Do(() => { ScreenCollection.Instance!.CloseAllScreens(); ScreenCollection.Instance.GetOrCreateScreen<AvatarCustomizationScreen>().ShowForReply(message); }).Write(text).Tap("REPLY TO @pixel_pip");
+    }
+
+    [Fact]
     public void A_Vell_is_forwarded_from_home_and_a_failed_forward_is_reported()
     {
         var ana = World.Phone().SignedIn("ana", "Ana");
-        var phone = World.Phone().SignedIn().WaitFor("Vell").Wait(2).Follow("ana", "kai_n");
+        var phone = World.Phone().SignedIn().AtHome().Follow("ana", "kai_n");
         phone.Tap("Vell by noacampos").Tap("Forward").WaitFor("Forward to: ").Wait(2).Screenshot("share-forward");
         Assert.False(phone.Sees("Places"));
 

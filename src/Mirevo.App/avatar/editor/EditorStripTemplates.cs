@@ -10,7 +10,7 @@ public static class EditorStripTemplates
     const float TileSize = Kit.PartTileSize;
     const float BigTileSize = 164;
     const float TileGap = 28;
-    const float SwatchPitch = 104;
+    const float SwatchPitch = 102;
 
     public static UiRect Sheet(AvatarCustomizationScreen screen)
     {

@@ -21,7 +21,7 @@ static class EditorTemplate
                             )
                             .Holding(ReplyButton(screen)),
                         busy,
-                        EditorStripTemplates.Swatches(screen).Left().Bottom(740),
+                        EditorStripTemplates.Swatches(screen).Left().Bottom(556),
                         EditorStripTemplates
                             .Sheet(screen)
                             .Holding(ShareElement(screen).Top(-Space.Touch - Space.Medium).Right())

@@ -121,8 +121,8 @@ public static class CelebrationTemplates
 
     static UiRect Line() =>
         Kit.Score()
-            .Toned(Palette.White)
+            .Toned(Palette.Purple)
             .Centered()
             .Sized(Kit.ScreenWidth, 140)
-            .With(new RichTextUnderlay { Offset = new Vector2(6, -8), Color = Palette.Deep });
+            .With(new RichTextUnderlay { Offset = new Vector2(6, -8), Color = Palette.White });
 }

@@ -98,8 +98,6 @@ public sealed partial class ShareAddressList : Behaviour
     {
         AddressGroup.Object.IsActive = true;
         AddressGroup.Reinitialize();
-        var strip = GetInChildren<ScrollToPosition>(includeInactive: true);
-        strip?.AutoSnap = false;
-        strip?.SnapToIndex(SnapTarget(PlacesFound.Count));
+        GetInChildren<ScrollToPosition>(includeInactive: true)?.SnapToIndex(SnapTarget(PlacesFound.Count));
     }
 }
