@@ -17,7 +17,7 @@ public sealed class EffectTests : ScreenTest
         Assert.Equal(lines, string.Join('|', entered.Select(line => line.RichText.Text)));
         Assert.All(
             entered.Index(),
-            line => Assert.Equal(new Vector3(540, 1700 - 133 * line.Index, 0), line.Item.Rect.Position)
+            line => Assert.Equal(new Vector3(540, 380 - 133 * line.Index, 0), line.Item.Rect.Position)
         );
         Assert.Equal(
             ("Bursting", earlierPosts + 1),

@@ -92,7 +92,11 @@ public sealed class PostingJourneys : Journey
         Assert.Empty(phone.Sent());
 
         // A follow rebuilds the rows: the ticks stay, and the new row gets a tag like any other.
-        phone.Pick("Select all", "Search").Fill("search_hint", "caio").Tap("Follow", beside: "@caio").WaitFor("Following");
+        phone
+            .Pick("Select all", "Search")
+            .Fill("search_hint", "caio")
+            .Tap("Follow", beside: "@caio")
+            .WaitFor("Following");
         phone.Tap("Back").WaitFor("ana").WaitFor("bia");
         Assert.False(phone.Read(() => Find.First<SelectAllButton>()!.myToggle.IsOn));
         phone.Pick("@caio", "bia").WaitForNo("bia").WaitFor("caio").Screenshot("share-friends");
@@ -137,7 +141,13 @@ public sealed class PostingJourneys : Journey
         Assert.Equal("Coming!", Assert.Single(phone.Received()).text);
 
         TestPhone Reply(string text) =>
-            ana.Do(() => { ScreenCollection.Instance!.CloseAllScreens(); ScreenCollection.Instance.GetOrCreateScreen<AvatarCustomizationScreen>().ShowForReply(message); }).Write(text).Tap("REPLY TO @pixel_pip");
+            ana.Do(() =>
+                {
+                    ScreenCollection.Instance!.CloseAllScreens();
+                    ScreenCollection.Instance.GetOrCreateScreen<AvatarCustomizationScreen>().ShowForReply(message);
+                })
+                .Write(text)
+                .Tap("REPLY TO @pixel_pip");
     }
 
     [Fact]
