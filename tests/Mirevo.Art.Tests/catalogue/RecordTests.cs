@@ -35,7 +35,7 @@ public sealed class RecordTests
                 bool mandatory = parts.Key is "Eyes" or "Clothes" or "Legs" || byDefault.Flag("isSubpart");
 
                 Assert.Equal(!mandatory, byDefault.Flag("isEmptyObject"));
-                Assert.Equal(0, (int)byDefault["index"]!);
+                Assert.Equal((bool)byDefault["isEmptyObject"]!, (int)byDefault["index"]! == 0);
                 if (!mandatory)
                     Assert.True(JsonNode.DeepEquals(Generated.Category(parts.Key)["tags"], byDefault["tags"]));
             }
