@@ -40,6 +40,30 @@ sealed class RealWindow : IDisposable
         Xdotool("mousemove", x, y, "click", 1);
     }
 
+    public void PointAt(Vector2 point)
+    {
+        var (x, y) = ToPixel(point);
+        Xdotool("mousemove", x, y);
+    }
+
+    /// <summary>Presses the left button, keeps moving the pointer to and fro until a condition holds, and lets go.</summary>
+    public void DragUntil(Vector2 from, Func<bool> condition)
+    {
+        var way = 0;
+        PointAt(from);
+        Xdotool("mousedown", 1);
+        WaitUntil(() =>
+        {
+            PointAt(from + new Vector2(10 * (++way % 8), 0));
+            return condition();
+        });
+        Xdotool("mouseup", 1);
+    }
+
+    /// <summary>Turns the wheel a notch away from the user.</summary>
+    public void TurnWheel(bool withShift = false) =>
+        Xdotool(withShift ? ["keydown", "shift", "click", 4, "keyup", "shift"] : ["click", 4]);
+
     public void Type(string text) => Xdotool("type", "--", text);
 
     /// <summary>Presses keys by their X names, such as "ctrl+a".</summary>

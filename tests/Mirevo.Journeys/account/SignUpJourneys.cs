@@ -31,8 +31,11 @@ public sealed class SignUpJourneys : Journey
         Assert.DoesNotContain(phone.Log.Lines, line => line.Contains("mango-juice"));
         Assert.NotEmpty(phone.Read(() => ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance.parts));
 
-        phone.Open().WaitUntil(() => phone.Sees(Home) || phone.Sees(Choices) || phone.Sees(FirstSlide));
-        Assert.True(phone.Sees(Home));
+        // Even a start that has to wait for the catalogue shows no tutorial again.
+        using (phone.Handset.Network.Cut("/parts/get/all"))
+            phone.Open().WaitFor("0/0").WaitFor("Getting dressed...");
+        Assert.False(phone.Sees("Drag to move me") || phone.Sees("We only need to do this once."));
+        phone.WaitFor(Home);
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class StartUpJourneys : Journey
         using (phone.Handset.Network.Delay("/get", seconds: 2))
             phone.Open().WaitFor("Loading...").Wait(1).Screenshot("entry-splash");
 
-        phone.WaitFor("Downloading outfits").WaitFor(Home);
+        phone.WaitFor("Outfits downloaded").WaitFor(Home);
         Assert.True(phone.Read(() => PrefsManager.sawTripleActionTutorial && PrefsManager.hadFirstLoad));
     }
 

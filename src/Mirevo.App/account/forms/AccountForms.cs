@@ -3,6 +3,9 @@ namespace Mirevo.Account;
 /// <summary>What the forms of an account share.</summary>
 public static class AccountForms
 {
+    /// <summary>Short questions are all this tall, so that their sheet seems to stay while they change.</summary>
+    const float FormHeight = 676;
+
     /// <summary>The genders, in the order of the numbers that the server stores.</summary>
     public static UiRect Gender() =>
         Kit.Dropdown("account_gender", "gender_unspecified", "gender_female", "gender_male", "gender_other");
@@ -29,22 +32,9 @@ public static class AccountForms
         UiRect submit
     ) =>
         Kit.Sheet(
-                Kit.Column(
-                        Kit.Display(titleKey).FontSize(72),
-                        hintKey is null ? null : Kit.Body(hintKey).Toned(Tone.Muted)
-                    )
-                    .Gap(Space.Tiny)
-                    .Padded(Space.Tiny, Space.Medium)
+                Kit.Column(Heading(titleKey, hintKey)).Holding(fields).Set<Stack>(form => form.MinSize = new Vector2(0, FormHeight)),
+                Kit.Row(Kit.Button("account_back", onBack, Style.Secondary, Icon.Bold("arrow-left")).Wide(320), submit.Grow())
             )
-            .Holding(fields)
-            .Holding(
-                Kit.Spacer(),
-                Kit.Row(
-                    Kit.Button("account_back", onBack, Style.Secondary, Icon.Bold("arrow-left")).Wide(320),
-                    submit.Grow()
-                )
-            )
-            .Set<Stack>(sheet => sheet.MinSize = new Vector2(0, 940))
             .With(new FormKeys(submit.Require<Button>()));
 
     /// <summary>What stands above a question that has no video behind it: an icon, or else the logo.</summary>
@@ -59,4 +49,9 @@ public static class AccountForms
 
     public static UiRect NextButton(Action onTap) =>
         Kit.Button("account_next", onTap, iconAfter: Icon.Bold("arrow-right"));
+
+    static UiRect Heading(string titleKey, string? hintKey) =>
+        Kit.Column(Kit.Display(titleKey).FontSize(72), hintKey is null ? null : Kit.Body(hintKey).Toned(Tone.Muted))
+            .Gap(Space.Tiny)
+            .Padded(Space.Tiny, Space.Medium);
 }

@@ -115,6 +115,6 @@ public sealed partial class UserRegistration : Behaviour
     {
         loginScreen.ShowChoices();
         if (error.IsNetworkError)
-            PopupCreator.Instance?.ShowTranslatedPopup("generic_error_network");
+            PopupCreator.Instance?.ShowTranslatedPopup("generic_error_network", referencePosition: loginScreen.Rect);
     }
 }

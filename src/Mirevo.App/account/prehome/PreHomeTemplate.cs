@@ -19,15 +19,18 @@ public static class PreHomeTemplate
     static UiRect Download(PreHomeScreen screen) =>
         Kit.Card(
                 Kit.Row(
-                    Kit.Spinner().Set<SimpleRotation>(arc => TurnedByScreen(arc, screen)),
-                    Kit.Heading("prehome_downloading").Lines(1).Grow(),
+                    Status(Kit.Spinner().Set<SimpleRotation>(arc => TurnedByScreen(arc, screen)), "prehome_downloading")
+                        .Ref(out SceneObject running),
+                    Status(Kit.Glyph(Icon.Fill("check-circle"), 64), "prehome_downloaded").Ref(out SceneObject finished),
                     Kit.Heading().Toned(Tone.Link).Ref(out screen.textoDownload)
                 ),
-                Kit.ProgressBar(out screen.imageBarraDownload),
+                Kit.ProgressBar(out screen.imageBarraDownload).With(new DownloadStatus(screen.imageBarraDownload, running, finished)),
                 Kit.Caption("prehome_first_time").Centered().Ref(out screen.firstAccess)
             )
             .Padded(56, Space.Margin)
             .Bottom(Space.Huge);
+
+    static UiRect Status(UiRect icon, string key) => Kit.Row(icon, Kit.Heading(key).Lines(1)).Grow();
 
     static UiRect Ready() =>
         Kit.Row(Kit.Glyph(Icon.Fill("check-circle"), 64), Kit.Heading("prehome_ready"))

@@ -77,6 +77,8 @@ public sealed class TripleActionTutorial : Behaviour
         View?.FinishedAnchoring.Listen(HandleAnchor);
         View?.MovedAvatar.Listen(HandleMove);
         View?.ScaledAvatar.Listen(HandleScale);
+        if (PrefsManager.sawTripleActionTutorial)
+            Finish();
     }
 
     protected override void OnFrame()

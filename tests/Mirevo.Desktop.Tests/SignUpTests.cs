@@ -1,0 +1,100 @@
+using Mirevo.Simulator;
+
+namespace Mirevo.Desktop.Tests;
+
+/// <summary>The first minute of a new user. Pixels are all that there is to go by, so each stage is known by a colour.</summary>
+public sealed class SignUpTests : IDisposable
+{
+    static readonly Color Sun = Color.Hex(0xFFD43B);
+    static readonly Color HoveredSun = Color.Lerp(Sun, Color.Hex(0x1E1240), 0.07f);
+    static readonly Color HoveredPurple = Color.Lerp(Color.Hex(0x6A2CF0), Color.White, 0.07f);
+    static readonly Color AllowBlue = Color.Hex(0x93BBFF);
+
+    static readonly Vector2 SignUpButton = OnScreen(200, 1488);
+    static readonly Vector2 NextButton = OnScreen(960, 1800);
+    static readonly Vector2 CreateButton = OnScreen(436, 1830);
+    static readonly Vector2 Avatar = OnScreen(540, 1020);
+
+    readonly RealWindow window = new();
+
+    public void Dispose() => window.Dispose();
+
+    [Fact]
+    public void A_new_user_gets_from_the_login_to_home_with_a_real_mouse_and_keyboard()
+    {
+        ClickOnceItReacts(SignUpButton, HoveredSun);
+        AnswerTheSixSteps();
+        AllowThePermissions();
+        WatchTheSlides();
+        MakeTheGestures();
+
+        window.WaitUntil(() => IsStored("BOOL_hadFirstLoad") && Shows(CreateButton, Sun));
+        Assert.True(IsStored(">Nina Nova<") && IsStored(">nina_nova<"));
+        Assert.DoesNotContain("Exception", window.Close());
+    }
+
+    static Vector2 OnScreen(float x, float fromTop) => ShellLayout.PhoneScreen.Min + new Vector2(x, 1920 - fromTop);
+
+    void AnswerTheSixSteps()
+    {
+        string?[] answers = ["Nina\tNova", "nina@example.com", "mango\tmango", null, null, "nina_nova"];
+        foreach (var (step, answer) in answers.Index())
+        {
+            window.WaitUntil(() => Shows(OnScreen(290 + 100 * step, 108), Sun));
+            if (answer is null)
+                ClickOnceItReacts(NextButton, HoveredPurple);
+            else
+                window.Type(answer + "\r");
+        }
+    }
+
+    void AllowThePermissions() =>
+        window.WaitUntil(() =>
+        {
+            var column = Enumerable.Range(40, 30).Select(row => OnScreen(240, 20 * row));
+            foreach (var allow in column.Where(point => Shows(point, AllowBlue)).Skip(1).Take(1))
+                window.Click(allow);
+            return ReadPhoneFile("settings.json").Contains("\"LocationPermission\": \"Granted\"");
+        });
+
+    void WatchTheSlides()
+    {
+        foreach (var ground in new uint[] { 0xD5C3FF, 0x8FD9A8, 0xCFC5E8 })
+        {
+            window.WaitUntil(() => Shows(OnScreen(70, 1000), Color.Hex(ground)));
+            ClickOnceItReacts(NextButton, HoveredSun);
+        }
+    }
+
+    void MakeTheGestures()
+    {
+        bool IsAtGesture(int page) => Shows(OnScreen(340 + 34 * page, 212), Sun);
+
+        window.WaitUntil(() => IsAtGesture(0));
+        window.DragUntil(Avatar, () => !IsAtGesture(0));
+        window.WaitUntil(() => TurnWheelUnless(IsAtGesture(2) && !IsAtGesture(1), withShift: false));
+        window.WaitUntil(() => TurnWheelUnless(IsStored("BOOL_sawTripleActionTutorial"), withShift: true));
+    }
+
+    bool TurnWheelUnless(bool isDone, bool withShift)
+    {
+        if (!isDone)
+            window.TurnWheel(withShift);
+        return isDone;
+    }
+
+    /// <summary>A screen lets clicks through while it enters, and shows that it is ready by answering the pointer.</summary>
+    void ClickOnceItReacts(Vector2 button, Color hovered)
+    {
+        window.PointAt(button);
+        window.WaitUntil(() => Shows(button, hovered));
+        window.Click(button);
+    }
+
+    bool Shows(Vector2 point, Color color) => (window.ColorAt(point).ToVector() - color.ToVector()).Length() < 0.01f;
+
+    bool IsStored(string text) => ReadPhoneFile("*.xml").Contains(text);
+
+    string ReadPhoneFile(string pattern) =>
+        File.ReadAllText(Directory.GetFiles(window.PhoneFolder, pattern, SearchOption.AllDirectories).Single());
+}
