@@ -12,7 +12,7 @@ public sealed class SignUpTests : IDisposable
 
     static readonly Vector2 SignUpButton = OnScreen(200, 1488);
     static readonly Vector2 NextButton = OnScreen(960, 1800);
-    static readonly Vector2 CreateButton = OnScreen(436, 1830);
+    static readonly Vector2 CreateButton = OnScreen(535, 1590);
     static readonly Vector2 Avatar = OnScreen(540, 1020);
 
     readonly RealWindow window = new();
@@ -68,11 +68,11 @@ public sealed class SignUpTests : IDisposable
 
     void MakeTheGestures()
     {
-        bool IsAtGesture(int page) => Shows(OnScreen(340 + 34 * page, 212), Sun);
+        bool IsAtGesture(int page) => Shows(OnScreen(330 + 45 * page, 248), Sun);
 
         window.WaitUntil(() => IsAtGesture(0));
         window.DragUntil(Avatar, () => !IsAtGesture(0));
-        window.WaitUntil(() => TurnWheelUnless(IsAtGesture(2) && !IsAtGesture(1), withShift: false));
+        window.WaitUntil(() => TurnWheelUnless(IsAtGesture(2), withShift: false));
         window.WaitUntil(() => TurnWheelUnless(IsStored("BOOL_sawTripleActionTutorial"), withShift: true));
     }
 

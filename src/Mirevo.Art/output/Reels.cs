@@ -4,37 +4,41 @@ namespace Mirevo.Art.Output;
 static class Reels
 {
     const int Frames = 48;
-    const int Width = 440;
-    const int Height = 720;
+    const int PixelsBelowFeet = 24;
 
-    /// <summary>It leaves room for a jump with raised arms.</summary>
-    static readonly Camera Framing = new(V(0, 1.08f, 0), 2.3f, Pitch: 4);
-
-    public static IEnumerable<(string Path, Func<byte[]> Make)> Files =>
+    // The app copies the frames pixel for pixel, so each is as large as it is shown and no larger than its gesture.
+    static Reel[] All =>
         [
-            .. Reel("Peace", People.Crowd[2], Gestures.Peace(), blinkFrame: 30, yaw: -8),
-            .. Reel("Wave", People.Starter, Gestures.Wave(), blinkFrame: 43, yaw: 0),
-            .. Reel("Cheer", People.Crowd[3], Gestures.Cheer(), blinkFrame: 3, yaw: 8),
+            new("Peace", People.Crowd[2], Gestures.Peace(), BlinkFrame: 30, Yaw: -8, PixelsPerMetre: 268, 280, 520),
+            new("Wave", People.Starter, Gestures.Wave(), BlinkFrame: 43, Yaw: 0, PixelsPerMetre: 296, 360, 580),
+            new("Cheer", People.Crowd[3], Gestures.Cheer(), BlinkFrame: 3, Yaw: 8, PixelsPerMetre: 250, 360, 580),
         ];
 
-    static IEnumerable<(string, Func<byte[]>)> Reel(
-        string name,
-        Outfit outfit,
-        BodyClip gesture,
-        int blinkFrame,
-        float yaw
+    public static IEnumerable<(string Path, Func<byte[]> Make)> Files =>
+        from reel in All
+        from frame in Enumerable.Range(0, Frames)
+        select ($"reels/{reel.Name}/{frame:00}.png", (Func<byte[]>)(() => reel.Shoot(frame)));
+
+    sealed record Reel(
+        string Name,
+        Outfit Outfit,
+        BodyClip Gesture,
+        int BlinkFrame,
+        float Yaw,
+        float PixelsPerMetre,
+        int Width,
+        int Height
     )
     {
-        var person = new Lazy<Figure>(() => Figure.Of(outfit).Feeling(Faces.Beaming));
-        byte[] Shoot(int frame)
+        readonly Lazy<Figure> person = new(() => Figure.Of(Outfit).Feeling(Faces.Beaming));
+
+        public byte[] Shoot(int frame)
         {
             var figure = person
-                .Value.Playing(gesture, gesture.Duration * frame / Frames)
-                .Feeling(new() { [Expression.Blink] = Saturate(1 - Abs(frame - blinkFrame) * .55f) });
-            return Rasteriser.Draw(figure, Framing with { Yaw = yaw }, Width, Height).ToPng();
+                .Value.Playing(Gesture, Gesture.Duration * frame / Frames)
+                .Feeling(new() { [Expression.Blink] = Saturate(1 - Abs(frame - BlinkFrame) * .55f) });
+            var middle = V(0, (Height / 2f - PixelsBelowFeet) / PixelsPerMetre, 0);
+            return Rasteriser.Draw(figure, new(middle, Height / PixelsPerMetre, Yaw, Pitch: 4), Width, Height).ToPng();
         }
-        return Enumerable
-            .Range(0, Frames)
-            .Select(frame => ($"reels/{name}/{frame:00}.png", (Func<byte[]>)(() => Shoot(frame))));
     }
 }

@@ -32,7 +32,11 @@ public sealed class DateTests : ScreenTest
     [Theory]
     [InlineData(1990, 11, "1990-01-01")]
     [InlineData(2001, 0, "0001-01-01")]
-    public void Without_a_start_date_the_wheels_begin_at_the_first_year_if_there_is_one(int minYear, int years, DateTime date)
+    public void Without_a_start_date_the_wheels_begin_at_the_first_year_if_there_is_one(
+        int minYear,
+        int years,
+        DateTime date
+    )
     {
         var picker = Picker(picker => (picker.StartDate, picker.MinYear, picker.MaxYear) = (null, minYear, 2000));
         Assert.Equal((years, date), (picker.RightScroller.ContentPanel.Children.Count, picker.SelectedDate));

@@ -34,7 +34,8 @@ public sealed class LoadingTests : AvatarTest
     public void The_update_screen_hides_when_its_bar_is_full()
     {
         var source = new FloatSource();
-        var bar = Kit.ProgressBar(out var fill).With(new ReactiveProgressBar { BarGraphic = fill, valueSource = source });
+        var bar = Kit.ProgressBar(out var fill)
+            .With(new ReactiveProgressBar { BarGraphic = fill, valueSource = source });
         var screen = Kit.Screen<UpdateScreen>(_ => [bar]).Instantiate();
         screen.Show();
         App.Seconds(1);

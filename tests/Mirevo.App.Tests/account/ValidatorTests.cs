@@ -44,7 +44,10 @@ public sealed class ValidatorTests : ScreenTest
         }
 
         Assert.All(["abc", "a1_b-2", "josé", new string('a', 20)], good => Assert.True(Accepts(good)));
-        Assert.All(["ab", "_ab", "a__b", "ab_", "a b", "ab ", "a.b", new string('a', 21)], bad => Assert.False(Accepts(bad)));
+        Assert.All(
+            ["ab", "_ab", "a__b", "ab_", "a b", "ab ", "a.b", new string('a', 21)],
+            bad => Assert.False(Accepts(bad))
+        );
     }
 
     [Theory]

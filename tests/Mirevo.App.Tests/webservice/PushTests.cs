@@ -44,8 +44,12 @@ public sealed class PushTests() : WebTest(withServer: true)
         Assert.Empty(RequestsAfterPush());
         SignInAsSeededUser();
         var requests = RequestsAfterPush();
-        Assert.Equal(2, requests.Count(request => request.Contains("notifications.")));
-        Assert.Single(requests, request => request.Contains($"/update/{user.ID}") && request.Contains(Phone.Settings.PushSubscription!));
+        Assert.Contains(requests, request => request.EndsWith("/notifications/react", StringComparison.Ordinal));
+        Assert.Contains(requests, request => request.EndsWith("/notifications", StringComparison.Ordinal));
+        Assert.Single(
+            requests,
+            request => request.Contains($"/update/{user.ID}") && request.Contains(Phone.Settings.PushSubscription!)
+        );
     }
 
     [Fact]

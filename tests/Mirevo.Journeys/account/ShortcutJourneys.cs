@@ -9,10 +9,15 @@ public sealed class ShortcutJourneys : Journey
     public void Forced_home_access_skips_the_tutorials_and_the_users_avatar()
     {
         var phone = World.Phone().WithAccount().Open();
-        phone.WaitUntil(() => ScreenCollection.Instance is not null).Do(() => ScreenCollection.Instance!.ForceHomeAccess = true);
+        phone
+            .WaitUntil(() => ScreenCollection.Instance is not null)
+            .Do(() => ScreenCollection.Instance!.ForceHomeAccess = true);
 
         phone.WaitFor(Home);
-        Assert.DoesNotContain(phone.Handset.Network.Sent, request => request.Url.EndsWith("/get/last", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            phone.Handset.Network.Sent,
+            request => request.Url.EndsWith("/get/last", StringComparison.Ordinal)
+        );
     }
 
     [Fact]
@@ -45,7 +50,9 @@ public sealed class ShortcutJourneys : Journey
     {
         var phone = World.Phone().WithAccount().Open().WaitFor(FirstSlide).Wait(1);
 
-        phone.Do(() => TranslationManager.Live!.CurrentLanguage = Translation.Language.PT_BR).WaitFor("Crie um mini você");
+        phone
+            .Do(() => TranslationManager.Live!.CurrentLanguage = Translation.Language.PT_BR)
+            .WaitFor("Crie um mini você");
         phone.Do(UserData.DeleteAll).Tap("Avançar").Tap("Entrar").WaitFor("Que bom te ver!");
     }
 }

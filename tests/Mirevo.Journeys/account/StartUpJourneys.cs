@@ -63,6 +63,30 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void A_tapped_notification_starts_the_app_on_its_Vell_or_on_home_when_that_is_gone()
+    {
+        var phone = World.Phone().OpenPermitted();
+        phone.Choose("Use Apple", account: 0);
+        phone.WaitFor(FirstSlide).WithTutorialsSeen();
+        var vell = phone.Ask<Spot[]>(
+            (done, failed) => WebService.Instance.SpotService.GetSentPublic(UserData.GetUserID(), done, failed)
+        )[1];
+        void StartFromNotification(string vellId)
+        {
+            phone.Handset.Quit();
+            phone.Handset.Notifications.Open(
+                new("Mirevo", "A reaction", new Dictionary<string, object> { ["_id"] = vellId })
+            );
+        }
+
+        StartFromNotification(vell._id);
+        phone.WaitFor(vell.text).Wait(1).Screenshot("entry-pushed-vell").Tap("Back").WaitFor(Home);
+
+        StartFromNotification("deleted");
+        phone.Tap("OK").WaitFor(Home).Wait(2).Tap("Vell by noacampos");
+    }
+
+    [Fact]
     public void An_outdated_version_only_leads_to_the_store()
     {
         using var strict = new JourneyWorld(options => options with { OldestAppVersion = new Version(2, 0) });

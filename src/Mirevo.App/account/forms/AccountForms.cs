@@ -32,8 +32,13 @@ public static class AccountForms
         UiRect submit
     ) =>
         Kit.Sheet(
-                Kit.Column(Heading(titleKey, hintKey)).Holding(fields).Set<Stack>(form => form.MinSize = new Vector2(0, FormHeight)),
-                Kit.Row(Kit.Button("account_back", onBack, Style.Secondary, Icon.Bold("arrow-left")).Wide(320), submit.Grow())
+                Kit.Column(Heading(titleKey, hintKey))
+                    .Holding(fields)
+                    .Set<Stack>(form => form.MinSize = new Vector2(0, FormHeight)),
+                Kit.Row(
+                    Kit.Button("account_back", onBack, Style.Secondary, Icon.Bold("arrow-left")).Wide(320),
+                    submit.Grow()
+                )
             )
             .With(new FormKeys(submit.Require<Button>()));
 

@@ -20,8 +20,8 @@ static class LoginFilm
 
     static void PaintPeople(SKCanvas canvas, float time)
     {
-        Reel.Peace.Draw(canvas, time, feet: new Vector2(205, 1315), height: 700);
-        Reel.Cheer.Draw(canvas, time + Reel.Seconds / 2, feet: new Vector2(865, 1315), height: 660);
-        Reel.Wave.Draw(canvas, time, feet: new Vector2(545, 1355), height: 790);
+        Reel.Peace.Draw(canvas, time, feet: new Vector2(205, 1315));
+        Reel.Cheer.Draw(canvas, time + Reel.Seconds / 2, feet: new Vector2(865, 1315));
+        Reel.Wave.Draw(canvas, time, feet: new Vector2(545, 1355));
     }
 }

@@ -21,10 +21,12 @@ public static class PreHomeTemplate
                 Kit.Row(
                     Status(Kit.Spinner().Set<SimpleRotation>(arc => TurnedByScreen(arc, screen)), "prehome_downloading")
                         .Ref(out SceneObject running),
-                    Status(Kit.Glyph(Icon.Fill("check-circle"), 64), "prehome_downloaded").Ref(out SceneObject finished),
+                    Status(Kit.Glyph(Icon.Fill("check-circle"), 64), "prehome_downloaded")
+                        .Ref(out SceneObject finished),
                     Kit.Heading().Toned(Tone.Link).Ref(out screen.textoDownload)
                 ),
-                Kit.ProgressBar(out screen.imageBarraDownload).With(new DownloadStatus(screen.imageBarraDownload, running, finished)),
+                Kit.ProgressBar(out screen.imageBarraDownload)
+                    .With(new DownloadStatus(screen.imageBarraDownload, running, finished)),
                 Kit.Caption("prehome_first_time").Centered().Ref(out screen.firstAccess)
             )
             .Padded(56, Space.Margin)

@@ -5,7 +5,6 @@ namespace Mirevo.Social;
 /// <summary>The slideshow's videos: making an avatar, leaving a Vell, and reacting to one.</summary>
 static class SlideFilms
 {
-    const float PersonHeight = 740;
     const float PopSeconds = 0.3f;
 
     public static readonly Vector2 Size = new(1002, 1212);
@@ -37,7 +36,7 @@ static class SlideFilms
     {
         var look = (int)(time / Reel.Seconds) % Looks.Length;
         var pop = Pop(time, start: look * Reel.Seconds);
-        Looks[look].Draw(canvas, time, Feet - Vector2.UnitY * 80, PersonHeight * float.Lerp(0.9f, 1, pop));
+        Looks[look].Draw(canvas, time, Feet - Vector2.UnitY * 80, lift: 40 * (1 - pop));
 
         foreach (var (index, icon) in WardrobeIcons.Index())
         {
@@ -68,7 +67,7 @@ static class SlideFilms
         }
 
         var lift = 200 * (1 - Ease.InQuad(Film.Progress(time, Arrival, PopSeconds)));
-        Reel.Wave.Draw(canvas, time - Arrival, Feet, PersonHeight, lift);
+        Reel.Wave.Draw(canvas, time - Arrival, Feet + Vector2.UnitY * 30, lift);
 
         var message = Texts.Get("slide_post_bubble");
         var typed = (int)(message.Length * Film.Progress(time, Typing, 1.4f));
@@ -81,7 +80,7 @@ static class SlideFilms
         const float Tap = 0.9f;
         const float Pitch = 156;
 
-        Reel.Peace.Draw(canvas, time, Feet - Vector2.UnitY * 20, PersonHeight);
+        Reel.Peace.Draw(canvas, time, Feet - Vector2.UnitY * 40);
         canvas.Bubble(Texts.Get("slide_react_bubble"), BubbleTip);
 
         var row = new Vector2(Feet.X, 1108);

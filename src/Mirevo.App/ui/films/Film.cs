@@ -5,7 +5,7 @@ namespace Mirevo.UI;
 /// <summary>The app's videos are painted as they play: <see cref="Reel"/>s and a few shapes over a still scenery.</summary>
 public static class Film
 {
-    /// <summary>Pixels for each unit of the screen, which is about what the reels have.</summary>
+    /// <summary>Pixels for each unit of the screen, at which the reels were filmed.</summary>
     const float Sharpness = 2f / 3;
 
     /// <param name="size">In units of the screen, as is all that the two painters draw.</param>

@@ -9,10 +9,9 @@ public sealed class Reel
     public const float FramesPerSecond = 18;
     public const float Seconds = Frames / FramesPerSecond;
 
-    // A frame's measures, in heights of its person.
-    const float FrameWidth = 0.803f;
-    const float FrameHeight = 1.314f;
-    const float BelowFeet = 0.04f;
+    const int PixelsBelowFeet = 24;
+
+    static readonly Vector2 ShadowRadii = new(140, 26);
 
     public static readonly Reel Peace = new(nameof(Peace));
     public static readonly Reel Wave = new(nameof(Wave));
@@ -29,18 +28,21 @@ public sealed class Reel
 
     /// <summary>Draws the person with a shadow. One frame is decoded at a time, so a video holds no memory.</summary>
     /// <param name="lift">How far the person is above the shadow.</param>
-    public void Draw(SKCanvas canvas, float seconds, Vector2 feet, float height, float lift = 0)
+    public void Draw(SKCanvas canvas, float seconds, Vector2 feet, float lift = 0)
     {
-        canvas.Oval(feet, new Vector2(0.2f, 0.036f) * height, Palette.Ink.WithAlpha(0.18f));
+        canvas.Oval(feet, ShadowRadii, Palette.Ink.WithAlpha(0.18f));
 
-        var bottom = feet.Y - lift + BelowFeet * height;
-        var area = SKRect.Create(
-            feet.X - FrameWidth * height / 2,
-            bottom - FrameHeight * height,
-            FrameWidth * height,
-            FrameHeight * height
-        );
+        // Copying a frame pixel for pixel costs a fraction of scaling it.
+        using var restore = new SKAutoCanvasRestore(canvas);
+        var pixel = SKPointI.Round(canvas.TotalMatrix.MapPoint(feet.X, feet.Y - lift));
+        canvas.ResetMatrix();
+
         using var frame = SKImage.FromEncodedData(files[(int)MathF.Round(seconds * FramesPerSecond) % Frames]);
-        canvas.DrawImage(frame, area, new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(
+            frame,
+            pixel.X - frame.Width / 2,
+            pixel.Y + PixelsBelowFeet - frame.Height,
+            SKSamplingOptions.Default
+        );
     }
 }
