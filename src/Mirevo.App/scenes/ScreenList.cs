@@ -40,7 +40,12 @@ static class ScreenList
             CommentListTemplate.Create(),
             ReactListTemplate.Create(),
             // Messages and notifications.
-
+            MessagesTemplate.Create(),
+            NotificationTemplates.Screen(),
             // The account.
+            SidemenuTemplate.Create(),
+            EditAccountTemplate.Create(),
+            EditPasswordTemplate.Create(),
+            EditPictureTemplate.Create(),
         ];
 }

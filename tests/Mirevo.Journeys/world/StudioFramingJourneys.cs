@@ -25,6 +25,14 @@ public class StudioFramingJourneys : Journey
         AssertFramed(phone, "studio-friend", cameraDistance: 11, above: "Top sheet", below: "Vell");
     }
 
+    [Fact]
+    public void A_message_stands_between_the_two_strips()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Messages");
+
+        AssertFramed(phone, "studio-messages", cameraDistance: 12, above: "Top sheet", below: "Message");
+    }
+
     static void AssertFramed(TestPhone phone, string picture, float cameraDistance, string above, string below)
     {
         var avatar = ShownAvatar.On(phone.WaitFor("Bubble"));

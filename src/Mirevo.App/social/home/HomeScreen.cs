@@ -80,6 +80,10 @@ public sealed partial class HomeScreen : BaseScreen
         ARTouchesControl?.AncorarProprio();
     }
 
+    public void OpenNotifications() => Collection.GetOrCreateScreen<NotificationScreen>().Show();
+
+    public void OpenMessages() => Collection.GetOrCreateScreen<MensageriaScreen>().Open();
+
     public void SetSearchButtonVisibility(bool visible) => searchButton.IsActive = visible;
 
     /// <summary>Sets the badge of unread reactions.</summary>

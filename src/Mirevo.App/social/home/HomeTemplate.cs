@@ -43,7 +43,7 @@ static class HomeTemplate
                             () => home.ShowOther(SearchTemplate.Create())
                         )
                         .Ref(out home.searchButton),
-                    Kit.IconButton("Menu", Icon.Bold("list"), null)
+                    Kit.IconButton("Menu", Icon.Bold("list"), SidemenuScreen.Open)
                 )
                 .Gap(Space.Small)
                 .Hug()
@@ -65,10 +65,10 @@ static class HomeTemplate
             home.homeFooterAnimation = new(),
             shown: Bar().Bottom(FooterInset),
             hidden: Bar().Bottom(OffScreen),
-            Kit.IconButton("Notifications", Icon.Fill("bell"), null)
+            Kit.IconButton("Notifications", Icon.Fill("bell"), home.OpenNotifications)
                 .Overlaid(Badge(out home.notificationImage, out home.notificationNumber))
                 .Left(),
-            Kit.IconButton("Messages", Icon.Fill("paper-plane-tilt"), null)
+            Kit.IconButton("Messages", Icon.Fill("paper-plane-tilt"), home.OpenMessages)
                 .Overlaid(Badge(out home.notificationMessageImage, out home.notificationMessageNumber))
                 .Right()
         );

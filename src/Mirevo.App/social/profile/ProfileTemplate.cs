@@ -18,7 +18,8 @@ static class ProfileTemplate
         Screen<ProfileScreen>(screen =>
             Header(
                 screen,
-                Identity(screen, screen.CloseProfile, onPictureTapped: screen.ProfilePicButton),
+                Identity(screen, screen.CloseProfile, onPictureTapped: screen.ProfilePicButton)
+                    .Holding(Kit.IconButton("Menu", Icon.Bold("list"), SidemenuScreen.Open, Style.Secondary)),
                 Biography(screen),
                 Tabs(screen, ProfileVellsTemplate.Own(), FollowTemplates.Followers(), FollowTemplates.Following())
             )

@@ -4,4 +4,6 @@ namespace Mirevo.World;
 public sealed class VideoRecorderScreen : BaseScreen
 {
     public void Show(Spot? spot) => Show();
+
+    public void ShowFromMensageria(Spot? spotToRecord) => Show();
 }

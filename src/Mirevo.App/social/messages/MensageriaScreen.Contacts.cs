@@ -1,0 +1,132 @@
+namespace Assets.Scripts.UI.Screens;
+
+// The strip of contacts, and fetching the conversation with the one in its middle.
+public sealed partial class MensageriaScreen
+{
+    public ActivityIndicator MessageActivityIndicator = null!;
+    public ScrollToPosition SendersGroup = null!;
+    public Template<OnOffButton> SenderButtonTemplate = null!;
+    public Label UsernameHeader = null!;
+
+    /// <summary>What stands in the middle when there is nothing to show. Its parent is its card.</summary>
+    public Label FailMessage = null!;
+
+    public string NoMessagesFound =
+        "Oops, you don't have any private messages yet! \nShare a message with a friend to see it displayed here.";
+
+    /// <summary>The contact to open first. An id that is no contact's stands for the first of them.</summary>
+    public string userToLoad = "first";
+
+    readonly Map<SceneObject, string> SenderButtons = [];
+    readonly List<string> senders = [];
+    string? lastContactId;
+
+    public Contact[] Contacts { get; private set; } = [];
+
+    public ContactsEvent OnContactsReceived { get; } = new();
+    public ErrorEvent OnGetContactsFailed { get; } = new();
+    public UserEvent OnUserReceived { get; } = new();
+
+    public void ContactsReceivedHandler(Contact[]? contacts)
+    {
+        SetBusy(false);
+        Contacts = contacts ?? [];
+        ShowFailMessage(Contacts.Length == 0 ? NoMessagesFound : "");
+        if (Contacts.Length == 0)
+            return;
+
+        foreach (var id in Contacts.Select(contact => contact.contact_id).Except(senders).ToArray())
+            AddSender(id);
+        SendersGroup.ContentPanel.Require<UIGroup>().RecalculatePositions();
+
+        var first = ContactOrFirst(userToLoad);
+        SenderButtons.Reverse[first].Require<OnOffButton>().IsOn = true;
+        SendersGroup.SnapTo(SenderButtons.Reverse[first].Transform, invokeEvent: false);
+        GetMessagesFrom(first);
+    }
+
+    public void ContactsErrorHandler(RequestException error)
+    {
+        SetBusy(false);
+        ShowFailMessage("");
+        ErrorPopup.Report(error);
+    }
+
+    public void SenderSnappedHandler(SceneObject snapped, SceneObject? previous)
+    {
+        snapped.Require<OnOffButton>().IsOn = true;
+        if (snapped != previous)
+            GetMessagesFrom(SenderButtons.Forward[snapped]);
+    }
+
+    public void GetMessagesFrom(string? contactId)
+    {
+        if (string.IsNullOrEmpty(contactId))
+        {
+            SelectMessage(null);
+            return;
+        }
+
+        var id = lastContactId = ContactOrFirst(contactId);
+        SetBusy(true);
+        ShowFailMessage("");
+        ClearPreviousMessages();
+
+        var web = WebService.Instance;
+        web.SpotService.GetMessagesBetween(
+            UserData.GetUserID(),
+            id,
+            WhileChosen<SpotArrayEvent, Spot[]>(id, OnMessagesReceived),
+            WhileChosen<ErrorEvent, RequestException>(id, OnMessagesFailed)
+        );
+        web.UserService.GetById(id, WhileChosen<UserEvent, User>(id, OnUserReceived));
+    }
+
+    void GetContacts()
+    {
+        SetBusy(true);
+        WebService.Instance.FollowersService.GetContacts(UserData.GetUserID(), OnContactsReceived, OnGetContactsFailed);
+    }
+
+    void AddSender(string id)
+    {
+        var button = SenderButtonTemplate.Instantiate(SendersGroup.ContentPanel);
+        senders.Add(id);
+        SenderButtons.Add(button.Object, id);
+        button.GetInChildren<ProfilePicture>(includeInactive: true)?.SetUser(id);
+        button.OnButtonActivated.Listen(this, () => SendersGroup.SnapTo(button.Transform));
+    }
+
+    string ContactOrFirst(string id) => senders.Contains(id) ? id : senders[0];
+
+    /// <summary>An event that passes its answer on, unless the user has moved to another contact meanwhile.</summary>
+    TEvent WhileChosen<TEvent, T>(string contactId, Signal<T> target)
+        where TEvent : Signal<T>, new()
+    {
+        var answered = new TEvent();
+        answered.Listen(this, PassOn);
+        return answered;
+
+        void PassOn(T answer)
+        {
+            if (contactId == lastContactId)
+                target.Raise(answer);
+        }
+    }
+
+    void UserReceivedHandler(User contact) => UsernameHeader.Text = $"@{contact.nickname}";
+
+    // Only the latest request is waited for, so one hold covers them all.
+    void SetBusy(bool isBusy)
+    {
+        MessageActivityIndicator.Deactivate(Object);
+        if (isBusy)
+            MessageActivityIndicator.Activate(Object);
+    }
+
+    void ShowFailMessage(string text)
+    {
+        FailMessage.Text = text;
+        FailMessage.Transform.Parent!.Object.IsActive = text != "";
+    }
+}

@@ -1,0 +1,63 @@
+using Mirevo.Journeys.Social;
+
+namespace Mirevo.Journeys.Account;
+
+public sealed class SettingsJourneys : Journey
+{
+    const string Biography = "Leaving tiny dances all over town. Powered by mango juice and bad puns.";
+
+    [Fact]
+    public void A_saved_profile_survives_a_restart_and_a_failed_save_can_be_repeated()
+    {
+        var phone = World.Phone().SignedIn(name: "Pip van Pixel").AtHome();
+        phone.Tap("Profile").WaitFor("Pip van Pixel").Tap("Menu").Tap("Edit account");
+        phone.WaitFor("van Pixel").WaitFor("pixel_pip@example.com").Fill("First name", "P");
+        Assert.False(CanTap(phone, "Save"));
+
+        phone.Type("ippa").Fill("Nickname", "@alexrivera").Tap("Save");
+        phone.WaitFor("That nickname is taken. Try another one.").Tap("OK").Fill("Nickname", "@@pippa");
+        phone.Tap("Gender").Tap("Other").Tap("Birth date").Wait(1).Screenshot("settings-birthdate");
+        phone.Drag("Middle wheel", new Vector2(0, 120)).Wait(1).Tap("Confirm").WaitFor("15/06/1999");
+        phone.Fill("Biography", Biography).Wait(0.5).Screenshot("settings");
+        using (phone.Handset.Network.Cut("/update/"))
+            phone.Tap("Save").DismissOfflinePopup();
+
+        // The answer comes after the screen has gone.
+        using (phone.Handset.Network.Delay("/update/", 2))
+            phone.Tap("Save").Tap("Back").Tap("Close").WaitForNo("Edit account").Wait(2).WaitFor(Biography);
+
+        phone.Open().AtHome().Tap("Menu").Tap("Edit account");
+        foreach (var saved in new[] { "Pippa", "van Pixel", "@pippa", Biography, "15/06/1999", "Other" })
+            phone.WaitFor(saved);
+
+        for (var taps = 0; taps < 5; taps++)
+        {
+            Assert.Null(phone.Read(() => Find.First<AdminPanel>()));
+            phone.Wait(0.5).Tap("Edit account");
+        }
+        Assert.NotNull(phone.Read(() => Find.First<AdminPanel>()));
+    }
+
+    [Fact]
+    public void A_new_password_is_typed_twice_and_never_left_in_its_fields()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Tap("Menu").Tap("Edit account").Tap("Change password");
+        foreach (var (password, repeated) in new[] { ("ab", "ab"), ("abc", "abC") })
+            Assert.False(CanTap(Enter(password, repeated), "Save password"));
+
+        using (phone.Handset.Network.Cut("/password/"))
+            Enter("abc", "abc").Screenshot("settings-password").Tap("Save password").DismissOfflinePopup();
+        phone.Tap("Change password").WaitFor("New password");
+        Assert.Equal("", phone.Read(() => Find.First<EditPasswordScreen>()!.passwordIpt.Text));
+
+        Enter("kiwi", "kiwi").Tap("Save password").WaitForNo("New password");
+        phone.Open().AtHome();
+        World.Phone().WithSignIn(Accounts.EmailOf("pixel_pip"), "kiwi");
+
+        TestPhone Enter(string password, string repeated) =>
+            phone.Fill("New password", password).Fill("Repeat the password", repeated);
+    }
+
+    static bool CanTap(TestPhone phone, string button) =>
+        phone.Wait(0.5).Read(() => new Glance(Run.Current).Matching(button).First().TakesTap());
+}

@@ -1,0 +1,59 @@
+using Mirevo.Journeys.Social;
+
+namespace Mirevo.Journeys.Account;
+
+public sealed class SideMenuJourneys : Journey
+{
+    [Fact]
+    public void The_menu_opens_the_links_the_invitation_the_deletion_mail_and_the_logout()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Tap("Menu").Tap("Close").WaitForNo("Edit account");
+        phone.Tap("Profile").WaitFor("Pip Pixel").Tap("Menu").Wait(1).Screenshot("menu");
+
+        Assert.Equal("https://www.mirevo.example/contact", LinkOf("Contact page"));
+        Assert.Equal("mailto:support@mirevo.example", LinkOf("E-mail us"));
+        Assert.Equal("https://www.mirevo.example/en/privacy", LinkOf("Privacy policy"));
+        Assert.Equal("https://www.mirevo.example/en/terms", LinkOf("Terms of use"));
+
+        var invitation = SheetOf<ShareSheet>("Invite friends").Content;
+        Assert.Equal("The Mirevo", invitation.Subject);
+        Assert.StartsWith("Join me on Mirevo!", invitation.Text);
+        Assert.Contains(phone.Log.Lines, line => line.Contains("Enviar_Convite"));
+
+        phone.Tap("Delete account").Tap("Keep account").WaitForNo("Keep account");
+        Assert.Null(phone.Handset.Sheets.Top);
+        phone.Tap("Delete account");
+        Assert.Equal(
+            "mailto:support@mirevo.example?subject=Delete%20my%20Mirevo%20account"
+                + $"&body=Please%20delete%20this%20account%3A%0AID%3A%20{phone.UserId}"
+                + "%0AUsername%3A%20pixel_pip%0AE-mail%3A%20pixel_pip%40example.com",
+            LinkOf("Write e-mail")
+        );
+
+        phone.Tap("Log out").WaitFor("Cancel").Wait(1).Screenshot("menu-logout");
+        phone.Tap("Log out", beside: "Cancel").WaitFor(GettingIn.Choices);
+
+        string LinkOf(string entry) => SheetOf<LinkSheet>(entry).Url;
+
+        T SheetOf<T>(string entry)
+            where T : SystemSheet
+        {
+            var sheet = phone.Tap(entry).Frames(2).Handset.Sheets.Require<T>();
+            sheet.Dismiss();
+            phone.Wait(0.5);
+            return sheet;
+        }
+    }
+
+    [Fact]
+    public void In_Portuguese_the_pages_are_Portuguese_too()
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = "pt-BR";
+        phone.SignedInAsHost().AtHome().Tap("Notifications").Wait(1).Screenshot("notifications-pt").Tap("Back");
+        phone.Tap("Messages").WaitFor("Responder").Wait(2).Screenshot("messages-pt").Tap("Home");
+        phone.Tap("Menu").Tap("Editar conta").Wait(1).Screenshot("settings-pt").Tap("Back");
+        phone.Wait(1).Screenshot("menu-pt").Tap("Termos de uso").Frames(2);
+        Assert.Equal("https://www.mirevo.example/pt/termos", phone.Handset.Sheets.Require<LinkSheet>().Url);
+    }
+}

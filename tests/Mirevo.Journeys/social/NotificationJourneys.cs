@@ -1,0 +1,78 @@
+namespace Mirevo.Journeys.Social;
+
+public sealed class NotificationJourneys : Journey
+{
+    const string Reacted = "reacted to your Vell";
+    const string PageRoute = "type:react&limit=15";
+
+    [Fact]
+    public void A_reaction_is_counted_and_its_row_follows_the_sender_and_opens_the_Vell()
+    {
+        var fan = World.Phone().SignedIn("mango_moon", "Mango Moon").AtHome();
+        var author = World.Phone().SignedIn().AtHome();
+        author.Tap("Notifications").WaitFor("Nothing yet. Reactions, comments and new followers will show up here.");
+        author.Wait(0.5).Screenshot("notifications-empty").Tap("Back").WaitForNo("List");
+
+        var vell = author.Post("Hello park");
+        fan.React(vell);
+        author.WaitForBadge("Notifications", "1").Tap("Notifications").WaitFor("mango_moon");
+
+        author.Tap("Follow").WaitFor("Following").Wait(0.5);
+        Assert.Single(fan.Followers());
+        author.Tap("Following").Wait(0.5);
+        Assert.Empty(fan.Followers());
+
+        using (author.Handset.Network.Cut($"/get/{vell._id}"))
+            author.Tap(Reacted).DismissOfflinePopup();
+
+        author.WaitForBadge("Notifications", null).Tap("Notifications").WaitFor(Reacted).Wait(0.3);
+        author.Tap(Reacted).WaitFor("Pip Pixel").WaitForSpeech("Hello park").WaitForNo(Reacted);
+        author.Tap("Back").WaitForBadge("Notifications", null);
+    }
+
+    [Fact]
+    public void The_list_reaches_its_last_page_and_recovers_from_a_failure_when_reopened()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        using (phone.Handset.Network.Cut(PageRoute))
+            phone.Tap("Notifications").DismissOfflinePopup();
+        Assert.False(phone.Sees("Loading"));
+
+        phone.Tap("Back").WaitForNo("List").Wait(0.5);
+        phone.Tap("Notifications").WaitFor(Reacted).Wait(1).Screenshot("notifications");
+        Assert.Equal(15, phone.Rows<NotificationBaseItem>());
+
+        var tops = phone.Read(() => Find.All<NotificationBaseItem>().ConvertAll(row => row.Rect.ScreenBounds.Max.Y));
+        Assert.Distinct(tops);
+
+        var list = phone.Read(() => Find.First<NotificationScreen>()!.list);
+        Assert.True(list.LastPage > 1);
+        for (var page = 1; page <= list.LastPage; page++)
+            phone.ScrollToEnd();
+        Assert.Equal(list.Total, phone.Rows<NotificationBaseItem>());
+        Assert.Equal(1 + list.LastPage, phone.RequestsTo(PageRoute));
+    }
+
+    [Theory]
+    [InlineData("follow", "started following you", "Send a Vell")]
+    [InlineData("comment", "commented on your Vell", "Pip Pixel")]
+    [InlineData("message", "wrote to you", null)]
+    [InlineData("like", Reacted, null)]
+    public void Each_kind_has_its_row_and_home_is_hidden_only_for_what_opens(string type, string row, string? opened)
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        var sender = phone.VellAt(0).user_id;
+        var page = $$$"""
+            {"status":"success","code":200,"result":{"last_page":1,"total":2,"data":[
+              {"type":"{{{type}}}","user_from":"{{{sender}}}","spot_id":"1","created_at":"2020-05-01 10:00:00"},
+              {"type":"message","user_from":"{{{sender}}}","spot_id":"","created_at":"2020-05-01 10:00:00"}]}}
+            """;
+        using var answer = phone.Handset.Network.Answer(PageRoute, page);
+        phone.Tap("Notifications").WaitFor(row).Wait(0.3);
+        Assert.Equal(1, phone.Rows<NotificationBaseItem>());
+
+        phone.Tap(row).WaitFor(opened ?? row);
+        Assert.Equal(opened is not null, phone.Read(() => Find.First<HomeScreen>()!.IsHidden));
+        phone.Wait(0.6).Tap("Back").Tap("Menu");
+    }
+}
