@@ -24,7 +24,8 @@ static class ScreenList
             ShareTemplates.Public(),
             ShareTemplates.Friends(),
             // Playing and recording.
-
+            GameTemplate.Create(),
+            RecorderTemplate.Create(),
             // People.
             ProfileTemplate.Own(),
             ProfileTemplate.Friend(),

@@ -17,6 +17,7 @@ static class WorldServices
             Alone(new CheckSession()),
             Alone(new Logout()),
             Alone(new NotificationManager()),
+            Alone(RecorderTemplate.Bridge()),
             LocationTemplate.CreateFor(hub),
             AvatarServices.CreateFor(hub),
             Alone(hub.LoggedUser = new LoggedUser()),

@@ -18,6 +18,9 @@ sealed record Pose
     /// <summary>Turns the whole body, feet included.</summary>
     public float Turn { get; init; }
 
+    /// <summary>Moves the whole body backwards along its heading, feet included.</summary>
+    public float Retreat { get; init; }
+
     public Vector3 Hips { get; init; }
 
     /// <summary>Relative to the hips.</summary>
@@ -69,6 +72,7 @@ sealed record Pose
             Shift = Vector3.Lerp(a.Shift, b.Shift, t),
             Lift = Max(Mix(a.Lift, b.Lift, t), 0),
             Turn = Mix(a.Turn, b.Turn, t),
+            Retreat = Mix(a.Retreat, b.Retreat, t),
             Hips = Vector3.Lerp(a.Hips, b.Hips, t),
             Chest = Vector3.Lerp(a.Chest, b.Chest, t),
             Head = Vector3.Lerp(a.Head, b.Head, t),

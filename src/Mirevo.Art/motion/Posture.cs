@@ -28,7 +28,7 @@ sealed class Posture
         for (int i = 0; i < turns.Length; i++)
         {
             turns[i] = Quaternion.Normalize(heading * turns[i]);
-            places[i] = places[i].Turned(heading) + V(0, pose.Lift, 0);
+            places[i] = (places[i] + V(0, pose.Lift, -pose.Retreat)).Turned(heading);
         }
     }
 

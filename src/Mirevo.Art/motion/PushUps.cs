@@ -6,12 +6,17 @@ namespace Mirevo.Art.Motion;
 static class PushUps
 {
     const float Heading = 44;
+
+    /// <summary>The hop back before lying down, which keeps the head clear of the controls at the screen's side.</summary>
+    const float Room = .36f;
+
     const float MoveSeconds = .5f;
     static readonly Foot OnToes = new(V(.085f, 0, -.86f), 0, 62);
 
     static readonly Pose Squat = new()
     {
         Turn = Heading,
+        Retreat = Room,
         Shift = V(0, -.44f, -.13f),
         Hips = V(70, 0, 0),
         Chest = V(16, 0, 0),
@@ -53,8 +58,8 @@ static class PushUps
             .To(.2f, Dip)
             .Jump(
                 .07f,
-                new() { Turn = Heading / 2, BothArms = Arms.Low },
-                new() { Turn = Heading, BothArms = Arms.Guard }
+                new() { Turn = Heading / 2, Retreat = Room / 2, BothArms = Arms.Low },
+                new() { Turn = Heading, Retreat = Room, BothArms = Arms.Guard }
             )
             .To(.4f, Squat)
             .To(.22f, Kick, Ease.Falling)
@@ -74,8 +79,8 @@ static class PushUps
 
     public static BodyClip Win() =>
         GetUp(1)
-            .To(.3f, Crouch with { Turn = Heading })
-            .Jump(.28f, Leap with { Turn = Heading / 3 }, Touchdown with { BothArms = Arms.Raised })
+            .To(.3f, Crouch with { Turn = Heading, Retreat = Room })
+            .Jump(.28f, Leap with { Turn = Heading / 3, Retreat = Room / 2 }, Touchdown with { BothArms = Arms.Raised })
             .To(.15f, Absorb, Ease.Rising)
             .To(.4f, new() { Chest = V(-8, 0, 0), BothArms = Arms.Flexed }, Ease.Overshoot)
             .Hold(1)
@@ -92,9 +97,11 @@ static class PushUps
             Head = V(-10, 0, 0),
             BothArms = onKnees,
         };
+        var stepping = Foot.Standing with { At = V(.112f, .05f, 0) };
         return GetUp(1.6f)
-            .To(.5f, spent with { Turn = Heading })
-            .To(.3f, spent with { Turn = Heading / 2, LeftFoot = Foot.Standing with { At = V(.112f, .05f, 0) } })
+            .To(.5f, spent with { Turn = Heading, Retreat = Room })
+            .To(.3f, spent with { Turn = Heading * .7f, Retreat = Room * .7f, LeftFoot = stepping })
+            .To(.3f, spent with { Turn = Heading * .3f, Retreat = Room * .3f, RightFoot = stepping })
             .To(.3f, spent)
             .Rock(3, .3f, spent with { Chest = V(9, 0, 0), Shrug = 7 })
             .Settle(.9f);
@@ -116,6 +123,7 @@ static class PushUps
         return new()
         {
             Turn = Heading,
+            Retreat = Room,
             Shift = hips - Skeleton.Hips,
             Hips = V(pitch, 0, 0),
             Head = V(Mix(-54, -44, height), -14, 0),

@@ -29,7 +29,7 @@ public sealed partial class AnchoredScreen
     {
         recordePontos = Spot?.game?.score_rating is [var best, ..] ? best.score : 0;
         GameSpotText.Text = $"#{miniGameName}";
-        TextYourScore.Text = $"{Device.Preferences.GetInt("BestScoreGame1"):00}";
+        TextYourScore.Text = $"{Device.Preferences.GetInt(GamePushUpScreen.BestScoreKey):00}";
         TextBestScore.Text = $"{recordePontos:00}";
         GameSpotProfilePicture.SetUser(SpotInfo?.user?._id);
         ShowGameMenu(true);

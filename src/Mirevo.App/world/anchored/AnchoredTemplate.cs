@@ -42,7 +42,7 @@ static class AnchoredTemplate
                 Kit.StudioButton(screen.SwitchStudioMode)
                     .OnTap(screen.EndStudioWizard)
                     .Overlaid(Hint("anchored_studio_hint", screen.EndStudioWizard).Ref(out screen.StudioWizard)),
-                Kit.IconButton("Record", Icon.Fill("video-camera"), null)
+                Kit.IconButton("Record", Icon.Fill("video-camera"), screen.BotaoGravarVideo)
                     .Overlaid(
                         Hint("anchored_video_hint", screen.NeverShowVideoBalloon).Ref(out screen.VideoRecorderBalloon)
                     ),
@@ -91,7 +91,7 @@ static class AnchoredTemplate
                     )
                     .Gap(0)
                     .Grow(),
-                Kit.CompactButton("anchored_play", null, Style.Sun).Tall(Kit.ChipHeight).Hug()
+                Kit.CompactButton("anchored_play", screen.BotaoIniciarGame, Style.Sun).Tall(Kit.ChipHeight).Hug()
             )
             .Named("Game panel")
             .Gap(Space.Small)
@@ -106,7 +106,7 @@ static class AnchoredTemplate
     static UiRect RecordHolder(AnchoredScreen screen) =>
         ProfilePictureTemplate
             .Create(Kit.ChipHeight, out screen.GameSpotProfilePicture)
-            .Holding(Kit.IconBadge(Icon.Fill("crown")).Top(-Space.Large).Left(-Space.Small));
+            .Holding(Kit.IconBadge(Icon.Fill("crown")).Top(-Space.Margin));
 
     static UiRect Tally(string key, out Label score) =>
         Kit.Row(Kit.Caption(key).FontSize(30), Kit.Strong().Toned(Tone.Selection).Ref(out score)).Gap(Space.Tiny).Hug();

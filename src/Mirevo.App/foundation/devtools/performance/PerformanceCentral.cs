@@ -62,7 +62,7 @@ public class PerformanceCentral : Behaviour
         mostrarFps = !mostrarFps;
         fpsLabel ??= FrameRateLabel.Spawn(Transform);
         fpsLabel.Object.IsActive = mostrarFps;
-        Device.SystemUi.ShowToast("Show FPS");
+        AndroidUtils.ShowToast("Show FPS");
     }
 
     /// <summary>Switches the 3D heads on or off.</summary>
