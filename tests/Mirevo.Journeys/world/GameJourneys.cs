@@ -1,0 +1,120 @@
+using Mirevo.Journeys.Social;
+
+namespace Mirevo.Journeys;
+
+public sealed class GameJourneys : Journey
+{
+    const string Lost = "Not enough for the crown. One more go?";
+    const string ServerFailed = "OK";
+
+    static readonly Vector2 Anywhere = new(400, 900);
+
+    static GamePushUpScreen Screen => Find.First<GamePushUpScreen>()!;
+    static AvatarComponent Avatar => Find.Tagged(AvatarComponent.ShownTag)!.Require<AvatarComponent>();
+    static AvatarInstance OwnAvatar => ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance;
+    static bool IsOver => Screen.gameEstagio == GamePushUpScreen.GameEstagio.final;
+
+    static bool IsHolding =>
+        Avatar.GetInChildren<Animator>()?.StateName is PushUpController.Top or PushUpController.Bottom;
+
+    [Fact]
+    public void Late_taps_change_nothing_and_timely_ones_take_the_crown_for_everyone_to_see()
+    {
+        var phone = World.Phone().SignedIn();
+        var spot = OpenGameSpot(phone);
+        phone.Wait(4).Screenshot("game-spot").Tap("Play").WaitFor("Customise").Wait(2).Screenshot("game-start");
+        Assert.True(phone.Read(() => Avatar.AvatarInstance == OwnAvatar));
+        Assert.False(phone.Sees(spot.text) || phone.Sees("Create"));
+
+        phone.Tap("Play").WaitFor("Get ready!").Wait(1.5).Screenshot("game-ready").WaitFor("Go!");
+        PlayToTheEnd(phone, lateSeconds: 1.8).WaitFor("00:00").WaitFor(Lost).Wait(1).Screenshot("game-lost");
+        Assert.Equal(0, phone.Read(() => Screen.contador));
+        Assert.False(phone.Sees("Crown"));
+        Assert.Equal(spot.user_id, OpenGameSpot(World.Phone().SignedIn("first_visitor")).user_id);
+
+        phone.Tap("Play again").WaitFor("Go!");
+        for (var move = 0; move < 8; move++)
+            TapAtNextHold(phone, lateSeconds: 0.05);
+        phone.Wait(0.15).Screenshot("game-playing");
+        Assert.Equal(80, phone.Read(() => Screen.contador));
+
+        PlayToTheEnd(phone, lateSeconds: 0.2).WaitFor("Crown").WaitFor($"New record! You now rule\n{spot.place!.name}");
+        var (score, parts) = phone.Wait(1).Screenshot("game-won").Read(() => (Screen.contador, PartsOf(OwnAvatar)));
+        Assert.Equal(score, phone.Read(() => Device.Preferences.GetInt("BestScoreGame1")));
+
+        var visitor = World.Phone().SignedIn("second_visitor");
+        var taken = OpenGameSpot(visitor);
+        visitor.WaitFor("@pixel_pip").WaitFor($"{score}");
+        Assert.Equal(parts, PartsOf(taken.avatar!));
+
+        phone.Tap("Leave").WaitFor("Vell by pixel_pip").Wait(4).Screenshot("game-home-after");
+        Assert.Equal(score, OpenGameSpot(phone).game!.score_rating[0].score);
+    }
+
+    [Fact]
+    public void The_player_customises_and_returns_and_hears_of_a_score_that_was_not_saved()
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = "pt-BR";
+        OpenGameSpot(phone.SignedIn());
+        phone.Tap("Studio").Wait(4).Screenshot("game-spot-studio").Tap("Jogar").Tap("Personalizar");
+        phone.WaitForNo("Personalizar").Wait(2).Screenshot("game-customising").Tap("Close");
+        phone.WaitFor("Personalizar").Wait(1).Screenshot("game-start-studio").Tap("Jogar").WaitFor("Vai!");
+
+        // The second tap comes too soon after the first to count.
+        TapAtNextHold(phone, lateSeconds: 0).TapAt(Anywhere).Wait(2).Screenshot("game-playing-studio");
+        Assert.Equal((10, 1.03f), phone.Read(() => (Screen.contador, Screen.velocidadeAnimator)));
+        Assert.Single(phone.Read(() => Find.AllTagged(AvatarComponent.ShownTag)));
+
+        phone.Handset.Network.Fail("/score");
+        phone.WaitFor(ServerFailed, seconds: 30).Tap(ServerFailed).WaitFor("Sair").Wait(3).Screenshot("game-lost-pt");
+        phone.Tap("Sair").WaitFor("Create");
+        Assert.False(phone.Read(() => ReferenceProvider.Current.isPlayingMiniGame));
+    }
+
+    [Fact]
+    public void A_game_is_created_in_the_editor_and_without_its_spot_sends_no_score()
+    {
+        var phone = World.Phone().SignedIn();
+        using (phone.Handset.Network.Fail("/v2/game"))
+            CreateGame().Tap(ServerFailed);
+        PlayOneMove().Tap("Leave").WaitFor("Create").Wait(4);
+        Assert.Equal(0, phone.RequestsTo("/score"));
+
+        CreateGame().WaitFor("challenge").Wait(1).Screenshot("game-created");
+        Assert.False(phone.Sees("Customise"));
+        var place = phone.Read(() => Screen.nomeLocalDisputa);
+        PlayOneMove().WaitFor("Crown");
+        Assert.False(phone.Sees("Record"));
+
+        phone.Tap("Leave").WaitFor("Vell by pixel_pip").Wait(4).Tap("Vell by pixel_pip");
+        phone.WaitFor("#PUSH-UP").WaitFor(place).WaitFor("10");
+        Assert.Null(phone.Read(() => Find.First<ScreenCollection>()!.GetScreen<PublicShareScreen>()));
+
+        TestPhone CreateGame() => phone.InEditor().Pick("BodyAnim", "MINI GAMES").Tap("Play").Tap("Public").Wait(1).Tap("Play");
+
+        TestPhone PlayOneMove() =>
+            TapAtNextHold(phone.WaitFor("challenge").Tap("Play").WaitFor("Go!"), lateSeconds: 0).WaitFor("Leave", seconds: 35);
+    }
+
+    static Spot OpenGameSpot(TestPhone phone)
+    {
+        var vells = Enumerable.Range(0, 5).Select(phone.WaitForVells(5).VellAt).ToList();
+        var index = vells.FindIndex(vell => vell.type == Game.SpotType);
+        foreach (var vell in vells.Take(index + 1))
+            phone.Tap($"Vell by {vell.user!.nickname}").WaitForOpen(vell).Wait(0.5);
+        return vells[index];
+    }
+
+    static string PartsOf(AvatarInstance avatar) => string.Join(' ', avatar.parts.Select(part => part.PartId).Order());
+
+    static TestPhone TapAtNextHold(TestPhone phone, double lateSeconds) =>
+        phone.WaitUntil(() => IsHolding || IsOver).Wait(lateSeconds).TapAt(Anywhere).Frames(2);
+
+    static TestPhone PlayToTheEnd(TestPhone phone, double lateSeconds)
+    {
+        while (!phone.Read(() => IsOver))
+            TapAtNextHold(phone, lateSeconds);
+        return phone;
+    }
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using Mirevo.Journeys.Social;
+
+namespace Mirevo.Journeys;
+
+public sealed class RecordingJourneys : Journey
+{
+    const string Menu = "Film this Vell";
+    const string Ready = "Your video is ready!";
+
+    static string LastVideo => Find.First<AndroidUtils>()!.lastVideoFile;
+
+    [Fact]
+    public void A_Vell_is_filmed_behind_its_cover_and_the_file_is_shared()
+    {
+        var phone = InRecorder(out var vell).Wait(1).Screenshot("recorder-menu");
+        phone.Handset.InstalledApps.Add("com.whatsapp");
+
+        Answer(phone.Tap("7 s"), allow: true).Wait(1).Screenshot("recorder-cover").Wait(4).Screenshot("recorder-filming");
+        Assert.Equal([vell.text, "mirevo", $"@{vell.user!.nickname}"], phone.Texts());
+        var video = phone.WaitFor(Ready).Wait(1).Screenshot("recorder-ready").Read(() => LastVideo);
+
+        Assert.Equal(Path.Combine(phone.Handset.Folder.CameraRoll, "Mirevo"), Path.GetDirectoryName(video));
+        Assert.Matches(@"^Mirevo_\d+_\d+_\d{5,6}_\d\d_\d\d.*\.mp4$", Path.GetFileName(video));
+        var facts = Encoding.ASCII.GetString(
+            Output("ffprobe", "-v error -show_entries stream=codec_name,duration -of csv=p=0", video)
+        ).Split(',');
+        Assert.Equal("h264", facts[0]);
+        Assert.Equal(9.6, double.Parse(facts[1], CultureInfo.InvariantCulture), tolerance: 0.2);
+        Assert.True(FrameOf(video, second: 1, "1x1") is [< 130, < 90, > 180], "The video opens with the purple cover.");
+        Assert.True(FrameOf(video, second: 4, "1x1") is [> 150, > 130, _], "The room shows once the cover has gone.");
+        Assert.Contains(FrameOf(video, 4, "27x48").Zip(FrameOf(video, 6, "27x48")).Take(27 * 40 * 3), pair => Math.Abs(pair.First - pair.Second) > 30);
+
+        Assert.Equal(new ShareContent { Attachment = video, TargetPackage = "com.whatsapp" }, Shared("WhatsApp"));
+        Assert.Equal(new ShareContent { Attachment = video }, Shared("TikTok"));
+        phone.Tap("Gallery").Handset.Sheets.Require<GallerySheet>().Dismiss();
+        Assert.Contains(video, phone.Handset.Gallery.Files);
+
+        phone.Tap("Close").WaitForOpen(vell).WaitFor("Create").Wait(2).Screenshot("recorder-home-after");
+        Assert.True(phone.Read(() => Find.Tagged("HeadCamera")!.Require<Camera>().IsEnabled));
+
+        // The next recording's file is lost, and the first one must not be offered in its place.
+        Answer(phone.Tap("Record").Tap("7 s"), allow: true).Frames(2).Do(() => File.Delete(Device.ScreenRecorder.Stop()!));
+        phone.WaitFor(Menu);
+        Assert.Equal("", phone.Read(() => LastVideo));
+
+        ShareContent Shared(string app)
+        {
+            var sheet = phone.Tap(app).Handset.Sheets.Require<ShareSheet>();
+            sheet.Dismiss();
+            return sheet.Content;
+        }
+    }
+
+    [Fact]
+    public void A_refusal_takes_the_cover_down_and_leads_back_to_the_menu()
+    {
+        var phone = InRecorder(out var vell);
+        Answer(phone.Tap("15 s"), allow: false).WaitFor("Permission needed").Wait(1).Screenshot("recorder-refused");
+        phone.Tap("Cancel").WaitFor(Menu).WaitForNo("Backdrop").WaitForNo("mirevo");
+
+        // The back key ends a wait for consent.
+        phone.Tap("30 s").Do(() => Find.First<ImageVideo>()!.permiteMicGravar = ImageVideo.Consent.Waiting).Wait(2);
+        Assert.Null(phone.Handset.Sheets.Top);
+        phone.Do(() => Input.Queue.KeyDown(Key.Escape)).WaitFor("Permission needed").Do(() => Input.Queue.KeyUp(Key.Escape));
+
+        phone.Tap("OK").Tap("Close").WaitForOpen(vell).WaitFor("Create");
+    }
+
+    static TestPhone Answer(TestPhone phone, bool allow)
+    {
+        var prompt = phone.WaitUntil(() => phone.Handset.Sheets.Top is not null).Handset.Sheets.Require<RecordingPrompt>();
+        if (allow)
+            prompt.Allow();
+        else
+            prompt.Deny();
+        return phone;
+    }
+
+    static byte[] FrameOf(string video, int second, string size) =>
+        Output("ffmpeg", $"-v error -frames:v 1 -s {size} -f rawvideo -pix_fmt rgb24 - -ss {second} -i", video);
+
+    static byte[] Output(string program, string options, string file)
+    {
+        var start = new ProcessStartInfo(program, [.. options.Split(' '), file]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        return output.ToArray();
+    }
+
+    TestPhone InRecorder(out Spot vell)
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        vell = phone.VellAt(1);
+        return phone.Tap("Vell by noacampos").WaitForOpen(vell).Wait(1).Tap("Record").WaitFor(Menu).WaitForNo("Create");
+    }
+}
