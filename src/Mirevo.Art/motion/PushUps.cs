@@ -58,8 +58,18 @@ static class PushUps
             .To(.2f, Dip)
             .Jump(
                 .07f,
-                new() { Turn = Heading / 2, Retreat = Room / 2, BothArms = Arms.Low },
-                new() { Turn = Heading, Retreat = Room, BothArms = Arms.Guard }
+                new()
+                {
+                    Turn = Heading / 2,
+                    Retreat = Room / 2,
+                    BothArms = Arms.Low,
+                },
+                new()
+                {
+                    Turn = Heading,
+                    Retreat = Room,
+                    BothArms = Arms.Guard,
+                }
             )
             .To(.4f, Squat)
             .To(.22f, Kick, Ease.Falling)

@@ -1,17 +1,16 @@
 using Mirevo.Journeys.Social;
+using static Mirevo.Journeys.Composing;
 
 namespace Mirevo.Journeys;
 
 public sealed class GameJourneys : Journey
 {
-    const string Lost = "Not enough for the crown. One more go?";
-    const string ServerFailed = "OK";
+    const string Lost = "Not enough for the crown.";
 
     static readonly Vector2 Anywhere = new(400, 900);
 
     static GamePushUpScreen Screen => Find.First<GamePushUpScreen>()!;
     static AvatarComponent Avatar => Find.Tagged(AvatarComponent.ShownTag)!.Require<AvatarComponent>();
-    static AvatarInstance OwnAvatar => ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance;
     static bool IsOver => Screen.gameEstagio == GamePushUpScreen.GameEstagio.final;
 
     static bool IsHolding =>
@@ -47,7 +46,7 @@ public sealed class GameJourneys : Journey
         visitor.WaitFor("@pixel_pip").WaitFor($"{score}");
         Assert.Equal(parts, PartsOf(taken.avatar!));
 
-        phone.Tap("Leave").WaitFor("Vell by pixel_pip").Wait(4).Screenshot("game-home-after");
+        phone.Tap("Leave").WaitFor("Create").Wait(4);
         Assert.Equal(score, OpenGameSpot(phone).game!.score_rating[0].score);
     }
 
@@ -59,15 +58,15 @@ public sealed class GameJourneys : Journey
         OpenGameSpot(phone.SignedIn());
         phone.Tap("Studio").Wait(4).Screenshot("game-spot-studio").Tap("Jogar").Tap("Personalizar");
         phone.WaitForNo("Personalizar").Wait(2).Screenshot("game-customising").Tap("Close");
-        phone.WaitFor("Personalizar").Wait(1).Screenshot("game-start-studio").Tap("Jogar").WaitFor("Vai!");
+        phone.WaitFor("Personalizar").Wait(1).Screenshot("game-start-pt").Tap("Jogar").WaitFor("Vai!");
 
         // The second tap comes too soon after the first to count.
-        TapAtNextHold(phone, lateSeconds: 0).TapAt(Anywhere).Wait(2).Screenshot("game-playing-studio");
+        TapAtNextHold(phone, lateSeconds: 0).TapAt(Anywhere).Wait(2);
         Assert.Equal((10, 1.03f), phone.Read(() => (Screen.contador, Screen.velocidadeAnimator)));
         Assert.Single(phone.Read(() => Find.AllTagged(AvatarComponent.ShownTag)));
 
         phone.Handset.Network.Fail("/score");
-        phone.WaitFor(ServerFailed, seconds: 30).Tap(ServerFailed).WaitFor("Sair").Wait(3).Screenshot("game-lost-pt");
+        phone.WaitFor("Ops!", seconds: 30).Tap("OK").WaitFor("Sair").Wait(3).Screenshot("game-lost-pt");
         phone.Tap("Sair").WaitFor("Create");
         Assert.False(phone.Read(() => ReferenceProvider.Current.isPlayingMiniGame));
     }
@@ -77,7 +76,7 @@ public sealed class GameJourneys : Journey
     {
         var phone = World.Phone().SignedIn();
         using (phone.Handset.Network.Fail("/v2/game"))
-            CreateGame().Tap(ServerFailed);
+            CreateGame().WaitFor("Oops!").Tap("OK");
         PlayOneMove().Tap("Leave").WaitFor("Create").Wait(4);
         Assert.Equal(0, phone.RequestsTo("/score"));
 
@@ -87,14 +86,21 @@ public sealed class GameJourneys : Journey
         PlayOneMove().WaitFor("Crown");
         Assert.False(phone.Sees("Record"));
 
-        phone.Tap("Leave").WaitFor("Vell by pixel_pip").Wait(4).Tap("Vell by pixel_pip");
+        phone
+            .Tap("Leave")
+            .WaitForVells(6)
+            .Wait(3)
+            .Screenshot("game-home-after")
+            .Scroll(HomeSteps.StripMiddle, notches: 40);
         phone.WaitFor("#PUSH-UP").WaitFor(place).WaitFor("10");
         Assert.Null(phone.Read(() => Find.First<ScreenCollection>()!.GetScreen<PublicShareScreen>()));
 
-        TestPhone CreateGame() => phone.InEditor().Pick("BodyAnim", "MINI GAMES").Tap("Play").Tap("Public").Wait(1).Tap("Play");
+        TestPhone CreateGame() =>
+            phone.InEditor().Pick("BodyAnim", "MINI GAMES").Tap("Play").Tap("Public").Wait(1).Tap("Play");
 
         TestPhone PlayOneMove() =>
-            TapAtNextHold(phone.WaitFor("challenge").Tap("Play").WaitFor("Go!"), lateSeconds: 0).WaitFor("Leave", seconds: 35);
+            TapAtNextHold(phone.WaitFor("challenge").Tap("Play").WaitFor("Go!"), lateSeconds: 0)
+                .WaitFor("Leave", seconds: 35);
     }
 
     static Spot OpenGameSpot(TestPhone phone)

@@ -18,20 +18,27 @@ public sealed class RecordingJourneys : Journey
         var phone = InRecorder(out var vell).Wait(1).Screenshot("recorder-menu");
         phone.Handset.InstalledApps.Add("com.whatsapp");
 
-        Answer(phone.Tap("7 s"), allow: true).Wait(1).Screenshot("recorder-cover").Wait(4).Screenshot("recorder-filming");
+        Answer(phone.Tap("7 s"), allow: true)
+            .Wait(1)
+            .Screenshot("recorder-cover")
+            .Wait(4)
+            .Screenshot("recorder-filming");
         Assert.Equal([vell.text, "mirevo", $"@{vell.user!.nickname}"], phone.Texts());
         var video = phone.WaitFor(Ready).Wait(1).Screenshot("recorder-ready").Read(() => LastVideo);
 
         Assert.Equal(Path.Combine(phone.Handset.Folder.CameraRoll, "Mirevo"), Path.GetDirectoryName(video));
         Assert.Matches(@"^Mirevo_\d+_\d+_\d{5,6}_\d\d_\d\d.*\.mp4$", Path.GetFileName(video));
-        var facts = Encoding.ASCII.GetString(
-            Output("ffprobe", "-v error -show_entries stream=codec_name,duration -of csv=p=0", video)
-        ).Split(',');
+        var facts = Encoding
+            .ASCII.GetString(Output("ffprobe", "-v error -show_entries stream=codec_name,duration -of csv=p=0", video))
+            .Split(',');
         Assert.Equal("h264", facts[0]);
         Assert.Equal(9.6, double.Parse(facts[1], CultureInfo.InvariantCulture), tolerance: 0.2);
         Assert.True(FrameOf(video, second: 1, "1x1") is [< 130, < 90, > 180], "The video opens with the purple cover.");
         Assert.True(FrameOf(video, second: 4, "1x1") is [> 150, > 130, _], "The room shows once the cover has gone.");
-        Assert.Contains(FrameOf(video, 4, "27x48").Zip(FrameOf(video, 6, "27x48")).Take(27 * 40 * 3), pair => Math.Abs(pair.First - pair.Second) > 30);
+        Assert.Contains(
+            FrameOf(video, 4, "27x48").Zip(FrameOf(video, 6, "27x48")).Take(27 * 40 * 3),
+            pair => Math.Abs(pair.First - pair.Second) > 30
+        );
 
         Assert.Equal(new ShareContent { Attachment = video, TargetPackage = "com.whatsapp" }, Shared("WhatsApp"));
         Assert.Equal(new ShareContent { Attachment = video }, Shared("TikTok"));
@@ -42,7 +49,9 @@ public sealed class RecordingJourneys : Journey
         Assert.True(phone.Read(() => Find.Tagged("HeadCamera")!.Require<Camera>().IsEnabled));
 
         // The next recording's file is lost, and the first one must not be offered in its place.
-        Answer(phone.Tap("Record").Tap("7 s"), allow: true).Frames(2).Do(() => File.Delete(Device.ScreenRecorder.Stop()!));
+        Answer(phone.Tap("Record").Tap("7 s"), allow: true)
+            .Frames(2)
+            .Do(() => File.Delete(Device.ScreenRecorder.Stop()!));
         phone.WaitFor(Menu);
         Assert.Equal("", phone.Read(() => LastVideo));
 
@@ -64,14 +73,19 @@ public sealed class RecordingJourneys : Journey
         // The back key ends a wait for consent.
         phone.Tap("30 s").Do(() => Find.First<ImageVideo>()!.permiteMicGravar = ImageVideo.Consent.Waiting).Wait(2);
         Assert.Null(phone.Handset.Sheets.Top);
-        phone.Do(() => Input.Queue.KeyDown(Key.Escape)).WaitFor("Permission needed").Do(() => Input.Queue.KeyUp(Key.Escape));
+        phone
+            .Do(() => Input.Queue.KeyDown(Key.Escape))
+            .WaitFor("Permission needed")
+            .Do(() => Input.Queue.KeyUp(Key.Escape));
 
         phone.Tap("OK").Tap("Close").WaitForOpen(vell).WaitFor("Create");
     }
 
     static TestPhone Answer(TestPhone phone, bool allow)
     {
-        var prompt = phone.WaitUntil(() => phone.Handset.Sheets.Top is not null).Handset.Sheets.Require<RecordingPrompt>();
+        var prompt = phone
+            .WaitUntil(() => phone.Handset.Sheets.Top is not null)
+            .Handset.Sheets.Require<RecordingPrompt>();
         if (allow)
             prompt.Allow();
         else

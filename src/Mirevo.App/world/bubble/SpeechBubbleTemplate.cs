@@ -48,7 +48,7 @@ public static class SpeechBubbleTemplate
 
         var canvas = new Canvas { IsInWorld = true, Order = Depth.World };
         var tip = UiRect.Create(name, canvas, new BubbleFacing { IsForStudio = isForStudio }).Sized(0);
-        tip.Holding(Kit.Group(bubble).PopsIn().With(isForStudio ? [] : [new RideOverHead()]));
+        tip.Holding(Kit.Group(bubble).PopsIn().With(new RideOverHead { Rises = !isForStudio }));
         tip.LocalPosition = new Vector3(0, TipHeight, 0);
         tip.LocalScale = new Vector3(1 / PixelsPerAvatarUnit);
         tip.Object.IsActive = false;

@@ -69,9 +69,7 @@ public sealed partial class GamePushUpScreen : BaseScreen
         gameSpotId = spotId == "" ? Collection.Get<AnchoredScreen>()?.spotSelected ?? "" : spotId;
         ShowRecord(recorde, kingUserID);
         textoYourScore.Text = "00";
-        Log.Info(
-            $"<GAME> : Iniciando PUSHUP! Spot ID: {gameSpotId} Recorde Bater: {recorde} user King: {kingUserID}"
-        );
+        Log.Info($"<GAME> : Iniciando PUSHUP! Spot ID: {gameSpotId} Recorde Bater: {recorde} user King: {kingUserID}");
 
         Hub.activeScreen = ReferenceProvider.ActiveScreen.Game;
         (gameAtual, gameEstagio) = (MiniGame.PushUp, GameEstagio.inicio);

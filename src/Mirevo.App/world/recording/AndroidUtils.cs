@@ -81,7 +81,14 @@ public sealed partial class AndroidUtils : Behaviour
             return;
 
         var (subject, text) = (Texts.Get("recorder_share_subject"), Texts.Get("recorder_share_text"));
-        Device.Sharing.Share(new() { Attachment = _recordedFilePath, Subject = subject, Text = text });
+        Device.Sharing.Share(
+            new()
+            {
+                Attachment = _recordedFilePath,
+                Subject = subject,
+                Text = text,
+            }
+        );
     }
 
     public void PreviewIos() => Log.Info($"{LogPrefix} Mostra video iOS...");

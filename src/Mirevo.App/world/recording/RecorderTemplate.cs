@@ -93,6 +93,10 @@ static class RecorderTemplate
     static UiRect EndMenu(ImageVideo video) =>
         Kit.Group(
             Close(video.BotaoFecharVideo),
+            Kit.CompactButton("recorder_gallery", video.OnClickOpenGallery, icon: Icon.Fill("images"))
+                .Hug()
+                .Right()
+                .Top(Space.Huge),
             Kit.Sheet(
                     Kit.Title("recorder_ready").Centered(),
                     Kit.Row(
@@ -103,10 +107,9 @@ static class RecorderTemplate
                             Kit.AppTile("Snapchat", Icon.Fill("sparkle"), video.BotaoShareVideoSnapchat)
                         )
                         .Gap(Space.Small)
-                        .Justified(Align.Center),
-                    Kit.CompactButton("recorder_gallery", video.OnClickOpenGallery, icon: Icon.Fill("images"))
+                        .Justified(Align.Center)
                 )
-                .Padded(Space.Margin, Space.Margin)
+                .Gap(Space.Large)
                 .SlidesFrom(Edge.Bottom)
         );
 

@@ -1,7 +1,7 @@
 namespace Mirevo.World;
 
 /// <summary>The studio's wall, floor and podium, in the colours of the scene's theme.</summary>
-sealed class StudioScenery : ThemedObject
+sealed class StudioScenery(MeshRenderer podium) : ThemedObject
 {
     const float HalfWidth = 5;
     const float WallDistance = 3.2f;
@@ -18,7 +18,7 @@ sealed class StudioScenery : ThemedObject
     static readonly Vector2 HaloCentre = new(0, 0.1f);
     static readonly float[] HaloRadii = [2.6f, 1.85f];
 
-    static readonly Mesh Public = Build(
+    static readonly (Mesh Room, Mesh Podium) Public = Build(
         new Colors(
             Wall: (0xC4ABFF, 0xF3D9F7),
             Floor: (0xD9C0FA, 0xB79BFA),
@@ -27,7 +27,7 @@ sealed class StudioScenery : ThemedObject
             Glow: 0.2f
         )
     );
-    static readonly Mesh Private = Build(
+    static readonly (Mesh Room, Mesh Podium) Private = Build(
         new Colors(
             Wall: (0x0B303B, 0x12586A),
             Floor: (0x0C3642, 0x08232C),
@@ -38,15 +38,15 @@ sealed class StudioScenery : ThemedObject
     );
 
     public override void ApplyTheme() =>
-        Require<MeshRenderer>().Mesh = CurrentTheme == Palette.Private ? Private : Public;
+        (Require<MeshRenderer>().Mesh, podium.Mesh) = CurrentTheme == Palette.Private ? Private : Public;
 
-    static Mesh Build(Colors colors)
+    static (Mesh Room, Mesh Podium) Build(Colors colors)
     {
-        var mesh = new MeshBuilder();
-        AddWall(mesh, colors);
-        AddFloor(mesh, colors);
-        AddPodium(mesh, colors);
-        return mesh.Build();
+        var (room, podium) = (new MeshBuilder(), new MeshBuilder());
+        AddWall(room, colors);
+        AddFloor(room, colors);
+        AddPodium(podium, colors);
+        return (room.Build(), podium.Build());
     }
 
     // Every halo is opaque, with the wall's gradient mixed in, since see-through layers are slow to draw.

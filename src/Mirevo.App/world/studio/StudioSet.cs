@@ -34,11 +34,14 @@ static class StudioSet
         );
         camera.Transform.LocalPosition = ARTouchesControl.StudioCameraPositionFor(default);
 
+        var podium = new SceneObject("Podium")
+            .With(new RoomToLie())
+            .Add(new MeshRenderer(null, Material.Unlit(Color.White)));
         var scenery = new SceneObject("Scenery") { Tag = Tag }.With(
             new MeshRenderer(null, Material.Unlit(Color.White)),
-            new StudioScenery()
+            new StudioScenery(podium)
         );
-        var set = new SceneObject("Studio") { IsActive = false }.Containing(camera, scenery);
+        var set = new SceneObject("Studio") { IsActive = false }.Containing(camera, scenery, podium);
         set.Transform.LocalPosition = Origin;
         return set;
     }
