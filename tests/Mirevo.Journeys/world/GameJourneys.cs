@@ -86,14 +86,11 @@ public sealed class GameJourneys : Journey
         PlayOneMove().WaitFor("Crown");
         Assert.False(phone.Sees("Record"));
 
-        phone
-            .Tap("Leave")
-            .WaitForVells(6)
-            .Wait(3)
-            .Screenshot("game-home-after")
-            .Scroll(HomeSteps.StripMiddle, notches: 40);
+        phone.Tap("Leave").WaitForVells(6).Wait(3).Scroll(HomeSteps.StripMiddle, notches: 40);
         phone.WaitFor("#PUSH-UP").WaitFor(place).WaitFor("10");
-        Assert.Null(phone.Read(() => Find.First<ScreenCollection>()!.GetScreen<PublicShareScreen>()));
+
+        // The next Vell is an ordinary one again.
+        phone.Tap("Create").Wait(1).InEditor().Tap("Share").Tap("Public").WaitFor("Post");
 
         TestPhone CreateGame() =>
             phone.InEditor().Pick("BodyAnim", "MINI GAMES").Tap("Play").Tap("Public").Wait(1).Tap("Play");

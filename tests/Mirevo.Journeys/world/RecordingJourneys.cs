@@ -81,6 +81,22 @@ public sealed class RecordingJourneys : Journey
         phone.Tap("OK").Tap("Close").WaitForOpen(vell).WaitFor("Create");
     }
 
+    [Fact]
+    public void Filming_a_message_returns_to_the_messages_even_after_a_refusal()
+    {
+        const string Message = "Great, I'll save you a seat 🎉";
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Messages").WaitFor(Message);
+
+        Answer(phone.Tap("Record").WaitForNo("Reply").Tap("7 s"), allow: false).Tap("OK");
+        phone.WaitFor(Menu).Wait(1).Screenshot("recorder-message").Tap("Close").WaitFor("Reply").WaitFor(Message);
+
+        Answer(phone.Wait(1).Tap("Record").WaitForNo("Reply").Tap("7 s"), allow: true)
+            .WaitFor("Reply")
+            .WaitFor(Message);
+        Assert.True(File.Exists(phone.Wait(1).Screenshot("recorder-message-after").Read(() => LastVideo)));
+        Assert.False(phone.Sees(Ready) || phone.Sees("Create"));
+    }
+
     static TestPhone Answer(TestPhone phone, bool allow)
     {
         var prompt = phone

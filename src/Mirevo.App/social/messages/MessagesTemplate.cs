@@ -100,7 +100,7 @@ static class MessagesTemplate
         Kit.Rail(
                 Kit.Column(
                         Kit.StudioButton(screen.ButtonARMensageria),
-                        Kit.IconButton("Record", Icon.Fill("video-camera"), null)
+                        Kit.IconButton("Record", Icon.Fill("video-camera"), screen.BotaoGravarVideo)
                     )
                     .Gap(Space.Small)
                     .Hidden()

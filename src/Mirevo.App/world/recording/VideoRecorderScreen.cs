@@ -59,7 +59,7 @@ public sealed class VideoRecorderScreen : BaseScreen
         imageVideoComponent.BotaoPreparaGravacao();
         imageVideoComponent.AtualizaVoltarPara(voltarPara);
         if (voltarPara == ReturnTarget.Messages)
-            Collection.GetOrCreateScreen<MensageriaScreen>().Hide(hideSubscreens: true, skipAvatars: true);
+            Collection.GetOrCreateScreen<MensageriaScreen>().HideWithoutAvatar();
         voltarPara = ReturnTarget.Home;
     }
 
