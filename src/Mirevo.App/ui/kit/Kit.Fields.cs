@@ -23,7 +23,8 @@ public static partial class Kit
                     ? null
                     : IconButton("Show password", Icon.Bold("eye"), onToggle, Style.Link).Sized(ChipHeight)
             )
-            .Set<TextField>(field => field.IsPassword = true);
+            .Set<TextField>(field => field.IsPassword = true)
+            .With(new PasswordDots());
 
     public static UiRect SearchField(string hintKey) =>
         PillField(hintKey, Glyph(Icon.Bold("magnifying-glass"), 52).Toned(Tone.Muted));
