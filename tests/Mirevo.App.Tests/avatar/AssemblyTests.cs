@@ -140,6 +140,25 @@ public sealed class AssemblyTests : AvatarTest
         static bool IsTop(PartInstanceComponent model) => model is { PartData.categoryID: "Clothes", IsDoomed: false };
     }
 
+    [Theory]
+    [InlineData("Hats.Cap", "Hats.None")]
+    [InlineData("Hats.Helmet", "Hats.None")]
+    [InlineData("Hair.Bob", "Hair.Quiff")]
+    [InlineData(Shark, "Clothes.Tee")]
+    public void AChoiceThatIsTakenBackAtAnyMomentLeavesNoTrace(string passing, string kept)
+    {
+        var avatar = ShowInEditor(Starter("Hair.Quiff", "Clothes.Tee"));
+        var before = ModelsShown(avatar);
+
+        for (var frames = 0; frames < 8; frames++)
+        {
+            Pick(avatar, passing);
+            App.Frames(frames);
+            Wear(avatar, kept);
+            Assert.Equal(before, ModelsShown(avatar));
+        }
+    }
+
     [Fact]
     public void ABeardCanTakeTheHairsMaterialButThenTheAvatarIsShownOnlyByForce()
     {
@@ -278,6 +297,15 @@ public sealed class AssemblyTests : AvatarTest
         Hub.activeScreen = ReferenceProvider.ActiveScreen.Customization;
         return Show(instance);
     }
+
+    static List<string> ModelsShown(AvatarComponent avatar) =>
+        [
+            .. avatar
+                .GetAllInChildren<PartInstanceComponent>()
+                .Where(model => model.GetRenderer() is { IsRunning: true })
+                .Select(model => model.PartId)
+                .Order(),
+        ];
 
     static float Weight(AvatarComponent avatar, string category, string shape) =>
         ((SkinnedRenderer)Model(avatar, category)).GetBlendWeight(shape);

@@ -62,12 +62,15 @@ public abstract class AvatarTest : AppTest
         return avatar;
     }
 
-    /// <summary>Chooses a part as the editor does.</summary>
-    protected void Wear(AvatarComponent avatar, string partId, string? shape = null)
+    protected void Wear(AvatarComponent avatar, string partId, string? shape = null) =>
+        Await(Pick(avatar, partId, shape));
+
+    /// <summary>Chooses a part as the editor does, without waiting for it.</summary>
+    protected Signal Pick(AvatarComponent avatar, string partId, string? shape = null)
     {
         var part = Part(partId);
         avatar.updateCategory = part.categoryID;
-        Await(avatar.ChangePart(part, part.Blendshapes.FirstOrDefault(offered => offered.blendshapeID == shape)));
+        return avatar.ChangePart(part, part.Blendshapes.FirstOrDefault(offered => offered.blendshapeID == shape));
     }
 
     protected void Dye(AvatarComponent avatar, string category, string presetId)

@@ -3,9 +3,13 @@ namespace Mirevo.AvatarSystem;
 // Putting single parts on and taking them off.
 public sealed partial class AvatarComponent
 {
+    // The parts whose models are still on their way. One that is destroyed meanwhile fails to attach.
+    readonly List<PartComponent> arriving = [];
+
     /// <summary>Takes every part off. The instance stays as it is, so an update puts them back.</summary>
     public void RemoveAllParts()
     {
+        arriving.ForEach(part => part.Object.DestroyNow());
         if (AvatarParts.Count == 0)
             return;
 
@@ -72,10 +76,12 @@ public sealed partial class AvatarComponent
             ? SkinnedAvatarPartTemplate.Instantiate(Transform)
             : SimpleAvatarPartTemplate.Instantiate(Transform);
         part.Initialize(this, definition, config);
+        arriving.Add(part);
         part.AttachToBone().Listen(this, Finish);
 
         void Finish(bool isAttached)
         {
+            arriving.Remove(part);
             if (oldModel.Exists() && oldModel == GetPartInstanceDefaultByCategory(config.CategoryId))
                 AvatarBase?.DestroyPartInstance(config.CategoryId);
 
@@ -96,6 +102,9 @@ public sealed partial class AvatarComponent
 
     void RemoveAllPartComponentsByCategory(string categoryId)
     {
+        foreach (var part in arriving.Where(part => part.PartData.categoryID == categoryId))
+            part.Object.DestroyNow();
+
         foreach (var part in AttachedPartsOf(categoryId))
         {
             if (!part.PartData.isSubpart)

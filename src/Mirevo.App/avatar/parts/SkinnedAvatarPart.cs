@@ -27,8 +27,19 @@ public sealed class SkinnedAvatarPart : PartComponent
         return answer;
     }
 
-    void MergeCopy(PartInstanceComponent template, AvatarBase body) =>
-        MergeInstanceToModel(template.CopyUnder(body.Transform), body, template.PartData?.reuseParentModel ?? false);
+    void MergeCopy(PartInstanceComponent template, AvatarBase body)
+    {
+        var copy = template.CopyUnder(body.Transform);
+        try
+        {
+            MergeInstanceToModel(copy, body, template.PartData?.reuseParentModel ?? false);
+        }
+        catch
+        {
+            copy.Object.Destroy();
+            throw;
+        }
+    }
 
     void MergeInstanceToModel(PartInstanceComponent realPartInstance, AvatarBase body, bool reusesParentModel)
     {
