@@ -97,6 +97,45 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
+    public void AScreenDestroyedDuringItsExitHasNoEndStep()
+    {
+        var screen = Shown<First>();
+        screen.Exit.DisableOnComplete = true;
+        screen.OnExitComplete.Bind(() => Assert.Fail("The screen is gone."));
+        screen.Hide();
+        App.Seconds(0.3);
+
+        screen.Object.Destroy();
+        App.Seconds(Settle);
+
+        Assert.NotSame(screen, Shown<First>());
+    }
+
+    [Fact]
+    public void ATemplateStandsForItsClassInEveryWayOfLeaving()
+    {
+        var (second, third) = (Screens.GetFromTemplates<Second>()!, Screens.GetFromTemplates<Third>()!);
+        var first = Shown<First>();
+
+        first.ShowOther(third);
+        Assert.Equal([typeof(First), typeof(Third)], OnShow());
+
+        first.GetOrCreateSubscreen(third).TransitionParentTo(second);
+        Assert.Equal([typeof(Second)], OnShow());
+
+        first.GetScreen<Second>()!.TransitionConditionally(typeof(First), typeof(Third), condition: false);
+        Assert.Equal([typeof(Third)], OnShow());
+
+        first.CloseSubscreen<Third>();
+        first.TransitionToAndClose(second);
+        App.Seconds(Settle);
+        Assert.True(Assert.Single(Screens.Screens) is Second { IsHidden: false });
+
+        IEnumerable<Type> OnShow() =>
+            Screens.Screens.Where(screen => !screen.IsNotBeingShown).Select(screen => screen.GetType());
+    }
+
+    [Fact]
     public void HidingCanSpareAvatars()
     {
         var screen = Shown<First>();
