@@ -54,6 +54,24 @@ public sealed class MeshDrawingTests : IDisposable
     }
 
     [Fact]
+    public void AtLowQualityEdgesAreSmoothExceptWhileTheCameraMoves()
+    {
+        Screen.Display.QualityLevel = 0;
+        var camera = AddCamera();
+        AddSquare(Color.White, new Vector3(0.05f, 5, 0));
+        Assert.True(IsEdgeSmooth());
+
+        camera.Transform.Position += new Vector3(0, 0.1f, 0);
+        Capture();
+        Assert.False(IsEdgeSmooth());
+
+        app.Seconds(0.3);
+        Assert.True(IsEdgeSmooth());
+
+        bool IsEdgeSmooth() => At(Capture(), 1.05f, 5).R is > 0.3f and < 0.7f;
+    }
+
+    [Fact]
     public void OnlyWhatChangedIsDrawnAgainAndItLeavesNoTrace()
     {
         AddCamera();

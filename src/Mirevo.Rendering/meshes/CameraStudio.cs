@@ -60,7 +60,9 @@ sealed class CameraStudio : IDisposable
 
     void Shoot(Camera camera, SKSizeI size)
     {
-        var samples = Screen.Display.QualityLevel > 0 ? AntialiasingSamples : 0;
-        TrianglesDrawn += ViewOf(camera, size).Refresh(renderers, scratch[(size, samples)]);
+        // Antialiasing costs most, and is missed least, while the camera moves and its whole picture is new each frame.
+        var view = ViewOf(camera, size);
+        var samples = Screen.Display.QualityLevel > 0 || view.IsAtRest ? AntialiasingSamples : 0;
+        TrianglesDrawn += view.Refresh(renderers, scratch[(size, samples)]);
     }
 }

@@ -11,10 +11,13 @@ namespace Mirevo.Rendering.Meshes;
 /// </summary>
 sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera camera, SKSizeI size) : IDisposable
 {
+    const float RestSeconds = 0.25f;
+
     readonly Dictionary<MeshRenderer, PosedMesh> seen = [];
     readonly List<Stroke> strokes = [];
     readonly StaleAreas stale = new();
-    (Lens, Color, Framebuffer, object?) lastSetup;
+    (Lens Lens, Color, Framebuffer, object?) lastSetup;
+    double restsFrom;
     long frame;
 
     public SKImage Image => film.Image;
@@ -22,10 +25,16 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
     /// <summary>The part of the picture that holds more than the backdrop.</summary>
     public SKRectI Content { get; private set; }
 
+    /// <summary>Whether the camera has kept still for a moment.</summary>
+    public bool IsAtRest => Clock.Time >= restsFrom;
+
     /// <summary>Brings the picture up to date, and answers the number of triangles that took.</summary>
     public int Refresh(List<MeshRenderer> renderers, Framebuffer scratch)
     {
         var lens = Lens.Of(camera, size);
+        if (frame > 0 && lens != lastSetup.Lens)
+            restsFrom = Clock.Time + RestSeconds;
+
         var setup = (lens, camera.Backdrop, scratch, (object?)camera.Target);
         var isAllNew = setup != lastSetup;
         lastSetup = setup;

@@ -19,10 +19,7 @@ static class Script
         new("A pigeon just stole my sandwich and I respect the technique.", 300, 17, 6, ReactType.Laugh),
         new("Order the spicy one. Trust me 🍜", 520, 5, 1),
         new("Bom dia, vizinhança! Quem topa um café? ☕", 900, 7, 2),
-        new("Left a book on this bench. Read it and pass it on 📚", 1500, 9, 3),
-        new("Whoever keeps beating my push-up record: I will find you.", 2300, 4, 0, ReactType.Scared),
-        new("Lost a yellow umbrella around here. It answers to Gerald.", 3400, 3, 1, ReactType.Sad),
-        new("Dancing like nobody is watching. Oh. Hi.", 5200, 0, 0),
+        new("Left a book on this bench. Read it and pass it on 📚", 1500, 0, 0),
     ];
 
     /// <summary>A host's first Vell is in the neighbourhood; the others are from trips.</summary>

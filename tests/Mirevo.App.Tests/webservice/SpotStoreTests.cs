@@ -169,4 +169,24 @@ public sealed class SpotStoreTests : StoreTest
 
         Assert.Equal(0, Sent("/delete"));
     }
+
+    [Fact]
+    public void A_reply_goes_to_the_author_alone_and_a_refetch_brings_back_the_servers_record()
+    {
+        Load();
+        var spot = Store.Spots.First(spot => !spot.IsMySpot);
+        var (record, replies) = (spot.SpotInfo!, new List<Spot>());
+        Store.OnReplySuccessful.Listen(replies.Add);
+        Hub.CustomizableAvatar.DefaultAvatarInstance = record.avatar!;
+
+        Assert.False(Store.ReplySpot("Hello", null));
+        Assert.True(Store.ReplySpot("Hello", record));
+        record.text = "Stale";
+        Store.RefreshSpot(record._id);
+        Store.RefreshSpotPosition(record._id);
+        Settle();
+
+        Assert.Equal([record.user_id], Assert.Single(replies).target);
+        Assert.Equal((5, OnServer(record._id).text), (Store.Count, spot.SpotInfo!.text));
+    }
 }

@@ -78,4 +78,18 @@ public sealed class CameraTests : AppTest
         Assert.True(menu.IsActiveInHierarchy);
         Assert.Equal("AR nao testado. Use os botoes...", log.Text);
     }
+
+    [Fact]
+    public void A_camera_can_start_by_resetting_itself_and_asking_for_the_permission()
+    {
+        var camera = new Camera { ClearMode = ClearMode.Sky };
+        var rig = new SceneObject("Rig").With(camera, new ZeroTransform(), new FixCameraSkyboxMode(), new RequestWebcam());
+        rig.Transform.LocalPosition = Vector3.One;
+
+        rig.Spawn();
+        App.Frames(2);
+
+        Assert.Equal((Vector3.Zero, ClearMode.SolidColor), (rig.Transform.Position, camera.ClearMode));
+        Assert.NotNull(Phone.Sheets.Top);
+    }
 }

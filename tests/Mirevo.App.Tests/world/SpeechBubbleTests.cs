@@ -73,4 +73,18 @@ public sealed class SpeechBubbleTests : ScreenTest
         App.Frames(2);
         Assert.Empty(avatar.Transform.Children);
     }
+
+    [Fact]
+    public void The_switch_starts_its_bubble_off_and_works_only_while_it_is_enabled()
+    {
+        var toggle = Spawn(new ToggleSpeechBubble { SpeechBubble = bubble.Object, ForceStartDisabled = true });
+        App.Frames();
+        Assert.False(bubble.Object.IsActive);
+
+        toggle.Toggle();
+        toggle.IsEnabled = false;
+        toggle.Toggle();
+
+        Assert.True(bubble.Object.IsActive);
+    }
 }

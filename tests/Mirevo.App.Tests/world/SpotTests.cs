@@ -105,6 +105,11 @@ public sealed class SpotTests : StoreTest
         App.Frames();
 
         Assert.True(bubble.Object.IsActive);
+
+        var message = new Notification();
+        avatar.SetAsPrivateMessage(message);
+        avatar.SetViewed(true);
+        Assert.True(message.viewed && avatar.Viewed && !avatar.IsSimpleSpot);
     }
 
     [Fact]

@@ -23,18 +23,38 @@ public sealed class HomeJourneys : Journey
 
         phone.ScrollToFindMore().WaitForVells(10);
         phone.WaitForOpen(phone.VellAt(5)).Wait(1).Screenshot("home-second-page");
-        phone.ScrollToFindMore().WaitForVells(15);
+        phone.ScrollToFindMore().WaitForVells(12);
         Assert.False(phone.Sees(NoMore));
 
         phone.ScrollToFindMore().WaitFor(NoMore).Wait(1).Screenshot("home-no-more");
         Assert.Equal(3, phone.RequestsTo(Pages));
-        phone.Scroll(HomeSteps.StripMiddle, notches: 1).WaitForNo(NoMore).WaitForOpen(phone.VellAt(14));
+        phone.Scroll(HomeSteps.StripMiddle, notches: 1).WaitForNo(NoMore).WaitForOpen(phone.VellAt(11));
 
         // The first heads were switched off as they left the screen, and the view that did so closes here.
-        phone.Tap("Create").WaitFor("Vells near you").Wait(1);
+        phone.Tap("Close Vell").WaitFor("Vells near you").Wait(1.5);
         Assert.InRange(phone.Read(() => Heads.Count(head => head.Transform.Position.X is > 540 and < 1100)), 3, 4);
         Assert.Null(phone.Read(() => Find.Tagged(AvatarComponent.ShownTag)));
         phone.Tap("Vell by lucaferraz").WaitForOpen(phone.VellAt(0));
+    }
+
+    [Fact]
+    public void A_Vell_tapped_as_soon_as_it_appears_stays_open_and_one_tap_composes_from_there()
+    {
+        var phone = World.Phone().SignedIn().Tap("Vell by noacampos");
+        var vell = phone.VellAt(1);
+        var (button, avatar) = phone.WaitForOpen(vell).Read(Chosen);
+
+        var (rebuilt, stillShown) = phone.Wait(3).WaitForOpen(vell).Read(Chosen);
+        Assert.NotSame(button, rebuilt);
+        Assert.Equal((vell._id, avatar), (rebuilt.SpotComponent.SpotID, stillShown));
+        Assert.Equal(540, phone.AreaOf("Vell by noacampos").Center.X, tolerance: 1);
+
+        phone.Tap("Create").WaitFor("Average").WaitForNo("Author").Wait(3).Screenshot("home-create");
+        Assert.NotSame(avatar, Assert.Single(phone.Read(() => Find.AllTagged(AvatarComponent.ShownTag))));
+        Assert.False(phone.Sees("Looking for the floor…"));
+
+        static (SpotButtonUI, SceneObject?) Chosen() =>
+            (Find.All<SpotButtonUI>().Single(head => head.OnOffButton.IsOn), Find.Tagged(AvatarComponent.ShownTag));
     }
 
     [Fact]
@@ -48,7 +68,7 @@ public sealed class HomeJourneys : Journey
             .Drag(HomeSteps.StripMiddle + new Vector2(200, 0), by: new Vector2(-60, 0))
             .WaitForOpen(phone.VellAt(0))
             .Wait(1);
-        Assert.Equal(new Vector2(540, 76), phone.AreaOf("Create").Center);
+        Assert.Equal(phone.AreaOf("Create").Center.Y, phone.AreaOf("Close Vell").Center.Y);
         phone.WaitForNo(SwipeHint).Drag(HomeSteps.StripMiddle, by: new Vector2(-328, 0)).WaitForOpen(phone.VellAt(2));
 
         Assert.False(phone.Open().WaitForVells(5).Sees(SwipeHint));
@@ -67,6 +87,17 @@ public sealed class HomeJourneys : Journey
     }
 
     [Fact]
+    public void Find_more_asks_again_for_demonstration_Vells_that_never_came()
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.MoveTo(48.8584f, 2.2945f);
+        using (phone.Handset.Network.Cut("/fake"))
+            phone.SignedIn().WaitFor("No Vells yet").Wait(1);
+
+        phone.Tap("Find more").WaitFor("Vell");
+    }
+
+    [Fact]
     public void Offline_home_does_not_spin_and_find_more_fetches_the_page_that_failed()
     {
         var phone = World.Phone().WithAccount().WithTutorialsSeen();
@@ -77,7 +108,7 @@ public sealed class HomeJourneys : Journey
         outage.Dispose();
         phone.Tap("Find more").WaitForVells(5).WaitForOpen(phone.VellAt(0));
 
-        using (phone.Handset.Network.Cut(Pages))
+        using (phone.Handset.Network.Cut("/"))
             phone.ScrollToFindMore().Wait(1).WaitForNo("Spinner");
         phone.Tap("Find more").WaitForVells(10);
         Assert.Equal((2, 0), (phone.RequestsTo("page=2&"), phone.RequestsTo("page=3&")));
@@ -91,12 +122,16 @@ public sealed class HomeJourneys : Journey
         var (home, view) = phone.Read(() => (Find.First<HomeScreen>()!, Find.First<AnchoredScreen>()!));
 
         phone.Do(home.HideWithAnchoredScreen).Do(home.HomeRefreshTotal).Wait(1);
+        phone.Do(() => home.headScrollToPosition.SnapToIndex(0)).Wait(1);
         Assert.Empty(phone.Read(() => Find.All<AvatarComponent>()));
 
         phone.Do(home.UnHide).Do(view.UnHide).WaitForOpen(phone.VellAt(0));
         phone.WaitUntil(() => Heads.Count(head => head.GetInChildren<MeshRenderer>() is not null) >= 4, seconds: 1);
 
         phone.Do(() => Find.First<HomeMirevoButtonAnimation>()!.ExternalClick()).WaitFor("Vells near you");
+        phone.Wait(1).Tap("Vell by noacampos").WaitFor("Author").Wait(1);
+        phone.Do(() => Find.First<HomeMirevoButtonAnimation>()!.Reset()).WaitForNo("Author");
+        phone.Do(home.homeSettingAnimation.Hide).Do(home.homeFooterAnimation.Hide).WaitForNo("Search").WaitForNo("Messages");
     }
 
     [Fact]

@@ -78,6 +78,7 @@ public sealed class OpenVellJourneys : Journey
             .Wait(3)
             .Screenshot("home-game");
         Assert.False(phone.Sees("Search"));
+        Assert.StartsWith("PushUp", phone.Read(() => View.AvatarComponent!.GetInChildren<Animator>()!.StateName));
 
         game.game.score_rating = [];
         phone.Tap("Vell by noacampos").WaitFor("Search").WaitForNo("#PUSH-UP").Tap(head).WaitFor("#PUSH-UP");

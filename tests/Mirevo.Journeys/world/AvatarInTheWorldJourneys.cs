@@ -111,7 +111,6 @@ public class AvatarInTheWorldJourneys : Journey
         Assert.True(lifted.Feet.Y > afterTurning.Feet.Y + 100);
     }
 
-    // The strip is built once more, a second after it first appears.
     static TestPhone OpenVell(TestPhone phone) => phone.SignedIn().WaitFor("Vell").Wait(2).Tap("Vell");
 
     /// <summary>The avatar is in the middle, with its bubble between its head and the top bar.</summary>

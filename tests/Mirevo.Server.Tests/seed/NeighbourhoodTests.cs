@@ -16,7 +16,7 @@ public sealed class NeighbourhoodTests
         );
 
         var nearby = await host.Nearby(-23.5614, -46.6559, limit: 50);
-        Assert.Equal(15, nearby.Number("total"));
+        Assert.Equal(12, nearby.Number("total"));
         Assert.Equal(nearby.Each("created_at").OrderDescending(), nearby.Each("created_at"));
         Assert.Single(nearby.Each("type"), "GAME");
         Assert.Equal(
@@ -60,7 +60,7 @@ public sealed class NeighbourhoodTests
         };
 
         Assert.Equal(
-            15,
+            12,
             (await (await second.Anonymous.SignIn(credentials)).Nearby(-23.5614, -46.6559)).Number("total")
         );
         await elsewhere.Anonymous.Post("sessions/login", credentials).Refused(401);

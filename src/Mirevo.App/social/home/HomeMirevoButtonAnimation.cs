@@ -32,7 +32,7 @@ public sealed class HomeMirevoButtonAnimation : UiBehaviour
 
     public Button MirevoButton => field ??= Require<Button>();
 
-    /// <summary>Raised with true as the button leaves the strip, and with false once it is back.</summary>
+    /// <summary>Raised with true as the button leaves the strip, and with false as it sets off back.</summary>
     public Signal<bool> OnBrowsingChanged { get; } = new();
 
     static ScreenCollection ScreenCollection => ReferenceProvider.Current.ScreenCollection;
@@ -64,6 +64,7 @@ public sealed class HomeMirevoButtonAnimation : UiBehaviour
         ScreenCollection.CloseScreen<AnchoredScreen>();
         StudioVisualMode.ChangeColorSchemeTo(false);
         ScreenCollection.GetScreen<HomeScreen>()?.ARTouchesControl?.DesligarEstudio();
+        OnBrowsingChanged.Raise(false);
         Travel(scrollPosition, originalSize, ReturnMirevoAnimationTime, CompleteAnimationScroll);
     }
 
@@ -141,7 +142,6 @@ public sealed class HomeMirevoButtonAnimation : UiBehaviour
         avatarList.Horizontal = false;
         homeScrollAvatarAnimation.IsEnabled = true;
         isInFooter = false;
-        OnBrowsingChanged.Raise(false);
     }
 
     void KeepingTheStripStill(Action changeItems)

@@ -24,18 +24,29 @@ public sealed partial class HomeScreen
     /// <summary>In the order of their creation, which for a Vell just posted is not that of the strip.</summary>
     public List<SpotButtonUI> SpotButtonInstances { get; } = [];
 
+    /// <summary>The button that the strip rests on, when its Vell is the open one.</summary>
+    SpotButtonUI? OpenButton =>
+        headScrollToPosition.LatestSnapped.IfExists()?.Get<SpotButtonUI>() is { } button
+        && button.SpotComponent == GetScreen<AnchoredScreen>()?.AnchoredSpotComponent
+            ? button
+            : null;
+
     public void HomeRefreshTotal()
     {
         Log.Info("<HOME> Refresh total : RecreateAllSpotButtons");
         RecreateAllSpotButtons(SnapDelaySeconds);
     }
 
-    /// <param name="delay">The seconds until the strip snaps to the first Vell of the latest page.</param>
+    /// <summary>Builds the strip anew. It stays on the open Vell, or else goes to the first of the latest page.</summary>
+    /// <param name="delay">The seconds until the strip snaps.</param>
     public void RecreateAllSpotButtons(float delay)
     {
+        var open = OpenButton?.SpotComponent;
         DestroyAllSpotButtons();
         foreach (var spot in SpotCollection?.GetSpotsDescending(MaxVellsToShow) ?? [])
             CreateGuiItemFrom(spot, addAtStart: false);
+        if (open is not null && ButtonOf(open.SpotID) is { } successor)
+            (successor.OnOffButton.IsOn, headScrollToPosition.LatestSnapped) = (true, successor.Rect);
 
         // Meanwhile the strip must not open whichever Vell happens to lie in its middle.
         headScrollToPosition.AutoSnap = false;
@@ -149,6 +160,12 @@ public sealed partial class HomeScreen
     {
         uiGroup.RecalculatePositions();
         headScrollToPosition.AutoSnap = true;
+        if (OpenButton is { } open)
+        {
+            headScrollToPosition.SnapTo(open.Transform, invokeEvent: false);
+            return;
+        }
+
         var firstOfPage = SpotCollection?.previousSpotCount ?? 0;
         headScrollToPosition.SnapToIndex(firstOfPage < SpotCollection?.Count ? firstOfPage : 0);
     }

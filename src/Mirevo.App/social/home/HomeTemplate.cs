@@ -21,7 +21,7 @@ static class HomeTemplate
                     Footer(home),
                     Invitation(home, create),
                     Strip(home, create),
-                    Kit.Group().Sized(240, Space.Touch).Bottom(FooterInset).Ref(out create.footerPosition),
+                    CreateButtonTemplate.InFooter(home, create).Bottom(FooterInset),
                     Kit.Group().Named("Out of the strip").Ref(out create.outScrollView),
                     Hints(home),
                     Kit.Busy(out home.activityIndicator).Top(76),
@@ -118,7 +118,7 @@ static class HomeTemplate
     static UiRect Strip(HomeScreen home, HomeMirevoButtonAnimation create)
     {
         var frame = Kit.HeadStrip(out var strip).Bottom(StripInset).Ref(out create.avatarList);
-        var content = strip.ContentPanel.Holding(CreateButton(create)).With(home.ParentRadioToggle = new());
+        var content = strip.ContentPanel.Holding(CreateButtonTemplate.InStrip(create)).With(home.ParentRadioToggle = new());
         strip.Viewport.With(
             new CanvasGroup(),
             home.homeScrollAvatarAnimation = new() { mirevoButtonAnimation = create }
@@ -138,23 +138,6 @@ static class HomeTemplate
         return frame;
     }
 
-    // The strip swells the first child of each item, which here is empty: the face has sizes of its own.
-    static UiRect CreateButton(HomeMirevoButtonAnimation create) =>
-        Kit.Group(
-                Kit.Spacer(0),
-                Kit.Row(Kit.Glyph(Icon.Bold("plus"), 48), Kit.LogoMark(76, Palette.Purple, Palette.White))
-                    .Gap(Space.Tiny)
-                    .Justified(Align.Center)
-                    .Sized(200)
-                    .With(new Image { Sprite = Box.Pill }, new Tinted(Tone.Fill))
-                    .Ref(out create.Face)
-            )
-            .Named("Create")
-            .Sized(Kit.HeadSize)
-            .Styled(Style.Sun)
-            .AsOnOff()
-            .With(new PressShrink(), create);
-
     static UiRect Hints(HomeScreen home) =>
         Kit.Group(
                 Kit.Balloon("home_swipe_hint").Bottom(AboveStrip).Hidden().Ref(out home.VellsBalloon),
@@ -163,7 +146,8 @@ static class HomeTemplate
                     .Justified(Align.Center)
                     .Wide(864)
                     .Left()
-                    .Bottom(AboveStrip - Space.Large)
+                    .Padded(Space.Large, Space.Tiny)
+                    .Bottom(AnchoredTemplate.AuthorInset)
                     .Hidden()
                     .Ref(out home.NoMoreBalloon),
                 SwipingHand().Hidden().Ref(out home.swipeIndicator)

@@ -35,6 +35,7 @@ public sealed partial class SpotCollection
     public bool IsOnLastPage => paginaAtual == paginaMaxima && !IsPageOwed;
 
     bool IsPageOwed => hasPageFailed || isAwaitingPosition;
+    ErrorEvent PageFailure => BaseEvent.GetNewObject<ErrorEvent, RequestException>(HandlePageFailed);
 
     public void RefreshAllSpotsAfterSessionCheck()
     {
@@ -111,7 +112,7 @@ public sealed partial class SpotCollection
     public void CriarSpotsFake()
     {
         Log.Info($"<2> <<< FAKES! >> CriarSpotsFake:{Latitude},{Longitude}");
-        Service.CreateFakeSpots(Latitude, Longitude, OnSpotsFakeCriados, GenericError);
+        Service.CreateFakeSpots(Latitude, Longitude, OnSpotsFakeCriados, PageFailure);
     }
 
     /// <summary>Fetches the demonstration Vells that the server has created.</summary>
@@ -135,7 +136,7 @@ public sealed partial class SpotCollection
             paginaAtual,
             quantosPorPagina,
             OnSpotsPagedReceived,
-            BaseEvent.GetNewObject<ErrorEvent, RequestException>(HandlePageFailed)
+            PageFailure
         );
         hasPageFailed = false;
         isStillWaitingSpotsRequest = true;

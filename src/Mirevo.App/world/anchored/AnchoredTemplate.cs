@@ -2,6 +2,9 @@ namespace Mirevo.World;
 
 static class AnchoredTemplate
 {
+    /// <summary>How far up the author's pill is. Over the camera it just fits between the strip and the avatar's toes.</summary>
+    public const float AuthorInset = 368;
+
     const float AboveStrip = 374;
 
     // It is shown anew for every Vell, and its avatar goes the moment that it closes: a fade would only be in the way.
@@ -11,13 +14,12 @@ static class AnchoredTemplate
             motion: new Motion(Seconds: 0)
         );
 
-    // One line, since over the camera the avatar's feet stand just above it.
     static UiRect Author(AnchoredScreen screen)
     {
         var nickname = Kit.Row(Kit.Strong().FontSize(34).Lines(1).Grow().Ref(out screen.UserNameText));
         var place = Kit.Row(Kit.Glyph(Icon.Fill("map-pin"), 30), Detail().Grow().Ref(out screen.LocationText));
         return Kit.Row(
-                ProfilePictureTemplate.Create(68, out screen.ProfilePicture),
+                ProfilePictureTemplate.Create(56, out screen.ProfilePicture),
                 nickname.Hug().Set<Stack>(stack => stack.MaxWidth = 300),
                 place.Named("Place").Gap(4).Hug().Grow(),
                 Detail().Saying("·"),
@@ -26,12 +28,12 @@ static class AnchoredTemplate
             .Named("Author")
             .Gap(12)
             .Padded(new Insets(Space.Tiny, 0, Space.Large, 0))
-            .Tall(84)
+            .Tall(68)
             .Hug()
             .Set<Stack>(stack => stack.MaxWidth = 864)
             .Pressable(Style.Floating, Corners.Round, screen.ProfilePicture.OpenProfile)
             .Left()
-            .Bottom(AboveStrip);
+            .Bottom(AuthorInset);
 
         static UiRect Detail() => Kit.Caption().FontSize(30).Lines(1);
     }
