@@ -83,7 +83,12 @@ public sealed class CameraTests : AppTest
     public void A_camera_can_start_by_resetting_itself_and_asking_for_the_permission()
     {
         var camera = new Camera { ClearMode = ClearMode.Sky };
-        var rig = new SceneObject("Rig").With(camera, new ZeroTransform(), new FixCameraSkyboxMode(), new RequestWebcam());
+        var rig = new SceneObject("Rig").With(
+            camera,
+            new ZeroTransform(),
+            new FixCameraSkyboxMode(),
+            new RequestWebcam()
+        );
         rig.Transform.LocalPosition = Vector3.One;
 
         rig.Spawn();

@@ -10,8 +10,24 @@ public sealed class ViewModeTests : AppTest
         var (studio, camera) = (Palette.Purple, Palette.Sun);
         Graphic[] graphics =
         [
-            Hidden(new Label(), new ViewButtonModePellionFont { changeTextColor = true, studioModeTextColor = studio, arModeTextColor = camera }),
-            Hidden(new Image(), new ViewButtonModePellionIcon { changeColor = true, studioColor = studio, arColor = camera }),
+            Hidden(
+                new Label(),
+                new ViewButtonModePellionFont
+                {
+                    changeTextColor = true,
+                    studioModeTextColor = studio,
+                    arModeTextColor = camera,
+                }
+            ),
+            Hidden(
+                new Image(),
+                new ViewButtonModePellionIcon
+                {
+                    changeColor = true,
+                    studioColor = studio,
+                    arColor = camera,
+                }
+            ),
             Hidden(new Image(), new ViewButtonModePellionWhitePurple { purpleColor = studio, whiteColor = camera }),
             Hidden(new Image(), new ViewButtonModePellionWhiteBlack { blackColor = studio, whiteColor = camera }),
         ];
@@ -23,7 +39,9 @@ public sealed class ViewModeTests : AppTest
 
     static Graphic Hidden(Graphic graphic, ViewButtonModePellion mode)
     {
-        new SceneObject("Screen") { IsActive = false }.Containing(UiRect.Create("Button", graphic, mode)).Spawn();
+        new SceneObject("Screen") { IsActive = false }
+            .Containing(UiRect.Create("Button", graphic, mode))
+            .Spawn();
         return graphic;
     }
 }

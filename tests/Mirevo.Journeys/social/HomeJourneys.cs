@@ -131,7 +131,11 @@ public sealed class HomeJourneys : Journey
         phone.Do(() => Find.First<HomeMirevoButtonAnimation>()!.ExternalClick()).WaitFor("Vells near you");
         phone.Wait(1).Tap("Vell by noacampos").WaitFor("Author").Wait(1);
         phone.Do(() => Find.First<HomeMirevoButtonAnimation>()!.Reset()).WaitForNo("Author");
-        phone.Do(home.homeSettingAnimation.Hide).Do(home.homeFooterAnimation.Hide).WaitForNo("Search").WaitForNo("Messages");
+        phone
+            .Do(home.homeSettingAnimation.Hide)
+            .Do(home.homeFooterAnimation.Hide)
+            .WaitForNo("Search")
+            .WaitForNo("Messages");
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Mirevo.Journeys.Social;
 /// <summary>How a journey reads and moves home's strip.</summary>
 static class HomeSteps
 {
-    public static readonly Vector2 StripMiddle = new(540, 256);
+    public static readonly Vector2 StripMiddle = new(540, 252);
 
     extension(TestPhone phone)
     {

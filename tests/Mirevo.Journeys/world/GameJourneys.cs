@@ -90,7 +90,7 @@ public sealed class GameJourneys : Journey
         phone.WaitFor("#PUSH-UP").WaitFor(place).WaitFor("10");
 
         // The next Vell is an ordinary one again.
-        phone.Tap("Create").Wait(1).InEditor().Tap("Share").Tap("Public").WaitFor("Post");
+        phone.InEditor().Tap("Share").Tap("Public").WaitFor("Post");
 
         TestPhone CreateGame() =>
             phone.InEditor().Pick("BodyAnim", "MINI GAMES").Tap("Play").Tap("Public").Wait(1).Tap("Play");

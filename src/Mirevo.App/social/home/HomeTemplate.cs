@@ -3,7 +3,7 @@ namespace Mirevo.Social;
 static class HomeTemplate
 {
     const float FooterInset = Space.Small;
-    const float StripInset = 140;
+    const float StripInset = 136;
     const float AboveStrip = 404;
     const float OffScreen = -200;
 
@@ -118,7 +118,9 @@ static class HomeTemplate
     static UiRect Strip(HomeScreen home, HomeMirevoButtonAnimation create)
     {
         var frame = Kit.HeadStrip(out var strip).Bottom(StripInset).Ref(out create.avatarList);
-        var content = strip.ContentPanel.Holding(CreateButtonTemplate.InStrip(create)).With(home.ParentRadioToggle = new());
+        var content = strip
+            .ContentPanel.Holding(CreateButtonTemplate.InStrip(create))
+            .With(home.ParentRadioToggle = new());
         strip.Viewport.With(
             new CanvasGroup(),
             home.homeScrollAvatarAnimation = new() { mirevoButtonAnimation = create }
@@ -146,7 +148,7 @@ static class HomeTemplate
                     .Justified(Align.Center)
                     .Wide(864)
                     .Left()
-                    .Padded(Space.Large, Space.Tiny)
+                    .Padded(Space.Large, 10)
                     .Bottom(AnchoredTemplate.AuthorInset)
                     .Hidden()
                     .Ref(out home.NoMoreBalloon),

@@ -3,7 +3,7 @@ namespace Mirevo.World;
 static class AnchoredTemplate
 {
     /// <summary>How far up the author's pill is. Over the camera it just fits between the strip and the avatar's toes.</summary>
-    public const float AuthorInset = 368;
+    public const float AuthorInset = 362;
 
     const float AboveStrip = 374;
 
@@ -19,7 +19,7 @@ static class AnchoredTemplate
         var nickname = Kit.Row(Kit.Strong().FontSize(34).Lines(1).Grow().Ref(out screen.UserNameText));
         var place = Kit.Row(Kit.Glyph(Icon.Fill("map-pin"), 30), Detail().Grow().Ref(out screen.LocationText));
         return Kit.Row(
-                ProfilePictureTemplate.Create(56, out screen.ProfilePicture),
+                ProfilePictureTemplate.Create(52, out screen.ProfilePicture),
                 nickname.Hug().Set<Stack>(stack => stack.MaxWidth = 300),
                 place.Named("Place").Gap(4).Hug().Grow(),
                 Detail().Saying("·"),
@@ -28,7 +28,7 @@ static class AnchoredTemplate
             .Named("Author")
             .Gap(12)
             .Padded(new Insets(Space.Tiny, 0, Space.Large, 0))
-            .Tall(68)
+            .Tall(64)
             .Hug()
             .Set<Stack>(stack => stack.MaxWidth = 864)
             .Pressable(Style.Floating, Corners.Round, screen.ProfilePicture.OpenProfile)
