@@ -41,6 +41,13 @@ public sealed class GameJourneys : Journey
         var (score, parts) = phone.Wait(1).Screenshot("game-won").Read(() => (Screen.contador, PartsOf(OwnAvatar)));
         Assert.Equal(score, phone.Read(() => Device.Preferences.GetInt("BestScoreGame1")));
 
+        // A score between the old record and the new one is no record.
+        phone.Tap("Play again").WaitFor("Your score").WaitFor("00").WaitFor("Go!");
+        while (phone.Read(() => Screen.contador) <= spot.game!.score_rating[0].score)
+            TapAtNextHold(phone, lateSeconds: 0.05);
+        phone.WaitFor(Lost, seconds: 35);
+        Assert.Equal(score, phone.Read(() => Device.Preferences.GetInt("BestScoreGame1")));
+
         var visitor = World.Phone().SignedIn("second_visitor");
         var taken = OpenGameSpot(visitor);
         visitor.WaitFor("@pixel_pip").WaitFor($"{score}");
@@ -81,10 +88,10 @@ public sealed class GameJourneys : Journey
         Assert.Equal(0, phone.RequestsTo("/score"));
 
         CreateGame().WaitFor("challenge").Wait(1).Screenshot("game-created");
-        Assert.False(phone.Sees("Customise"));
+        Assert.False(phone.Sees("Customise") || phone.Read(() => Screen.areaBest.IsActive));
         var place = phone.Read(() => Screen.nomeLocalDisputa);
-        PlayOneMove().WaitFor("Crown");
-        Assert.False(phone.Sees("Record"));
+        phone.Do(() => Screen.nomeLocalDisputa = "<b>Gym</b>");
+        PlayOneMove().WaitFor("Crown").WaitFor("New record! You now rule\n<b>Gym</b>").WaitFor("Record");
 
         phone.Tap("Leave").WaitForVells(6).Wait(3).Scroll(HomeSteps.StripMiddle, notches: 40);
         phone.WaitFor("#PUSH-UP").WaitFor(place).WaitFor("10");
@@ -98,6 +105,21 @@ public sealed class GameJourneys : Journey
         TestPhone PlayOneMove() =>
             TapAtNextHold(phone.WaitFor("challenge").Tap("Play").WaitFor("Go!"), lateSeconds: 0)
                 .WaitFor("Leave", seconds: 35);
+    }
+
+    [Fact]
+    public void Without_an_avatar_the_game_goes_home()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        phone.Do(() =>
+        {
+            Find.AllTagged(AvatarComponent.ShownTag).ForEach(avatar => avatar.IsActive = false);
+            var game = ReferenceProvider.Current.ScreenCollection.GetOrCreateScreen<GamePushUpScreen>();
+            game.Show();
+            game.StartPushUpGame("", recorde: 0, kingUserID: "");
+        });
+
+        phone.WaitUntil(() => Find.First<GamePushUpScreen>(includeInactive: true) is null).WaitFor("Create");
     }
 
     static Spot OpenGameSpot(TestPhone phone)

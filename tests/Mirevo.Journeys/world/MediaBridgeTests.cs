@@ -23,6 +23,37 @@ public sealed class MediaBridgeTests : Journey
     }
 
     [Fact]
+    public void A_permission_request_is_answered_once() =>
+        World
+            .Phone()
+            .Open(SpawnBridge)
+            .Do(() =>
+            {
+                List<string> heard = [];
+                foreach (var answer in (Action[])[Bridge.OnAllow, Bridge.OnDeny, Bridge.OnDenyAndNeverAskAgain])
+                {
+                    Bridge.onAllowCallback = () => heard.Add("yes");
+                    Bridge.onDenyCallback = () => heard.Add("no");
+                    Bridge.onDenyAndNeverAskAgainCallback = () => heard.Add("never");
+                    answer();
+                    Bridge.OnAllow();
+                }
+                Assert.Equal(["yes", "no", "never"], heard);
+            });
+
+    [Fact]
+    public void Preparing_the_recorder_brings_back_a_deleted_folder_of_videos()
+    {
+        var phone = World.Phone().Open(SpawnBridge);
+        var folder = Path.Combine(phone.Handset.Folder.CameraRoll, "Mirevo");
+        Directory.Delete(folder);
+
+        phone.Do(() => Bridge.PrepareRecorder());
+
+        Assert.True(Directory.Exists(folder));
+    }
+
+    [Fact]
     public void A_video_is_named_in_the_phones_own_date_and_time_forms() =>
         World
             .Phone()

@@ -10,7 +10,9 @@ public sealed class RecordingJourneys : Journey
     const string Menu = "Film this Vell";
     const string Ready = "Your video is ready!";
 
-    static string LastVideo => Find.First<AndroidUtils>()!.lastVideoFile;
+    static AndroidUtils Bridge => Find.First<AndroidUtils>()!;
+    static ImageVideo Controller => Find.First<ImageVideo>()!;
+    static string LastVideo => Bridge.lastVideoFile;
 
     [Fact]
     public void A_Vell_is_filmed_behind_its_cover_and_the_file_is_shared()
@@ -45,6 +47,9 @@ public sealed class RecordingJourneys : Journey
         phone.Tap("Gallery").Handset.Sheets.Require<GallerySheet>().Dismiss();
         Assert.Contains(video, phone.Handset.Gallery.Files);
 
+        Assert.Equal(video, SheetAfter<PreviewSheet>(phone, () => Bridge.PreviewVideo()).Path);
+        Assert.Equal(video, SheetAfter<ShareSheet>(phone, () => Bridge.ShareVideo()).Content.Attachment);
+
         phone.Tap("Close").WaitForOpen(vell).WaitFor("Create").Wait(2).Screenshot("recorder-home-after");
         Assert.True(phone.Read(() => Find.Tagged("HeadCamera")!.Require<Camera>().IsEnabled));
 
@@ -70,15 +75,39 @@ public sealed class RecordingJourneys : Journey
         Answer(phone.Tap("15 s"), allow: false).WaitFor("Permission needed").Wait(1).Screenshot("recorder-refused");
         phone.Tap("Cancel").WaitFor(Menu).WaitForNo("Backdrop").WaitForNo("mirevo");
 
-        // The back key ends a wait for consent.
-        phone.Tap("30 s").Do(() => Find.First<ImageVideo>()!.permiteMicGravar = ImageVideo.Consent.Waiting).Wait(2);
-        Assert.Null(phone.Handset.Sheets.Top);
-        phone
+        // A wait for the microphone ends with the phone's answer, or with the back key.
+        AwaitMicrophone().Do(() => Bridge.SemPermissaoMic()).WaitFor("Permission needed").Tap("OK");
+        Answer(AwaitMicrophone().Do(() => Bridge.PermitidoMic()), allow: false).Tap("OK");
+        AwaitMicrophone()
             .Do(() => Input.Queue.KeyDown(Key.Escape))
             .WaitFor("Permission needed")
             .Do(() => Input.Queue.KeyUp(Key.Escape));
 
         phone.Tap("OK").Tap("Close").WaitForOpen(vell).WaitFor("Create");
+
+        TestPhone AwaitMicrophone()
+        {
+            phone.Tap("30 s").Do(() => Controller.permiteMicGravar = ImageVideo.Consent.Waiting).Wait(1);
+            Assert.Null(phone.Handset.Sheets.Top);
+            return phone;
+        }
+    }
+
+    [Fact]
+    public void The_actions_that_no_button_reaches_leave_the_menu_as_it_was()
+    {
+        var phone = InRecorder(out _);
+        var marked = new Spot { user = new User { nickname = "<b>bold</b>" } };
+        phone.Do(() => Controller.VideoRecorderScreen.SetSpotToRecord(marked)).WaitFor("@<b>bold</b>");
+
+        phone.Do(() => Controller.CaptureScreenshot()).WaitFor("mirevo");
+        Assert.False(phone.Sees(Menu));
+        phone.WaitFor(Menu).WaitForNo("mirevo");
+
+        phone.Do(() => Controller.MostraToast()).Do(() => Controller.VideoRecorderScreen.HideWizard());
+        Assert.Equal("TOAST SIMPLES ...", phone.Handset.Toasts[^1]);
+        Assert.True(phone.Read(() => PrefsManager.sawVideoWizard));
+        Assert.Equal("Quillon", SheetAfter<ShareSheet>(phone, () => Controller.ShareContent()).Content.Subject);
     }
 
     [Fact]
@@ -95,6 +124,14 @@ public sealed class RecordingJourneys : Journey
             .WaitFor(Message);
         Assert.True(File.Exists(phone.Wait(1).Screenshot("recorder-message-after").Read(() => LastVideo)));
         Assert.False(phone.Sees(Ready) || phone.Sees("Create"));
+    }
+
+    static T SheetAfter<T>(TestPhone phone, Action action)
+        where T : SystemSheet
+    {
+        var sheet = phone.Do(action).Handset.Sheets.Require<T>();
+        sheet.Dismiss();
+        return sheet;
     }
 
     static TestPhone Answer(TestPhone phone, bool allow)

@@ -145,10 +145,13 @@ public sealed partial class GamePushUpScreen
         EnviarScoreGameSpot();
         MensagemTela(Texts.Get("minigame_finish"));
         ActOutResult();
-        After(ResultDelaySeconds, ShowResult);
+
+        // Decided now, since the server's answer moves the record.
+        var hasWon = HasBeatenRecord;
+        After(ResultDelaySeconds, () => ShowResult(hasWon));
     }
 
-    void ShowResult()
+    void ShowResult(bool hasWon)
     {
         if (contador > Device.Preferences.GetInt(BestScoreKey))
             Device.Preferences.SetInt(BestScoreKey, contador);
@@ -156,8 +159,8 @@ public sealed partial class GamePushUpScreen
         menuGamePush.IsActive = false;
         menuGameFinal.IsActive = true;
         textoPontosFinal.Text = $"{contador:00}";
-        imagemCoroaFinal.Object.IsActive = HasBeatenRecord;
-        textoMensagemFinal.Text = HasBeatenRecord
+        imagemCoroaFinal.Object.IsActive = hasWon;
+        textoMensagemFinal.Text = hasWon
             ? $"{Texts.Get("minigame_congrats_owner")}\n{nomeLocalDisputa}"
             : Texts.Get("minigame_not_enough");
     }

@@ -60,6 +60,7 @@ public sealed partial class GamePushUpScreen
             return;
 
         OnGameSpotScore = new GameScoreEvent();
+        OnGameSpotScore.Listen(ScoreSavedHandler);
         Log.Info($"<GAME> ENVIADO SCORE GAME-SPOT Pontos: {contador} GameSpot: {gameSpotId}");
         Log.Info(
             HasBeatenRecord
@@ -87,19 +88,34 @@ public sealed partial class GamePushUpScreen
         gameSpotId = game._id;
         Log.Info($"<GAME> SPOT INFO: \n{game}");
 
+        if (!AdoptRecordOf(game))
+        {
+            Log.Info($"<GAME> ** NAO EXISTE RECORDE NO GAME-SPOT : {gameSpotId} recorde: 0");
+            return;
+        }
+
+        nomeLocalDisputa = game.place_name;
+        Log.Info($"<GAME> ** JA EXISTE GAME-SPOT : {gameSpotId} recorde: {gameSpotRecorde}");
+    }
+
+    // The next game is played against the record as it now stands, which may be the player's own.
+    void ScoreSavedHandler(Game game) => AdoptRecordOf(game);
+
+    /// <returns>Whether the game has a record.</returns>
+    bool AdoptRecordOf(Game game)
+    {
         // A new spot comes with one rating: its creator's, of no points.
         var ratings = game.game?.score_rating ?? [];
         areaBest.IsActive = ratings is not ([] or [{ score: 0 }]);
         if (!areaBest.IsActive)
         {
             gameSpotRecorde = 0;
-            Log.Info($"<GAME> ** NAO EXISTE RECORDE NO GAME-SPOT : {gameSpotId} recorde: 0");
-            return;
+            return false;
         }
 
-        (avatarKingAtual, nomeLocalDisputa) = (game.avatar, game.place_name);
+        avatarKingAtual = game.avatar;
         ShowRecord(ratings[0].score, ratings[0].user_id);
-        Log.Info($"<GAME> ** JA EXISTE GAME-SPOT : {gameSpotId} recorde: {gameSpotRecorde}");
+        return true;
     }
 
     void ShowRecord(int record, string holderId)

@@ -31,8 +31,8 @@ public sealed partial class ImageVideo
 
     float CoverAlpha
     {
-        get;
-        set => tapumeAndroid.Alpha = tapumeLogo.Alpha = Math.Clamp(field = value, 0, 1);
+        get => tapumeAndroid.Alpha;
+        set => tapumeAndroid.Alpha = tapumeLogo.Alpha = value;
     }
 
     /// <summary>A duration's button: records for so many seconds.</summary>
