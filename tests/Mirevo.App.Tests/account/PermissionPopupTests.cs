@@ -26,4 +26,41 @@ public sealed class PermissionPopupTests : ScreenTest
         PermissionNew.OpenAndroidLocationSettings();
         Assert.IsType<SettingsSheet>(Phone.Sheets.Top);
     }
+
+    [Fact]
+    public void The_popups_and_the_plug_in_lead_to_the_settings()
+    {
+        var android = new PermissionPluginInterfaceAndroid();
+        Action[] ways =
+        [
+            new CameraPermissionPopupScreen().OpenSettings,
+            new LocationServicePermissionPopupScreen().OpenSettings,
+            android.ShowSettings,
+            android.ShowGlobalGPSPermission,
+        ];
+
+        Assert.All(
+            ways,
+            open =>
+            {
+                open();
+                Assert.IsType<SettingsSheet>(Phone.Sheets.Top).Dismiss();
+            }
+        );
+    }
+
+    [Fact]
+    public void The_iOS_plug_in_grants_nothing_and_asks_for_nothing()
+    {
+        var ios = new PermissionPluginInterfaceIOS();
+        ios.ShowCameraPermission();
+        ios.ShowLocationPermission();
+        ios.ShowGlobalGPSPermission();
+        ios.ShowSettings();
+        Assert.Null(Phone.Sheets.Top);
+
+        Phone.Settings.GrantAll();
+        Assert.False(ios.IsEnablePermissionCamera() || ios.IsEnablePermissionLocation());
+        Assert.True(ios.IsGlobalGPSEnabled());
+    }
 }

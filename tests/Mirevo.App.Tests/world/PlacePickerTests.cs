@@ -92,4 +92,17 @@ public sealed class PlacePickerTests : ScreenTest
                 }
             )
         );
+
+    [Fact]
+    public void The_retired_readers_answer_with_stand_ins_and_say_so()
+    {
+        var vell = new Spot { place_name = "Kite Hill" };
+
+        Assert.Equal(
+            ("NONONO", "NONONO"),
+            (SpotAddressHelper.getClosestFSInfo(vell), PlacesUtils.GetFBPlacesName(vell))
+        );
+        Assert.Equal(20, PlacesUtils.GetMaxFoursquareLenght(vell));
+        Assert.Equal(3, App.Log.Lines.Count(line => line == "UNIFICADO GOOGLE 10/2020"));
+    }
 }

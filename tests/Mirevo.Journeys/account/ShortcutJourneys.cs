@@ -55,4 +55,18 @@ public sealed class ShortcutJourneys : Journey
             .WaitFor("Crie um mini você");
         phone.Do(UserData.DeleteAll).Tap("Avançar").Tap("Entrar").WaitFor("Que bom te ver!");
     }
+
+    [Fact]
+    public void The_push_bridges_own_events_open_a_fetched_Vell_and_log_a_missing_one()
+    {
+        var phone = World.Phone().SignedInAsHost().WaitFor(Home);
+        var bridge = phone.Read(() => NotificationManager.Instance!);
+        var vell = phone.Sent()[^1];
+
+        Fetch("deleted").WaitUntil(() => phone.Log.Lines.Any(line => line.Contains("NOTIF: ")));
+        Fetch(vell._id).WaitFor("Followers").WaitFor(vell.text);
+
+        TestPhone Fetch(string id) =>
+            phone.Do(() => WebService.Instance.SpotService.GetById(id, bridge.onGetComplete, bridge.onError));
+    }
 }

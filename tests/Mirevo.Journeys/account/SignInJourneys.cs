@@ -14,15 +14,13 @@ public sealed class SignInJourneys : Journey
     {
         var phone = World.Phone().SignedIn().WaitFor(Home);
         var userId = phone.Read(UserData.GetUserID);
-        void AskToLogOut() => phone.Do(() => Find.First<Logout>()!.CallPopup()).WaitFor("Are you sure?");
 
-        AskToLogOut();
+        phone.Tap("Menu").Tap("Log out").WaitFor("Are you sure?");
         phone.Tap("Cancel").WaitForNo("Are you sure?").Wait(1);
         Assert.True(phone.Read(UserData.HasRegistry));
 
         phone.Handset.Network.Mode = network;
-        AskToLogOut();
-        phone.Tap("Log out").WaitFor(Choices);
+        phone.Tap("Log out").Tap("Log out", beside: "Cancel").WaitFor(Choices);
         Assert.Equal(
             (null, "", userId),
             phone.Read(() => (UserData.GetUserID(), UserData.GetToken(), UserData.GetLastUserID()))

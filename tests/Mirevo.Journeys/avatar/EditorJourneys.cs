@@ -162,4 +162,17 @@ public sealed class EditorJourneys : Journey
         Assert.False(phone.Sees("All set? Post it here!"));
         phone.Tap("Share").WaitFor("Friends");
     }
+
+    [Fact]
+    public void Code_can_turn_the_bars_back_to_their_first_entries()
+    {
+        var phone = World.Phone().SignedIn().InEditor();
+        var middle = phone.AreaOf("BODY").Center.X;
+
+        phone.Pick("HAIR", "LONG").Do(() => Editor.AvatarSubCategoryUI.ApplyFilter("Hair")).Wait(1);
+        Assert.Equal("SHORT", phone.Read(() => Editor.AvatarSubCategoryUI.SelectedSubCategory?.Object.Name));
+
+        phone.Do(() => Editor.AvatarCategoryUI.VisuallySelectAvatarPartWithDelay()).Wait(1);
+        Assert.Equal(middle, phone.AreaOf("BODY").Center.X, tolerance: 1);
+    }
 }

@@ -79,6 +79,20 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
+    public void The_editor_plays_on_from_its_public_tile_and_a_private_Vell_ends_the_game()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Follow("kai_n");
+        OpenGameSpot(phone);
+        phone.Tap("Play").Tap("Customise").WaitFor("Average");
+        Assert.False(phone.Sees("TextTab") || phone.Sees("BodyAnim"));
+        phone.Tap("Share").Tap("Public").Tap("Customise").WaitFor("Average");
+
+        phone.Tap("Share").Tap("Friends").Tap("@kai_n").Tap("Send").WaitFor("Vell sent!").WaitFor("Profile").Wait(4);
+        Assert.False(phone.Read(() => ReferenceProvider.Current.isPlayingMiniGame));
+        Assert.Single(phone.Sent());
+    }
+
+    [Fact]
     public void A_game_is_created_in_the_editor_and_without_its_spot_sends_no_score()
     {
         var phone = World.Phone().SignedIn();

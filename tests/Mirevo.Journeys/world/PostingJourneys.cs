@@ -133,21 +133,13 @@ public sealed class PostingJourneys : Journey
         phone.Tap("Send").WaitFor("Vell sent!").WaitFor("Send a Vell");
         phone.Tap("Back").InEditor().WaitFor("Share");
 
-        var message = Assert.Single(ana.Received());
-        Assert.Equal(" ", message.text);
+        Assert.Equal(" ", Assert.Single(ana.Received()).text);
         using (ana.Handset.Network.Fail("/new"))
             Reply("Lost").WaitFor(Failed).Tap("OK").WaitFor("Profile").Wait(1);
         Reply("Coming!").WaitFor("Vell sent!").WaitFor("Profile");
         Assert.Equal("Coming!", Assert.Single(phone.Received()).text);
 
-        TestPhone Reply(string text) =>
-            ana.Do(() =>
-                {
-                    ScreenCollection.Instance!.CloseAllScreens();
-                    ScreenCollection.Instance.GetOrCreateScreen<AvatarCustomizationScreen>().ShowForReply(message);
-                })
-                .Write(text)
-                .Tap("REPLY TO @pixel_pip");
+        TestPhone Reply(string text) => ana.Tap("Messages").Tap("Reply").Write(text).Tap("REPLY TO @pixel_pip");
     }
 
     [Fact]
@@ -172,5 +164,37 @@ public sealed class PostingJourneys : Journey
 
         phone.Tap("Vell by noacampos").Tap("Forward").Tap("@ana").Tap("Send").WaitFor("Vell sent!").WaitFor("Profile");
         Assert.Single(ana.Received());
+    }
+
+    [Fact]
+    public void A_direct_Vell_that_is_given_up_leaves_nothing_of_the_road_to_it()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Vell by noacampos").Tap("Author").Tap("Send a Vell");
+
+        phone.Write("Hello").Pick("Studio").Tap("Close").Tap("Leave").WaitFor("Profile").Wait(1);
+
+        Assert.False(phone.Read(() => Find.First<ARTouchesControl>()!.estudioLigado));
+        phone.Tap("Profile").WaitFor("@alexrivera").WaitFor("Wouldn't miss it!");
+    }
+
+    [Fact]
+    public void A_Vell_that_is_forwarded_from_the_profile_keeps_its_text_on_the_way_there_and_back()
+    {
+        const string Text = "Wouldn't miss it!";
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Profile").WaitFor(Text);
+
+        phone.Tap("Forward").WaitFor("Forward to: ").Wait(2).WaitFor(Text).Screenshot("share-forward-own");
+        phone.Tap("Back").WaitFor("@alexrivera").Wait(1).WaitFor(Text);
+    }
+
+    [Fact]
+    public void The_older_ending_of_a_post_celebrates_over_home()
+    {
+        var phone = World.Phone().SignedIn().InEditor().Tap("Share").Tap("Public").WaitFor("Post");
+
+        phone.Do(() => Find.First<PublicShareScreen>()!.PanelFullyOpenedHandler());
+
+        Assert.False(phone.WaitFor("Profile").Sees("Post"));
+        Assert.NotNull(phone.Read(() => Find.First<AnimationGroupController>()));
     }
 }

@@ -94,7 +94,6 @@ public sealed partial class AvatarCustomizationScreen
         if (ExpandPanel.HasExpanded || SpotCollection is not { } store)
             return;
 
-        PostFailure.ReportOn(store.OnReplyFail, unless: store.OnReplySuccessful);
         store.ReplySpot(MessageText, spot);
         ExpandPanel.OnPanelFullyOpened.Listen(ShowHomeBehindPanel);
         ExpandPanel.FinishedAnimation.Listen(Close);

@@ -136,6 +136,9 @@ public sealed partial class AvatarCustomizationScreen : BaseScreen
         {
             popup.Close();
             ThemeContainer.Switch("Public");
+
+            // A Vell that was open on the way to a friend's profile is still there, hidden, and would keep the studio on.
+            Collection.CloseScreen<AnchoredScreen>();
             TransitionToAndClose<HomeScreen>();
         }
     }

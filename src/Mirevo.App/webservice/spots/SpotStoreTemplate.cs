@@ -13,6 +13,8 @@ public static class SpotStoreTemplate
             SpotTemplate = SpotTemplate.Create(),
             followMeCollection = new FollowmeCollection(),
         };
+        hub.SpotCollection.OnSpotSaveFailed.Bind(PostFailure.Report);
+        hub.SpotCollection.OnReplyFail.Bind(PostFailure.Report);
         return new SceneObject("Spot Store").With(hub.SpotCollection.followMeCollection, hub.SpotCollection);
     }
 }

@@ -45,6 +45,11 @@ public sealed partial class FriendShareScreen : BaseScreen
         addressList.Object.IsActive = false;
         SetAssociatedObjectsVisibilityTo(false);
         avatarComponent.IfExists()?.Object.IsActive = true;
+
+        // A profile switches the studio off as it hides, and leaves the bubble in the studio's place.
+        avatarComponent
+            .IfExists()
+            ?.SpeechBubble?.SetVisualMode(ARTouchesControl is { estudioLigado: true }, hideIfTextIsEmpty: true);
     }
 
     public void ShareToFriends()
@@ -96,14 +101,12 @@ public sealed partial class FriendShareScreen : BaseScreen
         );
     }
 
-    void PostPrivately(List<string> recipients)
-    {
-        if (SpotCollection is not { } store)
-            return;
-
-        PostFailure.ReportOn(store.OnSpotSaveFailed, unless: store.OnSpotSaved);
-        store.CreatePrivateSpot(TextToPublish, recipients, SelectedAddress.IfExists()?.GetPlaceNewSelection());
-    }
+    void PostPrivately(List<string> recipients) =>
+        SpotCollection?.CreatePrivateSpot(
+            TextToPublish,
+            recipients,
+            SelectedAddress.IfExists()?.GetPlaceNewSelection()
+        );
 
     void CloseWithAnimations()
     {
@@ -122,6 +125,11 @@ public sealed partial class FriendShareScreen : BaseScreen
         {
             GetScreen<AvatarCustomizationScreen>()?.Close();
             Collection.GetOrCreateScreen<ProfileScreen>().ShowFriendProfile(directTarget._id);
+        }
+        else if (GetScreen<GamePushUpScreen>() is { } game)
+        {
+            // The editor was dressing the avatar for this game, which would otherwise wait unseen for good.
+            game.VoltarHome();
         }
         else if (PreviousScreen is AvatarCustomizationScreen or AnchoredScreen)
         {

@@ -69,7 +69,6 @@ public sealed partial class PublicShareScreen : BaseScreen
         if (SpotCollection is not { } store)
             return;
 
-        PostFailure.ReportOn(store.OnSpotSaveFailed, unless: store.OnSpotSaved);
         store.CreatePublicSpot(TextToShare ?? "", place);
         StartRoutine(ShareCompleteAnimation());
     }
