@@ -36,6 +36,10 @@ public sealed class OlderNotificationTests : ScreenTest
         provider.AddNotification();
         Assert.Equal(1 + 2, scroll.Content.Children.Count);
 
+        var row = scroll.Content.Children[0].Require<NotificationItem>();
+        row.SetContent(new Notification { type = "follow" });
+        Assert.Equal(Notification.NotificationType.Follow, row.Type);
+
         list.ClearCountChild();
         list.DestroyNow();
         provider.AddNotification();

@@ -25,6 +25,7 @@ public sealed class SettingsJourneys : Journey
         // The answer comes after the screen has gone.
         using (phone.Handset.Network.Delay("/update/", 2))
             phone.Tap("Save").Tap("Back").Tap("Close").WaitForNo("Edit account").Wait(2).WaitFor(Biography);
+        phone.WaitFor("Pippa van Pixel").WaitFor("@pippa");
 
         phone.Open().AtHome().Tap("Menu").Tap("Edit account");
         foreach (var saved in new[] { "Pippa", "van Pixel", "@pippa", Biography, "15/06/1999", "Other" })

@@ -27,6 +27,47 @@ public sealed class FeedbackJourneys : Journey
     }
 
     [Fact]
+    public void A_comment_is_counted_or_reported_lost_after_its_sheet_has_closed()
+    {
+        var phone = AtTheBusiestVell();
+
+        phone.Tap("Comments").WaitFor("Can confirm.");
+        SendAndLeave().WaitForCount("Comments", 24);
+
+        phone.Tap("Comments").WaitFor("Can confirm.");
+        using (phone.Handset.Network.Cut("/comment"))
+            SendAndLeave().DismissOfflinePopup();
+
+        TestPhone SendAndLeave()
+        {
+            var sheet = phone.Fill("comments_hint", "See you there").Read(() => Find.First<CommentListScreen>()!);
+            return phone.Do(() =>
+            {
+                sheet.PostComment();
+                sheet.Object.DestroyNow();
+            });
+        }
+    }
+
+    [Fact]
+    public void A_new_Vell_has_two_empty_lists_and_offline_its_reactions_say_so()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Post("Hello park");
+
+        phone
+            .Tap("Profile")
+            .Tap("Comments")
+            .WaitFor("No comments yet. Start the conversation!")
+            .Wait(0.5)
+            .Screenshot("comments-empty");
+        phone.Tap("Outside").Tap("React").WaitFor("No reactions yet. Someone will walk by soon.").Tap("Outside");
+        using (phone.Handset.Network.Cut("/reacts?"))
+            phone.Tap("React").DismissOfflinePopup();
+        Assert.False(phone.Sees("Spinner"));
+    }
+
+    [Fact]
     public void Offline_a_comment_stays_in_its_field_and_a_reaction_falls_back()
     {
         var phone = AtTheBusiestVell();

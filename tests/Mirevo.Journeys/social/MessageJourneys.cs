@@ -12,9 +12,12 @@ public sealed class MessageJourneys : Journey
         var sender = World.Phone().SignedIn("mango_moon", "Mango Moon").AtHome();
         var reader = World.Phone().SignedIn().AtHome();
         reader.Tap("Messages").WaitUntil(() => reader.Texts().Exists(text => text.StartsWith("Oops, you don't have")));
-        reader.Screenshot("messages-empty").Tap("Home");
+        reader.Wait(0.5).Screenshot("messages-empty").Tap("Home");
 
-        sender.Post("Saved you a <b>seat</b>", to: reader);
+        sender.VisitProfile("pixel_pip").Tap("Send a Vell").Tap("TextTab").WaitFor("Bubble");
+        sender.Type("Saved you a <b>seat</b>").Tap("Send").WaitFor("Share to @pixel_pip").Tap("Send");
+        sender.WaitFor("No Vells here yet.").Tap("Back").WaitFor("Search");
+        reader.WaitUntil(() => reader.Handset.Notifications.Received.Any());
         reader.WaitForBadge("Messages", "1").Tap("Messages").WaitFor("@mango_moon");
         reader.WaitForSpeech("Saved you a <b>seat</b>");
         Assert.False(reader.Sees("Delete"));
@@ -27,13 +30,18 @@ public sealed class MessageJourneys : Journey
         reader
             .Tap("Reply")
             .WaitFor("REPLY TO @mango_moon")
+            .Wait(1)
+            .Screenshot("messages-reply")
+            .WaitUntil(HomeIsGone)
             .Tap("TextTab")
             .WaitFor("Bubble")
             .Type("On my way")
             .Tap("Send");
         reader.WaitForBadge("Messages", null);
         sender.WaitForBadge("Messages", "1").Tap("Messages").WaitForSpeech("On my way");
-        sender.Tap("New Vell").WaitFor("Share").WaitForNo("Home");
+        sender.Tap("New Vell").WaitFor("Share").WaitForNo("Home").WaitUntil(HomeIsGone);
+
+        static bool HomeIsGone() => Find.First<HomeScreen>() is null;
     }
 
     [Fact]
@@ -97,7 +105,21 @@ public sealed class MessageJourneys : Journey
         phone.Tap("Messages").WaitFor("Reply").Wait(2).Screenshot("messages-first-visit").Tap("Got it");
         Assert.False(phone.Sees("New Vell") || phone.Sees("Studio") || phone.Sees("Got it"));
 
-        phone.Tap("Home").Wait(4).Tap("Messages").WaitFor("New Vell").WaitFor("Studio");
-        Assert.False(phone.Sees("Got it"));
+        // Nothing of the start-up runs again, which would bring home up over the second visit.
+        phone.Tap("Home").Tap("Messages").WaitFor("New Vell").WaitFor("Studio").Wait(3);
+        Assert.False(phone.Sees("Got it") || phone.Sees("Search"));
+    }
+
+    [Fact]
+    public void Showing_is_no_way_in_and_hiding_gives_home_back()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        var messages = phone.Read(() => ScreenCollection.Instance!.GetOrCreateScreen<MensageriaScreen>());
+
+        phone.Do(messages.Show).Do(() => messages.Show(getMessagesOnStart: true));
+        phone.Do(() => messages.Show(new User())).Do(() => messages.Show(new Spot())).Wait(0.5);
+        Assert.Equal((false, 0), (phone.Sees("Home"), phone.RequestsTo("/contacts")));
+
+        phone.Tap("Messages").WaitFor("Reply").Do(messages.Hide).WaitForNo("Reply").WaitFor("Search");
     }
 }

@@ -33,6 +33,7 @@ public sealed class ProfileJourneys : Journey
     [Fact]
     public void A_newcomer_finds_follows_and_answers_somebody_who_then_sees_the_same_counts()
     {
+        var alex = World.Phone().SignedInAsHost().AtHome().Tap("Notifications").Wait(1).Tap("Back");
         var pip = World.Phone().SignedIn(name: "<b>Pip</b> Pixel").AtHome();
         pip.SearchFor("rivera").WaitFor("Alex Rivera").Tap("Alex Rivera");
         pip.WaitFor(HostVells[0]).WaitForCount("Vells", 6).WaitForCount("Followers", 15);
@@ -52,7 +53,8 @@ public sealed class ProfileJourneys : Journey
         Assert.Equal(2, pip.Log.Lines.Count(line => line.Contains("ProximaPaginaSpots")));
         pip.Tap("Back").WaitFor("Search");
 
-        var alex = World.Phone().SignedInAsHost().AtHome().Tap("Profile").WaitFor("React");
+        // The badge counts the follow, the reaction and the comment.
+        alex.WaitForBadge("Notifications", "3").Tap("Profile").WaitFor("React");
         BrowseTo(alex, HostVells[0]).WaitForCount("Vells", 9).WaitForCount("Followers", 16).WaitForCount("Comments", 5);
         alex.WaitForCount("React", 10).Wait(2).Screenshot("profile-own");
         alex.Tap("React").WaitFor("Reactions").Wait(1).Screenshot("profile-reactions").ScrollToEnd();
@@ -159,7 +161,7 @@ public sealed class ProfileJourneys : Journey
     [Fact]
     public void A_tapped_push_starts_the_app_on_that_Vell_alone_and_back_leads_home()
     {
-        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Profile").WaitFor("React");
+        var phone = World.Phone().SignedInAsHost().AtHome();
         var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
         var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
 
@@ -169,6 +171,7 @@ public sealed class ProfileJourneys : Journey
         Assert.False(phone.Sees("Vell"));
 
         phone.Tap("Delete").Tap("delete_vell_action").Tap("Yes, delete").WaitForNo(vell.text);
+        phone.WaitFor("This Vell has been deleted.").WaitForCount("Vells", 8);
         phone.Tap("Followers").Tap("Vells").Wait(1);
         Assert.False(phone.Sees("React"));
         phone.Tap("Back").AtHome().WaitFor("Search");
@@ -202,6 +205,15 @@ public sealed class ProfileJourneys : Journey
         // One that never arrives holds its page up only for a while.
         using (phone.Handset.Network.Drop($"/get/{vells[0]._id}"))
             phone.Tap("Back").Tap("Profile").WaitFor(vells[1].text);
+
+        // A page that arrives behind another tab is there on the way back.
+        foreach (var route in new[] { VellPages, "/get/" })
+        {
+            using (phone.Handset.Network.Delay(route, 2))
+                phone.Tap("Back").Tap("Profile").Wait(0.5).Tap("Followers").Wait(3);
+            Assert.False(phone.Sees(vells[0].text));
+            phone.Tap("Vells").WaitForSpeech(vells[0].text).WaitForNo("Spinner");
+        }
     }
 
     [Fact]
@@ -216,5 +228,10 @@ public sealed class ProfileJourneys : Journey
         phone.WaitFor("We couldn't load the Vells. Please try again later.").Wait(1).Screenshot("profile-offline");
         Assert.False(phone.Sees("Spinner"));
         phone.Tap("Back").WaitFor("Author");
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        using (phone.Handset.Network.Cut("/following"))
+            phone.Tap("Author").DismissOfflinePopup().Tap("profile_following").Wait(0.5);
+        Assert.False(phone.Sees("Spinner"));
     }
 }

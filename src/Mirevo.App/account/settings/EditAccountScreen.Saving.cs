@@ -42,7 +42,7 @@ public sealed partial class EditAccountScreen
 
         UserData.Registry(user);
         if (GetScreen<ProfileScreen>() is { } profile && profile.User?._id == user._id)
-            profile.SetBio(user.biography);
+            profile.ShowEdited(user);
     }
 
     public void UpdateDataUserFailureHandler(RequestException exception)

@@ -69,12 +69,15 @@ public sealed class CommentListScreen : BaseScreen
     {
         isPosting = list.Spinner.IsActive = true;
         Log.Info("CLS: posting comment!");
-        WebService.Instance.CommentService.PostComment(
-            spotId,
-            new Comment { comment = text, user_id = LoggedUser?.ID ?? "" },
-            BaseEvent.GetNewObject<CommentEvent, Comment>(CommentPostedHandler),
-            BaseEvent.GetNewObject<ErrorEvent, RequestException>(CommentErrorHandler)
-        );
+        var onPosted = BaseEvent.GetNewObject<CommentEvent, Comment>(CommentPostedHandler);
+        var onFailed = BaseEvent.GetNewObject<ErrorEvent, RequestException>(CommentErrorHandler);
+
+        // The outcome counts even if the sheet has been closed by then.
+        onPosted.Listen(null, OnCommentPosted.Raise);
+        onFailed.Listen(null, ErrorPopup.Report);
+
+        var comment = new Comment { comment = text, user_id = LoggedUser?.ID ?? "" };
+        WebService.Instance.CommentService.PostComment(spotId, comment, onPosted, onFailed);
     }
 
     void CommentsReceivedHandler(PagedComments page)
@@ -94,14 +97,9 @@ public sealed class CommentListScreen : BaseScreen
         unlisted.Add((comment, Clock.LocalNow));
         ShowUnlisted();
         After(SettleSeconds, () => list.Scroll.NormalizedPosition = Vector2.Zero);
-        OnCommentPosted.Raise(comment);
     }
 
-    void CommentErrorHandler(RequestException error)
-    {
-        isPosting = false;
-        list.Fail(error);
-    }
+    void CommentErrorHandler(RequestException error) => isPosting = list.Spinner.IsActive = false;
 
     void ShowUnlisted()
     {

@@ -3,7 +3,7 @@ namespace Mirevo.Social;
 static class CommentListTemplate
 {
     public static Template<CommentListScreen> Create() =>
-        Kit.ListSheet<CommentListScreen>(
+        VellSheetTemplate.Create<CommentListScreen>(
             "comments_title",
             screen =>
             {

@@ -7,6 +7,10 @@ public sealed class ProfileFollowersScreen : FollowListScreen
     {
         ActivateInterface(true);
         Rebuild();
+
+        // Others follow and unfollow while the app runs, and nothing tells it so.
+        LoggedUser?.FollowersReceivedEvent.Listen(this, _ => Rebuild());
+        LoggedUser?.GetMyFollowers();
     }
 
     public override void UpdateList() => AddRows(LoggedUser?.Followers.Select(relation => relation.user) ?? []);
@@ -22,6 +26,7 @@ public sealed class ProfileFollowingScreen : FollowListScreen
         ActivateInterface(true);
         Rebuild();
         LoggedUser?.OnFollowRequested.Listen(FollowRequestHandler);
+        LoggedUser?.UsersImFollowingReceivedEvent.Listen(this, _ => Rebuild());
         LoggedUser?.OnFollowFail.Listen(this, _ => Rebuild());
     }
 

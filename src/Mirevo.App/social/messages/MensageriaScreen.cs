@@ -80,15 +80,9 @@ public sealed partial class MensageriaScreen : AnchoredBaseScreen
 
     public void GoToHome()
     {
-        if (!firstTime)
-        {
-            TransitionToAndClose<HomeScreen>();
-            return;
-        }
-
-        PrefsManager.sawMensageriaWizard = true;
-        Collection.RequestHome();
-        Close();
+        if (firstTime)
+            PrefsManager.sawMensageriaWizard = true;
+        TransitionToAndClose<HomeScreen>();
     }
 
     public void NewVell()

@@ -51,13 +51,17 @@ static class MessagesTemplate
                         right: Kit.IconButton("New Vell", Icon.Bold("plus"), screen.NewVell)
                             .Ref(out screen.NewVellButton)
                     )
+                    .Set<Label>(title => title.Text = Texts.Get("messages_title"))
                     .Ref(out screen.UsernameHeader),
-                // Over the camera the avatar stands taller, and its bubble needs the room.
                 Strip(out screen.SendersGroup, screen.SenderSnappedHandler)
-                    .With(new FoldAway(() => screen is { IsLocalStudioModeOn: false, Spot: not null }))
+                    .With(new FoldAway(() => HasNoUseForContacts(screen)))
             )
             .Gap(Space.Tiny)
             .Padded(new Insets(Space.Margin, Space.Huge, Space.Margin, Space.Small));
+
+    // Either there are none, or the avatar stands over the camera, where it is taller and its bubble needs the room.
+    static bool HasNoUseForContacts(MensageriaScreen screen) =>
+        screen is { Contacts: [], FailMessage.Text: not "" } or { IsLocalStudioModeOn: false, Spot: not null };
 
     static UiRect Strip(out ScrollToPosition strip, Action<SceneObject, SceneObject?> onSnap)
     {

@@ -25,7 +25,7 @@ public static class NotificationTemplates
             Motion.QuickFade
         );
 
-    static Template<T> Row<T>(string deedKey)
+    public static Template<T> Row<T>(string deedKey)
         where T : NotificationBaseItem, new() =>
         Kit.Item<T>(row =>
             Kit.ListRow(

@@ -49,6 +49,13 @@ public partial class ProfileScreen : BaseScreen
 
     public void SetBio(string? text) => biographyTxt.Text = text ?? "";
 
+    /// <summary>Shows the user as they are after an edit of the account.</summary>
+    public void ShowEdited(User user)
+    {
+        SetUserData(user);
+        SetViewData();
+    }
+
     public void SwitchTabTo(ITemplate<BaseScreen> tab)
     {
         if (currentTab?.GetType() == tab.Kind)

@@ -26,9 +26,15 @@ public partial class ProfileVellsScreen
         ClearButtonList();
         DestroySpotAndAvatar();
         ReleaseSpots();
-        MainGuiItemsActivation(false);
-        if (!Profile.SingleSpotMode)
+        if (Profile.SingleSpotMode)
+        {
+            ShowMessage("profile_vell_deleted");
+            RefreshCachedCount();
+        }
+        else
+        {
             ReloadFromFirstPage();
+        }
     }
 
     void DeletionFailed(RequestException error)

@@ -80,6 +80,14 @@ public partial class ProfileVellsScreen
             RequestPage();
     }
 
+    /// <summary>A profile on a single Vell lists no page that would tell it the total, so it asks for that alone.</summary>
+    void RefreshCachedCount()
+    {
+        var onReceived = new PagedSpotsEvent();
+        onReceived.Listen(this, page => PrefsManager.cachedVellCount = page.total);
+        WebService.Instance.PagedSpotsService.GetUserSpotsPaged(idUser, 1, 1, onReceived, null);
+    }
+
     void ReloadFromFirstPage()
     {
         completion?.Stop();

@@ -115,11 +115,18 @@ public partial class ProfileVellsScreen : AnchoredBaseScreen
     {
         ForceStudioModeOn();
         if (Profile.SingleSpotMode)
+        {
             idUser = Profile.SpotToShow.user_id;
+            RefreshCachedCount();
+        }
         else if (ultimaPaginaBuscada == 0)
+        {
             GetAllSpots();
+        }
         else if (!AnchoredSpotComponent.Exists())
+        {
             SnapToFirstElement();
+        }
     }
 
     void PreShow3()

@@ -69,16 +69,22 @@ static class ProfileVellsTemplate
         return panels;
     }
 
-    static UiRect Caption(ProfileVellsScreen screen) =>
-        Kit.Row(
+    static UiRect Caption(ProfileVellsScreen screen)
+    {
+        // Under a friend's taller header the avatar's feet come down to this line, so the pills stand aside.
+        var standsAside = screen is ProfileFriendVellsScreen;
+        return Kit.Row(
                 Kit.InfoPill(Icon.Fill("map-pin"), out screen.addressTxt)
-                    .Set<Stack>(pill => pill.MaxWidth = 640)
+                    .Set<Stack>(pill => pill.MaxWidth = standsAside ? 410 : 640)
                     .Ref(out screen.addressGroup),
+                standsAside ? Kit.Spacer() : null,
                 Kit.InfoPill(Icon.Fill("calendar-blank"), out screen.DateLabel)
             )
             .Gap(Space.Small)
             .Justified(Align.Center)
+            .Across()
             .Bottom(CaptionBottom);
+    }
 
     static UiRect ViewSwitch(ProfileVellsScreen screen) =>
         Kit.StudioButton(() => ((ProfileScreen)screen.ParentScreen!).ARButtonSwitch())

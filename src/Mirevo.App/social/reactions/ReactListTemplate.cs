@@ -3,7 +3,7 @@ namespace Mirevo.Social;
 static class ReactListTemplate
 {
     public static Template<ReactScreen> Create() =>
-        Kit.ListSheet<ReactScreen>(
+        VellSheetTemplate.Create<ReactScreen>(
             "reactions_title",
             screen =>
             {

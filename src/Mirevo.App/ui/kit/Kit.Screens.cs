@@ -44,28 +44,6 @@ public static partial class Kit
             .Bottom()
             .Padded(Space.Margin, Space.Huge);
 
-    /// <summary>A titled sheet for a list about the Vell on show. Its back button, or a tap above it, closes the screen.</summary>
-    public static Template<T> ListSheet<T>(string titleKey, Func<T, IEnumerable<Entity?>> parts)
-        where T : BaseScreen, new()
-    {
-        const float Height = 1150;
-
-        return Screen<T>(
-            screen =>
-                [
-                    Group().Named("Outside").Between(0, Height - Radius.Sheet).OnTap(screen.Close),
-                    Sheet(TopBar(titleKey, left: BackButton(screen.Close)))
-                        .Holding(parts(screen))
-                        .Gap(Space.Tiny)
-                        .Padded(new Insets(Space.Margin, Space.Margin, Space.Margin, 0))
-                        .Tall(Height)
-                        .SlidesFrom(Edge.Bottom),
-                ],
-            Depth.AboveHeads,
-            Motion.QuickFade
-        );
-    }
-
     /// <summary>A column that hangs from the top.</summary>
     public static UiRect TopSheet(params IEnumerable<Entity?> children) =>
         Column(children)
