@@ -11,9 +11,11 @@ sealed class RealWindow : IDisposable
     readonly VirtualDisplay display = new();
     readonly ChildProcess program;
 
-    public RealWindow()
+    /// <param name="keyboardLayout">An X layout, such as "br".</param>
+    public RealWindow(string keyboardLayout = "us")
     {
-        program = ChildProcess.Mirevo(display.Name, ["--data", display.DataFolder]);
+        display.Run("setxkbmap", keyboardLayout);
+        program = Start();
         var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Mirevo$");
         var size = ShellLayout.Size * Scale;
         Xdotool(
@@ -33,6 +35,9 @@ sealed class RealWindow : IDisposable
     }
 
     public string PhoneFolder => Path.Combine(display.DataFolder, "phones", "main");
+
+    /// <summary>Starts the program, or another copy of it, on this display and this data.</summary>
+    public ChildProcess Start() => ChildProcess.Mirevo(display.Name, ["--data", display.DataFolder]);
 
     public void Click(Vector2 point)
     {

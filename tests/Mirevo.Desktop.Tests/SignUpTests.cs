@@ -15,7 +15,7 @@ public sealed class SignUpTests : IDisposable
     static readonly Vector2 CreateButton = OnScreen(535, 1590);
     static readonly Vector2 Avatar = OnScreen(540, 1020);
 
-    readonly RealWindow window = new();
+    readonly RealWindow window = new(keyboardLayout: "br");
 
     public void Dispose() => window.Dispose();
 
@@ -29,7 +29,7 @@ public sealed class SignUpTests : IDisposable
         MakeTheGestures();
 
         window.WaitUntil(() => IsStored("BOOL_hadFirstLoad") && Shows(CreateButton, Sun));
-        Assert.True(IsStored(">Nina Nova<") && IsStored(">nina_nova<"));
+        Assert.True(IsStored(">Nina Simões<") && IsStored(">nina_nova<"));
         Assert.DoesNotContain("Exception", window.Close());
     }
 
@@ -37,10 +37,17 @@ public sealed class SignUpTests : IDisposable
 
     void AnswerTheSixSteps()
     {
-        string?[] answers = ["Nina\tNova", "nina@example.com", "mango\tmango", null, null, "nina_nova"];
+        bool IsAtStep(int step) => Shows(OnScreen(290 + 100 * step, 108), Sun);
+
+        // The layout has no key for the accented letter, only a dead one for its accent.
+        window.WaitUntil(() => IsAtStep(0));
+        window.Type("Nina\tSim");
+        window.Press("dead_tilde", "o");
+
+        string?[] answers = ["es", "nina@example.com", "mango\tmango", null, null, "nina_nova"];
         foreach (var (step, answer) in answers.Index())
         {
-            window.WaitUntil(() => Shows(OnScreen(290 + 100 * step, 108), Sun));
+            window.WaitUntil(() => IsAtStep(step));
             if (answer is null)
                 ClickOnceItReacts(NextButton, HoveredPurple);
             else

@@ -28,6 +28,14 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_phone_that_is_open_cannot_be_opened_again()
+    {
+        using var window = new RealWindow();
+
+        AssertRefused(window.Start(), "already open");
+    }
+
+    [Fact]
     public async Task The_server_runs_alone_without_a_display_and_its_port_cannot_be_taken_twice()
     {
         string[] arguments = ["--server-only", "--data", display.DataFolder];

@@ -17,7 +17,7 @@ public sealed class LayeringTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void ASkinnedMorphingMeshIsDrawnBetweenTwoCanvases()
+    public void A_skinned_morphing_mesh_is_drawn_between_two_canvases()
     {
         AddPanel(order: 2, Banner, height: 200);
         AddPanel(order: 0, Wall, height: 1920);

@@ -20,7 +20,7 @@ public sealed class MeshDrawingTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void CamerasStackByOrderAndSeeOnlyTheirLayers()
+    public void Cameras_stack_by_order_and_see_only_their_layers()
     {
         AddCamera(order: 1).LayerMask = LayerMask.Only(5);
         var back = AddCamera(order: 0);
@@ -39,7 +39,7 @@ public sealed class MeshDrawingTests : IDisposable
     }
 
     [Fact]
-    public void SeeThroughSurfacesBlendOverWhatIsBehindThemAndEdgesAreSmooth()
+    public void See_through_surfaces_blend_over_what_is_behind_them_and_edges_are_smooth()
     {
         AddCamera();
         var glass = AddSquare(Red.WithAlpha(0.4f), Vector3.Zero);
@@ -54,7 +54,7 @@ public sealed class MeshDrawingTests : IDisposable
     }
 
     [Fact]
-    public void AtLowQualityEdgesAreSmoothExceptWhileTheCameraMoves()
+    public void At_low_quality_edges_are_smooth_except_while_the_camera_moves()
     {
         Screen.Display.QualityLevel = 0;
         var camera = AddCamera();
@@ -72,7 +72,7 @@ public sealed class MeshDrawingTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWhatChangedIsDrawnAgainAndItLeavesNoTrace()
+    public void Only_what_changed_is_drawn_again_and_it_leaves_no_trace()
     {
         AddCamera();
         var (moving, vanishing) = (AddSquare(Red, Vector3.Zero), AddSquare(Green, new Vector3(0, 6, 0)));
@@ -103,7 +103,7 @@ public sealed class MeshDrawingTests : IDisposable
     }
 
     [Fact]
-    public void ACameraDrawsIntoATextureThatAnotherCameraShowsTheRightWayUp()
+    public void A_camera_draws_into_a_texture_that_another_camera_shows_the_right_way_up()
     {
         var feed = new Texture(20, 20);
         var filming = AddCamera(order: 9);
@@ -120,7 +120,7 @@ public sealed class MeshDrawingTests : IDisposable
     }
 
     [Fact]
-    public void ARunIsDrawnInsideItsRectangleAndOverAnother()
+    public void A_run_is_drawn_inside_its_rectangle_and_over_another()
     {
         var below = AddCamera();
         (below.ClearMode, below.Background) = (ClearMode.SolidColor, Blue);
@@ -141,7 +141,7 @@ public sealed class MeshDrawingTests : IDisposable
     }
 
     [Fact]
-    public void ParticlesFlyOutAndAreGoneAtTheEndOfTheirLives()
+    public void Particles_fly_out_and_are_gone_at_the_end_of_their_lives()
     {
         AddCamera();
         var burst = new ParticleBurst

@@ -35,6 +35,7 @@ static class Launcher
 
     static void OpenWindow(LaunchOptions options)
     {
+        using var claim = ClaimPhone(options);
         using var server = options.ServiceHost == PhoneOptions.LocalServiceHost ? new ServerHost(options) : null;
         using var window = new GlWindow("Mirevo", ShellLayout.Size);
         using var renderer = CreateRenderer();
@@ -77,6 +78,22 @@ static class Launcher
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"Mirevo cannot write to {folder}. Choose another folder with --data.");
+        }
+    }
+
+    // Two windows on one phone would each overwrite what the other has stored.
+    static FileStream ClaimPhone(LaunchOptions options)
+    {
+        try
+        {
+            var path = Path.Combine(options.PhoneFolder, "lock");
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartupException(
+                $"The phone \"{options.PhoneName}\" is already open. Open another with --phone."
+            );
         }
     }
 

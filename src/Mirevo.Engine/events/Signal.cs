@@ -8,10 +8,16 @@ public class Signal : ListenerList<Action>
     /// <summary>Adds a listener for the next raise only.</summary>
     public void ListenOnce(Entity? owner, Action listener)
     {
+        var wasHeard = false;
         Listen(owner, Once);
 
         void Once()
         {
+            // A raise that another has interrupted still has this listener on its list.
+            if (wasHeard)
+                return;
+
+            wasHeard = true;
             Remove(Once);
             listener();
         }

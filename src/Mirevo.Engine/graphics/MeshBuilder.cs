@@ -53,10 +53,6 @@ public sealed class MeshBuilder
             }
         );
 
-    /// <summary>An upright, closed cylinder standing on <paramref name="foot"/>.</summary>
-    public MeshBuilder Cylinder(Vector3 foot, float radius, float height, int sides = 32) =>
-        Lathe(foot, [new(0, 0), new(radius, 0), new(radius, height), new(0, height)], sides);
-
     /// <summary>Spins an outline of (radius, height) points, listed from the bottom up, about the vertical.</summary>
     public MeshBuilder Lathe(Vector3 foot, Vector2[] outline, int sides = 32)
     {

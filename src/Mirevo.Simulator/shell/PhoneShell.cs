@@ -24,7 +24,7 @@ public sealed class PhoneShell
     Vector2 pointer;
     bool isPressingShell;
 
-    // A held key repeats, and the Escape that closed a sheet must not go on to close the app's screen too.
+    // A held key repeats, and the Escape that closed a sheet or a field must not go on to close the app's screen too.
     Key spentKey;
 
     /// <param name="clipboard">The desktop's. Without it each run has one of its own.</param>
@@ -110,8 +110,13 @@ public sealed class PhoneShell
         if (key == spentKey || walker.Hold(key))
             return;
 
-        if (TakeShortcut(key))
+        if (key is Key.F1 or Key.Escape)
             spentKey = key;
+
+        if (key == Key.F1)
+            Toolbar.Toggle(phone.Sheets, new HelpSheet());
+        else if (key == Key.Escape && phone.Sheets.Top is { } sheet)
+            sheet.Dismiss();
         else if (phone.Sheets.Top is not null)
             targets.ToShell(shell => shell.KeyDown(key, modifiers));
         else if (Hand.FingersOf(key) is { } count)
@@ -139,8 +144,19 @@ public sealed class PhoneShell
     }
 
     /// <summary>A file was dropped on the window: a picture joins the gallery.</summary>
-    public void DropFile(string path) =>
-        phone.Toasts.Add(phone.Gallery.Import(path) is null ? "That file is not a picture." : "Added to the gallery.");
+    public void DropFile(string path)
+    {
+        try
+        {
+            phone.Toasts.Add(
+                phone.Gallery.Import(path) is null ? "That file is not a picture." : "Added to the gallery."
+            );
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            phone.Toasts.Add($"The picture cannot be saved: {fault.Message}");
+        }
+    }
 
     /// <summary>
     /// The window has lost the mouse and the keyboard, so nothing that is down will be seen to come up.
@@ -164,16 +180,5 @@ public sealed class PhoneShell
     {
         isPressingShell = false;
         targets.ToShell(shell => shell.Release(pointer));
-    }
-
-    bool TakeShortcut(Key key)
-    {
-        if (key == Key.F1)
-            Toolbar.Toggle(phone.Sheets, new HelpSheet());
-        else if (key == Key.Escape && phone.Sheets.Top is { } sheet)
-            sheet.Dismiss();
-        else
-            return false;
-        return true;
     }
 }

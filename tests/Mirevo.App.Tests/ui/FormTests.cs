@@ -148,10 +148,13 @@ public sealed class FormTests : ScreenTest
         Assert.Equal((7, false), (returning.selectedChar, returning.Deactivated));
     }
 
-    [Fact]
-    public void APanelRisesOverTheKeyboardAndStaysUpBetweenTwoFields()
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(768, null)]
+    public void APanelRisesOverTheKeyboardAndStaysUpBetweenTwoFields(int keyboardHeight, string? editorFolder)
     {
-        App.Run.Provide(new AppBuild { EditorDataFolder = "" });
+        Phone.KeyboardHeight = keyboardHeight;
+        App.Run.Provide(new AppBuild { EditorDataFolder = editorFolder });
         Put(Kit.Field("Other").Top().Ref(out TextField other));
         foreach (var input in new[] { field, other })
             input.Object.Add(new InputFieldForScreenKeyboardPanelAdjuster_Rich { panel = panel, RatioOffset = 0.05f });

@@ -9,7 +9,7 @@ public sealed class AnimatorTests : EngineTest
     readonly AnimatorLayer layer = new();
 
     [Fact]
-    public void ATriggerLatchesUntilItsTransitionIsOpenAndMovesEveryLayerThatWaitsForIt()
+    public void A_trigger_latches_until_its_transition_is_open_and_moves_every_layer_that_waits_for_it()
     {
         var idle = layer.Add("Idle", Hold(0));
         idle.To(layer.Add("Jump", Hold(1))).On("Go").When("Kind", 2).When("Ready", true).AtEnd();
@@ -30,7 +30,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AFadeThatIsInterruptedGoesOnFromWhereItWas()
+    public void A_fade_that_is_interrupted_goes_on_from_where_it_was()
     {
         layer.Add("Low", Hold(0));
         layer.FromAnyStateTo(layer.Add("High", Hold(10))).On("Up").Over(1);
@@ -48,7 +48,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AnUpperLayerOverridesOnlyWhatItMovesAlsoOnMeshesAddedLater()
+    public void An_upper_layer_overrides_only_what_it_moves_also_on_meshes_added_later()
     {
         layer.Add("Base", new AnimationClip("Base", 1, Hold(3).Curves[0], Curve.BlendShape("smile", (0, 20))));
         var upper = new AnimatorLayer();
@@ -69,7 +69,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AnOverrideKeepsStateAndParametersAndAnotherControllerDoesNot()
+    public void An_override_keeps_state_and_parameters_and_another_controller_does_not()
     {
         layer.Add("First", Hold(0));
         layer.Add("Second", Hold(1) with { Name = "Slot" });
@@ -93,7 +93,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void EachAnimatorHasItsOwnStateBehaviours()
+    public void Each_animator_has_its_own_state_behaviours()
     {
         var loop = layer.Add("Loop").With<EntryCounter>();
         loop.To(loop).AtEnd();
@@ -109,7 +109,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void HeadAndHandTurnTowardsTheirGoalsWithoutPilingUp()
+    public void Head_and_hand_turn_towards_their_goals_without_piling_up()
     {
         layer.Add("Still");
         var animator = Spawn(layer);
@@ -129,7 +129,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AnimatingAllocatesNothing()
+    public void Animating_allocates_nothing()
     {
         var loop = layer.Add(
             "Loop",

@@ -39,6 +39,18 @@ public class SignalTests : EngineTest
     }
 
     [Fact]
+    public void A_listener_for_one_raise_runs_once_even_when_that_raise_is_interrupted()
+    {
+        var plain = new Signal();
+        plain.ListenOnce(null, plain.Raise);
+        plain.ListenOnce(null, () => calls.Add("once"));
+
+        plain.Raise();
+
+        Assert.Equal(["once"], calls);
+    }
+
+    [Fact]
     public void Listeners_end_with_their_owner()
     {
         var owner = new SceneObject("Owner").Spawn().Add(new Recorder(calls));

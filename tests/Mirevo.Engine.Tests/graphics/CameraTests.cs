@@ -6,7 +6,7 @@ namespace Mirevo.Engine.Tests.Graphics;
 public sealed class CameraTests : EngineTest
 {
     [Fact]
-    public void SeesRightAsRightAndUpAsUp()
+    public void Sees_right_as_right_and_up_as_up()
     {
         var camera = new SceneObject("Eye").Spawn().Add(new Camera { FieldOfView = 90 });
 
@@ -17,7 +17,7 @@ public sealed class CameraTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ItsConversionsAgree(bool isOrthographic)
+    public void Its_conversions_agree(bool isOrthographic)
     {
         var camera = new SceneObject("Eye").Spawn().Add(new Camera { IsOrthographic = isOrthographic });
         camera.Transform.Position = new Vector3(1, 2, -3);

@@ -8,7 +8,7 @@ public sealed class TextureTests : EngineTest
     static readonly Color Red = new(1, 0, 0);
 
     [Fact]
-    public void PixelsCountFromTheBottomLeftThroughCropAndPng()
+    public void Pixels_count_from_the_bottom_left_through_crop_and_PNG()
     {
         var texture = new Texture(8, 6);
         texture.SetPixel(5, 1, Red);
@@ -23,7 +23,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void ALargeJpegShrinksAndRubbishIsNoPicture()
+    public void A_large_JPEG_shrinks_and_rubbish_is_no_picture()
     {
         using var jpeg = Texture
             .Draw(400, 200, canvas => canvas.Clear(SKColors.Red))
@@ -38,7 +38,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void AVideoIsPreparedLaterThenPaintsEachOfItsFramesOnceAndLoops()
+    public void A_video_is_prepared_later_then_paints_each_of_its_frames_once_and_loops()
     {
         List<float> painted = [];
         var clip = new VideoClip("Flash", 2, 2, Length: 0.3f, (_, time) => painted.Add(time)) { FramesPerSecond = 10 };

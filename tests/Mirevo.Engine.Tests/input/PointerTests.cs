@@ -10,7 +10,7 @@ public sealed class PointerTests : UiTest
     readonly List<string> heard = [];
 
     [Fact]
-    public void ClicksBetweenTwoFramesAllArriveAndAreAllSeenByPolling()
+    public void Clicks_between_two_frames_all_arrive_and_are_all_seen_by_polling()
     {
         PutButton(Root, Square, "click");
         for (var i = 0; i < 3; i++)
@@ -33,7 +33,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void FiveFingersHaveTheirOwnPhasesAndDeltas()
+    public void Five_fingers_have_their_own_phases_and_deltas()
     {
         for (var finger = 0; finger < 6; finger++)
             Input.Queue.Press(Vector2.Zero, finger);
@@ -52,7 +52,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void TheFrontmostGraphicTakesTheTapAndItBubbles()
+    public void The_frontmost_graphic_takes_the_tap_and_it_bubbles()
     {
         var lifted = PutButton(Root, Square, "lifted");
         var first = PutButton(Root, Square, "first");
@@ -71,7 +71,7 @@ public sealed class PointerTests : UiTest
     [InlineData(0, true, true, "front")]
     [InlineData(1, false, true, "")]
     [InlineData(1, true, false, "back")]
-    public void GroupsGateWhatIsBelowThem(float alpha, bool interactable, bool blocks, string expected)
+    public void Groups_gate_what_is_below_them(float alpha, bool interactable, bool blocks, string expected)
     {
         PutButton(Root, Square, "back");
         var group = new CanvasGroup
@@ -88,7 +88,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void MasksCutTouchAreasAndSmallDrawingsGetLargerOnes()
+    public void Masks_cut_touch_areas_and_small_drawings_get_larger_ones()
     {
         Put(Put(Root, Square, new Mask()), new Rect(150, 0, 200, 200), new Image());
         Put(Root, new Rect(600, 600, 20, 20), new Image { MinTouchSize = 120 });
@@ -100,7 +100,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void ADragCancelsTheClickAndReachesTheAncestorEvenIfThatDies()
+    public void A_drag_cancels_the_click_and_reaches_the_ancestor_even_if_that_dies()
     {
         var strip = Put(Root, Screen.Bounds, new DragProbe(heard));
         var button = PutButton(strip, Square, "click");
@@ -118,7 +118,7 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
-    public void AButtonReportsItsStatesAndIgnoresAReleaseElsewhere()
+    public void A_button_reports_its_states_and_ignores_a_release_elsewhere()
     {
         var button = PutButton(Root, Square, "click");
         button.StateChanged.Listen(button, state => heard.Add($"{state}"));

@@ -61,7 +61,7 @@ public sealed class ModelTests : EngineTest
     ];
 
     [Fact]
-    public void AModelIsMirroredWholeSoThatItStillBendsAndFacesTheSameWay()
+    public void A_model_is_mirrored_whole_so_that_it_still_bends_and_faces_the_same_way()
     {
         var model = Model.Decode(File());
         var flag = model.ToTemplate().Instantiate();
@@ -80,7 +80,7 @@ public sealed class ModelTests : EngineTest
     }
 
     [Fact]
-    public void CopiesShareTheMeshButNotBonesOrColours()
+    public void Copies_share_the_mesh_but_not_bones_or_colours()
     {
         var template = Model.Decode(File()).ToTemplate();
         var first = template.Instantiate().GetInChildren<SkinnedRenderer>()!;
@@ -94,7 +94,7 @@ public sealed class ModelTests : EngineTest
     }
 
     [Fact]
-    public void ADamagedFileIsRefused() => Assert.Throws<InvalidDataException>(() => Model.Decode(File()[..300]));
+    public void A_damaged_file_is_refused() => Assert.Throws<InvalidDataException>(() => Model.Decode(File()[..300]));
 
     static byte[] File()
     {

@@ -9,7 +9,7 @@ public sealed class ColliderTests : EngineTest
     static readonly Ray Forward = new(Vector3.Zero, Vector3.UnitZ);
 
     [Fact]
-    public void ACastFindsTheNearestColliderItMayHit()
+    public void A_cast_finds_the_nearest_collider_it_may_hit()
     {
         Place(new SphereCollider(), Vector3.Zero);
         var box = Place(new BoxCollider(), new Vector3(0, 0, 10));
@@ -29,7 +29,7 @@ public sealed class ColliderTests : EngineTest
     }
 
     [Fact]
-    public void ATriggerReportsWhatEntersStaysAndLeaves()
+    public void A_trigger_reports_what_enters_stays_and_leaves()
     {
         List<string> reports = [];
         var trigger = Place(new BoxCollider { IsTrigger = true }, Vector3.Zero);

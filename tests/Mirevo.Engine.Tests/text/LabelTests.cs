@@ -9,7 +9,7 @@ public sealed class LabelTests : UiTest
     [InlineData("<b>bold</b> <color=#FF0000>red</color><br><size=50%>small</size>", "bold red\nsmall")]
     [InlineData("1 < 2 <3 <blink>x <color=red>", "1 < 2 <3 <blink>x <color=red>")]
     [InlineData("</b>never <i>closed", "never closed")]
-    public void MarkupIsReadAndTheRestIsShownAsItStands(string markup, string shown)
+    public void Markup_is_read_and_the_rest_is_shown_as_it_stands(string markup, string shown)
     {
         Assert.Equal(shown, new Label { Text = markup, IsRich = true }.PlainText);
         Assert.Equal(markup, new Label { Text = RichText.Escape(markup), IsRich = true }.PlainText);
@@ -19,7 +19,7 @@ public sealed class LabelTests : UiTest
     [InlineData("one two three four", "one two |three four")]
     [InlineData("a\n\nb\n", "a\n|\n|b\n")]
     [InlineData("a wwwwwwww", "a |wwwww|www")]
-    public void LinesBreakBetweenWordsAndInsideOnlyWhenTheyMust(string text, string lines)
+    public void Lines_break_between_words_and_inside_only_when_they_must(string text, string lines)
     {
         var cells = PutLabel(new Label { Text = text }, width: 190).Layout.Cells;
 
@@ -28,7 +28,7 @@ public sealed class LabelTests : UiTest
     }
 
     [Fact]
-    public void ALabelKnowsWhatRoomItNeedsAndCutsShortWhenTold()
+    public void A_label_knows_what_room_it_needs_and_cuts_short_when_told()
     {
         var label = PutLabel(new Label { Text = "one two three four five six" }, width: 190);
         Assert.Equal((3 * 48f, true), (label.PreferredHeight, label.IsOverflowing));
@@ -41,7 +41,7 @@ public sealed class LabelTests : UiTest
     }
 
     [Fact]
-    public void PairsAreKernedAndAJoinedEmojiIsOneGlyph()
+    public void Pairs_are_kerned_and_a_joined_emoji_is_one_glyph()
     {
         Assert.True(WidthOf("AV") < WidthOf("A") + WidthOf("V") - 1);
         Assert.Single(Assert.Single(PutLabel(new Label { Text = "👩‍🚀" }, width: 190).Layout.Runs).Glyphs);
@@ -50,7 +50,7 @@ public sealed class LabelTests : UiTest
     }
 
     [Fact]
-    public void ALinkIsFoundUnderItsOwnLettersOnly()
+    public void A_link_is_found_under_its_own_letters_only()
     {
         var label = PutLabel(new Label { Text = "See <link=\"terms\">the terms</link>", IsRich = true }, width: 600);
 

@@ -8,7 +8,7 @@ public sealed class ControlTests : UiTest
     static readonly Rect View = new(0, 0, 1000, 1000);
 
     [Fact]
-    public void AGroupSwitchesTheOldToggleOffFirstAndKeepsOneOn()
+    public void A_group_switches_the_old_toggle_off_first_and_keeps_one_on()
     {
         List<string> heard = [];
         var group = Root.Object.Add(new ToggleGroup());
@@ -28,7 +28,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void ASliderFollowsTheFingerWithinItsBounds()
+    public void A_slider_follows_the_finger_within_its_bounds()
     {
         var slider = new Slider { Max = 10, Fill = UiRect.Create("Fill") };
         slider.Fill.SetParent(Put(Root, new Rect(100, 0, 400, 100), new Image(), slider), keepWorldPose: false);
@@ -41,7 +41,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void ADropdownOpensChoosesAndClosesOnATapElsewhere()
+    public void A_dropdown_opens_chooses_and_closes_on_a_tap_elsewhere()
     {
         var dropdown = new Dropdown { Options = { "One", "Two" }, CreateRow = (_, _) => Row() };
         var rect = Put(Root, new Rect(0, 500, 400, 100), new Image(), dropdown);
@@ -62,7 +62,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void AListFollowsADragCoastsAfterAFlingAndStopsUnderAFinger()
+    public void A_list_follows_a_drag_coasts_after_a_fling_and_stops_under_a_finger()
     {
         var list = PutList(Root, View, contentHeight: 5000);
         Assert.Equal(1, list.NormalizedPosition.Y);
@@ -82,7 +82,7 @@ public sealed class ControlTests : UiTest
     [Theory]
     [InlineData(5000)]
     [InlineData(300)]
-    public void AListPulledPastItsEndResistsAndSpringsBack(float contentHeight)
+    public void A_list_pulled_past_its_end_resists_and_springs_back(float contentHeight)
     {
         var list = PutList(Root, View, contentHeight);
 
@@ -95,7 +95,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void TheWheelAndCodeAlsoRaiseScrolled()
+    public void The_wheel_and_code_also_raise_scrolled()
     {
         List<float> positions = [];
         var list = PutList(Root, View, contentHeight: 2400);

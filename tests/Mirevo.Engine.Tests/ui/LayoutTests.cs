@@ -6,7 +6,7 @@ namespace Mirevo.Engine.Tests;
 public sealed class LayoutTests : UiTest
 {
     [Fact]
-    public void AStretchedRectangleFollowsItsParentAtOnce()
+    public void A_stretched_rectangle_follows_its_parent_at_once()
     {
         var parent = Put(Root, new Rect(100, 200, 400, 300));
         var child = UiRect.Create("Child");
@@ -23,7 +23,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void WorldPositionsAreScreenPixelsAndSurviveReparenting()
+    public void World_positions_are_screen_pixels_and_survive_reparenting()
     {
         var rect = Put(Root, new Rect(0, 0, 100, 100));
         rect.Position = new Vector3(300, 400, 0);
@@ -35,7 +35,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void ARowSharesItsSpareRoomAndSkipsInactiveAndFloatingChildren()
+    public void A_row_shares_its_spare_room_and_skips_inactive_and_floating_children()
     {
         var row = Put(Root, new Rect(0, 0, 1000, 100), new Stack { Gap = 20, Padding = 10 });
         var fixedWidth = Put(row, new Rect(0, 0, 100, 5));
@@ -53,7 +53,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void AFittedStackHugsShortTextAndWrapsLongTextAtItsLimit()
+    public void A_fitted_stack_hugs_short_text_and_wraps_long_text_at_its_limit()
     {
         var label = new Label
         {
@@ -82,7 +82,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void AnIdleScreenAllocatesNothing()
+    public void An_idle_screen_allocates_nothing()
     {
         var list = PutList(Root, new Rect(0, 0, 1080, 1500), 0);
         list.Content.Object.Add(new Stack { Axis = Axis.Vertical, FitsHeight = true });

@@ -11,7 +11,7 @@ public sealed class PaintingTests : UiTest
     static readonly Color Blue = new(0, 0, 1);
 
     [Fact]
-    public void RichTextWrapsWithItsColoursAndEmojiAndAFieldShowsItsSelection()
+    public void Rich_text_wraps_with_its_colours_and_emoji_and_a_field_shows_its_selection()
     {
         const string Markup =
             "<b>Olá, coração!</b> Ação, pão, você e <i>avô</i> 🎉👩‍🚀🇧🇷❤️ wrap <color=#FF0000>in <size=150%>red</size></color>, "
@@ -42,7 +42,7 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
-    public void MasksGroupsFillsAndPicturesPaintWhereTheyShould()
+    public void Masks_groups_fills_and_pictures_paint_where_they_should()
     {
         var list = PutList(Root, new Rect(40, 1400, 400, 400), contentHeight: 1000);
         list.Require<Mask>().Corners = 80;
@@ -111,7 +111,7 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
-    public void AFieldOnATurnedWorldCanvasIsPaintedAndTappedThroughTheCamera()
+    public void A_field_on_a_turned_world_canvas_is_painted_and_tapped_through_the_camera()
     {
         var camera = new SceneObject("Camera").Spawn().Add(new Camera());
         var sign = UiRect.Create("Sign", new Canvas { IsInWorld = true, Camera = camera });

@@ -24,7 +24,7 @@ public sealed class TextFieldTests : UiTest
     [InlineData("abc", "Control+A Left", "|abc")]
     [InlineData("one two", "Control+Shift+Left Control+X Home Control+V", "two|one ")]
     [InlineData("two\r\nlines\u0007", "End", "two lines|")]
-    public void KeysEditWholeCharacters(string typed, string keys, string expected)
+    public void Keys_edit_whole_characters(string typed, string keys, string expected)
     {
         App.Type(typed);
         foreach (var stroke in keys.Split(' ').Select(stroke => stroke.Split('+')))
@@ -37,7 +37,7 @@ public sealed class TextFieldTests : UiTest
     }
 
     [Fact]
-    public void ALooseAccentJoinsItsLetterAndTheLimitNeverSplitsAnEmoji()
+    public void A_loose_accent_joins_its_letter_and_the_limit_never_splits_an_emoji()
     {
         field.CharacterLimit = 5;
         App.Type("cafe");
@@ -50,7 +50,7 @@ public sealed class TextFieldTests : UiTest
     }
 
     [Fact]
-    public void TypedTextIsNeitherMarkupNorKeyInputAndAPasswordIsNeitherShownNorCopied()
+    public void Typed_text_is_neither_markup_nor_key_input_and_a_password_is_neither_shown_nor_copied()
     {
         App.Type("<b>4</b>");
         App.Press(Key.Digit4);
@@ -68,7 +68,7 @@ public sealed class TextFieldTests : UiTest
     }
 
     [Fact]
-    public void EventsFollowTypingCodeTabAndEnter()
+    public void Events_follow_typing_code_tab_and_enter()
     {
         List<string> heard = [];
         var next = PutField(Root, new Rect(100, 300, 600, 100));
@@ -87,7 +87,7 @@ public sealed class TextFieldTests : UiTest
     }
 
     [Fact]
-    public void AHiddenScreenTakesNoKeys()
+    public void A_hidden_screen_takes_no_keys()
     {
         Root.Object.Add(new CanvasGroup { Interactable = false });
         App.Type("secret");
@@ -95,7 +95,7 @@ public sealed class TextFieldTests : UiTest
     }
 
     [Fact]
-    public void ThePointerPlacesTheCaretAndSelectsAndLongTextSlidesToTheCaret()
+    public void The_pointer_places_the_caret_and_selects_and_long_text_slides_to_the_caret()
     {
         App.Type("Hello park");
         App.Drag(PointOf(1), PointOf(5) - PointOf(1));

@@ -139,6 +139,20 @@ public sealed class MouseAndKeyTests : ShellTest
         Assert.Equal([Key.Escape], app.Keys);
     }
 
+    [Fact]
+    public void An_Escape_that_leaves_a_field_does_not_repeat_as_the_back_key()
+    {
+        var field = new TextField { Label = new Label() };
+        UiRect.Create("Field", new Canvas(), field.Label, field).Object.Spawn();
+        field.BeginEditing();
+
+        Shell.KeyDown(Key.Escape);
+        Press(Key.Escape);
+
+        Assert.False(field.IsFocused);
+        Assert.Empty(app.Keys);
+    }
+
     List<Vector2> DrawnFingers() =>
         InShell(() =>
             Find.All<UiRect>().Where(rect => rect.Object.Name == "Finger").Select(rect => rect.ScreenCenter()).ToList()

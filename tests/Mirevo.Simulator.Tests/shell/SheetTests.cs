@@ -135,6 +135,17 @@ public sealed class SheetTests : ShellTest
     }
 
     [Fact]
+    public void A_dropped_picture_that_cannot_be_saved_gets_a_toast()
+    {
+        File.WriteAllBytes(TempPath("Dog.png"), new Texture(3, 2).EncodePng());
+        Directory.CreateDirectory(Path.Combine(Phone.Folder.Pictures, "Dog.png"));
+
+        Shell.DropFile(TempPath("Dog.png"));
+
+        Assert.StartsWith("The picture cannot be saved", Assert.Single(Phone.Toasts));
+    }
+
+    [Fact]
     public void A_notification_opens_from_its_banner_or_later_from_the_toolbar()
     {
         List<string> opened = [];
