@@ -16,6 +16,7 @@ static class ScreenList
             PreHomeTemplate.Create(),
             // Home and the world.
             HomeTemplate.Create(),
+            WizardTemplate.Create(),
             AnchoredTemplate.Create(),
             PreAnchorTemplate.Create(),
             // Creating and sharing.

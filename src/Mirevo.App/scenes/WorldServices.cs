@@ -25,6 +25,10 @@ static class WorldServices
             sceneInterface,
             SpotStoreTemplate.CreateFor(hub),
             VersionGateTemplate.Create(sceneInterface),
+            DevConsoleTemplate.Create(),
+            LogConsole.Create(out hub.LogConsole),
+            OverlayTemplates.Position(hub.GeolocationProvider, hub.SpotCollection),
+            OverlayTemplates.Connection(),
         ];
     }
 

@@ -27,6 +27,8 @@ public static class Input
     /// <summary>Whether a key went down in this frame. Keys that go to a text field do not count.</summary>
     public static bool WasPressed(Key key) => Queue.PressedKeys.Contains(key);
 
+    public static bool WasReleased(Key key) => Queue.ReleasedKeys.Contains(key);
+
     public static bool IsDown(Key key) => Queue.HeldKeys.Contains(key);
 
     public static bool IsOverUi(Vector2 screenPoint) => Canvas.GraphicAt(screenPoint) is not null;

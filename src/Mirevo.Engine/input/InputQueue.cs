@@ -23,6 +23,7 @@ public sealed class InputQueue
     internal Vector2 PointerPosition { get; private set; }
     internal Vector2 Wheel { get; private set; }
     internal HashSet<Key> PressedKeys { get; } = [];
+    internal HashSet<Key> ReleasedKeys { get; } = [];
     internal HashSet<Key> HeldKeys { get; } = [];
 
     /// <summary>A finger comes down. The mouse is finger 0.</summary>
@@ -47,7 +48,12 @@ public sealed class InputQueue
     public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         pending.Enqueue(() => TryKey(key, modifiers));
 
-    public void KeyUp(Key key) => Enqueue(() => HeldKeys.Remove(key));
+    public void KeyUp(Key key) =>
+        Enqueue(() =>
+        {
+            if (HeldKeys.Remove(key))
+                ReleasedKeys.Add(key);
+        });
 
     /// <summary>Text as the keyboard layout composed it.</summary>
     public void Type(string text) => Enqueue(() => (Focus.Current as TextField)?.Type(text));
@@ -72,6 +78,7 @@ public sealed class InputQueue
     {
         Wheel = default;
         PressedKeys.Clear();
+        ReleasedKeys.Clear();
         touches.RemoveAll(touch => touch.Phase == TouchPhase.Ended);
         for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Delta = default, Phase = TouchPhase.Stationary };

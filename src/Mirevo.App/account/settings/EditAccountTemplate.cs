@@ -19,7 +19,7 @@ static class EditAccountTemplate
                         Kit.Button("settings_save", screen.SaveButton).Ref(out screen.buttonSave)
                     ),
                     BirthdateSheet(screen),
-                    Kit.Group().Named("Admin panel").With(new AdminPanel()).Ref(out screen.adminPanelGO),
+                    AdminPanelTemplate.Create().Ref(out screen.adminPanelGO),
                 ],
             Depth.Account,
             Motion.QuickFade

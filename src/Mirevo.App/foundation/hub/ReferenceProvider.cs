@@ -20,6 +20,7 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
     public SpotCollection SpotCollection = null!;
     public GeolocationProvider GeolocationProvider = null!;
     public PerformanceCentral PerformanceCentral = null!;
+    public LogConsole? LogConsole;
     public TranslationManager TranslationManager = null!;
     public ScreenCollection ScreenCollection = null!;
     public ActivityIndicator ActivityIndicator = null!;

@@ -7,19 +7,35 @@ public static class TripleActionTemplate
 
     public static UiRect Create(out TripleActionTutorial tutorial)
     {
-        tutorial = new TripleActionTutorial { TripleActionPageIndicator = new SwitchableImage() };
-        var dots = Kit.Picture()
-            .Sized(DotsOf(0).Width, DotsOf(0).Height)
-            .Left(0)
-            .With(tutorial.TripleActionPageIndicator);
-        tutorial.TripleActionPageIndicator.image = dots.Require<Image>();
-        tutorial.TripleActionPageIndicator.Switches.AddRange(Enumerable.Range(0, Pages).Select(DotsOf));
+        tutorial = new TripleActionTutorial();
+        var panel = Panel(
+            out tutorial.TripleActionText,
+            out tutorial.TripleActionPageIndicator,
+            out tutorial.MoveIcon,
+            out tutorial.PinchIcon,
+            out tutorial.RotateIcon
+        );
+        return Kit.Group(panel.Ref(out tutorial.TopPanel)).Named("Gesture tutorial").With(new CanvasGroup(), tutorial);
+    }
 
-        var panel = Kit.GlassCard(
+    /// <summary>The card alone, switched off.</summary>
+    public static UiRect Panel(
+        out TranslatedTextUI title,
+        out SwitchableImage pages,
+        out SceneObject move,
+        out SceneObject pinch,
+        out SceneObject rotate
+    )
+    {
+        var dots = Kit.Picture().Sized(DotsOf(0).Width, DotsOf(0).Height).Left(0).With(pages = new SwitchableImage());
+        pages.image = dots.Require<Image>();
+        pages.Switches.AddRange(Enumerable.Range(0, Pages).Select(DotsOf));
+
+        return Kit.GlassCard(
                 Kit.Row(
                         Kit.Spacer(184),
                         Kit.Column(
-                                Kit.Title("Tutor_Triple_texto1").Lines(1).Ref(out tutorial.TripleActionText),
+                                Kit.Title("Tutor_Triple_texto1").Lines(1).Ref(out title),
                                 Kit.Spacer(Space.Margin),
                                 Kit.Group(dots).Tall(20)
                             )
@@ -29,16 +45,14 @@ public static class TripleActionTemplate
                     .Gap(Space.Huge)
             )
             .Overlaid(
-                Gesture("hand-pointing", "arrows-horizontal", "tutorial_move_how").Ref(out tutorial.MoveIcon),
-                Gesture("hand-peace", "arrows-out-simple", "tutorial_scale_how").Ref(out tutorial.PinchIcon),
-                Gesture("hand-peace", "arrows-clockwise", "tutorial_rotate_how").Ref(out tutorial.RotateIcon)
+                Gesture("hand-pointing", "arrows-horizontal", "tutorial_move_how").Ref(out move),
+                Gesture("hand-peace", "arrows-out-simple", "tutorial_scale_how").Ref(out pinch),
+                Gesture("hand-peace", "arrows-clockwise", "tutorial_rotate_how").Ref(out rotate)
             )
             .Top(Space.Huge)
             .PopsIn()
             .Untouchable()
-            .Hidden()
-            .Ref(out tutorial.TopPanel);
-        return Kit.Group(panel).Named("Gesture tutorial").With(new CanvasGroup(), tutorial);
+            .Hidden();
     }
 
     /// <summary>A gesture's picture, and the line below the title that says how it is made.</summary>

@@ -47,7 +47,7 @@ public partial class BaseScreen
     public void TransitionTo(ITemplate<BaseScreen> screen) => TransitionTo(screen.Kind);
 
     /// <summary>Goes to the live screen of another screen's class, such as one that has closed meanwhile.</summary>
-    public void TransitionTo(BaseScreen screen) => TransitionTo(screen.GetType());
+    public virtual void TransitionTo(BaseScreen screen) => TransitionTo(screen.GetType());
 
     public void TransitionTo(BaseScreen screen, bool showScreen, bool hideSubscreens) =>
         TransitionToInstance(screen, showScreen, transferAssociatedObjects: false, hideSubscreens);

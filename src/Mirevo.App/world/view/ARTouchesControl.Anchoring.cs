@@ -33,7 +33,7 @@ public sealed partial class ARTouchesControl
     public float tempoAncorando { get; private set; }
 
     /// <summary>The seconds after which the search gives way to the studio.</summary>
-    public float tempoMaximoAncorar { get; init; } = 2;
+    public float tempoMaximoAncorar { get; set; } = 2;
 
     public Vector3 hitPoint { get; private set; }
     public Signal FinishedAnchoring { get; } = new();

@@ -1,0 +1,16 @@
+namespace Mirevo.Account;
+
+/// <summary>A screen of the older sign-up, which changes the background when the nickname's turn comes.</summary>
+public class SignUpScreen : BaseScreen
+{
+    public override void TransitionTo(BaseScreen screen)
+    {
+        base.TransitionTo(screen);
+        if (screen.GetType() == typeof(SetUsernameScreen))
+            Collection.GetOrCreateScreen<LoginBGScreen>().TransitionTo<UsernameBGScreen>();
+    }
+}
+
+public class SetUsernameScreen : BaseScreen;
+
+public sealed class UsernameBGScreen : BaseScreen;

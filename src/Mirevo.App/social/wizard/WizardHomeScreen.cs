@@ -1,4 +1,0 @@
-namespace Mirevo.Social;
-
-/// <summary>The guided tour of home.</summary>
-public sealed class WizardHomeScreen : AnchoredBaseScreen;

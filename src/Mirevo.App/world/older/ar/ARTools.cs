@@ -1,0 +1,170 @@
+namespace Mirevo.World;
+
+/// <summary>A developers' panel over the AR session: its counts, its planes, its anchors and its switches.</summary>
+public sealed class ARTools : Behaviour
+{
+    /// <summary>A plane that lies less than this below the camera counts as high, in metres.</summary>
+    const float HighPlaneDrop = 1;
+    public static readonly Color HighPlaneColor = new(1, 0, 0);
+    public static readonly Color LowPlaneColor = new(0, 1, 0);
+    static readonly Color NoHitColor = new(0, 0, 1);
+
+    readonly List<ArHit> hits = [];
+    ArPlaneDetector planes = null!;
+    ArRaycaster raycaster = null!;
+    ArAnchors anchors = null!;
+    ArPointClouds pointClouds = null!;
+    ArTracker tracker = null!;
+
+    /// <summary>"Test planes": colours them by height whenever some are found.</summary>
+    public bool testarPlanos;
+
+    /// <summary>"Remove high planes".</summary>
+    public bool removerPlanosAltos;
+
+    /// <summary>"Show ray cast": marks where the middle of the screen meets the planes.</summary>
+    public bool mostraRaycast;
+
+    /// <summary>"Create reference point": the next tap on a feature point makes an anchor.</summary>
+    public bool criarRefPoint;
+    public Label? debugText;
+    public Label? debug2Text;
+
+    /// <summary>The markers of the nearest and of the farthest hit, each with a picture and a text.</summary>
+    public SceneObject mostraRaycastUI = null!;
+    public SceneObject? mostraRaycastUI2;
+
+    public List<ArAnchor> referencePointsList { get; } = [];
+
+    /// <summary>"Test planes": high ones turn red, and are hidden on request; the others turn green.</summary>
+    public void TestarPlanos()
+    {
+        var eyeHeight = Camera.Main?.Transform.Position.Y ?? 0;
+        foreach (var plane in planes.Planes)
+        {
+            var isHigh = plane.Transform.Position.Y > eyeHeight - HighPlaneDrop;
+            plane.Color = isHigh ? HighPlaneColor : LowPlaneColor;
+            if (isHigh)
+                plane.Object.IsActive = !removerPlanosAltos;
+        }
+    }
+
+    /// <summary>"Create reference point": arms the next tap, or disarms it.</summary>
+    public void CriarRefPoint()
+    {
+        criarRefPoint = !criarRefPoint;
+        if (criarRefPoint)
+            Say("TOQUE PARA CRIAR um RefPOINT");
+    }
+
+    public void RemoveAllReferencePoints()
+    {
+        foreach (var anchor in referencePointsList)
+        {
+            anchors.Remove(anchor);
+            anchor.IfExists()?.Object.Destroy();
+        }
+
+        referencePointsList.Clear();
+    }
+
+    public void TogglePointCloud()
+    {
+        var isOn = pointClouds.IsEnabled = !pointClouds.IsEnabled;
+        Say(isOn ? "NUVEM de pontos ligada" : "NUVEM de pontos desligada");
+        foreach (var cloud in pointClouds.Clouds)
+            cloud.IsActive = isOn;
+    }
+
+    public void TogglePlaneDetection()
+    {
+        var isOn = planes.IsEnabled = !planes.IsEnabled;
+        foreach (var plane in planes.Planes)
+            plane.Object.IsActive = isOn;
+        Say(isOn ? "Disable Plane Detection and Hide Existing" : "Enable Plane Detection and Show Existing");
+    }
+
+    /// <summary>Flips whether high planes are hidden.</summary>
+    public void ToggleRemoverPlanos()
+    {
+        removerPlanosAltos = !removerPlanosAltos;
+        Say(removerPlanosAltos ? "Removendo planos altos" : "Mostrando todos planos");
+    }
+
+    public void PauseTrack() => tracker.IsEnabled = false;
+
+    public void ResumeTrack() => tracker.IsEnabled = true;
+
+    public void ToggleTracking()
+    {
+        tracker.IsEnabled = !tracker.IsEnabled;
+        Say(tracker.IsEnabled ? "AR START tracking..." : "AR STOP tracking!");
+    }
+
+    protected override void OnStart()
+    {
+        if (Find.First<ArOrigin>() is not { } origin || Find.First<ArTracker>() is not { } found)
+        {
+            Say("This scene has no AR session.");
+            Require<CanvasGroup>().Interactable = IsEnabled = false;
+            return;
+        }
+
+        (tracker, planes, raycaster) = (found, origin.Require<ArPlaneDetector>(), origin.Require<ArRaycaster>());
+        (anchors, pointClouds) = (origin.Require<ArAnchors>(), origin.Require<ArPointClouds>());
+        planes.DrawsPlanes = pointClouds.DrawsPoints = true;
+        planes.PlanesAdded.Listen(PlaneChanged);
+    }
+
+    protected override void OnFrame()
+    {
+        debug2Text?.Text =
+            $"\nPlanes: {planes.Planes.Count}\nCloud Points: {pointClouds.Clouds.Count}\nRef. Points: {anchors.Count}";
+        if (mostraRaycast)
+            MarkCentreHits();
+        if (criarRefPoint && Input.Touches is [{ Phase: TouchPhase.Began } touch, ..])
+            AnchorAt(touch.Position);
+    }
+
+    static void Mark(SceneObject marker, ArHit hit)
+    {
+        (marker.Transform.Position, marker.Transform.Rotation) = hit.Pose;
+        marker.GetInChildren<Image>()?.Color = Color.White;
+        marker.GetInChildren<Label>()?.Text = $"{hit.Distance:0.0}m";
+    }
+
+    void PlaneChanged(IReadOnlyList<ArPlane> added)
+    {
+        if (testarPlanos)
+            TestarPlanos();
+    }
+
+    void MarkCentreHits()
+    {
+        mostraRaycastUI.GetInChildren<Image>()?.Color = NoHitColor;
+        if (!raycaster.Cast(Screen.Size / 2, hits, ArTarget.AnyPlane))
+            return;
+
+        Mark(mostraRaycastUI, hits[0]);
+        if (mostraRaycastUI2 is not null && hits.Count > 1)
+            Mark(mostraRaycastUI2, hits[^1]);
+    }
+
+    void AnchorAt(Vector2 screenPoint)
+    {
+        if (!raycaster.Cast(screenPoint, hits, ArTarget.FeaturePoints))
+            return;
+
+        if (anchors.Add(hits[0].Pose) is not { } anchor)
+        {
+            Say("Error creating reference point");
+            return;
+        }
+
+        Say("Reference Point created");
+        referencePointsList.Add(anchor);
+        criarRefPoint = false;
+    }
+
+    void Say(string status) => debugText?.Text = status;
+}

@@ -1,0 +1,17 @@
+namespace Quillon.UI;
+
+/// <summary>A wide band that slides sideways as the camera turns.</summary>
+public sealed class UICompass : Behaviour
+{
+    /// <summary>How far the band slides in a whole turn.</summary>
+    public const float TurnWidth = 4230;
+
+    public Transform? ARCamera { get; init; }
+    public UiRect? ContentRect { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        if (ARCamera.Exists() && ContentRect.Exists())
+            ContentRect.AnchoredPosition = new Vector2(-Rotations.Wrap(ARCamera.Euler.Y) / 360 * TurnWidth, 0);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Mirevo.App.Tests.Foundation;
+
+public class DebugAidTests() : ScreenTest(withServer: true)
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_debug_build_keeps_the_report_buttons(bool isDebug)
+    {
+        App.Run.Provide(new AppBuild { IsDebug = isDebug });
+        var shelf = new SceneObject("Shelf")
+            .With(new SceneLoader { IsEnabled = false })
+            .Containing(new SceneObject("Box") { IsActive = false }.Containing(new SceneObject("Toy")))
+            .Spawn();
+        var buttons = Put(
+            Kit.Sheet(
+                Kit.Button("kit_ok", null).With(new DebugLogHierarchy { root = shelf, DontEnterInactive = true }),
+                Kit.Button("kit_cancel", null).With(new DebugObjectStatus { Target = shelf })
+            )
+        );
+
+        App.Frames();
+        buttons.Children.ToList().ForEach(App.Tap);
+
+        Assert.Equal(
+            isDebug
+                ? ["Shelf [T]\n - Box [F]\n", "Shelf\nActive: True\n\nComponents: \n SceneLoader\n Enabled: False\n\n"]
+                : [],
+            App.Log.Lines.Where(line => line.StartsWith("Shelf"))
+        );
+    }
+
+    [Fact]
+    public void The_connection_warning_shows_without_a_network_or_with_a_strangers_page()
+    {
+        App.Run.Provide(new AppBuild { IsDebug = true });
+        var warning = OverlayTemplates.Connection().Object.Spawn();
+        (bool, float) NextCheck()
+        {
+            App.Seconds(5.2);
+            return (warning.Require<ConnectionCheck>().IsConnected, warning.Require<CanvasGroup>().Alpha);
+        }
+
+        Assert.Equal((true, 0), NextCheck());
+        using (Phone.Network.Answer("www.", "<title>Hotel sign-in</title>"))
+            Assert.Equal((false, 1), NextCheck());
+        Assert.Equal((true, 0), NextCheck());
+
+        Phone.Network.Mode = NetworkMode.Offline;
+        var sent = Phone.Network.Sent.Count;
+        Assert.Equal(((false, 1), sent), (NextCheck(), Phone.Network.Sent.Count));
+    }
+
+    [Fact]
+    public void A_scenes_test_switches_act_at_start()
+    {
+        var blocker = new SceneObject("CameraBlockPanel").Spawn();
+        var prop = new SceneObject("Prop") { IsActive = false }.Spawn();
+        var warning = OverlayTemplates.Connection().Object.Spawn();
+        Spawn(new CameraBlockDebug());
+        Spawn(new TestObjectsCollection { TestObjects = [prop] });
+        MyDebug.Log(prop.Name = "Renamed");
+
+        App.Seconds(0.9);
+        Assert.Equal((true, true, false, "Prop"), (blocker.IsActive, prop.IsActive, warning.IsActive, prop.Name));
+        App.Seconds(0.2);
+        Assert.False(blocker.IsActive);
+    }
+}

@@ -1,0 +1,152 @@
+using Brantwick.Console;
+using Mirevo.Journeys.Social;
+
+namespace Mirevo.Journeys.Foundation;
+
+public class DeveloperToolJourneys : Journey
+{
+    const string Panel = "Developer options";
+
+    [Fact]
+    public void Each_admin_switch_does_what_it_says()
+    {
+        var phone = OpenPanel(World.Phone().SignedIn()).Wait(0.5).Screenshot("dev-admin");
+        (int, int, float) Display() =>
+            phone.Read(() => (Screen.Display.FrameRateCap, Screen.Display.QualityLevel, Screen.Display.RenderScale));
+        Assert.Equal((60, 1, 1), Display());
+
+        phone.Tap("60 frames a second").Tap("High quality").Tap("Native resolution");
+        Assert.Equal((30, 0, 0.5f), Display());
+        phone.Tap("60 frames a second").Tap("High quality").Tap("Native resolution");
+        Assert.Equal((60, 1, 1), Display());
+
+        phone.Tap("Show frame rate").WaitFor("Frame rate");
+        var ghost = phone.Read(() => Find.First<GhostAvatar>()!);
+        var wasHideable = ghost.isHideable;
+        phone.Tap("Hide a near avatar").Tap("Hiding distance slider");
+        Assert.Equal((!wasHideable, 1), (ghost.isHideable, MathF.Round(ghost.FactorDist, 1)));
+
+        phone.Tap("Log on screen").Wait(0.5).Do(() => Log.Info("Seen over the app"));
+        phone
+            .WaitUntil(() => phone.Texts().Exists(text => text.Contains("Seen over the app")))
+            .Screenshot("dev-log-tail");
+        phone.Tap("Log on screen").WaitForNo("Log tail");
+
+        Assert.NotEmpty(phone.Read(Heads));
+        phone.Tap("3D heads").Wait(2);
+        Assert.Empty(phone.Read(Heads));
+
+        static List<SpotButtonUI> Heads() =>
+            Find.All<SpotButtonUI>().FindAll(button => button.SpotHeadManager.AvatarHead.Exists());
+    }
+
+    [Fact]
+    public void The_shortcut_starts_the_game_with_the_avatar_that_is_shown()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Tap("Vell").WaitFor("Bubble");
+
+        OpenPanel(phone).Tap("Play push-ups").Wait(3).WaitForNo(Panel).Screenshot("dev-game");
+
+        Assert.Equal(ReferenceProvider.ActiveScreen.Game, phone.Read(() => ReferenceProvider.Current.activeScreen));
+    }
+
+    [Fact]
+    public void The_staging_switch_forgets_the_user_and_changes_servers()
+    {
+        var phone = OpenPanel(World.Phone().SignedIn());
+
+        phone.Tap("Staging servers").WaitFor("Sign up");
+
+        Assert.Equal(
+            (false, false, ""),
+            phone.Read(() => (UserData.HasRegistry(), PrefsManager.sawTutorial, UserData.GetToken()))
+        );
+        Assert.Contains("staging", phone.Handset.Network.Sent.Last(request => request.Url.Contains("/api")).Url);
+    }
+
+    [Fact]
+    public void The_preferences_viewer_edits_and_deletes_for_good_and_lists_no_token()
+    {
+        var phone = OpenPanel(World.Phone().SignedIn())
+            .Tap("Preferences")
+            .WaitFor("USER_email")
+            .Scroll(new Vector2(100, 900), -20)
+            .Wait(1)
+            .WaitFor("12345");
+        phone.Screenshot("dev-preferences");
+        Assert.DoesNotContain(phone.Read(UserData.GetToken), phone.Texts());
+
+        phone.Fill("12345", "many").Wait(2).WaitFor("many").Press(Key.Enter).WaitFor("12345");
+        phone.Fill("12345", "77").Press(Key.Enter).Wait(1.5);
+        phone.Tap("Delete", beside: "BOOL_sawStudioWizard").WaitForNo("BOOL_sawStudioWizard");
+
+        phone.Stroke(fingers: 3, Fingers).WaitFor("77");
+        phone.Stroke(fingers: 4, Fingers).WaitForNo("77");
+
+        Assert.Equal(
+            (77, false),
+            phone.Open().Read(() => (Device.Preferences.GetInt("testKey"), PrefsManager.sawStudioWizard))
+        );
+    }
+
+    [Fact]
+    public void The_console_shows_filters_and_trims_the_log_and_runs_commands()
+    {
+        var phone = World.Phone().Open().WaitFor("Sign up").Press(Key.F2).WaitFor("Console");
+        var console = phone.Read(() => DevConsole.Instance!);
+        string Counts() => $"{console.InfoCount.Text} {console.WarningCount.Text} {console.ErrorCount.Text}";
+
+        phone.Fill("Command", "clear all this").Press(Key.Enter);
+        Assert.Equal("0 0 0", Counts());
+        phone.Fill("Command", "Clear").Press(Key.Enter).WaitFor("[DevConsole:ProcessCommand] -> Command not found.");
+        phone
+            .Do(() => Log.Warning("Low battery"))
+            .Do(() => console.AddLog(new("Broken", "at Somewhere", 3725.4f, LogLevel.Error)));
+        phone.WaitFor("01:02:05").Tap("Broken").WaitFor("at Somewhere");
+        Assert.Equal("1 1 1", Counts());
+
+        phone.Tap("Warnings").WaitForNo("Low battery").Tap("Warnings").WaitFor("Low battery");
+        phone.Tap("Console settings").Tap($"Colour {Palette.Backings[0]}").Fill("Time format", "%").Press(Key.Enter);
+        phone.Fill("Time format", "mm").Press(Key.Enter).WaitFor("02").Screenshot("dev-console");
+        Assert.Equal(Palette.Backings[0], console.UILogs[0].Condition.Color);
+
+        phone
+            .Do(() => Enumerable.Range(1, 250).ToList().ForEach(number => Log.Info($"Line {number}")))
+            .WaitFor("Line 250");
+        Assert.Equal(("200 0 0", "Line 51"), (Counts(), console.Logs.First().Condition));
+        phone.Fill("Command", "exit").Press(Key.Enter).WaitForNo("Console").Tap("Sign in");
+    }
+
+    [Fact]
+    public void Three_fingers_or_the_4_key_toggle_the_position_overlay_but_not_while_typing()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Handset.Settings.MoveTo(-10.5f, 20.25f);
+
+        Assert.False(
+            phone
+                .Stroke(fingers: 3, Fingers, restSeconds: 1)
+                .Stroke(fingers: 2, Fingers, restSeconds: 2.5)
+                .Sees("Latitude")
+        );
+        phone
+            .Stroke(fingers: 3, Fingers, restSeconds: 5)
+            .WaitFor("-10.50000")
+            .WaitFor("20.25000")
+            .Screenshot("dev-position");
+        phone.Press(Key.Digit4).WaitForNo("Latitude");
+
+        Assert.False(phone.SearchFor("a").Press(Key.Digit4).Frames(2).Sees("Latitude"));
+    }
+
+    static Vector2 Fingers(int finger, float progress) => new(10, 800 + 60 * finger);
+
+    static TestPhone OpenPanel(TestPhone phone)
+    {
+        phone.AtHome().Tap("Menu").Tap("Edit account").WaitFor("Change password").Wait(1);
+        for (var tap = 0; tap < 4; tap++)
+            phone.Tap("Edit account");
+        Assert.False(phone.Sees(Panel));
+        return phone.Tap("Edit account").WaitFor(Panel);
+    }
+}
