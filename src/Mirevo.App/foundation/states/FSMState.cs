@@ -1,6 +1,8 @@
 namespace Brantwick.DesignPatters;
 
-/// <summary>A state of a <see cref="FiniteStateMachine{TState, TTransiction, TParam}"/>, which may hold others.</summary>
+/// <summary>
+/// A state of a <see cref="FiniteStateMachine{TState, TTransiction, TParam}"/>, which may hold others.
+/// </summary>
 public sealed class FSMState<TState, TTransiction, TParam>(
     TState stateName,
     Action<TParam>? onEnter,

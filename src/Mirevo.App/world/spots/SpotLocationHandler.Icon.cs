@@ -42,7 +42,9 @@ public sealed partial class SpotLocationHandler
 
     public void EnableIconLookAt() => SpotIconInstance?.EnableLookAt(true);
 
-    /// <summary>The place of a far spot's icon: on a ring around the camera, pushed out while it overlaps others.</summary>
+    /// <summary>
+    /// The place of a far spot's icon: on a ring around the camera, pushed out while it overlaps others.
+    /// </summary>
     public Vector3 GetIconPosition()
     {
         PushOutOfOverlaps();

@@ -1,6 +1,8 @@
 namespace Mirevo.Account;
 
-/// <summary>Checks one permission and the location switch every second, with a popup for whichever is missing.</summary>
+/// <summary>
+/// Checks one permission and the location switch every second, with a popup for whichever is missing.
+/// </summary>
 public sealed class PermissionChecker : Behaviour
 {
     const float CheckSeconds = 1;

@@ -1,6 +1,8 @@
 namespace Mirevo.Foundation;
 
-/// <summary>The last lines of the log, laid over the app without taking its touches. The admin panel switches it.</summary>
+/// <summary>
+/// The last lines of the log, laid over the app without taking its touches. The admin panel switches it.
+/// </summary>
 public sealed class LogConsole : Behaviour
 {
     const int LinesShown = 8;

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Mirevo.Foundation;
 
-/// <summary>A button for each operation of the harness, and a field for its arguments. No shipped scene has it.</summary>
+/// <summary>
+/// A button for each operation of the harness, and a field for its arguments. No shipped scene has it.
+/// </summary>
 public sealed class HarnessMenu : Behaviour
 {
     const char Separator = '|';

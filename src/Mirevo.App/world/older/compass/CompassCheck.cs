@@ -42,7 +42,9 @@ public sealed class CompassCheck : Behaviour
     }
 }
 
-/// <summary>Keeps the slider of its object, and two indicators, in step with whether the world follows the compass.</summary>
+/// <summary>
+/// Keeps the slider of its object, and two indicators, in step with whether the world follows the compass.
+/// </summary>
 public sealed class CompassSlider : Behaviour
 {
     public required HeadingCompassRotator CompassRotator { get; init; }
