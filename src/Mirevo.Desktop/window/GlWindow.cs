@@ -25,6 +25,7 @@ sealed unsafe class GlWindow : IDisposable
             (int)size.X,
             (int)size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
@@ -37,6 +38,9 @@ sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowMinimumSize(handle, (int)(proportions.X * MinimumHeight), (int)MinimumHeight);
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(handle);
+
+        // Last, because setting the minimum size undoes a resize that the desktop makes in the meantime.
+        SDL_ShowWindow(handle);
     }
 
     public SKSizeI PixelSize
