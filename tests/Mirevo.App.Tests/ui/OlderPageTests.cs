@@ -20,6 +20,20 @@ public sealed class OlderPageTests : ScreenTest
         Assert.True(destination is { alpha: 1, IsShow: true });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APageThatIsTurnedBackAtOnceEndsAsItWasLastTold(bool isShown)
+    {
+        var page = Spawn(new ScreenBase());
+        page.SetAlpha(isShown ? 1 : 0);
+
+        (isShown ? (Action)page.Hide + page.Show : (Action)page.Show + page.Hide)();
+        App.Seconds(1);
+
+        Assert.Equal((isShown ? 1 : 0, isShown), (page.cGroup.Alpha, page.cGroup.BlocksPointer));
+    }
+
     [Fact]
     public void AFaderTakesFourSecondsAndFinishesOnce()
     {

@@ -10,6 +10,7 @@ public class ScreenBase : Behaviour
     const float DefaultFadeSeconds = 0.01f;
 
     bool isInit;
+    Routine? fade;
 
     /// <summary>The alpha as last set or faded in. Fading out leaves it as it was.</summary>
     public float alpha { get; set; }
@@ -45,13 +46,13 @@ public class ScreenBase : Behaviour
     public virtual void Show()
     {
         OnScreenShow.Raise();
-        StartRoutine(FadeIn(ShowDuration > 0 ? ShowDuration : DefaultShowSeconds));
+        Fade(FadeIn(ShowDuration > 0 ? ShowDuration : DefaultShowSeconds));
     }
 
     public virtual void Hide()
     {
         OnScreenHide.Raise();
-        StartRoutine(FadeOut(FadeDuration > 0 ? FadeDuration : DefaultFadeSeconds));
+        Fade(FadeOut(FadeDuration > 0 ? FadeDuration : DefaultFadeSeconds));
     }
 
     public void SetAlpha(float alphaValue)
@@ -91,6 +92,13 @@ public class ScreenBase : Behaviour
             Init();
         if (AutoShowYourself)
             Show();
+    }
+
+    /// <summary>An earlier fade that went on would undo this one.</summary>
+    void Fade(IEnumerable<Wait> steps)
+    {
+        fade?.Stop();
+        fade = StartRoutine(steps);
     }
 
     /// <summary>Rises to about one half and then jumps to full.</summary>
