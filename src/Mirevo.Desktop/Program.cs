@@ -1,3 +1,3 @@
 using Mirevo.Desktop;
 
-return CommandLine.Run(args, Launcher.Launch);
+return CommandLine.Run(args, options => Launcher.Launch(options));

@@ -42,6 +42,9 @@ public sealed class TestPhone
 
     public TestLog Log { get; } = new();
 
+    /// <summary>Is handed each frame to run, for a host that also draws or times it.</summary>
+    public Action<Action> AroundFrame { get; set; } = step => step();
+
     /// <summary>What the person is looking at: a system sheet while one is up, else the app.</summary>
     internal Run Front => Handset.Sheets.Top is null ? App : Handset.ShellRun;
 
@@ -63,7 +66,7 @@ public sealed class TestPhone
                 throw Failure("Background work did not end.");
 
             calendar.Now += VirtualTime.Frame;
-            Handset.Step(VirtualTime.Frame);
+            AroundFrame(() => Handset.Step(VirtualTime.Frame));
         }
         return this;
     }

@@ -14,6 +14,8 @@ public sealed class TestLog
 
     public void Add(LogEntry entry) => entries.Add(entry);
 
+    public void Clear() => entries.Clear();
+
     /// <summary>Removes and returns the logged exceptions, for a test that expects some.</summary>
     public List<LogEntry> TakeExceptions()
     {

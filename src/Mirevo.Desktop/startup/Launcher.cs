@@ -8,13 +8,13 @@ namespace Mirevo.Desktop;
 /// <summary>Puts the server, the phone, the app and the window together.</summary>
 static class Launcher
 {
-    public static void Launch(LaunchOptions options)
+    public static void Launch(LaunchOptions options, Action? onFrameShown = null)
     {
         RequireWritable(options.IsServerOnly ? options.ServerFolder : options.PhoneFolder);
         if (options.IsServerOnly)
             Serve(options);
         else
-            OpenWindow(options);
+            OpenWindow(options, onFrameShown);
     }
 
     static void Serve(LaunchOptions options)
@@ -33,7 +33,7 @@ static class Launcher
         }
     }
 
-    static void OpenWindow(LaunchOptions options)
+    static void OpenWindow(LaunchOptions options, Action? onFrameShown)
     {
         using var claim = ClaimPhone(options);
         using var server = options.ServiceHost == PhoneOptions.LocalServiceHost ? new ServerHost(options) : null;
@@ -51,8 +51,7 @@ static class Launcher
             }
         );
         phone.Launch(MirevoApp.Install);
-        using var loop = new WindowLoop(window, renderer, phone);
-        loop.RunUntilClosed();
+        new WindowLoop(window, renderer, phone).RunUntilClosed(onFrameShown);
     }
 
     static FrameRenderer CreateRenderer()

@@ -15,11 +15,12 @@ sealed unsafe class GlWindow : IDisposable
     readonly SDL_GLContextState* context;
 
     /// <param name="contentSize">Gives the window its first proportions.</param>
-    public GlWindow(string title, Vector2 contentSize)
+    /// <param name="height">Without one, the window takes a height that suits the desktop.</param>
+    public GlWindow(string title, Vector2 contentSize, float? height = null)
     {
         StartVideo();
         var proportions = contentSize / contentSize.Y;
-        var size = proportions * FirstHeight();
+        var size = Vector2.Round(proportions * (height ?? FirstHeight()));
         handle = SDL_CreateWindow(
             title,
             (int)size.X,

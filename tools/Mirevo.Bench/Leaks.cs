@@ -1,0 +1,42 @@
+namespace Mirevo.Bench;
+
+/// <summary>How much more is alive after many rounds of a Vell, a profile and the editor than after the first few.</summary>
+static class Leaks
+{
+    const int EarlyRound = 20;
+    const int LastRound = 100;
+
+    public static void Measure()
+    {
+        using var rig = new Rig { DrawsEvery = 20 };
+        var phone = rig.Phone.AtHome();
+
+        var early = TakeStockAfter(EarlyRound, phone);
+        var late = TakeStockAfter(LastRound - EarlyRound, phone);
+        var growth = Math.Max((double)late.Objects / early.Objects, (double)late.Bytes / early.Bytes) - 1;
+        Figures.Print("leak_percent", growth * 100);
+        Figures.Explain($"{early.Objects} to {late.Objects} objects, {early.Bytes:N0} to {late.Bytes:N0} bytes");
+    }
+
+    static (int Objects, long Bytes) TakeStockAfter(int rounds, TestPhone phone)
+    {
+        for (var round = 0; round < rounds; round++)
+            GoRound(phone);
+
+        // The journey's copy of the log is no part of the app.
+        phone.Wait(2).Log.ThrowIfFaulted();
+        phone.Log.Clear();
+        var objects = phone.Read(() => Find.All<Component>(includeInactive: true).Count);
+        return (objects, GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    static void GoRound(TestPhone phone)
+    {
+        phone.Tap(Roads.BusiestVell).Tap("Author").WaitFor("Send a Vell").Wait(0.5).Tap("Back");
+        phone.Tap("Create").Wait(0.5);
+        // While a Vell is open, the first tap only closes that.
+        if (!phone.Sees("Average"))
+            phone.Tap("Create");
+        phone.WaitFor("Average").Wait(0.5).Tap("Close").Tap("Leave").WaitFor("Profile");
+    }
+}
