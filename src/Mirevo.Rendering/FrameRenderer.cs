@@ -1,6 +1,7 @@
 using Mirevo.Engine;
 using Mirevo.Engine.Graphics;
 using Mirevo.Engine.UI;
+using Mirevo.Rendering.Marks;
 using Mirevo.Rendering.Meshes;
 using Mirevo.Rendering.UI;
 using Silk.NET.OpenGL;
@@ -15,13 +16,11 @@ namespace Mirevo.Rendering;
 /// </summary>
 public sealed class FrameRenderer : IFrameGrabber, IDisposable
 {
-    const int StencilBits = 8;
-
     readonly GL gl;
     readonly GRGlInterface functions;
     readonly GRContext skia;
     readonly CameraStudio studio;
-    readonly CanvasPainter painter = new();
+    readonly MarkPainter painter = new();
     readonly List<Camera> cameras = [];
 
     /// <param name="findFunction">Finds an OpenGL function by name.</param>
@@ -41,48 +40,34 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
     /// <summary>How many triangles of meshes have been drawn in all.</summary>
     public long TrianglesDrawn => studio.TrianglesDrawn;
 
-    /// <summary>The window's own pixels, which need an 8-bit stencil. Make a new target when its size changes.</summary>
-    public RenderTarget CreateWindowTarget(int width, int height)
-    {
-        var framebuffer = new GRGlFramebufferInfo(fboId: 0, (uint)InternalFormat.Rgba8);
-        using var window = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
-        var surface = SKSurface.Create(skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return new RenderTarget(surface, new SKSizeI(width, height));
-    }
+    public RenderTarget CreateTarget(int width, int height) => new(gl, skia, painter, new SKSizeI(width, height));
 
-    public RenderTarget CreateOffscreenTarget(int width, int height)
-    {
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return new RenderTarget(SKSurface.Create(skia, budgeted: false, format), format.Size);
-    }
-
-    /// <summary>Draws a run's screen into a rectangle of the target.</summary>
+    /// <summary>Draws a run's screen into a rectangle of the target's frame.</summary>
     public void Draw(Run run, RenderTarget target, SKRectI area)
     {
-        if (area.Width <= 0 || area.Height <= 0)
+        if (!area.HasPixels)
             return;
 
         using var scope = run.Enter();
-        var filmSize = FilmSize(area.Size, run.Display.RenderScale);
         FindVisibleCameras();
+        studio.Prepare(cameras);
 
-        // The meshes go first, so that the graphics card changes hands once.
-        skia.Flush();
-        studio.Shoot(cameras, filmSize);
+        // The list comes first, since it tells which rows of a camera's picture nobody would see.
+        var marks = target.Marks;
+        var first = marks.Count;
+        ListLayers(marks, area, FilmSize(area.Size, run.Display.RenderScale));
+        for (var i = first; i < marks.Count; i++)
+        {
+            if (marks[i].Kind == MarkKind.Film)
+                Shoot(ref marks[i], visible: marks.Unhidden(i, area));
+        }
+        studio.Sweep();
         skia.ResetContext();
-
-        var canvas = target.Canvas;
-        canvas.Save();
-        canvas.ClipRect(area);
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / Screen.Width, area.Height / Screen.Height);
-        Compose(canvas, filmSize, isStretched: filmSize != area.Size);
-        canvas.Restore();
     }
 
     public Texture Capture(Run run, int width, int height)
     {
-        using var target = CreateOffscreenTarget(width, height);
+        using var target = CreateTarget(width, height);
         target.Clear(Color.Black);
         Draw(run, target, SKRectI.Create(target.Size));
         return target.ToTexture();
@@ -111,30 +96,44 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
     }
 
     /// <summary>Merges the sorted cameras and canvases. A camera goes behind a canvas of the same order.</summary>
-    void Compose(SKCanvas canvas, SKSizeI filmSize, bool isStretched)
+    void ListLayers(MarkList marks, SKRectI area, SKSizeI filmSize)
     {
+        var corner = SKMatrix.CreateTranslation(area.Left, area.Top);
+        var screen = marks.Add(new Mark(MarkKind.Mask, Run.Current, corner, area) { Mask = new(area.Size, default) });
+        var reader = new CanvasReader(marks, area);
         var layers = Canvas.Layers;
         var nextLayer = 0;
         foreach (var camera in cameras)
         {
             while (nextLayer < layers.Count && layers[nextLayer].Order < camera.Order)
-                painter.Paint(canvas, layers[nextLayer++]);
+                reader.Read(layers[nextLayer++], screen);
             if (camera.Target is null)
-                PaintCamera(canvas, camera, filmSize, isStretched);
+                marks.Add(FilmMark(camera, area, filmSize), screen);
         }
         while (nextLayer < layers.Count)
-            painter.Paint(canvas, layers[nextLayer++]);
+            reader.Read(layers[nextLayer++], screen);
     }
 
-    void PaintCamera(SKCanvas canvas, Camera camera, SKSizeI filmSize, bool isStretched)
+    Mark FilmMark(Camera camera, SKRectI area, SKSizeI filmSize)
     {
-        if (IsOpaque(camera))
-            canvas.DrawColor(new SKColorF(camera.Backdrop.R, camera.Backdrop.G, camera.Backdrop.B), SKBlendMode.Src);
+        var (scaleX, scaleY) = ((float)area.Width / filmSize.Width, (float)area.Height / filmSize.Height);
+        var toPixels = SKMatrix.CreateScaleTranslation(scaleX, scaleY, area.Left, area.Top);
+        return new Mark(MarkKind.Film, camera, toPixels, area)
+        {
+            Film = new FilmLook(studio.ViewOf(camera, filmSize), area),
+            Solid = IsOpaque(camera) ? area : default,
+        };
+    }
 
-        var view = studio.ViewOf(camera, filmSize);
-        var toScreen = SKMatrix.CreateScale(Screen.Width / filmSize.Width, Screen.Height / filmSize.Height);
-        var sampling = new SKSamplingOptions(isStretched ? SKFilterMode.Linear : SKFilterMode.Nearest);
-        canvas.DrawImage(view.Image, view.Content, toScreen.MapRect(view.Content), sampling);
+    void Shoot(ref Mark mark, SKRectI visible)
+    {
+        var view = mark.Film.View;
+        studio.Shoot(view, mark.ToPixels.Invert().MapRect(visible).PixelsTouched);
+        mark = mark with
+        {
+            Film = mark.Film with { Version = view.Version },
+            Bounds = mark.ToPixels.MapRect(view.Content).PixelsTouched.Within(mark.Film.Area),
+        };
     }
 
     static bool IsOpaque(Camera camera) => camera is { Target: null, ClearMode: not ClearMode.Overlay };

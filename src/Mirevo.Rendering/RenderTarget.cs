@@ -1,28 +1,92 @@
 using Mirevo.Engine;
-using Mirevo.Engine.Graphics;
+using Mirevo.Rendering.Marks;
+using Silk.NET.OpenGL;
 using SkiaSharp;
+using Texture = Mirevo.Engine.Graphics.Texture;
 
 namespace Mirevo.Rendering;
 
-/// <summary>Pixels that runs are drawn into: a window's, or ones of its own. The origin is at the top left.</summary>
+/// <summary>
+/// Pixels that runs are drawn into, with the origin at the top left. A frame is a <see cref="Clear"/>, the drawing of
+/// each run and a <see cref="Flush"/>. The pixels stay from frame to frame, and only what differs is painted again.
+/// </summary>
 public sealed class RenderTarget : IDisposable
 {
-    readonly SKSurface surface;
+    const int StencilBits = 8;
 
-    internal RenderTarget(SKSurface surface, SKSizeI size) => (this.surface, Size) = (surface, size);
+    // Each area is a pass of its own, which costs more than painting a narrow gap between two.
+    const int MergingReach = 16;
+
+    readonly GL gl;
+    readonly GRContext skia;
+    readonly MarkPainter painter;
+    readonly Framebuffer framebuffer;
+    readonly SKSurface surface;
+    readonly StaleAreas stale = new(MergingReach);
+    MarkList painted = new();
+    bool isBlank = true;
+    bool hasFrame;
+
+    internal RenderTarget(GL gl, GRContext skia, MarkPainter painter, SKSizeI size)
+    {
+        (this.gl, this.skia, this.painter, Size) = (gl, skia, painter, size);
+        framebuffer = Framebuffer.WithStencil(gl, size);
+        skia.ResetContext();
+
+        var description = new GRGlFramebufferInfo(framebuffer.Handle, (uint)InternalFormat.Rgba8);
+        using var borrowed = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, description);
+        surface = SKSurface.Create(skia, borrowed, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
+    }
 
     public SKSizeI Size { get; }
 
-    /// <summary>For the host's own drawing around the runs.</summary>
-    public SKCanvas Canvas => surface.Canvas;
+    internal MarkList Marks { get; private set; } = new();
 
-    public void Clear(Color color) => Canvas.Clear(new SKColorF(color.R, color.G, color.B, color.A));
+    public void Clear(Color color)
+    {
+        Marks.Clear(color);
+        hasFrame = true;
+    }
 
-    /// <summary>Sends everything drawn so far to the graphics card. Call it before the window shows the frame.</summary>
-    public void Flush() => surface.Flush();
+    /// <summary>Paints the frame.</summary>
+    /// <returns>How many pixels that took: none when the frame looks like the last.</returns>
+    public int Flush()
+    {
+        if (!hasFrame)
+            return 0;
+
+        stale.Clear();
+        if (isBlank || Marks.Background != painted.Background)
+            stale.Add(SKRectI.Create(Size));
+        else
+            Differences.Collect(painted, Marks, stale);
+        (painted, Marks, isBlank, hasFrame) = (Marks, painted, false, false);
+
+        var pixels = 0;
+        foreach (var area in stale)
+        {
+            painter.Paint(surface.Canvas, painted, area);
+            pixels += area.Width * area.Height;
+        }
+        if (pixels > 0)
+            surface.Flush();
+        return pixels;
+    }
+
+    /// <summary>Copies the pixels into the window of the context, which must be of the same size.</summary>
+    public void CopyToWindow()
+    {
+        var (width, height) = (Size.Width, Size.Height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer.Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        skia.ResetContext();
+    }
 
     public unsafe Texture ToTexture()
     {
+        Flush();
         var texture = new Texture(Size.Width, Size.Height);
         var format = new SKImageInfo(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         fixed (byte* pixels = texture.Overwrite())
@@ -33,5 +97,10 @@ public sealed class RenderTarget : IDisposable
         return texture;
     }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        surface.Dispose();
+        framebuffer.Dispose();
+        skia.ResetContext();
+    }
 }

@@ -130,7 +130,7 @@ public sealed class MeshDrawingTests : IDisposable
 
         var picture = HeadlessRenderer.Shared.Use(renderer =>
         {
-            using var target = renderer.CreateOffscreenTarget(2 * Width, Height);
+            using var target = renderer.CreateTarget(2 * Width, Height);
             target.Clear(Green);
             renderer.Draw(app.Run, target, SKRectI.Create(0, 0, Width, Height));
             renderer.Draw(above.Run, target, SKRectI.Create(0, 0, Width, Height));

@@ -16,11 +16,7 @@ public sealed class UiPicture : IDisposable
     public UiPicture()
     {
         using var surface = new SKCanvas(bitmap);
-        using var painter = new CanvasPainter();
-        surface.Clear(SKColors.White);
-        surface.Scale(Scale);
-        foreach (var canvas in Canvas.Layers)
-            painter.Paint(surface, canvas);
+        CanvasPainter.Paint(surface, Color.White);
     }
 
     public Color At(Vector2 screenPoint) =>

@@ -1,7 +1,5 @@
+using Mirevo.Server.Places;
 using Mirevo.Social;
-using Mirevo.WebServices;
-using Quillon.Webservice.Models;
-using CommentItem = Mirevo.Social.CommentItem;
 
 namespace Mirevo.Bench;
 
@@ -9,11 +7,14 @@ namespace Mirevo.Bench;
 static class FrameTimes
 {
     const int Comments = 200;
-    const int SeededComments = 23;
+    const int SeededVells = 12;
 
     public static void OnHome()
     {
         using var rig = new Rig();
+        var place = rig.Phone.Handset.Settings.Place;
+        rig.Town.Post(15 - SeededVells, new Position(place.Latitude, place.Longitude), metres: 100);
+
         // The last page opens its first Vell, which has heads on both sides.
         rig.Phone.AtHome().FindMore(10).FindMore(15).WaitFor("Author").Wait(3);
 
@@ -33,8 +34,8 @@ static class FrameTimes
     {
         using var rig = new Rig();
         var phone = rig.Phone.AtHome().OpenVell();
-        for (var count = SeededComments; count < Comments; count++)
-            Comment(phone, $"Comment number {count} is long enough to need a second line on the screen 👋");
+        var vell = phone.Read(() => Find.First<HomeScreen>()!.SpotButtonInstances[0].SpotComponent.SpotID!);
+        rig.Town.Comment(vell, Comments);
 
         phone.Tap("Comments").Wait(1);
         for (var page = 0; page < Comments / 10; page++)
@@ -53,15 +54,4 @@ static class FrameTimes
         Figures.Explain($"19 in 20 of {times.Count} frames take less than {times.Percentile(95):0.00} ms");
         return frames;
     }
-
-    static void Comment(TestPhone phone, string text) =>
-        phone.Ask<Comment>(
-            (done, failed) =>
-                WebService.Instance.CommentService.PostComment(
-                    Find.First<HomeScreen>()!.SpotButtonInstances[0].SpotComponent.SpotID!,
-                    new Comment { comment = text },
-                    done,
-                    failed
-                )
-        );
 }

@@ -33,10 +33,6 @@ static class Leaks
     static void GoRound(TestPhone phone)
     {
         phone.Tap(Roads.BusiestVell).Tap("Author").WaitFor("Send a Vell").Wait(0.5).Tap("Back");
-        phone.Tap("Create").Wait(0.5);
-        // While a Vell is open, the first tap only closes that.
-        if (!phone.Sees("Average"))
-            phone.Tap("Create");
-        phone.WaitFor("Average").Wait(0.5).Tap("Close").Tap("Leave").WaitFor("Profile");
+        phone.OpenEditor().Tap("Close").Tap("Leave").WaitFor("Profile");
     }
 }

@@ -15,7 +15,6 @@ sealed class Rig : IDisposable
 {
     const int EmptyFrames = 300;
 
-    readonly JourneyWorld world = new();
     readonly GlWindow window = OpenWindow();
     readonly GL gl = GL.GetApi(GlWindow.FindGlFunction);
     readonly FrameRenderer renderer = new(GlWindow.FindGlFunction);
@@ -25,11 +24,12 @@ sealed class Rig : IDisposable
 
     public Rig()
     {
-        Phone = world.Phone();
+        Phone = Town.World.Phone();
         painter = new WindowPainter(window, renderer, Phone.Shell);
         Phone.AroundFrame = RunFrame;
     }
 
+    public Town Town { get; } = new();
     public TestPhone Phone { get; }
 
     /// <summary>Above one, frames go undrawn, so that a long run whose times do not matter ends sooner.</summary>
@@ -66,7 +66,7 @@ sealed class Rig : IDisposable
     public void Dispose()
     {
         painter.Dispose();
-        world.Dispose();
+        Town.Dispose();
         renderer.Dispose();
         window.Dispose();
     }

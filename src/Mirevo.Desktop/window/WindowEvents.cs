@@ -13,8 +13,12 @@ sealed class WindowEvents(GlWindow window, PhoneShell shell)
 
     public bool WasClosed { get; private set; }
 
+    /// <summary>Whether the desktop asked for the window's picture during the last <see cref="Pump"/>.</summary>
+    public bool WasExposed { get; private set; }
+
     public unsafe void Pump()
     {
+        WasExposed = false;
         SDL_Event next;
         while (SDL3.SDL_PollEvent(&next))
             Handle(next);
@@ -26,6 +30,9 @@ sealed class WindowEvents(GlWindow window, PhoneShell shell)
         {
             case SDL_EVENT_QUIT:
                 WasClosed = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED:
+                WasExposed = true;
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 shell.MovePointer(ToShell(e.motion.x, e.motion.y));

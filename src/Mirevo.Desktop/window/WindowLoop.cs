@@ -24,7 +24,7 @@ sealed class WindowLoop(GlWindow window, FrameRenderer renderer, SimulatedPhone 
             if (window.IsMinimised)
                 continue;
 
-            painter.Paint();
+            painter.Paint(events.WasExposed);
             onFrameShown?.Invoke();
         }
     }

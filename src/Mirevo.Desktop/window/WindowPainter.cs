@@ -10,20 +10,24 @@ sealed class WindowPainter(GlWindow window, FrameRenderer renderer, PhoneShell s
 
     RenderTarget? target;
 
-    public void Paint()
+    /// <param name="wasExposed">Whether the window has lost its picture, and needs it even if nothing changed.</param>
+    public void Paint(bool wasExposed = false)
     {
         var size = window.PixelSize;
         if (target?.Size != size)
         {
             target?.Dispose();
-            target = renderer.CreateWindowTarget(size.Width, size.Height);
+            target = renderer.CreateTarget(size.Width, size.Height);
         }
 
         var fit = new WindowFit(ShellLayout.Size, size);
         target.Clear(Surround);
         foreach (var (run, area) in shell.Layers)
             renderer.Draw(run, target, fit.ToPixels(area));
-        target.Flush();
+        if (target.Flush() == 0 && !wasExposed)
+            return;
+
+        target.CopyToWindow();
         window.Present();
     }
 

@@ -20,7 +20,7 @@ sealed class CameraStudio : IDisposable
     public CameraStudio(GL gl, GRContext skia)
     {
         painter = new MeshPainter(gl);
-        scratch = new(KeptForDraws, key => new Framebuffer(gl, key.Size, key.Samples));
+        scratch = new(KeptForDraws, key => Framebuffer.WithDepth(gl, key.Size, key.Samples));
         views = new(
             KeptForDraws,
             key => new CameraView(gl, painter, new CameraFilm(gl, skia, key.Size), key.Camera, key.Size)
@@ -29,21 +29,30 @@ sealed class CameraStudio : IDisposable
 
     public long TrianglesDrawn { get; private set; }
 
-    /// <summary>Brings the pictures of the current run's cameras up to date, those that draw into textures first.</summary>
-    public void Shoot(List<Camera> cameras, SKSizeI screenSize)
+    /// <summary>Turns to the current run, and brings the textures that its cameras draw into up to date.</summary>
+    public void Prepare(List<Camera> cameras)
     {
         Find.Running(renderers);
         foreach (var camera in cameras)
         {
-            if (camera.Target is { } target)
-                Shoot(camera, new SKSizeI(target.Width, target.Height));
-        }
-        foreach (var camera in cameras)
-        {
-            if (camera.Target is null)
-                Shoot(camera, screenSize);
-        }
+            if (camera.Target is not { } target)
+                continue;
 
+            var size = new SKSizeI(target.Width, target.Height);
+            Shoot(ViewOf(camera, size), SKRectI.Create(size));
+        }
+    }
+
+    public void Shoot(CameraView view, SKRectI visible)
+    {
+        // Antialiasing costs most, and is missed least, while the camera moves and its whole picture is new each frame.
+        var samples = Screen.Display.QualityLevel > 0 || view.IsAtRest ? AntialiasingSamples : 0;
+        TrianglesDrawn += view.Refresh(renderers, scratch[(view.Size, samples)], visible);
+    }
+
+    /// <summary>Lets go of what has not been used for a while.</summary>
+    public void Sweep()
+    {
         views.Sweep();
         scratch.Sweep();
         painter.Sweep();
@@ -56,13 +65,5 @@ sealed class CameraStudio : IDisposable
         views.Dispose();
         scratch.Dispose();
         painter.Dispose();
-    }
-
-    void Shoot(Camera camera, SKSizeI size)
-    {
-        // Antialiasing costs most, and is missed least, while the camera moves and its whole picture is new each frame.
-        var view = ViewOf(camera, size);
-        var samples = Screen.Display.QualityLevel > 0 || view.IsAtRest ? AntialiasingSamples : 0;
-        TrianglesDrawn += view.Refresh(renderers, scratch[(size, samples)]);
     }
 }

@@ -15,47 +15,61 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
 
     readonly Dictionary<MeshRenderer, PosedMesh> seen = [];
     readonly List<Stroke> strokes = [];
-    readonly StaleAreas stale = new();
+    StaleAreas stale = new();
+
+    /// <summary>What is stale too, but can wait until it comes into sight.</summary>
+    StaleAreas hidden = new();
+    SKRectI visible;
     (Lens Lens, Color, Framebuffer, object?) lastSetup;
     double restsFrom;
     long frame;
 
     public SKImage Image => film.Image;
+    public SKSizeI Size => size;
 
-    /// <summary>The part of the picture that holds more than the backdrop.</summary>
+    /// <summary>The part of the picture that is not transparent.</summary>
     public SKRectI Content { get; private set; }
 
     /// <summary>Whether the camera has kept still for a moment.</summary>
     public bool IsAtRest => Clock.Time >= restsFrom;
 
-    /// <summary>Brings the picture up to date, and answers the number of triangles that took.</summary>
-    public int Refresh(List<MeshRenderer> renderers, Framebuffer scratch)
+    /// <summary>Grows with every refresh that draws something.</summary>
+    public long Version { get; private set; }
+
+    /// <summary>Where this version differs from the last.</summary>
+    public StaleAreas Redrawn { get; private set; } = new();
+
+    /// <summary>Brings the rows that can be seen up to date, and answers the number of triangles that took.</summary>
+    public int Refresh(List<MeshRenderer> renderers, Framebuffer scratch, SKRectI visibleRows)
     {
         var lens = Lens.Of(camera, size);
-        if (frame > 0 && lens != lastSetup.Lens)
-            restsFrom = Clock.Time + RestSeconds;
-
         var setup = (lens, camera.Backdrop, scratch, (object?)camera.Target);
         var isAllNew = setup != lastSetup;
+        if (frame > 0 && lens != lastSetup.Lens)
+            restsFrom = Clock.Time + RestSeconds;
         lastSetup = setup;
 
         stale.Clear();
+        if (visibleRows != visible)
+            Uncover(visibleRows);
         if (isAllNew)
-            stale.Add(SKRectI.Create(size));
+            Spoil(SKRectI.Create(size));
         Survey(renderers, lens, isAllNew);
         ForgetUnseen();
         if (stale.Count == 0)
             return 0;
 
+        (Redrawn, stale) = (stale, Redrawn);
+        Version++;
         strokes.Sort(static (a, b) => (a.Queue, a.Depth, a.Index).CompareTo((b.Queue, b.Depth, b.Index)));
         var triangles = 0;
-        for (var i = 0; i < stale.Count; i++)
-            triangles += Redraw(stale[i], lens, scratch);
+        foreach (var area in Redrawn)
+            triangles += Redraw(area, lens, scratch);
 
         // Developing waits for the drawing to finish, so it is left until all areas are under way.
         gl.Disable(EnableCap.ScissorTest);
-        for (var i = 0; i < stale.Count; i++)
-            film.Develop(scratch, stale[i]);
+        foreach (var area in Redrawn)
+            film.Develop(scratch, area);
         if (camera.Target is { } target)
             film.CopyTo(target);
         return triangles;
@@ -63,11 +77,30 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
 
     public void Dispose() => film.Dispose();
 
+    void Uncover(SKRectI rows)
+    {
+        visible = rows;
+        if (hidden.Count == 0)
+            return;
+
+        var waiting = hidden;
+        hidden = new StaleAreas();
+        foreach (var area in waiting)
+            Spoil(area);
+    }
+
+    void Spoil(SKRectI area)
+    {
+        stale.Add(area.Within(visible));
+        hidden.Add(area with { Bottom = Math.Min(area.Bottom, visible.Top) });
+        hidden.Add(area with { Top = Math.Max(area.Top, visible.Bottom) });
+    }
+
     void Survey(List<MeshRenderer> renderers, in Lens lens, bool isAllNew)
     {
         frame++;
         strokes.Clear();
-        Content = SKRectI.Empty;
+        Content = camera.Backdrop.A > 0 ? SKRectI.Create(size) : SKRectI.Empty;
         foreach (var renderer in renderers)
         {
             if (!camera.Sees(renderer.Object) || renderer.MeshSeenBy(camera) is not { } mesh)
@@ -76,11 +109,11 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
             if (!seen.TryGetValue(renderer, out var posed))
                 seen[renderer] = posed = new PosedMesh();
             posed.LastSeen = frame;
-            if (posed.Follow(renderer, mesh, lens.WorldToView) || isAllNew)
+            if (posed.Follow(renderer, mesh, lens.WorldToView) || isAllNew || posed.AwaitsBending)
             {
-                stale.Add(posed.Area);
-                posed.Settle(lens);
-                stale.Add(posed.Area);
+                Spoil(posed.Area);
+                posed.Settle(lens, visible);
+                Spoil(posed.Area);
             }
             if (!posed.Area.IsEmpty)
                 AddStrokes(posed);
@@ -106,7 +139,7 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
             if (posed.LastSeen == frame)
                 continue;
 
-            stale.Add(posed.Area);
+            Spoil(posed.Area);
             seen.Remove(renderer);
         }
     }

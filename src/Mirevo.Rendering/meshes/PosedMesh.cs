@@ -29,6 +29,9 @@ sealed class PosedMesh
     /// <summary>The pixels that the mesh may cover.</summary>
     public SKRectI Area { get; private set; }
 
+    /// <summary>Whether the mesh was covered when it last moved, so that its vertices are out of date.</summary>
+    public bool AwaitsBending { get; private set; }
+
     /// <summary>The last frame on which the camera saw the renderer.</summary>
     public long LastSeen { get; set; }
 
@@ -37,11 +40,12 @@ sealed class PosedMesh
         FollowContent(renderer, mesh) | FollowBones(renderer, worldToView) | FollowShapes(renderer);
 
     /// <summary>Works out the vertices and the area after a change. A mesh that is out of sight is not bent.</summary>
-    public void Settle(in Lens lens)
+    public void Settle(in Lens lens, SKRectI visible)
     {
         Bounds = roughBounds;
         Area = lens.AreaOf(Bounds);
-        if (Area.IsEmpty || !Mesh.IsDeformable)
+        AwaitsBending = Mesh.IsDeformable && !Area.IsEmpty && !Area.IntersectsWith(visible);
+        if (Area.IsEmpty || !Mesh.IsDeformable || AwaitsBending)
             return;
 
         // The exact box keeps neighbours apart, so that one moving head does not have the next drawn again.

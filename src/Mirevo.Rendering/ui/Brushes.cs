@@ -22,6 +22,9 @@ sealed class Brushes : IDisposable
     readonly Dictionary<(Gradient, SKSize), SKShader> gradients = [];
     bool hasEffects;
 
+    /// <summary>For a picture that is laid down as it is.</summary>
+    public SKPaint Unsmoothed { get; } = new();
+
     /// <summary>The one paint, filling with a colour or, with a width, stroking.</summary>
     public SKPaint Plain(Color color, float alpha, float stroke = 0)
     {
@@ -88,6 +91,7 @@ sealed class Brushes : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        Unsmoothed.Dispose();
         roundRect.Dispose();
         Empty(blurs);
         Empty(tints);

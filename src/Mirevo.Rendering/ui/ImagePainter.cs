@@ -1,4 +1,3 @@
-using Mirevo.Engine;
 using Mirevo.Engine.UI;
 using SkiaSharp;
 
@@ -7,55 +6,38 @@ namespace Mirevo.Rendering.UI;
 /// <summary>Draws boxes, vector art and pictures into a rectangle whose top-left corner is the origin.</summary>
 static class ImagePainter
 {
-    const float ShadowReach = 100;
     const float TwelveOClock = -90;
 
-    static readonly Box Rectangle = new();
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    public static void Paint(SKCanvas target, Brushes brushes, Image image, float alpha)
+    public static void Paint(SKCanvas target, Brushes brushes, in ImageLook image)
     {
-        var area = SKRect.Create(image.Rect.Width, image.Rect.Height);
-        if (
-            area.Width <= 0
-            || area.Height <= 0
-            || image.FillAmount == 0
-            || target.QuickReject(SKRect.Inflate(area, ShadowReach, ShadowReach))
-        )
-            return;
-
-        var sprite = image.Sprite ?? Rectangle;
-        if (sprite is Box box)
+        if (image.Sprite is Box box)
         {
-            PaintBox(target, brushes, image, box, area, alpha);
+            PaintBox(target, brushes, image, box);
             return;
         }
 
         target.Save();
         if (image.FillAmount < 1 || image.Fit == SpriteFit.Cover)
-            target.ClipRect(FilledPart(image, area));
-        if (sprite is Drawing drawing)
-            PaintDrawing(target, brushes, drawing, Fitted(area, drawing, image.Fit), image.Color, alpha);
-        else if (sprite is Picture picture)
-            PaintPicture(
-                target,
-                picture.Texture.Image,
-                Fitted(area, picture, image.Fit),
-                brushes.Tinting(image.Color, alpha)
-            );
+            target.ClipRect(FilledPart(image));
+        if (image.Sprite is Drawing drawing)
+            PaintDrawing(target, brushes, image, drawing);
+        else if (image.Sprite is Picture picture)
+            PaintPicture(target, picture.Texture.Image, image.Fitted, brushes.Tinting(image.Color, image.Alpha));
         target.Restore();
     }
 
-    static void PaintBox(SKCanvas target, Brushes brushes, Image image, Box box, SKRect area, float alpha)
+    static void PaintBox(SKCanvas target, Brushes brushes, in ImageLook image, Box box)
     {
-        var filled = FilledPart(image, area);
+        var (area, filled, alpha) = (image.Area, FilledPart(image), image.Alpha);
         if (box.Shadow is { } shadow)
         {
             var below = filled with { Location = filled.Location + new SKPoint(0, shadow.Drop) };
             target.DrawRoundRect(
                 brushes.Rounded(below, box.Corners),
-                brushes.Blurred(shadow.Color, alpha * image.Alpha, shadow.Blur)
+                brushes.Blurred(shadow.Color, alpha * image.Color.A, shadow.Blur)
             );
         }
 
@@ -75,12 +57,11 @@ static class ImagePainter
             target.DrawRoundRect(brushes.Rounded(filled, box.Corners, inset), paint);
     }
 
-    static void PaintDrawing(SKCanvas target, Brushes brushes, Drawing drawing, SKRect area, Color tint, float alpha)
+    static void PaintDrawing(SKCanvas target, Brushes brushes, in ImageLook image, Drawing drawing)
     {
-        target.Translate(area.Location);
-        target.Scale(area.Width / drawing.Width, area.Height / drawing.Height);
+        target.Concat(image.Placing(drawing));
         foreach (var figure in drawing.Figures)
-            target.DrawPath(figure.Path, brushes.Plain(figure.Color * tint, alpha, figure.Stroke));
+            target.DrawPath(figure.Path, brushes.Plain(figure.Color * image.Color, image.Alpha, figure.Stroke));
     }
 
     static void PaintPicture(SKCanvas target, SKImage pixels, SKRect area, SKPaint paint)
@@ -89,19 +70,11 @@ static class ImagePainter
         target.DrawImage(pixels, area, isMuchSmaller ? Shrunk : Smooth, paint);
     }
 
-    static SKRect FilledPart(Image image, SKRect area) =>
+    static SKRect FilledPart(in ImageLook image) =>
         image.FillDirection switch
         {
-            FillDirection.Rightward => area with { Right = area.Width * image.FillAmount },
-            FillDirection.Upward => area with { Top = area.Height * (1 - image.FillAmount) },
-            _ => area,
-        };
-
-    static SKRect Fitted(SKRect area, Sprite sprite, SpriteFit fit) =>
-        (fit, new SKSize(sprite.Aspect ?? 1, 1)) switch
-        {
-            (SpriteFit.Contain, var shape) => area.AspectFit(shape),
-            (SpriteFit.Cover, var shape) => area.AspectFill(shape),
-            _ => area,
+            FillDirection.Rightward => image.Area with { Right = image.Size.Width * image.FillAmount },
+            FillDirection.Upward => image.Area with { Top = image.Size.Height * (1 - image.FillAmount) },
+            _ => image.Area,
         };
 }

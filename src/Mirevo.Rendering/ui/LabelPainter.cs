@@ -7,27 +7,25 @@ namespace Mirevo.Rendering.UI;
 /// <summary>Draws a label's text, and its selection and caret while it is edited.</summary>
 static class LabelPainter
 {
-    const float ItalicSlant = -0.2f;
     const float MarkerAlpha = 0.25f;
 
-    // A layout never changes, so its blobs are made once and go when it does.
-    static readonly ConditionalWeakTable<TextLayout, SKTextBlob?[]> Blobs = [];
+    // A layout never changes, so its glyphs are set once and go when it does.
+    static readonly ConditionalWeakTable<TextLayout, Lettering> Letterings = [];
 
-    public static void Paint(SKCanvas target, Brushes brushes, Label label, float alpha)
+    /// <summary>All that a layout's glyphs, bands and selection may paint.</summary>
+    public static SKRect InkOf(TextLayout layout) => LetteringOf(layout).Ink;
+
+    public static void Paint(SKCanvas target, Brushes brushes, in LabelLook label)
     {
-        var layout = label.Layout;
-        target.Translate(label.LayoutOffset.X, label.LayoutOffset.Y);
-        if (target.QuickReject(new SKRect(-layout.Width, 0, label.Rect.Width + layout.Width, layout.Height)))
-            return;
-
+        var (layout, alpha) = (label.Layout, label.Alpha);
         if (label.Marks is { } marks)
             PaintMarks(target, brushes, layout, marks, alpha);
 
-        var blobs = Blobs.GetValue(layout, static layout => [.. layout.Runs.Select(CreateBlob)]);
+        var blobs = LetteringOf(layout).Blobs;
         for (var i = 0; i < blobs.Length; i++)
         {
             var run = layout.Runs[i];
-            var color = run.Style.Color is { } own ? own.WithAlpha(own.A * label.Alpha) : label.Color;
+            var color = run.Style.Color is { } own ? own.WithAlpha(own.A * label.Color.A) : label.Color;
             if (run.Style.Has(FontStyles.Highlight))
                 PaintBand(target, run, above: 0.9f, thickness: 1.15f, brushes.Plain(color, alpha * MarkerAlpha));
 
@@ -72,18 +70,5 @@ static class LabelPainter
         target.DrawRoundRect(brushes.Rounded(bar, Corners.Round), brushes.Plain(marks.Color, alpha));
     }
 
-    static SKTextBlob? CreateBlob(GlyphRun run)
-    {
-        using var font = new SKFont(run.Style.Font.Typeface, run.Style.Size)
-        {
-            Subpixel = true,
-            LinearMetrics = true,
-            BaselineSnap = false,
-            Hinting = SKFontHinting.None,
-            SkewX = run.Style.Has(FontStyles.Italic) ? ItalicSlant : 0,
-        };
-        using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun([.. run.Glyphs], font, [.. run.Positions.Select(at => new SKPoint(at.X, at.Y))]);
-        return builder.Build();
-    }
+    static Lettering LetteringOf(TextLayout layout) => Letterings.GetValue(layout, static layout => new(layout));
 }

@@ -111,7 +111,7 @@ public sealed class ArTests : PhoneTest
         var marker = Spawn(new MeshRenderer(MeshBuilder.UnitQuad, Material.Unlit(Color.Hex(0x0000FF))));
         HeadlessRenderer.Shared.Use(renderer =>
         {
-            using var target = renderer.CreateOffscreenTarget(270, 480);
+            using var target = renderer.CreateTarget(270, 480);
             marker.Transform.Position = new Vector3(0, 0, 8);
             Assert.InRange(TrianglesInNextFrame(), 1000, 50_000);
             var picture = target.ToTexture();

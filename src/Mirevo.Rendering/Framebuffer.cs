@@ -1,22 +1,22 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
-namespace Mirevo.Rendering.Meshes;
+namespace Mirevo.Rendering;
 
-/// <summary>Colour and depth for meshes to be drawn into. All cameras of one size take turns with it.</summary>
+/// <summary>Pixels on the graphics card to draw into, with a depth or a stencil for each.</summary>
 sealed class Framebuffer : IDisposable
 {
     readonly GL gl;
     readonly uint color;
     readonly uint depth;
 
-    public Framebuffer(GL gl, SKSizeI size, int samples)
+    Framebuffer(GL gl, SKSizeI size, int samples, InternalFormat depthFormat, FramebufferAttachment depthUse)
     {
         this.gl = gl;
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        depth = Attach(depthFormat, depthUse);
 
         uint Attach(InternalFormat format, FramebufferAttachment attachment)
         {
@@ -30,6 +30,12 @@ sealed class Framebuffer : IDisposable
     }
 
     public uint Handle { get; }
+
+    public static Framebuffer WithDepth(GL gl, SKSizeI size, int samples) =>
+        new(gl, size, samples, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+
+    public static Framebuffer WithStencil(GL gl, SKSizeI size) =>
+        new(gl, size, samples: 0, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
 
     public void Dispose()
     {

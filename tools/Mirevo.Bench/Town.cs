@@ -1,0 +1,76 @@
+using Mirevo.Server;
+using Mirevo.Server.Hosting;
+using Mirevo.Server.Places;
+using Mirevo.Server.Seed;
+using Mirevo.Server.Spots;
+using Mirevo.Server.Storage;
+
+namespace Mirevo.Bench;
+
+/// <summary>A journey's world, whose neighbours post as much as a benchmark needs straight into the database.</summary>
+sealed class Town : IDisposable
+{
+    ServerOptions options = null!;
+
+    public Town() => World = new JourneyWorld(usual => options = usual);
+
+    public JourneyWorld World { get; }
+
+    /// <summary>Scatters Vells over a square with sides of so many metres.</summary>
+    public void Post(int vells, Position centre, double metres) =>
+        Write(
+            (db, backend) =>
+            {
+                var drafts = Cast
+                    .Neighbours.Select(author => new Spot
+                    {
+                        UserId = author.Id,
+                        Text = $"{author.Name} was here",
+                        AvatarId = db.Avatars.Wear(author.Id, null, backend.Catalogue),
+                    })
+                    .ToList();
+                var random = new Random(1);
+                for (var i = 0; i < vells; i++)
+                    db.Spots.Post(drafts[i % drafts.Count] with { Position = centre.Moved(Offset(), Offset()) });
+
+                double Offset() => (random.NextDouble() - 0.5) * metres;
+            }
+        );
+
+    public void Comment(string spotId, int total) =>
+        Write(
+            (db, _) =>
+            {
+                var spot = db.Spots.Get(spotId, viewer: "");
+                for (var i = db.Comments.Count(spot); i < total; i++)
+                {
+                    var comment = new Comment { Text = $"Comment {i} is long enough to need a second line 👋" };
+                    db.Comments.Add(spot, Cast.Neighbours[i % Cast.Neighbours.Length].Id, comment);
+                }
+            }
+        );
+
+    /// <summary>A client of the Vells' service that is signed in as a neighbour.</summary>
+    public HttpClient SignIn()
+    {
+        var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new Uri($"http://127.0.0.1:{World.ServerPort}"),
+        };
+        var headers = http.DefaultRequestHeaders;
+        headers.Host = $"spots.{options.ServiceHost}";
+        Write((db, _) => headers.Add("QX-Validation-Token", db.Sessions.Start(Cast.Neighbours[0].Id, "bench", "")));
+        return http;
+    }
+
+    public void Dispose() => World.Dispose();
+
+    void Write(Action<Db, Backend> write)
+    {
+        using var backend = new Backend(options);
+        using var db = backend.Production.Begin();
+        db.BeginWrite();
+        write(db, backend);
+        db.Commit();
+    }
+}
