@@ -28,7 +28,11 @@ public sealed class RepaintingTests : IDisposable
     [Fact]
     public void EachChangeRepaintsLittleAndLeavesWhatAFreshPictureShows()
     {
-        var card = new Image { Sprite = new Box(30) { Shadow = new(20, 40, Blue) }, Color = Red };
+        var card = new Image
+        {
+            Sprite = new Box(30) { Shadow = new(20, 40, Blue) },
+            Color = Red,
+        };
         var label = new Label { Text = "Ágil jump", Styles = FontStyles.Italic };
         var photo = new Image { Texture = Texture.Draw(4, 4, paint => paint.Clear(SKColors.Lime)) };
         var mask = new Mask();

@@ -12,7 +12,7 @@ static class FrameTimes
     public static void OnHome()
     {
         using var rig = new Rig();
-        var place = rig.Phone.Handset.Settings.Place;
+        var place = rig.Phone.Handset.Settings.Position;
         rig.Town.Post(15 - SeededVells, new Position(place.Latitude, place.Longitude), metres: 100);
 
         // The last page opens its first Vell, which has heads on both sides.
@@ -48,10 +48,13 @@ static class FrameTimes
 
     static List<Frame> Report(string name, Rig rig, Action<TestPhone> use)
     {
+        var processorTime = Environment.CpuUsage.TotalTime;
         var frames = rig.Record(use);
+        var work = (Environment.CpuUsage.TotalTime - processorTime) / frames.Count;
         var times = frames.ConvertAll(frame => frame.Milliseconds);
         Figures.PrintRatio(name, times.Median(), rig.EmptyFrame());
         Figures.Explain($"19 in 20 of {times.Count} frames take less than {times.Percentile(95):0.00} ms");
+        Figures.Explain($"{work.TotalMilliseconds:0.00} ms of processor time a frame, on all threads together");
         return frames;
     }
 }

@@ -21,7 +21,10 @@ static class NearbyScale
 
         using HttpClient inLarge = large.SignIn(),
             inSmall = small.SignIn();
-        var times = Enumerable.Range(0, Requests).Select(_ => (Large: TimePage(inLarge), Small: TimePage(inSmall))).ToList();
+        var times = Enumerable
+            .Range(0, Requests)
+            .Select(_ => (Large: TimePage(inLarge), Small: TimePage(inSmall)))
+            .ToList();
         Figures.PrintRatio(
             "nearby_scale",
             times.Select(time => time.Large).Median(),

@@ -73,7 +73,10 @@ struct CanvasReader(MarkList marks, SKRectI area)
             return;
 
         var solid = place.Filled(look.Solid, opening.Inner);
-        marks.Add(new Mark(MarkKind.Image, image, place.ToPixels, bounds) { Image = look, Solid = solid }, opening.Mask);
+        marks.Add(
+            new Mark(MarkKind.Image, image, place.ToPixels, bounds) { Image = look, Solid = solid },
+            opening.Mask
+        );
     }
 
     readonly void ReadMasked(Mask mask, MarkKind kind, float alpha, in Opening around)

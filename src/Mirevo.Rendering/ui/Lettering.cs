@@ -18,9 +18,12 @@ sealed class Lettering(TextLayout layout)
 
     static SKRect MeasureInk(TextLayout layout)
     {
-        var lines = layout.Runs.Select(run =>
-            new SKRect(run.Left, run.Baseline - run.Style.Size, run.Right, run.Baseline + run.Style.Size * Overhang)
-        );
+        var lines = layout.Runs.Select(run => new SKRect(
+            run.Left,
+            run.Baseline - run.Style.Size,
+            run.Right,
+            run.Baseline + run.Style.Size * Overhang
+        ));
         var cells = layout.Cells.Select(cell => SKRect.Create(cell.Left, cell.Top, cell.Width, cell.Height));
         return lines
             .Concat(cells)
