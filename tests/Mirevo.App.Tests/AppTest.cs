@@ -2,7 +2,9 @@ using Mirevo.Server;
 
 namespace Mirevo.App.Tests;
 
-/// <summary>Gives each test an empty app on a new simulated phone and, if it asks, a seeded server of its own.</summary>
+/// <summary>
+/// Gives each test an empty app on a new simulated phone and, if it asks, a seeded server of its own.
+/// </summary>
 public abstract class AppTest : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mirevo-app-");

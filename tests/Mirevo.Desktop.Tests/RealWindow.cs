@@ -3,7 +3,9 @@ using Mirevo.Simulator;
 
 namespace Mirevo.Desktop.Tests;
 
-/// <summary>The real program in its real window, worked with real X events. Points are those of <see cref="ShellLayout"/>.</summary>
+/// <summary>
+/// The real program in its real window, worked with real X events. Points are those of <see cref="ShellLayout"/>.
+/// </summary>
 sealed class RealWindow : IDisposable
 {
     const float Scale = 0.5f;
@@ -51,7 +53,9 @@ sealed class RealWindow : IDisposable
         Xdotool("mousemove", x, y);
     }
 
-    /// <summary>Presses the left button, keeps moving the pointer to and fro until a condition holds, and lets go.</summary>
+    /// <summary>
+    /// Presses the left button, keeps moving the pointer to and fro until a condition holds, and lets go.
+    /// </summary>
     public void DragUntil(Vector2 from, Func<bool> condition)
     {
         var way = 0;

@@ -2,7 +2,9 @@ using Mirevo.Simulator;
 
 namespace Mirevo.Desktop.Tests;
 
-/// <summary>The first minute of a new user. Pixels are all that there is to go by, so each stage is known by a colour.</summary>
+/// <summary>
+/// The first minute of a new user. Pixels are all that there is to go by, so each stage is known by a colour.
+/// </summary>
 public sealed class SignUpTests : IDisposable
 {
     static readonly Color Sun = Color.Hex(0xFFD43B);
@@ -90,7 +92,9 @@ public sealed class SignUpTests : IDisposable
         return isDone;
     }
 
-    /// <summary>A screen lets clicks through while it enters, and shows that it is ready by answering the pointer.</summary>
+    /// <summary>
+    /// A screen lets clicks through while it enters, and shows that it is ready by answering the pointer.
+    /// </summary>
     void ClickOnceItReacts(Vector2 button, Color hovered)
     {
         window.PointAt(button);

@@ -20,7 +20,9 @@ public static class Accounts
         public TestPhone SignedIn(string nickname = "pixel_pip", string name = "Pip Pixel") =>
             phone.WithAccount(nickname, name).WithTutorialsSeen().Open();
 
-        /// <summary>The same for @alexrivera of the seeded neighbourhood, who has Vells, followers and messages.</summary>
+        /// <summary>
+        /// The same for @alexrivera of the seeded neighbourhood, who has Vells, followers and messages.
+        /// </summary>
         public TestPhone SignedInAsHost()
         {
             Identity? host = null;

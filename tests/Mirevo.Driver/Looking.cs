@@ -2,7 +2,9 @@ using Mirevo.Rendering.Headless;
 
 namespace Mirevo.Driver;
 
-/// <summary>How a journey reads the screen. A thing is known by the text that it shows or by its object's name.</summary>
+/// <summary>
+/// How a journey reads the screen. A thing is known by the text that it shows or by its object's name.
+/// </summary>
 public static class Looking
 {
     const int ScreenshotWidth = 540;

@@ -1,10 +1,11 @@
-using System.Numerics;
 using Mirevo.Engine;
 using Mirevo.Engine.UI;
 
 namespace Mirevo.Testing;
 
-/// <summary>What a person does to the screen, sent through the input queue. Each returns once it was delivered.</summary>
+/// <summary>
+/// What a person does to the screen, sent through the input queue. Each returns once it was delivered.
+/// </summary>
 public static class Gestures
 {
     public static void Tap(this TestRun app, Entity target) => app.Tap(target.ScreenCenter());
@@ -16,7 +17,9 @@ public static class Gestures
         app.DeliverInput();
     }
 
-    /// <param name="restSeconds">How long the finger stays still before it lifts. Without a rest this is a fling.</param>
+    /// <param name="restSeconds">
+    /// How long the finger stays still before it lifts. Without a rest this is a fling.
+    /// </param>
     public static void Drag(this TestRun app, Vector2 from, Vector2 by, double seconds = 0.3, double restSeconds = 0.5)
     {
         Input.Queue.Press(from);

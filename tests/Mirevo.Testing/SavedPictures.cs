@@ -2,6 +2,7 @@ using Mirevo.Engine.Graphics;
 
 namespace Mirevo.Testing;
 
+/// <summary>Keeps the pictures that tests draw.</summary>
 public static class SavedPictures
 {
     /// <summary>Writes a picture into artifacts/screens, for a person to look at.</summary>

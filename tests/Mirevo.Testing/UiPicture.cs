@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mirevo.Engine;
 using Mirevo.Engine.UI;
 using Mirevo.Rendering.UI;

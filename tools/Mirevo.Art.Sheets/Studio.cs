@@ -9,7 +9,9 @@ using Texture = Mirevo.Engine.Graphics.Texture;
 
 namespace Mirevo.Art.Sheets;
 
-/// <summary>Photographs figures as the app shows them: through model files, the engine's importer, animator and renderer.</summary>
+/// <summary>
+/// Photographs figures as the app shows them: through model files, the engine's importer, animator and renderer.
+/// </summary>
 sealed class Studio
 {
     readonly Dictionary<(Mesh Mesh, string Colours), EngineModel> imported = [];

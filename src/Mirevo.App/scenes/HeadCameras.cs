@@ -1,8 +1,8 @@
 namespace Mirevo.Scenes;
 
 /// <summary>
-/// The cameras of the strips' 3D heads. For both, a world unit is a pixel and the world's origin the screen's, so a head
-/// that is put at a button's position is drawn over that button.
+/// The cameras of the strips' 3D heads. For both, a world unit is a pixel and the world's origin the screen's, so a
+/// head that is put at a button's position is drawn over that button.
 /// </summary>
 static class HeadCameras
 {

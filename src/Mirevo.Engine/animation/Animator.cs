@@ -38,7 +38,9 @@ public sealed class Animator(AnimatorController? controller = null) : Behaviour
     /// <summary>The first layer's state. During a cross-fade it is the one being faded to.</summary>
     public string? StateName => StateNameOf(layer: 0);
 
-    /// <summary>How many times the first layer's state has played its clip: 0.5 is halfway, 2 the end of a second loop.</summary>
+    /// <summary>
+    /// How many times the first layer's state has played its clip: 0.5 is halfway, 2 the end of a second loop.
+    /// </summary>
     public float NormalizedTime => Playbacks is [var first, ..] ? first.Plays : 0;
 
     public bool IsInTransition => Playbacks is [{ IsFading: true }, ..];
@@ -71,7 +73,9 @@ public sealed class Animator(AnimatorController? controller = null) : Behaviour
             first.Play(state, normalizedTime);
     }
 
-    /// <summary>Lets time pass, at the animator's speed, and writes the pose. Every frame does this by itself.</summary>
+    /// <summary>
+    /// Lets time pass, at the animator's speed, and writes the pose. Every frame does this by itself.
+    /// </summary>
     public void Advance(float seconds)
     {
         if (Controller is not { } running)

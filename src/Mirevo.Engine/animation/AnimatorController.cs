@@ -76,6 +76,7 @@ public sealed class AnimatorLayer
     }
 }
 
+/// <summary>A clip in a layer, and the ways out of it.</summary>
 public sealed class AnimatorState(string name, AnimationClip? clip)
 {
     public string Name { get; } = name;

@@ -1,5 +1,6 @@
 namespace Mirevo.Engine.Animation;
 
+/// <summary>The kinds of value that a transition can wait for.</summary>
 public enum AnimatorParameterType
 {
     Integer,

@@ -1,13 +1,17 @@
 namespace Mirevo.Engine.Animation;
 
-/// <summary>Bends an animated figure towards points of the world. Call these when its animator has <see cref="Animator.Posed"/>.</summary>
+/// <summary>
+/// Bends an animated figure towards points of the world. Call these when its animator has <see cref="Animator.Posed"/>.
+/// </summary>
 public static class Kinematics
 {
     const float WidestLookDegrees = 80;
     const float NeckShare = 0.4f;
     const float Tiny = 1e-5f;
 
-    /// <summary>Turns a head, which faces along its +Z, and its neck. A weight of 1 looks straight at the point.</summary>
+    /// <summary>
+    /// Turns a head, which faces along its +Z, and its neck. A weight of 1 looks straight at the point.
+    /// </summary>
     public static void LookAt(this Animator animator, string headBone, Vector3 point, float weight)
     {
         if (animator.Pose.Borrow(headBone) is not { Parent: { } neck } head)
@@ -19,7 +23,9 @@ public static class Kinematics
         Turn(head, axis, degrees * (1 - NeckShare));
     }
 
-    /// <summary>Bends the two bones above a hand. A weight of 1 puts the hand on the point, if it can get there.</summary>
+    /// <summary>
+    /// Bends the two bones above a hand. A weight of 1 puts the hand on the point, if it can get there.
+    /// </summary>
     public static void Reach(this Animator animator, string handBone, Vector3 point, float weight)
     {
         if (animator.FindBone(handBone) is not { Parent: { Parent: { } shoulder } elbow } hand)

@@ -1,5 +1,6 @@
 namespace Mirevo.Engine.Graphics;
 
+/// <summary>What a camera draws its picture over.</summary>
 public enum ClearMode
 {
     /// <summary>Starts from a plain daytime sky.</summary>
@@ -22,7 +23,9 @@ public sealed class Camera : Behaviour
     /// <summary>The camera of the first active object with the <see cref="MainTag"/>.</summary>
     public static Camera? Main => Find.Tagged(MainTag)?.Get<Camera>();
 
-    /// <summary>Cameras and canvases are drawn from the lowest order up; a camera goes before a canvas of its order.</summary>
+    /// <summary>
+    /// Cameras and canvases are drawn from the lowest order up; a camera goes before a canvas of its order.
+    /// </summary>
     public int Order { get; set; }
 
     public ClearMode ClearMode { get; set; } = ClearMode.Overlay;

@@ -7,9 +7,12 @@ public interface IFrameGrabber
     Texture Capture(Run run, int width, int height);
 }
 
+/// <summary>Takes pictures of the screen.</summary>
 public static class FrameCapture
 {
-    /// <summary>A picture of the whole screen, one pixel for each of its units. Take it at the end of the frame.</summary>
+    /// <summary>
+    /// A picture of the whole screen, one pixel for each of its units. Take it at the end of the frame.
+    /// </summary>
     public static Texture Take() => Take((int)Screen.Width, (int)Screen.Height);
 
     /// <summary>The same at another size.</summary>

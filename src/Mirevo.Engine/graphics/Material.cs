@@ -1,5 +1,6 @@
 namespace Mirevo.Engine.Graphics;
 
+/// <summary>How a material takes light.</summary>
 public enum Shading
 {
     /// <summary>Colour, texture and vertex colour under a fixed daylight.</summary>
@@ -8,10 +9,13 @@ public enum Shading
     /// <summary>The same without any light.</summary>
     Unlit,
 
-    /// <summary>Soft studio light that turns with the camera, with paint, occlusion and grain from the vertices.</summary>
+    /// <summary>
+    /// Soft studio light that turns with the camera, with paint, occlusion and grain from the vertices.
+    /// </summary>
     Avatar,
 }
 
+/// <summary>What a material's alpha does.</summary>
 public enum Blending
 {
     Opaque,
@@ -60,8 +64,6 @@ public sealed record Material
             : Blending == Blending.Cutout ? 2450
             : 2000
         );
-
-    public static Material Lit(Color color) => new() { Color = color };
 
     public static Material Unlit(Color color) => new() { Color = color, Shading = Shading.Unlit };
 

@@ -20,7 +20,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Submesh[] Submeshes { get; init; } = [new(0, indices.Length)];
     public BlendShape[] BlendShapes { get; init; } = [];
 
-    /// <summary>For each bone, the way from the mesh's space to that bone's space in the pose it was modelled in.</summary>
+    /// <summary>
+    /// For each bone, the way from the mesh's space to that bone's space in the pose it was modelled in.
+    /// </summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
 
     /// <summary>A stand-in with fewer triangles, and the same slots, bones and blend shapes.</summary>

@@ -1,6 +1,8 @@
 namespace Mirevo.Engine.Graphics;
 
-/// <summary>A burst of particles. Lengths are in the emitter's own units, so the burst scales with its object.</summary>
+/// <summary>
+/// A burst of particles. Lengths are in the emitter's own units, so the burst scales with its object.
+/// </summary>
 public sealed record ParticleBurst
 {
     public int Count { get; init; } = 40;
@@ -29,7 +31,9 @@ public sealed record ParticleBurst
     public Texture? Texture { get; init; }
 }
 
-/// <summary>Plays a burst whenever it is enabled. Particles face the camera, and fade at the end of their lives.</summary>
+/// <summary>
+/// Plays a burst whenever it is enabled. Particles face the camera, and fade at the end of their lives.
+/// </summary>
 public sealed class ParticleEmitter : MeshRenderer
 {
     const float FadingShareOfLife = 0.35f;

@@ -1,5 +1,6 @@
 namespace Mirevo.Engine.UI;
 
+/// <summary>Where a text field copies to and pastes from.</summary>
 public interface IClipboard
 {
     string Text { get; set; }

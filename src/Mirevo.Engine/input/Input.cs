@@ -1,6 +1,8 @@
 namespace Mirevo.Engine.UI;
 
-/// <summary>The touches and keys of the current frame. Positions are screen pixels from the bottom-left corner.</summary>
+/// <summary>
+/// The touches and keys of the current frame. Positions are screen pixels from the bottom-left corner.
+/// </summary>
 public static class Input
 {
     static readonly RunLocal<InputQueue> QueueOfRun = new(() => new InputQueue());
@@ -17,9 +19,6 @@ public static class Input
     public static bool IsPointerDown => Touches is [{ Phase: not TouchPhase.Ended }, ..];
     public static bool WasPointerPressed => Touches is [{ Phase: TouchPhase.Began }, ..];
     public static bool WasPointerReleased => Touches is [{ Phase: TouchPhase.Ended }, ..];
-
-    /// <summary>Notches that the wheel turned in this frame; positive is right and away from the user.</summary>
-    public static Vector2 Wheel => Queue.Wheel;
 
     /// <summary>Whether a text field has the keyboard.</summary>
     public static bool IsTyping => Focus.Current is TextField;

@@ -21,7 +21,6 @@ public sealed class InputQueue
 
     internal IReadOnlyList<Touch> Touches => touches;
     internal Vector2 PointerPosition { get; private set; }
-    internal Vector2 Wheel { get; private set; }
     internal HashSet<Key> PressedKeys { get; } = [];
     internal HashSet<Key> ReleasedKeys { get; } = [];
     internal HashSet<Key> HeldKeys { get; } = [];
@@ -37,12 +36,7 @@ public sealed class InputQueue
         pending.Enqueue(() => TryMove(position, finger, TouchPhase.Ended));
 
     /// <summary>The wheel turns by some notches where the pointer is.</summary>
-    public void Scroll(Vector2 notches) =>
-        Enqueue(() =>
-        {
-            Wheel += notches;
-            PointerDispatcher.Scroll(PointerPosition, notches);
-        });
+    public void Scroll(Vector2 notches) => Enqueue(() => PointerDispatcher.Scroll(PointerPosition, notches));
 
     /// <summary>A key goes down, or repeats while it is held.</summary>
     public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
@@ -76,7 +70,6 @@ public sealed class InputQueue
 
     void ForgetLastFrame()
     {
-        Wheel = default;
         PressedKeys.Clear();
         ReleasedKeys.Clear();
         touches.RemoveAll(touch => touch.Phase == TouchPhase.Ended);

@@ -1,5 +1,6 @@
 namespace Mirevo.Engine.UI;
 
+/// <summary>The keys that a run can be told of.</summary>
 public enum Key
 {
     None,
@@ -69,6 +70,7 @@ public enum Key
     Escape,
 }
 
+/// <summary>The keys that are held while another is pressed.</summary>
 [Flags]
 public enum KeyModifiers
 {

@@ -39,11 +39,13 @@ public interface IDragListener
     void OnEndDrag(Pointer pointer) { }
 }
 
+/// <summary>Hears the wheel turn over its object.</summary>
 public interface IWheelListener
 {
     void OnWheel(Vector2 notches);
 }
 
+/// <summary>Hears the mouse come over its object, and leave.</summary>
 public interface IHoverListener
 {
     void OnHover(bool isOver);

@@ -1,5 +1,6 @@
 namespace Mirevo.Engine.UI;
 
+/// <summary>What a finger did in this frame.</summary>
 public enum TouchPhase
 {
     Began,

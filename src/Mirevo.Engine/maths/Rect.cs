@@ -15,6 +15,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     /// <summary>The left and bottom edges are inside; the right and top ones are not.</summary>
     public bool Contains(Vector2 point) => Vector2.GreaterThanOrEqualAll(point, Min) && Vector2.LessThanAll(point, Max);
-
-    public bool Overlaps(Rect other) => Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
 }

@@ -1,6 +1,8 @@
 namespace Mirevo.Engine.Models;
 
-/// <summary>Model files are right-handed and the engine is left-handed: turning X round converts one to the other.</summary>
+/// <summary>
+/// Model files are right-handed and the engine is left-handed: turning X round converts one to the other.
+/// </summary>
 static class Mirror
 {
     static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(-1, 1, 1);

@@ -32,7 +32,9 @@ public sealed record Model(
     /// <exception cref="InvalidDataException">The bytes are no model.</exception>
     public static Model Decode(byte[] file) => ModelReader.Read(file);
 
-    /// <summary>A template of the objects. <paramref name="equip"/> may add behaviours to each, children first.</summary>
+    /// <summary>
+    /// A template of the objects. <paramref name="equip"/> may add behaviours to each, children first.
+    /// </summary>
     public Template<SceneObject> ToTemplate(Action<SceneObject, ModelNode>? equip = null) =>
         new(Root.Name, () => ModelBuilder.Build(Root, equip));
 }

@@ -5,7 +5,9 @@ namespace Mirevo.Engine.Physics;
 /// <param name="Point">Where the ray, or the centre of the sphere, is at the moment of touching.</param>
 public readonly record struct Hit(Collider Collider, Vector3 Point, float Distance);
 
-/// <summary>Finds the nearest collider along a ray. Triggers count; a collider that the cast starts in does not.</summary>
+/// <summary>
+/// Finds the nearest collider along a ray. Triggers count; a collider that the cast starts in does not.
+/// </summary>
 public static class Casts
 {
     static readonly RunLocal<List<Collider>> Candidates = new(() => []);

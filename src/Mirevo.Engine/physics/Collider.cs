@@ -58,6 +58,7 @@ public abstract class Collider : Behaviour
         (IsTrigger || other.IsTrigger) && other != this && IsRunning && other.IsRunning && Solid.Overlaps(other.Solid);
 }
 
+/// <summary>A box that moves, turns and grows with its object.</summary>
 public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;
@@ -66,6 +67,7 @@ public sealed class BoxCollider : Collider
         new(Transform.ToWorld(Center), Transform.Rotation, Vector3.Abs(Size * Transform.WorldScale) / 2, Radius: 0);
 }
 
+/// <summary>A ball that moves with its object.</summary>
 public sealed class SphereCollider : Collider
 {
     /// <summary>It grows with the largest of the object's scales.</summary>

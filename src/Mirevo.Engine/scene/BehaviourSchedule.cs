@@ -1,6 +1,8 @@
 namespace Mirevo.Engine;
 
-/// <summary>The behaviours that get frames, in the order they were enabled. Stopped ones drop out and cost nothing.</summary>
+/// <summary>
+/// The behaviours that get frames, in the order they were enabled. Stopped ones drop out and cost nothing.
+/// </summary>
 sealed class BehaviourSchedule
 {
     readonly List<Behaviour> scheduled = [];

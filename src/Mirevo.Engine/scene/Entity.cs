@@ -78,6 +78,7 @@ public abstract class Entity
         [.. Object.SelfAndDescendants(includeInactive).SelectMany(member => member.Components.OfType<T>())];
 }
 
+/// <summary>The one way to ask whether something is still there.</summary>
 public static class Existence
 {
     /// <summary>Whether a reference is set and what it points at has not been destroyed.</summary>

@@ -33,6 +33,7 @@ public sealed class Scene
     }
 }
 
+/// <summary>What loading a scene does to those that are loaded.</summary>
 public enum LoadMode
 {
     /// <summary>The scene takes the place of all that are loaded, and becomes the active one.</summary>

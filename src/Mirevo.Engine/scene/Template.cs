@@ -9,7 +9,9 @@ public interface ITemplate<out T>
     /// <summary>The exact type that the template builds.</summary>
     Type Kind { get; }
 
-    /// <summary>Builds a fresh tree that is in no scene yet: to nest in another template, or to configure first.</summary>
+    /// <summary>
+    /// Builds a fresh tree that is in no scene yet: to nest in another template, or to configure first.
+    /// </summary>
     T Build();
 }
 
@@ -34,6 +36,7 @@ public sealed class Template<T>(string name, Func<T> build) : ITemplate<T>
     }
 }
 
+/// <summary>Makes live objects from templates.</summary>
 public static class Instantiation
 {
     const string CloneSuffix = "(Clone)";

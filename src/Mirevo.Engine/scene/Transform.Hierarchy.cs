@@ -12,7 +12,9 @@ public partial class Transform
 
     public Transform Root => Parent?.Root ?? this;
 
-    /// <summary>The place among the parent's children. A value out of range means the first or the last place.</summary>
+    /// <summary>
+    /// The place among the parent's children. A value out of range means the first or the last place.
+    /// </summary>
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;
@@ -39,7 +41,9 @@ public partial class Transform
     /// <summary>Destroys every child at the end of the frame.</summary>
     public void DestroyChildren() => children.ForEach(static child => child.Object.Destroy());
 
-    /// <summary>Makes this the last child of a parent, or a root. Under a destroyed parent it is destroyed too.</summary>
+    /// <summary>
+    /// Makes this the last child of a parent, or a root. Under a destroyed parent it is destroyed too.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed)

@@ -18,7 +18,9 @@ public sealed class Label : Graphic, IFitsContent
         set => field = value ?? "";
     } = "";
 
-    /// <summary>Whether the text is markup. Outside text goes into markup through <see cref="RichText.Escape"/>.</summary>
+    /// <summary>
+    /// Whether the text is markup. Outside text goes into markup through <see cref="RichText.Escape"/>.
+    /// </summary>
     public bool IsRich { get; set; }
 
     public Font Font { get; set; } = Font.SemiBold;

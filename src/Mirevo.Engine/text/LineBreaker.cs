@@ -1,6 +1,8 @@
 namespace Mirevo.Engine.UI;
 
-/// <summary>Breaks graphemes into lines: at line breaks, else between words, else inside a word that is too long.</summary>
+/// <summary>
+/// Breaks graphemes into lines: at line breaks, else between words, else inside a word that is too long.
+/// </summary>
 static class LineBreaker
 {
     // Text that was measured to fit exactly must not wrap for a rounding error.

@@ -1,5 +1,6 @@
 namespace Mirevo.Engine.UI;
 
+/// <summary>What is done to the letters of a text.</summary>
 [Flags]
 public enum FontStyles
 {
@@ -24,13 +25,16 @@ public enum Align
     End,
 }
 
+/// <summary>Turns an alignment into an offset.</summary>
 public static class AlignExtensions
 {
     /// <summary>How much of the spare room goes before what is aligned.</summary>
     public static float Share(this Align align, float spareRoom) => spareRoom * (int)align / 2f;
 }
 
-/// <summary>How a passage is set. Without a colour it takes its label's; letter spacing is a fraction of the size.</summary>
+/// <summary>
+/// How a passage is set. Without a colour it takes its label's; letter spacing is a fraction of the size.
+/// </summary>
 public readonly record struct TextStyle(
     Font Font,
     float Size,
@@ -43,7 +47,9 @@ public readonly record struct TextStyle(
     public bool Has(FontStyles style) => (Styles & style) != 0;
 }
 
-/// <summary>How text is broken into lines and placed in a box. The line height is a multiple of the font size.</summary>
+/// <summary>
+/// How text is broken into lines and placed in a box. The line height is a multiple of the font size.
+/// </summary>
 internal readonly record struct Paragraph(
     float Width,
     float LineHeight,

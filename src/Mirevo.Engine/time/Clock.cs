@@ -12,7 +12,6 @@ public static class Clock
     /// <summary>Seconds from the last frame to this one.</summary>
     public static float Delta => (float)Run.Current.Time.Delta.TotalSeconds;
 
-    public static long Frame => Run.Current.Time.Frame;
     public static DateTime UtcNow => Run.Current.Options.Calendar.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => ToLocal(UtcNow);
 

@@ -27,6 +27,7 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(ResumePoint.Frame, condition: condition);
 }
 
+/// <summary>Where in the frame a waiting routine goes on.</summary>
 enum ResumePoint
 {
     FixedStep,

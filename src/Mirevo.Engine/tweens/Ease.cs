@@ -3,6 +3,7 @@ namespace Mirevo.Engine;
 /// <summary>Maps the share of a tween's time that has passed to the share of its way that is covered.</summary>
 public delegate float Easing(float time);
 
+/// <summary>The curves that a tween can follow.</summary>
 public static class Ease
 {
     const float BackOvershoot = 1.70158f;

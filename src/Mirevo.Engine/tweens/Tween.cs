@@ -1,5 +1,6 @@
 namespace Mirevo.Engine;
 
+/// <summary>How a tween goes from one loop into the next.</summary>
 public enum LoopMode
 {
     Restart,

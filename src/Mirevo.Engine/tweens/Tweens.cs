@@ -43,14 +43,4 @@ public static class Tweens
     /// <summary>Turns by Euler angles from the present local rotation; they may exceed a full turn.</summary>
     public static Tween TurnBy(this Transform transform, Vector3 euler, float seconds) =>
         LocalEuler.To(transform, transform.LocalEuler + euler, seconds);
-
-    /// <summary>Drives a number that belongs to <paramref name="owner"/>, and that it knows by <paramref name="name"/>.</summary>
-    public static Tween Animate(
-        this Entity owner,
-        string name,
-        float from,
-        float to,
-        float seconds,
-        Action<float> set
-    ) => new Tweenable<Entity, float>(name, _ => from, (_, value) => set(value), float.Lerp).To(owner, to, seconds);
 }

@@ -3,7 +3,9 @@ namespace Mirevo.Engine.UI;
 /// <summary>Fades everything on and below its object, and decides whether that takes input.</summary>
 public sealed class CanvasGroup : UiBehaviour
 {
-    /// <summary>Multiplies the alpha of the descendants. At zero they are unseen, yet still in the pointer's way.</summary>
+    /// <summary>
+    /// Multiplies the alpha of the descendants. At zero they are unseen, yet still in the pointer's way.
+    /// </summary>
     public float Alpha { get; set; } = 1;
 
     /// <summary>Whether the controls below react.</summary>

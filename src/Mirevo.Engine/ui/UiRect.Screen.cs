@@ -27,7 +27,9 @@ public sealed partial class UiRect
         return projected.AsVector2() / projected.W;
     }
 
-    /// <summary>The point of the rectangle's plane that shows at a screen point; not a number where none does.</summary>
+    /// <summary>
+    /// The point of the rectangle's plane that shows at a screen point; not a number where none does.
+    /// </summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint)
     {
         var m = ScreenMatrix;

@@ -114,7 +114,9 @@ public sealed partial class UiRect : Transform
         AnchoredPosition = min + SizeDelta * Pivot;
     }
 
-    /// <summary>Anchors the rectangle to one edge of its parent, at a distance and with a size along that axis.</summary>
+    /// <summary>
+    /// Anchors the rectangle to one edge of its parent, at a distance and with a size along that axis.
+    /// </summary>
     public void PlaceFrom(Edge edge, float inset, float size)
     {
         var anchor = edge is Edge.Right or Edge.Top ? 1 : 0;

@@ -1,5 +1,6 @@
 namespace Mirevo.Phone;
 
+/// <summary>What an AR ray can hit.</summary>
 public enum ArTarget
 {
     /// <summary>The planes, inside their boundaries.</summary>

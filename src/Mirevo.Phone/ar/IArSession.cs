@@ -1,5 +1,6 @@
 namespace Mirevo.Phone;
 
+/// <summary>Whether this phone can do AR.</summary>
 public enum ArAvailability
 {
     /// <summary>Nobody has asked yet.</summary>
@@ -9,6 +10,7 @@ public enum ArAvailability
     Ready,
 }
 
+/// <summary>Where something is, and how it is turned.</summary>
 public readonly record struct Pose(Vector3 Position, Quaternion Rotation);
 
 /// <summary>A level surface, bounded by a convex polygon of (x, z) offsets from its centre, listed clockwise.</summary>

@@ -21,6 +21,7 @@ public interface IRecorderListener
     void VideoRecorderCallback(string message);
 }
 
+/// <summary>What the recorder tells its listener.</summary>
 public static class RecorderMessages
 {
     public const string InitSucceeded = "init_record_success";

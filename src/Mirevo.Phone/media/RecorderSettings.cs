@@ -1,5 +1,6 @@
 namespace Mirevo.Phone;
 
+/// <summary>The codecs that an app can ask for.</summary>
 public enum VideoEncoder
 {
     DEFAULT,

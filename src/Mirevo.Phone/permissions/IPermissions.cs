@@ -1,11 +1,13 @@
 namespace Mirevo.Phone;
 
+/// <summary>What an app needs the user's consent for.</summary>
 public enum Permission
 {
     Camera,
     Location,
 }
 
+/// <summary>The user's answer about a permission.</summary>
 public enum PermissionState
 {
     /// <summary>The user has not decided, so a request will prompt.</summary>

@@ -1,5 +1,6 @@
 namespace Mirevo.Phone;
 
+/// <summary>One of the phone's cameras.</summary>
 public sealed record DeviceCamera(string Name, bool FacesUser);
 
 /// <summary>The phone's cameras. Their pictures stay black until the app has the camera permission.</summary>

@@ -1,5 +1,6 @@
 namespace Mirevo.Phone;
 
+/// <summary>How far the location service has come.</summary>
 public enum LocationStatus
 {
     Stopped,

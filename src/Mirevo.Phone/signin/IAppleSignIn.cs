@@ -1,5 +1,6 @@
 namespace Mirevo.Phone;
 
+/// <summary>Whether an account still lets the app use it.</summary>
 public enum AppleCredentialState
 {
     Revoked,
@@ -26,6 +27,7 @@ public sealed record AppleUserInfo
     public UserDetectionStatus UserDetectionStatus { get; init; }
 }
 
+/// <summary>The outcome of a sign-in, or of a check of one.</summary>
 public sealed record AppleSignInData(
     AppleCredentialState CredentialState,
     AppleUserInfo UserInfo,

@@ -3,6 +3,7 @@ namespace Mirevo.Phone;
 /// <summary>The social network's answer to a query: an error, JSON text or a picture.</summary>
 public sealed record GraphResult(string? Error = null, string RawText = "", Texture? Picture = null);
 
+/// <summary>How the social network's sign-in sheet was left.</summary>
 public sealed record SocialLoginResult(bool IsCancelled);
 
 /// <summary>Signing in through the social network. Every answer comes in a later frame.</summary>

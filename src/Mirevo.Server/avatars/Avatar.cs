@@ -43,6 +43,7 @@ sealed record Avatar(
     }
 }
 
+/// <summary>One part of an avatar, as the app sends it.</summary>
 sealed record WornPart(
     [property: JsonPropertyName("_id")] string? Id,
     [property: JsonPropertyName("PartId")] string? PartId,

@@ -5,6 +5,7 @@ using Mirevo.Server.Hosting;
 
 namespace Mirevo.Server.Http;
 
+/// <summary>Answers the requests of one route.</summary>
 delegate Answer Handler(Call call);
 
 /// <summary>

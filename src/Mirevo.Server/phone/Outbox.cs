@@ -1,7 +1,9 @@
 namespace Mirevo.Server.Phone;
 
+/// <summary>A notification that waits for its phone to take it.</summary>
 sealed record Push(string Id, string Title, string Body, Dictionary<string, string> Data, string SentAt);
 
+/// <summary>An e-mail that the service has sent.</summary>
 sealed record Mail(string To, string Subject, string Body, string SentAt);
 
 /// <summary>Pushes and mail wait here for a phone to fetch them, written in the transaction that caused them.</summary>

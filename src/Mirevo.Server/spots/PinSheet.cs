@@ -3,7 +3,9 @@ using Mirevo.Server.Places;
 
 namespace Mirevo.Server.Spots;
 
-/// <summary>Where a public Vell stands, in metres from the Earth's centre, with its number in the order of posting.</summary>
+/// <summary>
+/// Where a public Vell stands, in metres from the Earth's centre, with its number in the order of posting.
+/// </summary>
 readonly record struct Pin(long Seq, double X, double Y, double Z)
 {
     public static Pin At(Position position, long seq = 0)

@@ -2,6 +2,7 @@ using Mirevo.Server.Notifications;
 
 namespace Mirevo.Server.Spots;
 
+/// <summary>The faces that one can react with. Their numbers go over the wire.</summary>
 enum ReactType
 {
     None,
@@ -12,6 +13,7 @@ enum ReactType
     Angry,
 }
 
+/// <summary>One user's reaction to a Vell.</summary>
 sealed record Reaction
 {
     public string? UserId { get; init; }

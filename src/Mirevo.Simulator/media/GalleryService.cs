@@ -25,6 +25,7 @@ public sealed class PicturePicker(string title, Action<string?> onPicked) : Syst
     }
 }
 
+/// <summary>Lets the user pick one of the gallery's pictures for the app.</summary>
 sealed class GalleryService(SimulatedPhone phone, Inbox inbox) : IGallery
 {
     public bool IsPicking { get; private set; }

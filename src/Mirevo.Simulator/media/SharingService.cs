@@ -6,6 +6,7 @@ public sealed class ShareSheet(ShareContent content) : SystemSheet
     public ShareContent Content => content;
 }
 
+/// <summary>Shows what the app shares on the share sheet.</summary>
 sealed class SharingService(SimulatedPhone phone) : ISharing
 {
     public bool IsInstalled(string package) => phone.InstalledApps.Contains(package);

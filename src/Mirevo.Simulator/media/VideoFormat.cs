@@ -1,5 +1,6 @@
 namespace Mirevo.Simulator;
 
+/// <summary>The size and rates that a recording really gets.</summary>
 sealed record VideoFormat(int Width, int Height, int FrameRate, int BitRate)
 {
     // Every filmed frame is drawn a second time, which must fit between two frames even without a graphics card.

@@ -2,11 +2,13 @@ using System.Text.Json;
 
 namespace Mirevo.Simulator;
 
+/// <summary>An e-mail that the service has sent.</summary>
 public sealed record Mail(string To, string Subject, string Body, string SentAt);
 
 /// <summary>Someone who can sign in through a provider. A provider may withhold the name and the e-mail.</summary>
 public sealed record Identity(string Id, string? Name, string? Email, string? Hint = null);
 
+/// <summary>The third parties that a user can sign in with.</summary>
 public enum SignInProvider
 {
     SocialNetwork,

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Mirevo.Simulator;
 
+/// <summary>How good the phone's connection is.</summary>
 public enum NetworkMode
 {
     Online,

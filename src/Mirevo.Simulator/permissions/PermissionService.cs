@@ -1,5 +1,6 @@
 namespace Mirevo.Simulator;
 
+/// <summary>Asks the user for one permission.</summary>
 public sealed class PermissionPrompt(Permission permission, Action<bool> onAnswer) : ConsentPrompt(onAnswer)
 {
     public Permission Permission => permission;

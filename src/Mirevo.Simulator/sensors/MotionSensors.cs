@@ -1,5 +1,6 @@
 namespace Mirevo.Simulator;
 
+/// <summary>Reads the heading off the viewpoint.</summary>
 sealed class Compass(Viewpoint view) : ICompass
 {
     public bool IsEnabled { get; set; }

@@ -1,5 +1,6 @@
 namespace Mirevo.Simulator;
 
+/// <summary>The left button is a finger; the right one looks around.</summary>
 public enum MouseButton
 {
     Left,

@@ -1,5 +1,6 @@
 namespace Mirevo.Simulator;
 
+/// <summary>Something that the app has reported about its use.</summary>
 public sealed record AnalyticsEvent(string Name, IReadOnlyDictionary<string, object> Data);
 
 /// <summary>Keeps the app's events on the phone, where they can be looked at. Nothing is sent anywhere.</summary>

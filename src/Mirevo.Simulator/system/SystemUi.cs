@@ -1,5 +1,6 @@
 namespace Mirevo.Simulator;
 
+/// <summary>The phone's own toasts, links, keyboard and settings page, as the app reaches them.</summary>
 sealed class SystemUi(SimulatedPhone phone) : ISystemUi
 {
     public int KeyboardHeight => phone.KeyboardHeight;

@@ -6,7 +6,7 @@ public sealed class AnimationAidTests : AppTest
     readonly AnimatorLayer layer = new();
 
     [Fact]
-    public void IdlingCountsFifteenPlainLoopsAndThenVaries()
+    public void Idling_counts_fifteen_plain_loops_and_then_varies()
     {
         var idle = layer.Add("Idle").With<IdleBehaviour>();
         idle.To(idle).AtEnd();
@@ -24,7 +24,7 @@ public sealed class AnimationAidTests : AppTest
     }
 
     [Fact]
-    public void AControlFiresItsTriggerAtStartAndAStateCanSwitchItsObjectOff()
+    public void A_control_fires_its_trigger_at_start_and_a_state_can_switch_its_object_off()
     {
         var waving = layer.Add("Waving");
         layer.Add("Start").To(waving).On("Wave");
@@ -51,7 +51,7 @@ public sealed class AnimationAidTests : AppTest
     }
 
     [Fact]
-    public void APropFollowsTheAvatarsStateAndShowsOnlyInItsWindow()
+    public void A_prop_follows_the_avatars_state_and_shows_only_in_its_window()
     {
         layer.Add("Idle").To(layer.Add("Juggle", new AnimationClip("Juggle", 2))).On("Go");
         var figure = SpawnFigure();
@@ -79,7 +79,7 @@ public sealed class AnimationAidTests : AppTest
     }
 
     [Fact]
-    public void ARootFixEasesBackToTheOrigin()
+    public void A_root_fix_eases_back_to_the_origin()
     {
         var strayed = Spawn(new AnimationRootFix()).Transform;
         (strayed.LocalPosition, strayed.LocalEuler) = (Vector3.UnitX, new Vector3(0, 40, 0));

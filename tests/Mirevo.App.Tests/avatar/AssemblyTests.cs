@@ -7,7 +7,7 @@ public sealed class AssemblyTests : AvatarTest
     public AssemblyTests() => LoadContent();
 
     [Fact]
-    public void ItAppearsInItsColoursWithoutUnknownOrRepeatedPartsAndSaysSoTwice()
+    public void It_appears_in_its_colours_without_unknown_or_repeated_parts_and_says_so_twice()
     {
         var instance = Starter();
         instance.GetPartConfig("BodySize")!.PresetId = "Chestnut";
@@ -32,7 +32,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void TheBuildShapesTheClothesAndTheSkinAndHairColourReachTheFaceOfThatAvatarAlone()
+    public void The_build_shapes_the_clothes_and_the_skin_and_hair_colour_reach_the_face_of_that_avatar_alone()
     {
         var bystander = Show(Starter());
         bystander.Transform.Position = Vector3.UnitX * 100;
@@ -58,7 +58,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void ACapFlattensTheHairAHelmetHidesItAndNoHatBringsItBack()
+    public void A_cap_flattens_the_hair_a_helmet_hides_it_and_no_hat_brings_it_back()
     {
         var avatar = ShowInEditor(Starter("Hair.Afro"));
         Dye(avatar, "Hair", "Pink");
@@ -86,7 +86,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void ACostumeHidesLegsHairAndHatUntilItComesOffAndAHeadWearsItsHood()
+    public void A_costume_hides_legs_hair_and_hat_until_it_comes_off_and_a_head_wears_its_hood()
     {
         var avatar = ShowInEditor(Starter("Hats.Cap"));
         string[] covered = ["Legs", "Hair", "Hats"];
@@ -107,7 +107,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void OnlyACameraThatAsksSeesTheCoarseHair()
+    public void Only_a_camera_that_asks_sees_the_coarse_hair()
     {
         var hair = Model(Show(Starter(), isHead: true), "Hair");
         int IndicesSeen(bool coarse) => hair.MeshSeenBy(new Camera { PrefersCoarseMeshes = coarse })!.Indices.Length;
@@ -116,7 +116,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void InTheEditorAChangeNeverUndressesItAndAnIgnoredOneStillAnswers()
+    public void In_the_editor_a_change_never_undresses_it_and_an_ignored_one_still_answers()
     {
         var avatar = ShowInEditor(Starter());
         var top = avatar.AvatarInstance.GetPartConfig("Clothes")!;
@@ -145,7 +145,7 @@ public sealed class AssemblyTests : AvatarTest
     [InlineData("Hats.Helmet", "Hats.None")]
     [InlineData("Hair.Bob", "Hair.Quiff")]
     [InlineData(Shark, "Clothes.Tee")]
-    public void AChoiceThatIsTakenBackAtAnyMomentLeavesNoTrace(string passing, string kept)
+    public void A_choice_that_is_taken_back_at_any_moment_leaves_no_trace(string passing, string kept)
     {
         var avatar = ShowInEditor(Starter("Hair.Quiff", "Clothes.Tee"));
         var before = ModelsShown(avatar);
@@ -160,7 +160,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void ABeardCanTakeTheHairsMaterialButThenTheAvatarIsShownOnlyByForce()
+    public void A_beard_can_take_the_hairs_material_but_then_the_avatar_is_shown_only_by_force()
     {
         var instance = Starter("Beard.Full");
         instance.parts.RemoveAll(config => config.CategoryId is not ("Hair" or "Beard"));
@@ -178,7 +178,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void EveryPartAndEveryOrdinaryPresetAppearsWithoutWaitingOrWarning()
+    public void Every_part_and_every_ordinary_preset_appears_without_waiting_or_warning()
     {
         var categories = Hub.CustomizationDatabase.Categories;
         var choices = categories.ToDictionary(
@@ -208,7 +208,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void DestroyedAtAnyMomentOfItsBuildItLeavesNothingBehind()
+    public void Destroyed_at_any_moment_of_its_build_it_leaves_nothing_behind()
     {
         App.Seconds(1);
         var before = Find.All<Transform>(includeInactive: true).Count;
@@ -228,7 +228,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void ItCanBeEmptiedAndBuiltAgainAsSomeoneElseAlsoWhileInactive()
+    public void It_can_be_emptied_and_built_again_as_someone_else_also_while_inactive()
     {
         var avatar = Show(Starter("Hats.Cap"));
         var sharedMesh = Model(Show(Starter()), "Clothes").Mesh;
@@ -247,7 +247,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void OneConfigurationOrAllCanBeBuiltAgainOnRequest()
+    public void One_configuration_or_all_can_be_built_again_on_request()
     {
         var avatar = ShowInEditor(Starter("Hair.Bob"));
         var cap = Starter("Hats.Cap").GetPartConfig("Hats")!;
@@ -264,7 +264,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void ARefillPutsTheFirstPartOfAStandardCategoryOnTheBase()
+    public void A_refill_puts_the_first_part_of_a_standard_category_on_the_base()
     {
         var body = Show(Starter()).AvatarBase!;
         var head = body.GetDefaultPartInstanceById("Head");
@@ -279,7 +279,7 @@ public sealed class AssemblyTests : AvatarTest
     }
 
     [Fact]
-    public void ItCanFetchItsInstanceFromTheServer()
+    public void It_can_fetch_its_instance_from_the_server()
     {
         var answer = $$"""{ "status": "success", "avatar": {{Starter("Hats.Crown")}} }""";
         UserData.SetToken("any");

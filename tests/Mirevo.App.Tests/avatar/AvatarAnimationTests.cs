@@ -3,7 +3,7 @@ namespace Mirevo.App.Tests.Avatars;
 public sealed class AvatarAnimationTests : AvatarTest
 {
     [Fact]
-    public void AnAvatarThatWaitedForTheDownloadPlaysItsMoveAndItsFaceTogether()
+    public void An_avatar_that_waited_for_the_download_plays_its_move_and_its_face_together()
     {
         var instance = Starter();
         instance.activeAnimationIds = ["Face.Laugh", "Move.Disco", "Move.Retired"];
@@ -23,7 +23,7 @@ public sealed class AvatarAnimationTests : AvatarTest
     }
 
     [Fact]
-    public void LeftAloneItIdlesVariesAndBlinksWithItsEyes()
+    public void Left_alone_it_idles_varies_and_blinks_with_its_eyes()
     {
         var avatar = ShowStarter();
         var eyes = (SkinnedRenderer)Model(avatar, "Eyes");
@@ -37,7 +37,7 @@ public sealed class AvatarAnimationTests : AvatarTest
     }
 
     [Fact]
-    public void TheEditorsChoicesKeepOneAnimationOfEachCategoryInTheUsersOwnInstance()
+    public void The_editors_choices_keep_one_animation_of_each_category_in_the_users_own_instance()
     {
         LoadContent();
         var own = Hub.CustomizableAvatar.DefaultAvatarInstance = Starter();
@@ -57,7 +57,7 @@ public sealed class AvatarAnimationTests : AvatarTest
     }
 
     [Fact]
-    public void ItAnswersEveryCueOfTheViewAndComesBackToItsMove()
+    public void It_answers_every_cue_of_the_view_and_comes_back_to_its_move()
     {
         var animator = AnimatorOf(ShowStarter());
         animator.SetInteger("Random", 2);
@@ -85,7 +85,7 @@ public sealed class AvatarAnimationTests : AvatarTest
     }
 
     [Fact]
-    public void ThePinIsThereForAsLongAsTheAvatarShares()
+    public void The_pin_is_there_for_as_long_as_the_avatar_shares()
     {
         var animator = AnimatorOf(ShowStarter());
         var props = Spawn(new AnimationObjects());
@@ -107,7 +107,7 @@ public sealed class AvatarAnimationTests : AvatarTest
     }
 
     [Fact]
-    public void InTheGameEachClickIsHalfAPushUpAndTheHeadLooksAhead()
+    public void In_the_game_each_click_is_half_a_push_up_and_the_head_looks_ahead()
     {
         var animator = AnimatorOf(ShowStarter());
         animator.Controller = PushUpController.Shared;
@@ -137,7 +137,7 @@ public sealed class AvatarAnimationTests : AvatarTest
     }
 
     [Fact]
-    public void APropStuckToAHandFollowsItWhenTheHandsAreDrawnForward()
+    public void A_prop_stuck_to_a_hand_follows_it_when_the_hands_are_drawn_forward()
     {
         var animator = AnimatorOf(ShowStarter());
         var props = Spawn(new AnimationObjects());
@@ -152,7 +152,7 @@ public sealed class AvatarAnimationTests : AvatarTest
     }
 
     [Fact]
-    public void ThePlaceholderHasAGestureForEachMessage()
+    public void The_placeholder_has_a_gesture_for_each_message()
     {
         var animator = BuiltInContent
             .Load("placeholder/model")
@@ -168,7 +168,7 @@ public sealed class AvatarAnimationTests : AvatarTest
     }
 
     [Fact]
-    public void HeadsSwayOutOfStepAndOnlySomeMoveInAnyFrame()
+    public void Heads_sway_out_of_step_and_only_some_move_in_any_frame()
     {
         LoadContent();
         var skulls = Enumerable
@@ -194,7 +194,7 @@ public sealed class AvatarAnimationTests : AvatarTest
     }
 
     [Fact]
-    public void AStandingAvatarAllocatesNothingFromFrameToFrame()
+    public void A_standing_avatar_allocates_nothing_from_frame_to_frame()
     {
         ShowStarter();
         App.Seconds(30);

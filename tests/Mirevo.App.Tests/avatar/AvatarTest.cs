@@ -88,7 +88,9 @@ public abstract class AvatarTest : AppTest
             ? model.PartId
             : null;
 
-    /// <summary>Takes a picture of whatever stands at the origin, from the front, for <see cref="SaveSheet"/>.</summary>
+    /// <summary>
+    /// Takes a picture of whatever stands at the origin, from the front, for <see cref="SaveSheet"/>.
+    /// </summary>
     protected void Photograph(float aimHeight = 2.9f, float distance = 14, float yaw = 0)
     {
         var camera = Spawn(

@@ -41,7 +41,7 @@ public sealed class CatalogueTests : AppTest
     CustomizationDatabase Database => hub.CustomizationDatabase;
 
     [Fact]
-    public void ItIsWholeOnlyWithAllThreeListsAndAsksAgainForOneThatFailed()
+    public void It_is_whole_only_with_all_three_lists_and_asks_again_for_one_that_failed()
     {
         var completions = 0;
         Database.OnDatabaseReceived.Listen(() => completions++);
@@ -69,7 +69,7 @@ public sealed class CatalogueTests : AppTest
     [InlineData("Bun", "Hats", false, null)]
     [InlineData("Clothes.2.8.2.5.Shark", "Clothes", false, "Clothes.2.8.2.5.Shark")]
     [InlineData("Clothes.2.8.2.5.Shark", "Hair", true, "Hood")]
-    public void WhatIsWornChoosesTheVariant(string part, string worn, bool isHead, string? expected)
+    public void What_is_worn_chooses_the_variant(string part, string worn, bool isHead, string? expected)
     {
         var loader = Load();
 
@@ -77,7 +77,7 @@ public sealed class CatalogueTests : AppTest
     }
 
     [Fact]
-    public void ACategoryOffersItsMainPartsOrTheirVariants()
+    public void A_category_offers_its_main_parts_or_their_variants()
     {
         var loader = Load();
 
@@ -94,7 +94,7 @@ public sealed class CatalogueTests : AppTest
     }
 
     [Fact]
-    public void AManifestWhoseHashCouldNameAnotherFileIsRefused() =>
+    public void A_manifest_whose_hash_could_name_another_file_is_refused() =>
         Assert.Null(PackManifest.Read([.. """{ "labels": [{ "packs": [{ "sha256": "../../preferences" }] }] }"""u8]));
 
     PartAssetLoader Load()

@@ -3,7 +3,7 @@ namespace Mirevo.App.Tests.Avatars;
 public sealed class DownloadTests : AvatarTest
 {
     [Fact]
-    public void ALaterStartDownloadsOnlyWhatIsDamagedAndDropsWhatIsStale()
+    public void A_later_start_downloads_only_what_is_damaged_and_drops_what_is_stale()
     {
         LoadContent();
         Assert.InRange(Hub.totalPecasProntas, 101, int.MaxValue);
@@ -25,7 +25,7 @@ public sealed class DownloadTests : AvatarTest
     [InlineData("manifest.json", 200)]
     [InlineData("/Head.Eyes.glb", 500)]
     [InlineData("/Head.Eyes.glb", 200)]
-    public void AFailedOrFalseDownloadIsNotReadyAndIsTriedAgain(string route, int status)
+    public void A_failed_or_false_download_is_not_ready_and_is_tried_again(string route, int status)
     {
         var announcements = 0;
         Hub.PartAssetLoader.OnFullyLoaded.Listen(() => announcements++);
@@ -44,7 +44,7 @@ public sealed class DownloadTests : AvatarTest
     }
 
     [Fact]
-    public void EveryPartComesAsAnInactiveTemplateInOrderWithItsIconUntilItIsReleased()
+    public void Every_part_comes_as_an_inactive_template_in_order_with_its_icon_until_it_is_released()
     {
         LoadContent();
         List<PartInstanceComponent?>? templates = null;
@@ -70,7 +70,7 @@ public sealed class DownloadTests : AvatarTest
     }
 
     [Fact]
-    public void ACategorysAnimationsComeFromItsPoolAndASingleOneIsAFreshCopy()
+    public void A_categorys_animations_come_from_its_pool_and_a_single_one_is_a_fresh_copy()
     {
         LoadContent();
         var loader = Hub.AnimationsLoader;
@@ -93,7 +93,7 @@ public sealed class DownloadTests : AvatarTest
     }
 
     [Fact]
-    public void OneAssetCanBeStreamedWithoutTheCatalogue()
+    public void One_asset_can_be_streamed_without_the_catalogue()
     {
         var hasFailed = false;
         var probe = Spawn(new AssetStreaming { adress = "Head.Eyes" });

@@ -3,7 +3,7 @@ namespace Mirevo.App.Tests.Avatars;
 public sealed class StitcherTests : AppTest
 {
     [Fact]
-    public void BonesAreMatchedByExactNameTheLastWinningAndTheGarmentsOwnAreDropped()
+    public void Bones_are_matched_by_exact_name_the_last_winning_and_the_garments_own_are_dropped()
     {
         var (firstArm, lastArm) = (new SceneObject("Arm"), new SceneObject("Arm"));
         var avatar = new SceneObject("Avatar")

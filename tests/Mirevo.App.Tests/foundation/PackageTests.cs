@@ -1,5 +1,3 @@
-using QuillonEngine;
-
 namespace Mirevo.App.Tests.Foundation;
 
 public class PackageTests : AppTest

@@ -1,5 +1,3 @@
-using Mirevo.App.Tests.UI;
-
 namespace Mirevo.App.Tests.Social;
 
 public sealed class DeleteVellButtonTests : ScreenTest

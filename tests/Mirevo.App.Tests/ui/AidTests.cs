@@ -5,7 +5,7 @@ public sealed class AidTests : ScreenTest
     [Theory]
     [InlineData(0.5, "left up")]
     [InlineData(1.2, "")]
-    public void AQuickSlantedStrokeSwipesBothWays(double seconds, string expected)
+    public void A_quick_slanted_stroke_swipes_both_ways(double seconds, string expected)
     {
         List<string> heard = [];
         var detector = Spawn(new SwipeDetector());
@@ -19,7 +19,7 @@ public sealed class AidTests : ScreenTest
     }
 
     [Fact]
-    public void AProgressBarFollowsItsSource()
+    public void A_progress_bar_follows_its_source()
     {
         var source = new FloatSource();
         var bar = Spawn(
@@ -40,7 +40,7 @@ public sealed class AidTests : ScreenTest
     }
 
     [Fact]
-    public void LinksOpenOnThePhone()
+    public void Links_open_on_the_phone()
     {
         App.Tap(Put(Kit.Button("Site", null).Top().With(new LinkButton { URL = "https://example.com/a" })));
         Assert.Contains("example.com/a", Phone.Sheets.Require<LinkSheet>().Url);
@@ -54,7 +54,7 @@ public sealed class AidTests : ScreenTest
     [Theory]
     [InlineData(100, 100, true)]
     [InlineData(-400, -130, false)]
-    public void ABalloonAimsAsFarAsItCanReach(float target, float pointerX, bool isShown)
+    public void A_balloon_aims_as_far_as_it_can_reach(float target, float pointerX, bool isShown)
     {
         var pointer = Kit.Spacer(20);
         var balloon = new UIBalloon
@@ -70,7 +70,7 @@ public sealed class AidTests : ScreenTest
     }
 
     [Fact]
-    public void SmallAidsPlaceMeasureAndSwitchOff()
+    public void Small_aids_place_measure_and_switch_off()
     {
         var rect = Put(
             Kit.Spacer(0)
@@ -89,7 +89,7 @@ public sealed class AidTests : ScreenTest
     }
 
     [Fact]
-    public void ScrollsCanFillAndPositionThemselvesAtTheStart()
+    public void Scrolls_can_fill_and_position_themselves_at_the_start()
     {
         var copies = Put(
             Kit.Group()
@@ -114,7 +114,7 @@ public sealed class AidTests : ScreenTest
     }
 
     [Fact]
-    public void AnimatorsDriveAndAreDrivenByTheirAids()
+    public void Animators_drive_and_are_driven_by_their_aids()
     {
         var layer = new AnimatorLayer();
         var (waiting, editing, ended) = (

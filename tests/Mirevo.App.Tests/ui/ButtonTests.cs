@@ -5,7 +5,7 @@ public sealed class ButtonTests : ScreenTest
     readonly List<string> heard = [];
 
     [Fact]
-    public void AnOnOffButtonAnnouncesATapAtOnceAndAnyChangeAFrameLater()
+    public void An_on_off_button_announces_a_tap_at_once_and_any_change_a_frame_later()
     {
         var toggle = Kit.FollowToggle().Ref(out OnOffButton button);
         button.OnButtonActivated.Bind(() => heard.Add($"activated while {button.TextMesh!.Text}"));
@@ -22,7 +22,7 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [Fact]
-    public void AnImageButtonSwapsItsSpriteOrWearsOneSelector()
+    public void An_image_button_swaps_its_sprite_or_wears_one_selector()
     {
         var plain = ImageButton(
             new() { ActiveState = { Image = Box.Pill, StateColor = Palette.Sun }, ChangeColor = true }
@@ -58,7 +58,7 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [Fact]
-    public void ARadioGroupKeepsExactlyOneOnAndAnnouncesEachChoiceOnce()
+    public void A_radio_group_keeps_exactly_one_on_and_announces_each_choice_once()
     {
         var radio = new RadioToggle();
         var row = Put(Kit.Row().With(radio)).Holding(Kit.Chip("A"), Kit.Chip("B"));
@@ -77,7 +77,7 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [Fact]
-    public void AToggleGroupThatStartsUnselectedAnnouncesAndColoursEachChoice()
+    public void A_toggle_group_that_starts_unselected_announces_and_colours_each_choice()
     {
         var group = new ToggleGroupCustom { autoInitialize = true, StartUnselected = true };
         var colors = new ToggleGroupColorSelected { selected = Palette.Sun, normal = Palette.Line };
@@ -94,7 +94,7 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [Fact]
-    public void SelectAllFollowsAndLeadsItsSiblings()
+    public void Select_all_follows_and_leads_its_siblings()
     {
         var all = new SelectAllButton();
         Put(Kit.Column(Row("All").With(all), Row("Ann"), Row("Bob")));
@@ -110,7 +110,7 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [Fact]
-    public void PlainButtonsCanBeARadioGroupByTheirSprites()
+    public void Plain_buttons_can_be_a_radio_group_by_their_sprites()
     {
         Button[] buttons = [new() { DisabledSprite = Shapes.Tail }, new() { SelectedSprite = Box.Pill }];
         var group = Put(Kit.Group(buttons.Select(button => Kit.Picture().With(button))).With(new RadioButtonGroup()))
@@ -126,7 +126,7 @@ public sealed class ButtonTests : ScreenTest
     [Theory]
     [InlineData(1.8, "down pressed up click")]
     [InlineData(2.1, "down pressed hold up")]
-    public void APressIsATapOrAHold(double seconds, string expected)
+    public void A_press_is_a_tap_or_a_hold(double seconds, string expected)
     {
         var (touch, image, press) = (new EventOnTouch(), new ButtonImgDeprecated(), new LongPress());
         touch.PointerDownEvent.Bind(() => heard.Add("down"));
@@ -146,7 +146,7 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [Fact]
-    public void AKitButtonShowsHoverPressAndDisabled()
+    public void A_kit_button_shows_hover_press_and_disabled()
     {
         var button = Put(Kit.Button("Go", null).Across());
         var fill = button.Require<Image>();
@@ -168,7 +168,7 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [Fact]
-    public void AButtonPanelHidesTheStudioWithItself()
+    public void A_button_panel_hides_the_studio_with_itself()
     {
         var wall = new SceneObject("Wall") { Tag = "StudioObject" }
             .Spawn()

@@ -3,7 +3,7 @@ namespace Mirevo.App.Tests.UI;
 public sealed class DrawerTests : ScreenTest
 {
     [Fact]
-    public void ASliderGlidesInFromOutsideAndEndsThereWhenInterrupted()
+    public void A_slider_glides_in_from_outside_and_ends_there_when_interrupted()
     {
         var finishes = 0;
         var slider = Put(
@@ -24,7 +24,7 @@ public sealed class DrawerTests : ScreenTest
     }
 
     [Fact]
-    public void ASliderGoesToANamedTargetWithoutItsIgnoredAxes()
+    public void A_slider_goes_to_a_named_target_without_its_ignored_axes()
     {
         var slider = Spawn(
             new SlideToPosition { Targets = { new("Far", At(700)) }, IgnoreAxis = new(false, true, false) }
@@ -39,7 +39,7 @@ public sealed class DrawerTests : ScreenTest
     }
 
     [Fact]
-    public void TheReactionDrawerTakesTapsOnlyWhileOpenAndIgnoresRequestsWhileMoving()
+    public void The_reaction_drawer_takes_taps_only_while_open_and_ignores_requests_while_moving()
     {
         var taps = 0;
         Put(Kit.ReactionDrawer(out var drawer, Kit.ReactionFace(ReactType.Heart, () => taps++).Ref(out Button heart)));
@@ -59,7 +59,7 @@ public sealed class DrawerTests : ScreenTest
     }
 
     [Fact]
-    public void ShareButtonsFlyOutOnceAndAChoiceTakesThemBackAndResetsTheButton()
+    public void Share_buttons_fly_out_once_and_a_choice_takes_them_back_and_resets_the_button()
     {
         var share = new Template<UiRect>("Share", () => Kit.Spacer(100).OnTap(null).With(new BaseShareButton()));
         var states = new MultiStateButton { States = { Put(Kit.Spacer(300)) }, Duration = 0.01f };
@@ -83,7 +83,7 @@ public sealed class DrawerTests : ScreenTest
     }
 
     [Fact]
-    public void PanelsAndTextsChangeSizeOnceAndChangeBack()
+    public void Panels_and_texts_change_size_once_and_change_back()
     {
         var panel = Put(Kit.Picture().Sized(100).With(new ResizablePanel { ResizedImage = Box.Pill }))
             .Require<ResizablePanel>();

@@ -5,7 +5,7 @@ public sealed class EffectTests : ScreenTest
     [Theory]
     [InlineData(8, "Your Vell|is out in|the world!")]
     [InlineData(9, "")]
-    public void OnlyTheFirstNinePostsGetTheLettering(int earlierPosts, string lines)
+    public void Only_the_first_nine_posts_get_the_lettering(int earlierPosts, string lines)
     {
         Device.Preferences.SetInt("TotalSpotsCriados", earlierPosts);
         var celebration = CelebrationTemplates.Posted().Instantiate(Root);
@@ -29,7 +29,7 @@ public sealed class EffectTests : ScreenTest
     }
 
     [Fact]
-    public void TheSentPanelOpensCelebratesAndTakesItsGlowAlongWhenItGoes()
+    public void The_sent_panel_opens_celebrates_and_takes_its_glow_along_when_it_goes()
     {
         List<float> times = [];
         var screen = Put(Kit.Group(CelebrationTemplates.SentPanel().Ref(out ExpandPanel panel)));
@@ -48,7 +48,7 @@ public sealed class EffectTests : ScreenTest
     }
 
     [Fact]
-    public void AGlowClimbsAndThenFallsOrPulses()
+    public void A_glow_climbs_and_then_falls_or_pulses()
     {
         var falling = Glow(new OuterGlowShift { decreaseWhenMaxed = true, DecreaseRate = 12 });
         var pulsing = Glow(new OuterGlowShift { PulseAmplitude = 4, PulseFrequency = 0.5f });
@@ -69,7 +69,7 @@ public sealed class EffectTests : ScreenTest
     }
 
     [Fact]
-    public void AShadowFollowsItsLabelFromBehind()
+    public void A_shadow_follows_its_label_from_behind()
     {
         var text = Put(
             Kit.Body()
@@ -84,7 +84,7 @@ public sealed class EffectTests : ScreenTest
     }
 
     [Fact]
-    public void ATabTakesTheNewFontAndRevertsTheOthers()
+    public void A_tab_takes_the_new_font_and_reverts_the_others()
     {
         var (first, second) = (Tab(), Tab());
         second.StylesToRevert.Add(first);
@@ -101,7 +101,7 @@ public sealed class EffectTests : ScreenTest
     [Theory]
     [InlineData(0, "3")]
     [InlineData(3, "2.600")]
-    public void ANumberIsShownToItsPrecision(int decimals, string shown) =>
+    public void A_number_is_shown_to_its_precision(int decimals, string shown) =>
         Assert.Equal(
             shown,
             new TextNumberUpdater
@@ -115,7 +115,7 @@ public sealed class EffectTests : ScreenTest
         );
 
     [Fact]
-    public void TimedEffectsRunAtTheirRates()
+    public void Timed_effects_run_at_their_rates()
     {
         var cycler = Spawn(
             new SwitchableImage
@@ -144,7 +144,7 @@ public sealed class EffectTests : ScreenTest
     }
 
     [Fact]
-    public void EditingAFieldClearsItsHintAndFadesAGroupIn()
+    public void Editing_a_field_clears_its_hint_and_fades_a_group_in()
     {
         var field = Put(Kit.PillField("Hint")).Require<TextField>();
         var fade = field.Object.Add(
@@ -163,7 +163,7 @@ public sealed class EffectTests : ScreenTest
     }
 
     [Fact]
-    public void AnInvertedImageCoversAllButItsMask()
+    public void An_inverted_image_covers_all_but_its_mask()
     {
         Put(Kit.Group(UiRect.Create("Cover", new InvertedImageMask()).Sized(600)).Sized(200).Clipped());
 

@@ -17,7 +17,7 @@ public sealed class FormTests : ScreenTest
         );
 
     [Fact]
-    public void AVerdictActsAtOnceAndIsEnforcedOnceTheInputsHaveText()
+    public void A_verdict_acts_at_once_and_is_enforced_once_the_inputs_have_text()
     {
         var control = button.Object.Add(new UIButtonStateControl_Rich { InputToValidate = { field } });
         App.Frames();
@@ -30,7 +30,7 @@ public sealed class FormTests : ScreenTest
     }
 
     [Fact]
-    public void AButtonIsReleasedWhenAllItsFieldsHaveText()
+    public void A_button_is_released_when_all_its_fields_have_text()
     {
         button.Colors = new ControlColors(default, default, default, default, default);
         button.Object.Add(
@@ -52,7 +52,7 @@ public sealed class FormTests : ScreenTest
     [InlineData("a", false, false)]
     [InlineData("ab", false, true)]
     [InlineData("", true, true)]
-    public void RulesGateAButton(string text, bool isBlankSpot, bool isEnabled)
+    public void Rules_gate_a_button(string text, bool isBlankSpot, bool isEnabled)
     {
         button.Colors = new ControlColors(default, default, default, default, default);
         var owner = Spawn(
@@ -82,7 +82,7 @@ public sealed class FormTests : ScreenTest
     }
 
     [Fact]
-    public void ErrorsAreListedOnceEachEvenBeforeTheLabelHasStarted()
+    public void Errors_are_listed_once_each_even_before_the_label_has_started()
     {
         Kit.Errors(out var errors, "kit_ok", "kit_cancel");
         foreach (var key in "kit_ok kit_cancel kit_ok unknown".Split())
@@ -94,7 +94,7 @@ public sealed class FormTests : ScreenTest
     }
 
     [Fact]
-    public void TheDateMaskAddsSlashesAndRefusesANinthDigit()
+    public void The_date_mask_adds_slashes_and_refuses_a_ninth_digit()
     {
         var shown = Spawn(new UIFormatTextInputField { inputField = field, text = new Label() }).text;
 
@@ -106,7 +106,7 @@ public sealed class FormTests : ScreenTest
     }
 
     [Fact]
-    public void AnEditorOpensAfterItsDelayPlacesTheCaretAndCanBeLocked()
+    public void An_editor_opens_after_its_delay_places_the_caret_and_can_be_locked()
     {
         Put(
             Kit.EditableBubble()
@@ -129,7 +129,7 @@ public sealed class FormTests : ScreenTest
     }
 
     [Fact]
-    public void ThePlainFieldsPutTheCaretWhereTheyAreTapped()
+    public void The_plain_fields_put_the_caret_where_they_are_tapped()
     {
         var dynamic = field.Object.Add(new InputTextCaretDynamic());
         var returning = new UIInputField
@@ -151,7 +151,10 @@ public sealed class FormTests : ScreenTest
     [Theory]
     [InlineData(0, "")]
     [InlineData(768, null)]
-    public void APanelRisesOverTheKeyboardAndStaysUpBetweenTwoFields(int keyboardHeight, string? editorFolder)
+    public void A_panel_rises_over_the_keyboard_and_stays_up_between_two_fields(
+        int keyboardHeight,
+        string? editorFolder
+    )
     {
         Phone.KeyboardHeight = keyboardHeight;
         App.Run.Provide(new AppBuild { EditorDataFolder = editorFolder });
@@ -172,7 +175,7 @@ public sealed class FormTests : ScreenTest
     }
 
     [Fact]
-    public void ADragOnAClosedFieldScrollsAndOnAnOpenOneDoesNot()
+    public void A_drag_on_a_closed_field_scrolls_and_on_an_open_one_does_not()
     {
         var content = Kit.Field("Inside").With(new ScrollInputFieldFixer()).Ref(out TextField inside);
         Put(Kit.ScrollingColumn(Kit.Spacer(600), content, Kit.Spacer(3000)).Ref(out ScrollView scroll));
@@ -186,7 +189,7 @@ public sealed class FormTests : ScreenTest
     }
 
     [Fact]
-    public void ADropdownAtTheFootOfTheScreenKeepsItsListInView()
+    public void A_dropdown_at_the_foot_of_the_screen_keeps_its_list_in_view()
     {
         Put(Kit.Dropdown("Choice", "kit_ok", "kit_cancel").Bottom().Ref(out Dropdown dropdown));
 

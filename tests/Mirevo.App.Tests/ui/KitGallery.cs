@@ -1,6 +1,8 @@
 namespace Mirevo.App.Tests.UI;
 
-/// <summary>Puts the whole kit on sample screens, saves them to be looked at, and checks that no text is cut off.</summary>
+/// <summary>
+/// Puts the whole kit on sample screens, saves them to be looked at, and checks that no text is cut off.
+/// </summary>
 public sealed class KitGallery : ScreenTest
 {
     static readonly string[] Names = ["Captain Noodle", "Zuzu Zoom", "Mango Moon", "Disco Otter", "Waffle Wizard"];

@@ -3,7 +3,7 @@ namespace Mirevo.App.Tests.UI;
 public sealed class LayoutGroupTests : ScreenTest
 {
     [Fact]
-    public void AGroupStacksGrowsAndLeavesAGapForAHiddenFirstChild()
+    public void A_group_stacks_grows_and_leaves_a_gap_for_a_hidden_first_child()
     {
         var group = new UIGroup
         {
@@ -25,7 +25,7 @@ public sealed class LayoutGroupTests : ScreenTest
     [Theory]
     [InlineData(false, 400, 90)]
     [InlineData(true, 800, 290)]
-    public void ACentredGroupCentres(bool autoPadding, float width, float firstInset)
+    public void A_centred_group_centres(bool autoPadding, float width, float firstInset)
     {
         var rect = Put(
             Kit.Group(Items(100, 100))
@@ -45,7 +45,7 @@ public sealed class LayoutGroupTests : ScreenTest
     }
 
     [Fact]
-    public void AnInnerGroupLaysItsParentOutAgain()
+    public void An_inner_group_lays_its_parent_out_again()
     {
         var inner = Kit.Group().Sized(100).With(new UIGroup());
         var outer = Put(
@@ -59,7 +59,7 @@ public sealed class LayoutGroupTests : ScreenTest
     }
 
     [Fact]
-    public void AThreeLineRowGrowsPushesTheNextDownAndShrinksAgain()
+    public void A_three_line_row_grows_pushes_the_next_down_and_shrinks_again()
     {
         Put(Kit.List(out _, out var rows));
         var next = Kit.Group().Tall(100);
@@ -75,7 +75,7 @@ public sealed class LayoutGroupTests : ScreenTest
     }
 
     [Fact]
-    public void TheOlderGroupsPlaceEvenlyWhenTheirCountChanges()
+    public void The_older_groups_place_evenly_when_their_count_changes()
     {
         var row = Put(
             Kit.Group(Items(100, 100)).Sized(400).With(new HorizontalUIGroup { Spacing = 20, Center = true })

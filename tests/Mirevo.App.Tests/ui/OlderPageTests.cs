@@ -3,7 +3,7 @@ namespace Mirevo.App.Tests.UI;
 public sealed class OlderPageTests : ScreenTest
 {
     [Fact]
-    public void ANamedTransitionFadesOnePageOutAndAnotherIn()
+    public void A_named_transition_fades_one_page_out_and_another_in()
     {
         var destination = Spawn(new ScreenBase());
         destination.SetAlpha(0);
@@ -35,7 +35,7 @@ public sealed class OlderPageTests : ScreenTest
     }
 
     [Fact]
-    public void AFaderTakesFourSecondsAndFinishesOnce()
+    public void A_fader_takes_four_seconds_and_finishes_once()
     {
         var finishes = 0;
         var page = Spawn(new ScreenBase { alpha = 1 });
@@ -48,7 +48,7 @@ public sealed class OlderPageTests : ScreenTest
     }
 
     [Fact]
-    public void AViewFoundByNameSwitchesItsChildrenAndListedObjects()
+    public void A_view_found_by_name_switches_its_children_and_listed_objects()
     {
         var listed = new SceneObject("Listed");
         var view = Put(
@@ -66,7 +66,7 @@ public sealed class OlderPageTests : ScreenTest
     [Theory]
     [InlineData(0, ">>>>", "2 3 0 2")]
     [InlineData(2, "<<<", "3 2 3")]
-    public void ASequenceSkipsLockedPagesAndWrapsRound(int start, string moves, string visited)
+    public void A_sequence_skips_locked_pages_and_wraps_round(int start, string moves, string visited)
     {
         var sequence = Sequence();
         sequence.LockPage(1);
@@ -82,7 +82,7 @@ public sealed class OlderPageTests : ScreenTest
     }
 
     [Fact]
-    public void ASequenceSlidesItsPageInAndEndsThroughItsLastAction()
+    public void A_sequence_slides_its_page_in_and_ends_through_its_last_action()
     {
         var (sequence, finish) = (Sequence(), Spawn(new CountedChange()));
         var slider = Spawn(new SlideToPosition { SlideInPosition = Root });

@@ -5,7 +5,7 @@ public sealed class PopupTests : ScreenTest
     static PopupCreator Toasts => PopupCreator.Instance!;
 
     [Fact]
-    public void AReusedPopupRunsOnlyItsLatestActionsAndKeepsTextsThatAreLeftEmpty()
+    public void A_reused_popup_runs_only_its_latest_actions_and_keeps_texts_that_are_left_empty()
     {
         List<string> done = [];
         var popup = Screens.GetOrCreateScreen<GenericPopupScreen>();
@@ -36,7 +36,7 @@ public sealed class PopupTests : ScreenTest
     [Theory]
     [InlineData(false, "It failed.")]
     [InlineData(true, "It failed.\n<b>boom</b>")]
-    public void TheErrorPopupShowsAnExceptionLiterallyAndOnlyToDevelopers(bool isDebug, string expected)
+    public void The_error_popup_shows_an_exception_literally_and_only_to_developers(bool isDebug, string expected)
     {
         App.Run.Provide(new AppBuild { IsDebug = isDebug });
         var popup = Screens.GetOrCreateScreen<ErrorPopup>();
@@ -50,7 +50,7 @@ public sealed class PopupTests : ScreenTest
     }
 
     [Fact]
-    public void AToastReplacesTheLastCanBeKeptAliveAndClosesItself()
+    public void A_toast_replaces_the_last_can_be_kept_alive_and_closes_itself()
     {
         Hub.LoggedUser = new LoggedUser();
         PrefsManager.SaveUserData("_id", "someone");
@@ -74,7 +74,7 @@ public sealed class PopupTests : ScreenTest
     }
 
     [Fact]
-    public void TheSpinnerCountsRequestsBlocksTheScreenAndForgetsADestroyedRequester()
+    public void The_spinner_counts_requests_blocks_the_screen_and_forgets_a_destroyed_requester()
     {
         var (spinner, requester) = (Hub.ActivityIndicator, new SceneObject("Requester").Spawn());
         spinner.Activate(requester);

@@ -17,7 +17,7 @@ public sealed class ScreenTests : ScreenTest
         ]);
 
     [Fact]
-    public void ScreensStackGoBackAndCloseOnTime()
+    public void Screens_stack_go_back_and_close_on_time()
     {
         var first = Shown<First>();
         var prop = Associated(first);
@@ -42,7 +42,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void GoingBackMakesAClosedScreenAnewAndWithoutOneDoesNothing()
+    public void Going_back_makes_a_closed_screen_anew_and_without_one_does_nothing()
     {
         var first = Shown<First>();
         first.CloseAndRestorePrevious();
@@ -57,7 +57,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void ShowingAClosingScreenSavesItButNotItsObjects()
+    public void Showing_a_closing_screen_saves_it_but_not_its_objects()
     {
         var screen = Shown<First>();
         var prop = Associated(screen);
@@ -70,7 +70,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void ClosingEveryFrameStillFadesAndEnds()
+    public void Closing_every_frame_still_fades_and_ends()
     {
         var screen = Shown<First>();
         screen.Every(0, screen.Close);
@@ -82,7 +82,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void AHideStopsTheEnterAndAnInstantExitEndsInsideTheCall()
+    public void A_hide_stops_the_enter_and_an_instant_exit_ends_inside_the_call()
     {
         var screen = Screens.GetOrCreateScreen<First>();
         screen.OnEnterComplete.Bind(() => Assert.Fail("The enter was stopped."));
@@ -97,7 +97,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void AScreenDestroyedDuringItsExitHasNoEndStep()
+    public void A_screen_destroyed_during_its_exit_has_no_end_step()
     {
         var screen = Shown<First>();
         screen.Exit.DisableOnComplete = true;
@@ -112,7 +112,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void ATemplateStandsForItsClassInEveryWayOfLeaving()
+    public void A_template_stands_for_its_class_in_every_way_of_leaving()
     {
         var (second, third) = (Screens.GetFromTemplates<Second>()!, Screens.GetFromTemplates<Third>()!);
         var first = Shown<First>();
@@ -136,7 +136,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void HidingCanSpareAvatars()
+    public void Hiding_can_spare_avatars()
     {
         var screen = Shown<First>();
         var prop = Associated(screen);
@@ -149,7 +149,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void SubscreensFollowTheirParentAndOneThatClosedItselfIsSkipped()
+    public void Subscreens_follow_their_parent_and_one_that_closed_itself_is_skipped()
     {
         var parent = Shown<First>();
         parent.GetOrCreateSubscreen<Third>().Close();
@@ -168,7 +168,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void ClosingAllUnlistsAtOnceAndTheOldScreenDoesNotTakeItsSuccessor()
+    public void Closing_all_unlists_at_once_and_the_old_screen_does_not_take_its_successor()
     {
         var (old, kept) = (Shown<First>(), Shown<Second>());
 
@@ -182,7 +182,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void TheRegistryAnswersWhatItDoesNotKnow()
+    public void The_registry_answers_what_it_does_not_know()
     {
         Assert.Null(Screens.GetOrCreateScreen(typeof(BaseScreen)));
         Assert.Throws<InvalidOperationException>(Screens.GetOrCreateScreen<BasePopup>);
@@ -191,7 +191,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void StartScreensOpenAndTheDebugScreenReplacesThem()
+    public void Start_screens_open_and_the_debug_screen_replaces_them()
     {
         var registry = new ScreenCollection
         {
@@ -209,7 +209,7 @@ public sealed class ScreenTests : ScreenTest
     }
 
     [Fact]
-    public void TheStudioChoiceIsSharedAndRestylesFloatingControls()
+    public void The_studio_choice_is_shared_and_restyles_floating_controls()
     {
         var button = Put(Kit.IconButton("Studio", Icon.Fill("cube"), Shown<Third>().ToggleStudioMode));
         Assert.Equal(Palette.Glass, button.Require<Image>().Color);

@@ -21,7 +21,7 @@ public sealed class StripTests : ScreenTest
     [InlineData(0.7f, "5>4")]
     [InlineData(0.3f, "")]
     [InlineData(9f, "5>0")]
-    public void ASlowlyDraggedStripComesToRestOnTheNearestItem(float items, string announced)
+    public void A_slowly_dragged_strip_comes_to_rest_on_the_nearest_item(float items, string announced)
     {
         App.Drag(strip.ScreenCenter(), new Vector2(items * Pitch, 0));
         App.Seconds(1.5);
@@ -32,7 +32,7 @@ public sealed class StripTests : ScreenTest
     }
 
     [Fact]
-    public void AFlungStripCoastsOnAndComesToRestOnAnItem()
+    public void A_flung_strip_coasts_on_and_comes_to_rest_on_an_item()
     {
         List<string> drags = [];
         ScrollToPosition.OnBeginDragEvent.Bind(() => drags.Add("begin"));
@@ -50,7 +50,7 @@ public sealed class StripTests : ScreenTest
     [Theory]
     [InlineData(-1, 0.2)]
     [InlineData(5, 1.5)]
-    public void ARequestIsAnnouncedAtOnceAndMovesAfterItsDelay(float asked, double taken)
+    public void A_request_is_announced_at_once_and_moves_after_its_delay(float asked, double taken)
     {
         var start = strip.ContentPanel.AnchoredPosition;
         strip.SnapToIndex(20);
@@ -68,7 +68,7 @@ public sealed class StripTests : ScreenTest
     [Theory]
     [InlineData(0.0, "5>8 8>6")]
     [InlineData(0.2, "5>8 8>9")]
-    public void ADragDropsAWaitingMoveAndTakesOverFromTheEndOfARunningOne(double after, string announced)
+    public void A_drag_drops_a_waiting_move_and_takes_over_from_the_end_of_a_running_one(double after, string announced)
     {
         strip.SnapToIndex(8, duration: 1.5f);
         App.Seconds(after);
@@ -79,7 +79,7 @@ public sealed class StripTests : ScreenTest
     }
 
     [Fact]
-    public void ADisabledOrEmptyStripSnapsToNothing()
+    public void A_disabled_or_empty_strip_snaps_to_nothing()
     {
         strip.IsEnabled = false;
         strip.SnapToIndex(1);
@@ -93,7 +93,7 @@ public sealed class StripTests : ScreenTest
     }
 
     [Fact]
-    public void AnItemCentredAgainWhileItShrinksStillReturnsToItsFirstSize()
+    public void An_item_centred_again_while_it_shrinks_still_returns_to_its_first_size()
     {
         strip.Object.With(new Magnify(), new MagnifyAtScrollCenter());
         strip.SnapDelay = 0;
@@ -107,7 +107,7 @@ public sealed class StripTests : ScreenTest
     }
 
     [Fact]
-    public void TheMiddleItemCanTakeAnotherRectanglesSize()
+    public void The_middle_item_can_take_another_rectangles_size()
     {
         strip.Object.Add(
             new ExpandScrollSelected
@@ -125,7 +125,7 @@ public sealed class StripTests : ScreenTest
     }
 
     [Fact]
-    public void AWheelTurnsVerticallyAndMarksItsMiddleEntry()
+    public void A_wheel_turns_vertically_and_marks_its_middle_entry()
     {
         Put(Kit.Wheel(out var wheel).Top());
         var entries = Enumerable.Range(0, 12).Select(_ => Kit.WheelEntry().Instantiate(wheel.ContentPanel)).ToList();

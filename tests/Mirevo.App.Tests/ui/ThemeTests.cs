@@ -6,11 +6,11 @@ public sealed class ThemeTests : ScreenTest
     [InlineData("PRIVATE", false, "private")]
     [InlineData("PRIVATE", true, "public")]
     [InlineData("unknown", false, "public")]
-    public void AThemeIsFoundByNameOrElseIsTheFirst(string name, bool strict, string found) =>
+    public void A_theme_is_found_by_name_or_else_is_the_first(string name, bool strict, string found) =>
         Assert.Equal(found, Palette.Themes.GetThemeByName(name, strict).Name);
 
     [Fact]
-    public void TheGlobalThemeRecoloursWhatFollowsItAndNothingElse()
+    public void The_global_theme_recolours_what_follows_it_and_nothing_else()
     {
         UiRect[] parts =
         [
@@ -29,7 +29,7 @@ public sealed class ThemeTests : ScreenTest
     }
 
     [Fact]
-    public void AContainerWithAForeignThemeStartsOnTheFirstOfItsSet()
+    public void A_container_with_a_foreign_theme_starts_on_the_first_of_its_set()
     {
         var container = Spawn(
             new ThemeContainer { themeSet = new ThemeSet(Palette.Private), GlobalTheme = Palette.Public }

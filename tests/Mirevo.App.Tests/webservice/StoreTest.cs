@@ -1,6 +1,8 @@
 namespace Mirevo.App.Tests.WebServices;
 
-/// <summary>The seeded user signed in on a phone that has the spot store and the social state, and no screens.</summary>
+/// <summary>
+/// The seeded user signed in on a phone that has the spot store and the social state, and no screens.
+/// </summary>
 public abstract class StoreTest : WebTest
 {
     protected StoreTest()

@@ -1,5 +1,6 @@
 namespace Mirevo.App.Tests.WebServices;
 
+/// <summary>A call of one of the app's clients, waiting for its two events.</summary>
 public delegate void Request<T>(Signal<T> onComplete, ErrorEvent onError);
 
 /// <summary>An app with a reference hub, whose requests a test can watch and wait for.</summary>

@@ -1,4 +1,4 @@
-namespace Mirevo.App.Tests.Sharing;
+namespace Mirevo.App.Tests.World;
 
 public sealed class OlderSharingTests : ScreenTest
 {

@@ -7,7 +7,7 @@ public sealed class RecordTests
         new[] { "Clot", "Foot", "Carry", "Body", "Hand", "Som", "Bubb" }.Any(name.Contains);
 
     [Fact]
-    public void HeadModeStripsWhatIsBelowTheNeckAndNothingElse()
+    public void Head_mode_strips_what_is_below_the_neck_and_nothing_else()
     {
         Assert.All(
             Generated.Parts,
@@ -26,7 +26,7 @@ public sealed class RecordTests
     }
 
     [Fact]
-    public void TheEmptyChoiceIsFirstTheDefaultAndUnderEveryTag() =>
+    public void The_empty_choice_is_first_the_default_and_under_every_tag() =>
         Assert.All(
             Generated.Parts.GroupBy(part => part.Text("categoryID")),
             parts =>
@@ -42,7 +42,7 @@ public sealed class RecordTests
         );
 
     [Fact]
-    public void EveryHairStyleAndCostumeHasAVariantThatNamesItBack()
+    public void Every_hair_style_and_costume_has_a_variant_that_names_it_back()
     {
         var varied = Generated.Parts.Where(part => part.Text("categoryID") == "Hair" && !part.Flag("isEmptyObject"));
         Assert.All(
@@ -63,7 +63,7 @@ public sealed class RecordTests
     }
 
     [Fact]
-    public void ReadyMadeAvatarsAreCompleteAndWearOnlyWhatIsOnOffer()
+    public void Ready_made_avatars_are_complete_and_wear_only_what_is_on_offer()
     {
         var people = Generated.Json("people/people.json").Items();
         Assert.All(people, person => Assert.NotEmpty(Generated.Bytes(person.Text("portrait"))));
@@ -91,7 +91,7 @@ public sealed class RecordTests
     }
 
     [Fact]
-    public void ADressedAvatarStaysNearThirtyThousandTriangles()
+    public void A_dressed_avatar_stays_near_thirty_thousand_triangles()
     {
         int[] triangles =
         [

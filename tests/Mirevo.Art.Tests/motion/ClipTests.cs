@@ -21,7 +21,7 @@ public sealed class ClipTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void AClipStaysAboveTheFloorNeverSnapsAndEndsWhereTheNextBegins(string name)
+    public void A_clip_stays_above_the_floor_never_snaps_and_ends_where_the_next_begins(string name)
     {
         var clip = Clips[name];
         var postures = Frames(clip);
@@ -43,7 +43,7 @@ public sealed class ClipTests
     [InlineData("Move.Disco", nameof(Bone.Toe))]
     [InlineData("PushUpLoop", nameof(Bone.Toe))]
     [InlineData("PushUpLoop", nameof(Bone.Wrist))]
-    public void WhatBearsTheWeightStaysPlanted(string name, string bone) =>
+    public void What_bears_the_weight_stays_planted(string name, string bone) =>
         Assert.All(
             Sides,
             side =>
@@ -57,7 +57,7 @@ public sealed class ClipTests
         );
 
     [Fact]
-    public void SharingLastsAsLongAsTheAppWaitsAndLeavesNoPinBehind()
+    public void Sharing_lasts_as_long_as_the_app_waits_and_leaves_no_pin_behind()
     {
         Assert.Equal(10, Sharing.Clip.Duration, tolerance: .05f);
         Assert.Equal(Vector3.Zero, Sharing.Pin(0).Scale);

@@ -6,7 +6,7 @@ namespace Mirevo.Art.Tests.Output;
 public sealed class PackTests
 {
     [Fact]
-    public async Task EveryModelPassesTheGltfValidator()
+    public async Task Every_model_passes_the_glTF_validator()
     {
         string script = Path.Combine(Generated.Repository, "tests/Mirevo.Art.Tests/validate.js");
         string[] models = Directory.GetFiles(Generated.Folder, "*.glb", SearchOption.AllDirectories);
@@ -22,7 +22,7 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void TheManifestListsEveryAssetUnderALabelThatTheAppLoads()
+    public void The_manifest_lists_every_asset_under_a_label_that_the_app_loads()
     {
         var loaded = Generated
             .Parts.Where(part => !part.Flag("isSubpart"))
@@ -55,7 +55,7 @@ public sealed class PackTests
     [InlineData("Hair.Curls")]
     [InlineData("Clothes.Hoodie")]
     [InlineData("Head.Nose")]
-    public void GeneratingAgainGivesTheSameBytes(string id)
+    public void Generating_again_gives_the_same_bytes(string id)
     {
         var (category, item) = Offer.Parts.Single(part => part.Item.Id == id);
 
@@ -63,7 +63,7 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void EachPartIsLaidOutAsItsRecordSays() =>
+    public void Each_part_is_laid_out_as_its_record_says() =>
         Assert.All(
             Generated.Parts,
             part =>
@@ -85,7 +85,7 @@ public sealed class PackTests
         );
 
     [Fact]
-    public void TheCoarseHeadIsMuchLighterAndTakesTheSameSlotsAndMorphs()
+    public void The_coarse_head_is_much_lighter_and_takes_the_same_slots_and_morphs()
     {
         static int Triangles(SharpGLTF.Schema2.Mesh mesh) =>
             mesh.Primitives.Sum(slot => slot.GetTriangleIndices().Count());
@@ -99,7 +99,7 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void EveryPresetFindsExactlyOneMaterialAndASlotForIt()
+    public void Every_preset_finds_exactly_one_material_and_a_slot_for_it()
     {
         var head = Generated.Model("builtin/base.glb").Node("Head");
         Assert.All(
@@ -127,7 +127,7 @@ public sealed class PackTests
     }
 
     [Fact]
-    public void EveryChosenShapeExistsOnTheMeshItShapesAndNoClipTouchesIt()
+    public void Every_chosen_shape_exists_on_the_mesh_it_shapes_and_no_clip_touches_it()
     {
         var avatar = Generated.Model("builtin/base.glb");
         var clips = Generated

@@ -14,7 +14,7 @@ public sealed class FitTests
         categories.SelectMany(category => category.Items).Where(item => item.Build is not null);
 
     [Fact]
-    public void SkinStaysUnderEveryGarmentOnEveryBuild()
+    public void Skin_stays_under_every_garment_on_every_build()
     {
         var garments = Worn(ClothesCategories.Tops, ClothesCategories.Legs, ClothesCategories.Feet)
             .Append(ClothesCategories.Hands.Items.Single(item => item.Id == "Hand.Gloves"));
@@ -29,7 +29,7 @@ public sealed class FitTests
     }
 
     [Fact]
-    public void EveryTopGoesOverEveryPairOfLegs()
+    public void Every_top_goes_over_every_pair_of_legs()
     {
         var tops = Worn(ClothesCategories.Tops).Where(top => top.Suppresses.Count == 0 && top.Id != "Clothes.Crop");
         var pairs = tops.SelectMany(_ => Worn(ClothesCategories.Legs), (top, legs) => (Top: top, Legs: legs));
@@ -44,7 +44,7 @@ public sealed class FitTests
     }
 
     [Fact]
-    public void FlattenedHairStaysUnderEveryHat()
+    public void Flattened_hair_stays_under_every_hat()
     {
         var hats = Worn(ClothesCategories.Headwear).Where(hat => hat.Suppresses.Count == 0);
         var pairs = hats.SelectMany(_ => Worn(LookCategories.Hair), (hat, hair) => (Hat: hat, Hair: hair.Variant!));

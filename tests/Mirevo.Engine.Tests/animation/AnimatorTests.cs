@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mirevo.Engine.Animation;
 using Mirevo.Engine.Graphics;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mirevo.Engine.Graphics;
 
 namespace Mirevo.Engine.Tests.Graphics;

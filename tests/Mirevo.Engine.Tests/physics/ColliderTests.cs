@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mirevo.Engine.Graphics;
 using Mirevo.Engine.Physics;
 

@@ -33,4 +33,5 @@ class Probe(List<string> calls, string name = "") : Behaviour
     void Note(string callback) => calls.Add(name.Length == 0 ? callback : $"{name}:{callback}");
 }
 
+/// <summary>A behaviour that does nothing, to own things.</summary>
 sealed class Idle : Behaviour;

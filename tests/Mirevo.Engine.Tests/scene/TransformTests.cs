@@ -12,7 +12,7 @@ public class TransformTests : EngineTest
         var transform = Spawned();
         transform.Euler = new Vector3(x, y, z);
 
-        AssertNear(new Vector3(readX, readY, readZ), transform.Euler);
+        Near.Equal(new Vector3(readX, readY, readZ), transform.Euler);
     }
 
     [Fact]
@@ -20,10 +20,10 @@ public class TransformTests : EngineTest
     {
         var transform = Spawned();
         transform.Euler = new Vector3(0, 90, 0);
-        AssertNear(Vector3.UnitX, transform.Forward);
+        Near.Equal(Vector3.UnitX, transform.Forward);
 
         transform.LookAt(new Vector3(0, -1, -1));
-        AssertNear(new Vector3(45, 180, 0), transform.Euler);
+        Near.Equal(new Vector3(45, 180, 0), transform.Euler);
     }
 
     [Theory]
@@ -38,16 +38,13 @@ public class TransformTests : EngineTest
         child.Position = new Vector3(4, 6, 0);
 
         child.SetParent(parent);
-        AssertNear(new Vector3(4, 6, 0), child.Position);
-        AssertNear(Vector3.UnitX, child.Right);
+        Near.Equal(new Vector3(4, 6, 0), child.Position);
+        Near.Equal(Vector3.UnitX, child.Right);
         Assert.Equal(new Vector3(1, 1, depthScale == 0 ? 0 : 1), child.WorldScale);
 
         parent.Position += Vector3.UnitY;
-        AssertNear(new Vector3(4, 7, 0), child.Position);
+        Near.Equal(new Vector3(4, 7, 0), child.Position);
     }
 
     static Transform Spawned() => new SceneObject("Thing").Spawn().Transform;
-
-    static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.05f, $"Expected {expected}, but got {actual}.");
 }

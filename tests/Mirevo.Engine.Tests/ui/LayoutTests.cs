@@ -1,7 +1,6 @@
-using System.Numerics;
 using Mirevo.Engine.UI;
 
-namespace Mirevo.Engine.Tests;
+namespace Mirevo.Engine.Tests.UI;
 
 public sealed class LayoutTests : UiTest
 {

@@ -1,9 +1,8 @@
-using System.Numerics;
 using Mirevo.Engine.Graphics;
 using Mirevo.Engine.UI;
 using SkiaSharp;
 
-namespace Mirevo.Engine.Tests;
+namespace Mirevo.Engine.Tests.UI;
 
 public sealed class PaintingTests : UiTest
 {

@@ -1,7 +1,6 @@
-using System.Numerics;
 using Mirevo.Engine.UI;
 
-namespace Mirevo.Engine.Tests;
+namespace Mirevo.Engine.Tests.UI;
 
 /// <summary>Gives each test a screen canvas to put rectangles on.</summary>
 public abstract class UiTest : EngineTest

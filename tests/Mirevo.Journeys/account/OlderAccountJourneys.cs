@@ -1,5 +1,3 @@
-using Mirevo.Journeys.Social;
-
 namespace Mirevo.Journeys.Account;
 
 /// <summary>The account screens that no road of the app reaches, each in a scene of its own.</summary>

@@ -1,4 +1,3 @@
-using Mirevo.Journeys.Social;
 using SkiaSharp;
 
 namespace Mirevo.Journeys.Account;

@@ -1,5 +1,3 @@
-using Mirevo.Journeys.Social;
-
 namespace Mirevo.Journeys.Account;
 
 public sealed class SettingsJourneys : Journey

@@ -1,4 +1,4 @@
-using static Mirevo.Journeys.Account.GettingIn;
+using static Mirevo.Journeys.GettingIn;
 
 namespace Mirevo.Journeys.Account;
 

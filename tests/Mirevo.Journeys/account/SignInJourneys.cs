@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using static Mirevo.Journeys.Account.GettingIn;
+using static Mirevo.Journeys.GettingIn;
 
 namespace Mirevo.Journeys.Account;
 

@@ -1,4 +1,4 @@
-using static Mirevo.Journeys.Account.GettingIn;
+using static Mirevo.Journeys.GettingIn;
 
 namespace Mirevo.Journeys.Account;
 
@@ -77,7 +77,7 @@ public sealed class SignUpJourneys : Journey
 
         phone.WaitFor("Allow the camera").Tap("Open settings");
         Assert.IsType<SettingsSheet>(phone.Handset.Sheets.Top);
-        Assert.Equal(2, phone.Handset.Network.Sent.Count(request => request.Url.Contains("/user/new")));
+        Assert.Equal(2, phone.RequestsTo("/user/new"));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using static Mirevo.Journeys.Composing;
 
-namespace Mirevo.Journeys;
+namespace Mirevo.Journeys.Avatars;
 
 public sealed class EditorJourneys : Journey
 {

@@ -1,5 +1,4 @@
 using Brantwick.Console;
-using Mirevo.Journeys.Social;
 
 namespace Mirevo.Journeys.Foundation;
 

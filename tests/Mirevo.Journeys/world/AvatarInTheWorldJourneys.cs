@@ -1,4 +1,4 @@
-namespace Mirevo.Journeys;
+namespace Mirevo.Journeys.World;
 
 public class AvatarInTheWorldJourneys : Journey
 {

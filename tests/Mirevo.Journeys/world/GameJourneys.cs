@@ -1,7 +1,6 @@
-using Mirevo.Journeys.Social;
 using static Mirevo.Journeys.Composing;
 
-namespace Mirevo.Journeys;
+namespace Mirevo.Journeys.World;
 
 public sealed class GameJourneys : Journey
 {

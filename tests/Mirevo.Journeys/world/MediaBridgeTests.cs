@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Mirevo.Journeys;
+namespace Mirevo.Journeys.World;
 
 /// <summary>What the media bridge does without any screen asking.</summary>
 public sealed class MediaBridgeTests : Journey

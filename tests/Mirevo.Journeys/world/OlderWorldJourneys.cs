@@ -1,6 +1,4 @@
-using Mirevo.Journeys.Social;
-
-namespace Mirevo.Journeys;
+namespace Mirevo.Journeys.World;
 
 /// <summary>The world's tools that no road of the app reaches.</summary>
 public class OlderWorldJourneys : Journey

@@ -1,9 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
-using Mirevo.Journeys.Social;
 
-namespace Mirevo.Journeys;
+namespace Mirevo.Journeys.World;
 
 public sealed class RecordingJourneys : Journey
 {

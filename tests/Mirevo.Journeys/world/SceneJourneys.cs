@@ -1,6 +1,6 @@
 using Mirevo.Scenes;
 
-namespace Mirevo.Journeys;
+namespace Mirevo.Journeys.World;
 
 public class SceneJourneys : Journey
 {

@@ -1,6 +1,4 @@
-using Mirevo.Journeys.Social;
-
-namespace Mirevo.Journeys;
+namespace Mirevo.Journeys.World;
 
 /// <summary>On every screen the avatar and its bubble fit between the controls above and below them.</summary>
 public class StudioFramingJourneys : Journey

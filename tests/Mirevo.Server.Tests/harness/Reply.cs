@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Mirevo.Server.Tests;
 
+/// <summary>An answer as it came over the wire.</summary>
 public sealed record Reply(int Status, byte[] Bytes)
 {
     public string Text => Encoding.UTF8.GetString(Bytes);

@@ -65,6 +65,7 @@ public sealed class TestServer : IAsyncDisposable
     }
 }
 
+/// <summary>A time that stands still until a test moves it.</summary>
 public sealed class TestClock : TimeProvider
 {
     public DateTimeOffset Now { get; set; } = new(2030, 5, 6, 7, 8, 9, TimeSpan.Zero);

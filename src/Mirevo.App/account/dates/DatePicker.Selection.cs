@@ -7,7 +7,9 @@ public sealed partial class DatePicker
     int selectedMonth;
     int selectedYear;
 
-    /// <summary>The date under the wheels' centres, even while they turn. A picker without years has the default date.</summary>
+    /// <summary>
+    /// The date under the wheels' centres, even while they turn. A picker without years has the default date.
+    /// </summary>
     public DateTime SelectedDate
     {
         get

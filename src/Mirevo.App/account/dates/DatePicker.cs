@@ -71,7 +71,9 @@ public sealed partial class DatePicker : Behaviour
         After(0, () => Select(StartDate ?? new DateTime(MinYear, 1, 1)));
     }
 
-    /// <summary>Fills the day wheel for the selected month, and keeps it on the selected day or else the last.</summary>
+    /// <summary>
+    /// Fills the day wheel for the selected month, and keeps it on the selected day or else the last.
+    /// </summary>
     public void PopulateDayScroller()
     {
         if (!populated)

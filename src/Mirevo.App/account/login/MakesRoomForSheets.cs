@@ -1,6 +1,8 @@
 namespace Mirevo.Account;
 
-/// <summary>Lifts the login video while the login screen has given way to a sheet, so that its people stay in view.</summary>
+/// <summary>
+/// Lifts the login video while the login screen has given way to a sheet, so that its people stay in view.
+/// </summary>
 public sealed class MakesRoomForSheets : UiBehaviour
 {
     const float Lift = 280;

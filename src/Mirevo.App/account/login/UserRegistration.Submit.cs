@@ -11,7 +11,9 @@ public sealed partial class UserRegistration
     /// <summary>What the sign-up has gathered so far.</summary>
     public UserPost userData { get; private set; } = new();
 
-    /// <summary>Begins a road with an empty record, so that no credential of an abandoned attempt is registered.</summary>
+    /// <summary>
+    /// Begins a road with an empty record, so that no credential of an abandoned attempt is registered.
+    /// </summary>
     public UserPost StartRecord() => userData = new UserPost();
 
     public void SubmitUser(

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Mirevo.Account;
 
-/// <summary>The account work beside the login screen: continuing a stored sign-in, and registering a new user.</summary>
+/// <summary>
+/// The account work beside the login screen: continuing a stored sign-in, and registering a new user.
+/// </summary>
 public sealed partial class UserRegistration : Behaviour
 {
     public LoginScreen loginScreen = null!;
@@ -110,7 +112,9 @@ public sealed partial class UserRegistration : Behaviour
         loginScreen.Show();
     }
 
-    /// <summary>The stored sign-in could not be continued this time. It stays, for the next start to try again.</summary>
+    /// <summary>
+    /// The stored sign-in could not be continued this time. It stays, for the next start to try again.
+    /// </summary>
     void OfferChoices(RequestException error)
     {
         loginScreen.ShowChoices();

@@ -1,5 +1,6 @@
 namespace Mirevo.Account;
 
+/// <summary>How the side menu looks.</summary>
 static class SidemenuTemplate
 {
     public static Template<SidemenuScreen> Create() =>

@@ -21,15 +21,19 @@ public abstract class GatePopup : BasePopup
         );
 }
 
+/// <summary>Explains why the app needs the camera.</summary>
 public sealed class CameraPermissionPopupScreen : GatePopup
 {
     public void OpenSettings() => PermissionNew.OpenAndroidGeneralSettings();
 }
 
+/// <summary>Explains why the app needs the user's location.</summary>
 public sealed class LocationPermissionPopupScreen : GatePopup;
 
+/// <summary>Asks the user to switch the GPS on.</summary>
 public sealed class GPSActivationPopupScreen : GatePopup;
 
+/// <summary>Asks the user to let the location service run.</summary>
 public sealed class LocationServicePermissionPopupScreen : GatePopup
 {
     public void OpenSettings() => PermissionNew.OpenAndroidGeneralSettings();

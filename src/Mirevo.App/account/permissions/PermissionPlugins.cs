@@ -1,6 +1,8 @@
 namespace Mirevo.Account;
 
-/// <summary>What the permission gate needs of a kind of phone. A request returns at once; later checks show its outcome.</summary>
+/// <summary>
+/// What the permission gate needs of a kind of phone. A request returns at once; later checks show its outcome.
+/// </summary>
 public abstract class PermissionPluginInterfaceBase : Behaviour
 {
     public abstract bool IsEnablePermissionCamera();

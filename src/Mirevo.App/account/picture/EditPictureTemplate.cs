@@ -1,5 +1,6 @@
 namespace Mirevo.Account;
 
+/// <summary>How the cropping of a profile picture looks.</summary>
 static class EditPictureTemplate
 {
     const float Side = Kit.ScreenWidth * EditPictureScreen.fatorCapturaTela;

@@ -12,7 +12,9 @@ public sealed class PictureCropper : UiBehaviour
     const float QuadDistance = 2.5f;
     const float QuadSeconds = 5;
 
-    /// <summary>"Initial distance" between the fingers, and "initial scale" of the picture, when a pinch began.</summary>
+    /// <summary>
+    /// "Initial distance" between the fingers, and "initial scale" of the picture, when a pinch began.
+    /// </summary>
     (float distanciaInicial, float escalaInicial) pinchStart;
 
     SceneObject? quad;
@@ -50,7 +52,9 @@ public sealed class PictureCropper : UiBehaviour
     public void PickImage(int maxSize) =>
         Device.Gallery.PickImage("Select a PNG image", "image/png", path => Load(path, maxSize));
 
-    /// <summary>Cuts the square out of the frame, which must be complete, and writes it to <see cref="imagePath"/>.</summary>
+    /// <summary>
+    /// Cuts the square out of the frame, which must be complete, and writes it to <see cref="imagePath"/>.
+    /// </summary>
     /// <returns>The file's bytes.</returns>
     public byte[] Capture()
     {
@@ -98,7 +102,9 @@ public sealed class PictureCropper : UiBehaviour
         Rect.SizeDelta = new Vector2(texture.Width, texture.Height);
     }
 
-    /// <summary>Hangs the picture before the camera for a moment, but never for longer than the editor is open.</summary>
+    /// <summary>
+    /// Hangs the picture before the camera for a moment, but never for longer than the editor is open.
+    /// </summary>
     void ShowInScene(Texture texture)
     {
         if (Camera.Main?.Transform is not { } camera)

@@ -6,7 +6,9 @@ namespace Mirevo.Account;
 /// </summary>
 public sealed partial class PreHomeScreen : BaseScreen
 {
-    /// <summary>The labels are announced one by one, and the first few being ready must not pass for all of them.</summary>
+    /// <summary>
+    /// The labels are announced one by one, and the first few being ready must not pass for all of them.
+    /// </summary>
     const int MostAssetsOfPartialCatalogue = 100;
 
     /// <summary>The download bar.</summary>

@@ -1,6 +1,8 @@
 namespace Mirevo.Account;
 
-/// <summary>The first step of recovering a password: it has a code mailed, and keeps the token for the later steps.</summary>
+/// <summary>
+/// The first step of recovering a password: it has a code mailed, and keeps the token for the later steps.
+/// </summary>
 public sealed class SigninForgotPasswordScreen : BaseScreen
 {
     public TextField emailInputField = null!;

@@ -1,5 +1,6 @@
 namespace Mirevo.Account;
 
+/// <summary>How the account's form looks.</summary>
 static class EditAccountTemplate
 {
     const float PortraitSize = 280;

@@ -1,6 +1,8 @@
 namespace Mirevo.Account;
 
-/// <summary>Sets a new password that is typed twice. It does not wait for the answer, and only a failure is told.</summary>
+/// <summary>
+/// Sets a new password that is typed twice. It does not wait for the answer, and only a failure is told.
+/// </summary>
 public sealed class EditPasswordScreen : BaseScreen
 {
     const int ShortestPassword = 3;

@@ -1,5 +1,6 @@
 namespace Mirevo.Account;
 
+/// <summary>How the change of password looks.</summary>
 static class EditPasswordTemplate
 {
     public static Template<EditPasswordScreen> Create() =>

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Mirevo.Account;
 
+/// <summary>The step of the sign-up that asks for a first and a last name.</summary>
 public sealed class SignupNameScreen : SignupStep
 {
     public TextField nameInputField = null!;
@@ -34,6 +35,7 @@ public sealed class SignupNameScreen : SignupStep
     public override void Back() => TransitionTo<LoginScreen>();
 }
 
+/// <summary>The step of the sign-up that asks for a password, twice.</summary>
 public sealed class SignupPasswordScreen : SignupStep
 {
     public TextField passwordInputField = null!;
@@ -56,6 +58,7 @@ public sealed class SignupPasswordScreen : SignupStep
     public override void Back() => GiveWayTo<SignupEmailScreen>();
 }
 
+/// <summary>The step of the sign-up that asks for a gender.</summary>
 public sealed class SignupGenderScreen : SignupStep
 {
     public Dropdown genderIpt = null!;
@@ -69,6 +72,7 @@ public sealed class SignupGenderScreen : SignupStep
     public override void Back() => GiveWayTo<SignupPasswordScreen>();
 }
 
+/// <summary>The step of the sign-up that asks for a date of birth.</summary>
 public sealed class SignupBirthdateScreen : SignupStep
 {
     public DatePicker DatePicker = null!;

@@ -1,6 +1,8 @@
 namespace Mirevo.Account;
 
-/// <summary>Gets the avatar download going and opens the login screen at once, so that the two run side by side.</summary>
+/// <summary>
+/// Gets the avatar download going and opens the login screen at once, so that the two run side by side.
+/// </summary>
 public sealed class SplashMirevoScreen : BaseScreen
 {
     public LoadingProgress LoadingProgress = null!;

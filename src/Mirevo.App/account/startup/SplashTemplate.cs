@@ -1,6 +1,8 @@
 namespace Mirevo.Account;
 
-/// <summary>The start of a world scene: the splash, and the panel that covers the camera until the user has got in.</summary>
+/// <summary>
+/// The start of a world scene: the splash, and the panel that covers the camera until the user has got in.
+/// </summary>
 public static class SplashTemplate
 {
     /// <summary>Adds the panel to a scene's interface, and makes the splash its start screen.</summary>

@@ -42,6 +42,7 @@ public sealed class PasswordValidateInput : InputValidator
     protected override bool IsAcceptable() => IsPasswordSyntaxValid();
 }
 
+/// <summary>Releases its button for a text that looks like an e-mail address.</summary>
 public sealed class EmailValidateInput : InputValidator
 {
     public required TextField emailInputField { get; init; }
@@ -53,6 +54,7 @@ public sealed class EmailValidateInput : InputValidator
     protected override bool IsAcceptable() => IsEmailSyntaxValid(emailInputField.Text);
 }
 
+/// <summary>Releases its button once both names are long enough.</summary>
 public sealed class NameLastnameValidateInput : InputValidator
 {
     const int ShortestName = 2;

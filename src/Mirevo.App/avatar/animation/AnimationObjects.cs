@@ -14,7 +14,9 @@ public sealed class AnimationObjects : Behaviour
     /// <summary>Whether the prop's pose follows the avatar's state.</summary>
     public bool usarAnimator;
 
-    /// <summary>Whether the prop shows only between <see cref="tempoIniciaObjeto"/> and <see cref="tempoDesligaObjeto"/>.</summary>
+    /// <summary>
+    /// Whether the prop shows only between <see cref="tempoIniciaObjeto"/> and <see cref="tempoDesligaObjeto"/>.
+    /// </summary>
     public bool usarTempoNome;
 
     /// <summary>The name of the avatar's state that the prop belongs to.</summary>

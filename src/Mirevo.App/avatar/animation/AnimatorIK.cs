@@ -1,6 +1,8 @@
 namespace Mirevo.Avatars;
 
-/// <summary>Draws the avatar's hands forward and its gaze ahead. Its points turn with the object but do not scale.</summary>
+/// <summary>
+/// Draws the avatar's hands forward and its gaze ahead. Its points turn with the object but do not scale.
+/// </summary>
 public sealed class AnimatorIK : Behaviour
 {
     static readonly Vector3 Ahead = new(0, 10, 10);

@@ -25,7 +25,9 @@ public sealed partial class AvatarComponent
         }
     }
 
-    /// <summary>Logs parts that share a category, and leaves the instance with the first configuration of each.</summary>
+    /// <summary>
+    /// Logs parts that share a category, and leaves the instance with the first configuration of each.
+    /// </summary>
     public void VerifyAvatarParts()
     {
         foreach (var part in Duplicates(AvatarParts, part => part.PartData.categoryID).SelectMany(group => group))

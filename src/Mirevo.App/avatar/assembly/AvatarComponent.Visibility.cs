@@ -24,7 +24,9 @@ public sealed partial class AvatarComponent
     bool AreMaterialsReady =>
         materialSwapsProntos >= materialSwapsTotal && !swaps.Exists(static swap => swap.IsAwaitingMaterials);
 
-    /// <summary>In the editor the avatar is shown at once and never hidden. Elsewhere it is shown when it is ready.</summary>
+    /// <summary>
+    /// In the editor the avatar is shown at once and never hidden. Elsewhere it is shown when it is ready.
+    /// </summary>
     public void SetAvatarVisibility(bool visibility)
     {
         if (IsInEditor)

@@ -32,7 +32,9 @@ public sealed partial class AvatarComponent : Behaviour
 
     public bool IsLoadingFinished { get; private set; }
 
-    /// <summary>Raised when the first build is done and, outside the editor, again each time the avatar is shown.</summary>
+    /// <summary>
+    /// Raised when the first build is done and, outside the editor, again each time the avatar is shown.
+    /// </summary>
     public Signal OnLoadingFinished { get; } = new();
 
     public AvatarInstanceEvent AvatarInstanceEvent { get; } = new();

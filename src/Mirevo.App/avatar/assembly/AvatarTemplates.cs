@@ -31,7 +31,9 @@ public static class AvatarTemplates
 
     static Model BaseModel => BuiltInContent.Load("base");
 
-    /// <summary>Decodes the base and its clips on another thread, so that the first avatar does not stall a frame.</summary>
+    /// <summary>
+    /// Decodes the base and its clips on another thread, so that the first avatar does not stall a frame.
+    /// </summary>
     public static void PrepareInBackground() => Task.Run(() => (BaseModel, AvatarController.Shared));
 
     static Template<T> Part<T>()

@@ -5,6 +5,8 @@ public sealed class CustomizableAvatar : Behaviour
 {
     public AvatarComponent? CurrentAvatar;
 
-    /// <summary>What every post carries. The editor changes this very object. It is empty until the user's arrives.</summary>
+    /// <summary>
+    /// What every post carries. The editor changes this very object. It is empty until the user's arrives.
+    /// </summary>
     public AvatarInstance DefaultAvatarInstance = new();
 }

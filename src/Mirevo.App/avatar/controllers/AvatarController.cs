@@ -132,7 +132,9 @@ public static class AvatarController
             layer.FromAnyStateTo(face).When(IsSharing, false).Over(FaceLayers.FadeSeconds);
     }
 
-    /// <summary>Uses a trigger up whenever it comes, so that one which arrives at a busy moment does not act later.</summary>
+    /// <summary>
+    /// Uses a trigger up whenever it comes, so that one which arrives at a busy moment does not act later.
+    /// </summary>
     static AnimatorLayer Discarding(string trigger)
     {
         var layer = new AnimatorLayer();

@@ -1,6 +1,8 @@
 namespace Mirevo.Avatars;
 
-/// <summary>The controller of the small heads: they sway a little, blink, and change their expression now and then.</summary>
+/// <summary>
+/// The controller of the small heads: they sway a little, blink, and change their expression now and then.
+/// </summary>
 public static class HeadController
 {
     // Slow movement of a small figure looks smooth at this rate, and a row of them costs a fifth as much to draw.

@@ -20,7 +20,9 @@ public sealed partial class AvatarCustomizationScreen : BaseScreen
     public AvatarSubCategoryUI AvatarSubCategoryUI => avatarSubCategoryUI;
     public CustomizationDatabase CustomizationDatabase => field ??= Hub.CustomizationDatabase;
 
-    /// <summary>The places around, asked for at each showing so that they are there when the user comes to post.</summary>
+    /// <summary>
+    /// The places around, asked for at each showing so that they are there when the user comes to post.
+    /// </summary>
     public PlacesContainer? PlacesContainer { get; private set; }
 
     public string? SelectedTabId => AvatarCategoryUI.SelectedTabId;
@@ -137,7 +139,8 @@ public sealed partial class AvatarCustomizationScreen : BaseScreen
             popup.Close();
             ThemeContainer.Switch("Public");
 
-            // A Vell that was open on the way to a friend's profile is still there, hidden, and would keep the studio on.
+            // A Vell that was open on the way to a friend's profile is still there, hidden, and would keep the studio
+            // on.
             Collection.CloseScreen<AnchoredScreen>();
             TransitionToAndClose<HomeScreen>();
         }

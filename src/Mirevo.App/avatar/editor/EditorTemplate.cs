@@ -1,5 +1,6 @@
 namespace Mirevo.Avatars;
 
+/// <summary>How the avatar editor looks.</summary>
 static class EditorTemplate
 {
     const float ShareButtonWidth = 272;

@@ -36,7 +36,9 @@ public sealed class AnimationsLoader : BaseAssetLoader
         return CreateAnimationPoolForCategoryAsync(categoryId, ids);
     }
 
-    /// <summary>Answers a fresh instance, which belongs to the caller. An id that no pool holds is never answered.</summary>
+    /// <summary>
+    /// Answers a fresh instance, which belongs to the caller. An id that no pool holds is never answered.
+    /// </summary>
     public AnimationInstanceReceivedEvent CreateAnimationInstanceByIdAsync(string? animationId)
     {
         var answer = new AnimationInstanceReceivedEvent();

@@ -1,6 +1,8 @@
 namespace Mirevo.Avatars;
 
-/// <summary>An instantiated downloadable asset: an inactive template, from which its user copies what it needs.</summary>
+/// <summary>
+/// An instantiated downloadable asset: an inactive template, from which its user copies what it needs.
+/// </summary>
 public abstract class BaseAssetInstance : Behaviour
 {
     const float ReleaseSeconds = 5;

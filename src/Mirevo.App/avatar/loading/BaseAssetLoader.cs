@@ -1,6 +1,8 @@
 namespace Mirevo.Avatars;
 
-/// <summary>Downloads every label of one kind of asset when the catalogue arrives, then instantiates assets by id.</summary>
+/// <summary>
+/// Downloads every label of one kind of asset when the catalogue arrives, then instantiates assets by id.
+/// </summary>
 public abstract class BaseAssetLoader : Behaviour
 {
     /// <summary>An answer that is known at once waits this long, so that its caller has subscribed.</summary>
@@ -46,7 +48,9 @@ public abstract class BaseAssetLoader : Behaviour
         return answer;
     }
 
-    /// <summary>Answers in order of arrival. An id that no label holds adds no entry; a failed one adds a null.</summary>
+    /// <summary>
+    /// Answers in order of arrival. An id that no label holds adds no entry; a failed one adds a null.
+    /// </summary>
     protected AssetListReceivedEvent InstantiateAssetList(IEnumerable<string> ids)
     {
         var answer = new AssetListReceivedEvent();

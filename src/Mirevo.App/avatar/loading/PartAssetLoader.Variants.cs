@@ -30,7 +30,9 @@ public sealed partial class PartAssetLoader
         return partDefinition.isPartVariant ? GetPartDefinition(first.partId) : partDefinition;
     }
 
-    /// <summary>The variant that a worn category selects. A part's own category selects one only in head mode.</summary>
+    /// <summary>
+    /// The variant that a worn category selects. A part's own category selects one only in head mode.
+    /// </summary>
     public PartDefinition? GetPartOrVariantForCategory(
         PartDefinition? partDefinition,
         string? categoryId,

@@ -25,7 +25,9 @@ public sealed partial class PartAssetLoader : BaseAssetLoader
     public PartDefinition? GetPartDefinition(string? partDefinitionId) =>
         PartCatalog.GetPartDefinition(partDefinitionId);
 
-    /// <summary>Whoever receives the template gives it back with <see cref="BaseAssetInstance.TimedRelease"/>.</summary>
+    /// <summary>
+    /// Whoever receives the template gives it back with <see cref="BaseAssetInstance.TimedRelease"/>.
+    /// </summary>
     public PartInstanceReceivedEvent CreateTemplateById(string? id)
     {
         var answer = new PartInstanceReceivedEvent();
@@ -33,7 +35,9 @@ public sealed partial class PartAssetLoader : BaseAssetLoader
         return answer;
     }
 
-    /// <summary>Templates of what a category offers, with variants in place of their parts. Null without a category.</summary>
+    /// <summary>
+    /// Templates of what a category offers, with variants in place of their parts. Null without a category.
+    /// </summary>
     public PartInstancesReceivedEvent? CreatePartTemplatesFor(
         string? categoryId,
         string? subCategoryId,

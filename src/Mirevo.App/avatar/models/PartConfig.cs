@@ -19,6 +19,7 @@ public sealed class PartConfig : JSONObj
     public List<string> ActiveBlendshapeIds = [];
 }
 
+/// <summary>The presets chosen for one model of a part.</summary>
 public sealed class ModelConfig : JSONObj
 {
     public string? _id;
@@ -26,6 +27,7 @@ public sealed class ModelConfig : JSONObj
     public List<PresetConfig> Presets = [];
 }
 
+/// <summary>A chosen preset, or the category whose material is borrowed in its place.</summary>
 public sealed class PresetConfig : JSONObj
 {
     public string? PresetId;

@@ -18,7 +18,9 @@ public sealed class AssetSystem
 
     public static AssetSystem Current => OfRun.Value;
 
-    /// <summary>Answers null when the server cannot be asked, and no locations for a label that it does not know.</summary>
+    /// <summary>
+    /// Answers null when the server cannot be asked, and no locations for a label that it does not know.
+    /// </summary>
     public Signal<ResourceLocation[]?> LoadResourceLocations(string label)
     {
         var answer = new Signal<ResourceLocation[]?>();
@@ -45,7 +47,9 @@ public sealed class AssetSystem
         }
     }
 
-    /// <summary>Answers an instance of a downloaded asset, or null. Answers come in the order of their requests.</summary>
+    /// <summary>
+    /// Answers an instance of a downloaded asset, or null. Answers come in the order of their requests.
+    /// </summary>
     public Signal<SceneObject?> InstantiateAsync(ResourceLocation location, Vector3 position, Transform parent)
     {
         var answer = new Signal<SceneObject?>();

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Mirevo.Avatars;
 
-/// <summary>The downloaded packs on the phone, each named by its hash. Its work is slow: call it off the main thread.</summary>
+/// <summary>
+/// The downloaded packs on the phone, each named by its hash. Its work is slow: call it off the main thread.
+/// </summary>
 sealed class PackCache(string folder)
 {
     const string Extension = ".glb";

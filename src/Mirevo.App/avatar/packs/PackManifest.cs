@@ -7,7 +7,9 @@ public sealed class PackManifest
 
     public IEnumerable<ResourceLocation> Packs => labels?.SelectMany(label => label.packs) ?? [];
 
-    /// <summary>Null unless the bytes are a manifest whose hashes are all well formed: they become file names.</summary>
+    /// <summary>
+    /// Null unless the bytes are a manifest whose hashes are all well formed: they become file names.
+    /// </summary>
     public static PackManifest? Read(byte[] json) =>
         WireJson.Read<PackManifest>(json) is { labels: not null } manifest && manifest.Packs.All(pack => pack.HasHash)
             ? manifest
@@ -17,6 +19,7 @@ public sealed class PackManifest
         labels?.FirstOrDefault(entry => entry.label == label)?.packs ?? [];
 }
 
+/// <summary>The packs that are downloaded together under one label.</summary>
 public sealed class LabelPacks
 {
     public string label = "";

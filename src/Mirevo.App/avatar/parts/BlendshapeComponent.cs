@@ -56,7 +56,9 @@ public sealed class BlendshapeComponent : Behaviour
         }
     }
 
-    /// <summary>Copies every weight of the external mesh onto the shape of the same name, looking for that mesh first.</summary>
+    /// <summary>
+    /// Copies every weight of the external mesh onto the shape of the same name, looking for that mesh first.
+    /// </summary>
     public void MatchExternalBlendshapes()
     {
         if (!ExternalMesh.Exists())

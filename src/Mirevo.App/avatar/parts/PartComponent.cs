@@ -62,7 +62,9 @@ public abstract class PartComponent : Behaviour
         PartData.offset is [var x, var y, var z, ..] ? new Vector3(x, y, z) : Vector3.Zero;
 
     /// <summary>Lends the part's template, or null, to <paramref name="use"/>, and gives it back afterwards.</summary>
-    /// <remarks>It is given back also when the part has been destroyed meanwhile, so the listener has no owner.</remarks>
+    /// <remarks>
+    /// It is given back also when the part has been destroyed meanwhile, so the listener has no owner.
+    /// </remarks>
     public void BorrowTemplate(Action<PartInstanceComponent?> use) =>
         PartAssetLoader
             .CreateTemplateById(PartData.addressableID)
@@ -79,7 +81,9 @@ public abstract class PartComponent : Behaviour
 
     protected void InvokeNextFrame(Action function) => Run.Current.Inbox.Post(function);
 
-    /// <summary>Asks for the template, has <paramref name="putOn"/> wear a copy of it, and answers how that went.</summary>
+    /// <summary>
+    /// Asks for the template, has <paramref name="putOn"/> wear a copy of it, and answers how that went.
+    /// </summary>
     protected BooleanEvent AttachTemplate(Action<PartInstanceComponent, AvatarBase> putOn)
     {
         var answer = new BooleanEvent();

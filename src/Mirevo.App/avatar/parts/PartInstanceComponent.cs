@@ -50,7 +50,9 @@ public sealed class PartInstanceComponent : BaseAssetInstance
             GetRenderer()?.SetMaterial(targetMaterialIndex, newMaterial);
     }
 
-    /// <summary>Puts the first material whose name contains a fragment into a slot, and reports it to the avatar.</summary>
+    /// <summary>
+    /// Puts the first material whose name contains a fragment into a slot, and reports it to the avatar.
+    /// </summary>
     public void SwapMaterialTo(int targetMaterialIndex, string? newMaterial, IEnumerable<Material> possibleMaterials)
     {
         var renderer = GetRenderer();

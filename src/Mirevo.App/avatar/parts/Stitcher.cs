@@ -3,7 +3,9 @@ namespace Mirevo.AvatarSystem;
 /// <summary>Binds a garment's skinned meshes to an avatar's skeleton, bone by bone and by name alone.</summary>
 public sealed class Stitcher
 {
-    /// <summary>Moves the clothing under the avatar, and replaces its children with renderers on the avatar's bones.</summary>
+    /// <summary>
+    /// Moves the clothing under the avatar, and replaces its children with renderers on the avatar's bones.
+    /// </summary>
     public SceneObject Stitch(SceneObject sourceClothing, SceneObject targetAvatar)
     {
         var bones = new TransformCatalog(targetAvatar);
@@ -33,6 +35,7 @@ public sealed class Stitcher
     }
 }
 
+/// <summary>Look-ups that allow for a missing key.</summary>
 public static class DictionaryExtensions
 {
     /// <summary>The value of a key, or null.</summary>

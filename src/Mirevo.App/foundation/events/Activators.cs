@@ -1,5 +1,6 @@
 namespace Mirevo.Foundation;
 
+/// <summary>What to make of an object's active state.</summary>
 public enum DesiredState
 {
     ENABLED,

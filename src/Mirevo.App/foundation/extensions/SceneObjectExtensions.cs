@@ -1,5 +1,6 @@
 namespace Mirevo.Foundation;
 
+/// <summary>Searches among an object's children.</summary>
 public static class SceneObjectExtensions
 {
     /// <summary>The direct children that carry a tag, in order.</summary>
@@ -11,6 +12,7 @@ public static class SceneObjectExtensions
     }
 }
 
+/// <summary>Tells a destroyed object from a missing one.</summary>
 public static class SceneObjectUtils
 {
     /// <summary>Whether a reference is set, yet its object is gone.</summary>

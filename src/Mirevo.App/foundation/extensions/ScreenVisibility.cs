@@ -1,5 +1,6 @@
 namespace Mirevo.Foundation;
 
+/// <summary>How much of a rectangle is on the screen.</summary>
 public static class RendererExtensions
 {
     const int CornerCount = 4;
@@ -29,6 +30,7 @@ public static class RendererExtensions
     public static bool IsVisible(this UiRect rect) => rect.CountVisibleCorners() > 0;
 }
 
+/// <summary>Whether the pointer is on the screen.</summary>
 public static class MouseHelper
 {
     public static bool IsMouseWithinScreenBounds() => Screen.Bounds.Contains(Input.PointerPosition);

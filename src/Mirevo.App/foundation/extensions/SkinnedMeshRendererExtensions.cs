@@ -1,5 +1,6 @@
 namespace Mirevo.Foundation;
 
+/// <summary>Reaches a mesh's blend shapes by name.</summary>
 public static class SkinnedMeshRendererExtensions
 {
     /// <summary>The names of the mesh's blend shapes, in their order.</summary>

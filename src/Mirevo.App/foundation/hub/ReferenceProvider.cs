@@ -55,7 +55,9 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
     /// <summary>The late registrations, and what <see cref="Get"/> has found. Destroyed entries stay listed.</summary>
     public List<Behaviour> DynamicReferences { get; } = [];
 
-    /// <summary>The first live registration of exactly this type, else the first such behaviour in the scenes.</summary>
+    /// <summary>
+    /// The first live registration of exactly this type, else the first such behaviour in the scenes.
+    /// </summary>
     public new T? Get<T>()
         where T : Behaviour
     {

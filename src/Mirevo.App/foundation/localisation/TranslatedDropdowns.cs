@@ -16,7 +16,9 @@ public sealed class TranslatedDropdownRich : TranslationBinder
     }
 }
 
-/// <summary>The older gender choice: translates a drop-down whose options are keys, once, and selects the first.</summary>
+/// <summary>
+/// The older gender choice: translates a drop-down whose options are keys, once, and selects the first.
+/// </summary>
 public sealed class DropdownTranslate : Behaviour
 {
     public void TranslateDropdown()

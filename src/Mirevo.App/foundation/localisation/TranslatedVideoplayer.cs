@@ -1,5 +1,6 @@
 namespace Mirevo.Foundation;
 
+/// <summary>The video to play in one language.</summary>
 public sealed record ClipLanguagePair(Translation.Language language, VideoClip clip);
 
 /// <summary>Gives a video player the clip of the current language. Without one, the player keeps its clip.</summary>

@@ -80,6 +80,7 @@ public sealed class Translation
         AppBuild.Current.EditorDataFolder is { } folder ? Path.Combine(folder, DeveloperFile) : null;
 }
 
+/// <summary>The languages' names outside the app.</summary>
 public static class LanguageExtensions
 {
     /// <summary>The name by which the web service knows a language.</summary>

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Mirevo.Foundation;
 
-/// <summary>The translators' file: a header, then one row for each key. It is written with ";" and read with that or tabs.</summary>
+/// <summary>
+/// The translators' file: a header, then one row for each key. It is written with ";" and read with that or tabs.
+/// </summary>
 static class TranslationCsv
 {
     public const string KeyColumn = "KEY";

@@ -9,7 +9,9 @@ public sealed partial class TranslationLine
     /// <summary>A line with an empty text in each language.</summary>
     public TranslationLine() => AddMissingLangs();
 
-    /// <summary>A line from one row of a translators' file. Columns that the header does not know are ignored.</summary>
+    /// <summary>
+    /// A line from one row of a translators' file. Columns that the header does not know are ignored.
+    /// </summary>
     public TranslationLine(IEnumerable<string> cells, IEnumerable<string> header)
     {
         foreach (var (cell, column) in cells.Zip(header))

@@ -16,7 +16,9 @@ public abstract class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TV
         valueData.AddRange(Values);
     }
 
-    /// <summary>Rebuilds the entries from the two lists, as far as both reach. A repeated key takes the later value.</summary>
+    /// <summary>
+    /// Rebuilds the entries from the two lists, as far as both reach. A repeated key takes the later value.
+    /// </summary>
     public void RestoreAfterLoading()
     {
         Clear();

@@ -10,6 +10,7 @@ public readonly record struct Vector3Bool(bool x, bool y, bool z)
     public Vector3 GetReverseVector() => Vector3.One - GetNumberVector();
 }
 
+/// <summary>One of a vector's three components.</summary>
 public enum VectorAxis
 {
     x,
@@ -17,6 +18,7 @@ public enum VectorAxis
     z,
 }
 
+/// <summary>Confines a value to one axis.</summary>
 public static class VectorAxisHelper
 {
     /// <summary>The value on the chosen axis, and 0 on any other.</summary>

@@ -14,6 +14,7 @@ public abstract class ChainResponsibility<TSubject, TSuccesor>
     public bool Chain(TSubject subject) => Handle(subject) || (successor?.Chain(subject) ?? false);
 }
 
+/// <summary>What every command offers.</summary>
 public interface ICommand<TId>
 {
     TId? ID { get; set; }
@@ -53,6 +54,7 @@ public abstract class Mediator<TData>
     public abstract void Send(string from, string to, TData message);
 }
 
+/// <summary>A party that speaks to the others only through its mediator.</summary>
 public abstract class Colleague<TData>(Mediator<TData> mediator)
 {
     protected readonly Mediator<TData> mediator = mediator;

@@ -2,6 +2,7 @@ using System.Runtime.Serialization;
 
 namespace Brantwick.DesignPatters;
 
+/// <summary>What every builder offers.</summary>
 public interface IBuilder<TPartCollection, TPart>
 {
     BuilderProduct<TPartCollection, TPart> GetResult();
@@ -13,6 +14,7 @@ public abstract class Builder<TPartCollection, TPart> : IBuilder<TPartCollection
     public abstract BuilderProduct<TPartCollection, TPart> GetResult();
 }
 
+/// <summary>What a builder puts together.</summary>
 public abstract class BuilderProduct<TPartCollection, TPart>
 {
     protected TPartCollection? parts;
@@ -28,6 +30,7 @@ public abstract class BuilderDirector
     public abstract void Construct<TPartCollection, TPart>(Builder<TPartCollection, TPart> builder);
 }
 
+/// <summary>What every factory offers.</summary>
 public interface IFactoryMethod<out TProduct, in TType>
 {
     TProduct Factory(TType type);

@@ -143,6 +143,7 @@ public sealed class PropertyBindingReference(Component? target = null, string? f
     }
 }
 
+/// <summary>Names types for a person to read.</summary>
 static class TypeNames
 {
     /// <summary>The type's name without its namespace.</summary>

@@ -1,5 +1,6 @@
 namespace Mirevo.Social;
 
+/// <summary>How a Vell's comments look.</summary>
 static class CommentListTemplate
 {
     public static Template<CommentListScreen> Create() =>

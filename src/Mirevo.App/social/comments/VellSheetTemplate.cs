@@ -1,6 +1,8 @@
 namespace Mirevo.Social;
 
-/// <summary>The sheet of a Vell's comments or reactions. Its back button, or a tap above it, closes the screen.</summary>
+/// <summary>
+/// The sheet of a Vell's comments or reactions. Its back button, or a tap above it, closes the screen.
+/// </summary>
 static class VellSheetTemplate
 {
     const float UpToTheChin = 1150;

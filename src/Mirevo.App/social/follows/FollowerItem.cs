@@ -1,6 +1,8 @@
 namespace Mirevo.Social;
 
-/// <summary>A person in a follow list or among search results, with a follow toggle. A tap opens their profile.</summary>
+/// <summary>
+/// A person in a follow list or among search results, with a follow toggle. A tap opens their profile.
+/// </summary>
 public sealed class FollowerItem : Behaviour
 {
     const float UnfollowDelaySeconds = 0.15f;

@@ -18,7 +18,9 @@ public sealed class ProfileFollowersScreen : FollowListScreen
     public void SearchFollower(string text) => Search(text);
 }
 
-/// <summary>The people whom the signed-in user follows. It gains and loses rows as that changes, on any screen.</summary>
+/// <summary>
+/// The people whom the signed-in user follows. It gains and loses rows as that changes, on any screen.
+/// </summary>
 public sealed class ProfileFollowingScreen : FollowListScreen
 {
     public void Initialize()

@@ -37,7 +37,9 @@ public sealed partial class HomeScreen
         RecreateAllSpotButtons(SnapDelaySeconds);
     }
 
-    /// <summary>Builds the strip anew. It stays on the open Vell, or else goes to the first of the latest page.</summary>
+    /// <summary>
+    /// Builds the strip anew. It stays on the open Vell, or else goes to the first of the latest page.
+    /// </summary>
     /// <param name="delay">The seconds until the strip snaps.</param>
     public void RecreateAllSpotButtons(float delay)
     {

@@ -1,5 +1,6 @@
 namespace Mirevo.Social;
 
+/// <summary>How home looks.</summary>
 static class HomeTemplate
 {
     const float FooterInset = Space.Small;

@@ -1,6 +1,8 @@
 namespace Assets.Scripts.UI.Elements;
 
-/// <summary>One Vell of a snapping strip: its avatar's head and its author's picture. On home it opens the Vell.</summary>
+/// <summary>
+/// One Vell of a snapping strip: its avatar's head and its author's picture. On home it opens the Vell.
+/// </summary>
 public sealed class SpotButtonUI : UiBehaviour
 {
     const float ResnapDelaySeconds = 0.1f;
@@ -109,7 +111,8 @@ public sealed class SpotButtonUI : UiBehaviour
             strip.After(ResnapDelaySeconds, () => strip.SnapToClosest());
     }
 
-    // The user's own Vells and the games are told apart by a coloured border or, beside a 3D head, by having no picture.
+    // The user's own Vells and the games are told apart by a coloured border or, beside a 3D head, by having no
+    // picture.
     void SetUpPicture(bool isMarked)
     {
         if (Uses3DHeads)

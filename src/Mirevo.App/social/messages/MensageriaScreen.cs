@@ -1,8 +1,8 @@
 namespace Assets.Scripts.UI.Screens;
 
 /// <summary>
-/// "Messaging": the private Vells that the user has exchanged, with a strip of contacts, a strip of the chosen contact's
-/// messages, and the chosen message's avatar between them.
+/// "Messaging": the private Vells that the user has exchanged, with a strip of contacts, a strip of the chosen
+/// contact's messages, and the chosen message's avatar between them.
 /// </summary>
 public sealed partial class MensageriaScreen : AnchoredBaseScreen
 {

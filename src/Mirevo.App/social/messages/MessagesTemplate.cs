@@ -1,5 +1,6 @@
 namespace Mirevo.Social;
 
+/// <summary>How the private messages look.</summary>
 static class MessagesTemplate
 {
     const float AboveStrip = 264;

@@ -69,7 +69,9 @@ public sealed partial class NotificationScreen : BaseScreen
 
     public void NotificationsErrorHandler(RequestException e) => list.Fail(e);
 
-    /// <summary>Opens the profile on a Vell. The profile closes this screen when the Vell has arrived, or cannot.</summary>
+    /// <summary>
+    /// Opens the profile on a Vell. The profile closes this screen when the Vell has arrived, or cannot.
+    /// </summary>
     public void OpenVell(string spotId)
     {
         list.Spinner.IsActive = true;

@@ -1,5 +1,6 @@
 namespace Mirevo.Social;
 
+/// <summary>How the list of notifications and its rows look.</summary>
 public static class NotificationTemplates
 {
     const float RowHeight = 200;

@@ -1,6 +1,8 @@
 namespace Assets.Scripts.UI;
 
-/// <summary>A panel that slides in with all the comments of a Vell's record, and posts through the spot store.</summary>
+/// <summary>
+/// A panel that slides in with all the comments of a Vell's record, and posts through the spot store.
+/// </summary>
 public sealed class CommentScreen : Behaviour
 {
     const float SlideInDelaySeconds = 0.2f;

@@ -1,8 +1,11 @@
 namespace Mirevo.Social;
 
+/// <summary>How a person's round picture looks.</summary>
 public static class ProfilePictureTemplate
 {
-    /// <summary>A user's round picture on their pastel. For one that opens the profile, add <c>OnTap(picture.OpenProfile)</c>.</summary>
+    /// <summary>
+    /// A user's round picture on their pastel. For one that opens the profile, add <c>OnTap(picture.OpenProfile)</c>.
+    /// </summary>
     /// <param name="rim">The width of a white border around it.</param>
     public static UiRect Create(float size, out ProfilePicture picture, float rim = 0)
     {

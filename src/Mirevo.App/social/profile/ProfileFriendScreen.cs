@@ -13,7 +13,9 @@ public sealed class ProfileFriendScreen : ProfileScreen
     /// <summary>The user's total of Vells, as the Vells tab learnt it.</summary>
     public int totalRealVells { get; set; }
 
-    /// <summary>A screen for this user. One that holds somebody else's Vells and counts is closed, never reused.</summary>
+    /// <summary>
+    /// A screen for this user. One that holds somebody else's Vells and counts is closed, never reused.
+    /// </summary>
     public static ProfileFriendScreen For(User user, ScreenCollection screens)
     {
         if (screens.GetScreen<ProfileFriendScreen>() is { User: { } shown } live && !shown.Equals(user))

@@ -80,7 +80,9 @@ public partial class ProfileVellsScreen
             RequestPage();
     }
 
-    /// <summary>A profile on a single Vell lists no page that would tell it the total, so it asks for that alone.</summary>
+    /// <summary>
+    /// A profile on a single Vell lists no page that would tell it the total, so it asks for that alone.
+    /// </summary>
     void RefreshCachedCount()
     {
         var onReceived = new PagedSpotsEvent();

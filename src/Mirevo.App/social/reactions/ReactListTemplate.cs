@@ -1,5 +1,6 @@
 namespace Mirevo.Social;
 
+/// <summary>How the list of a Vell's reactions looks.</summary>
 static class ReactListTemplate
 {
     public static Template<ReactScreen> Create() =>

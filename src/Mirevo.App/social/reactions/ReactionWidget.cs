@@ -1,6 +1,8 @@
 namespace Mirevo.Social;
 
-/// <summary>The reaction control of a shown Vell: the count, the user's own reaction, and a drawer to choose one from.</summary>
+/// <summary>
+/// The reaction control of a shown Vell: the count, the user's own reaction, and a drawer to choose one from.
+/// </summary>
 public sealed class ReactionWidget : Behaviour
 {
     /// <summary>Set by the screen whenever it shows another Vell.</summary>

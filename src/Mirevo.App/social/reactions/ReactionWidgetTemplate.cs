@@ -1,6 +1,8 @@
 namespace Mirevo.Social;
 
-/// <summary>The reaction button of a rail. Its drawer opens leftward, over whatever was placed before the rail.</summary>
+/// <summary>
+/// The reaction button of a rail. Its drawer opens leftward, over whatever was placed before the rail.
+/// </summary>
 static class ReactionWidgetTemplate
 {
     const float FaceSize = 72;

@@ -1,5 +1,6 @@
 namespace Mirevo.Social;
 
+/// <summary>How the search for people looks.</summary>
 static class SearchTemplate
 {
     public static Template<SearchScreen> Create() =>

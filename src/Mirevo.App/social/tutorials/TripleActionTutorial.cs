@@ -1,6 +1,8 @@
 namespace Mirevo.Social;
 
-/// <summary>Teaches moving, scaling and turning an avatar, one gesture after the other, over the pre-home screen.</summary>
+/// <summary>
+/// Teaches moving, scaling and turning an avatar, one gesture after the other, over the pre-home screen.
+/// </summary>
 public sealed class TripleActionTutorial : Behaviour
 {
     const float PauseSeconds = 1;

@@ -1,5 +1,6 @@
 namespace Mirevo.UI;
 
+/// <summary>Writes counts into labels.</summary>
 public static class CountLabels
 {
     /// <summary>Shows a number, or nothing. It allocates only on a change, so it can be called every frame.</summary>

@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>Reports a quick stroke of the first finger, anywhere on the screen. A slanted one counts in both directions.</summary>
+/// <summary>
+/// Reports a quick stroke of the first finger, anywhere on the screen. A slanted one counts in both directions.
+/// </summary>
 public sealed class SwipeDetector : Behaviour
 {
     Vector2 startPos;

@@ -1,5 +1,6 @@
 namespace Mirevo.UI;
 
+/// <summary>An icon, and the name that it is found by.</summary>
 public sealed record IconNamePair(Sprite? Icon, string Name);
 
 /// <summary>The state of a button that has nothing to remember.</summary>

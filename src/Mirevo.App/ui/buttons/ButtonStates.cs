@@ -1,12 +1,15 @@
 namespace Assets.Scripts.UI.Utils.CustomControls;
 
+/// <summary>How an on/off button's image looks in one state.</summary>
 public sealed class ImageButtonState
 {
     public Sprite? Image { get; set; }
     public Color StateColor { get; set; }
 }
 
-/// <summary>How an on/off button's image shows its state: by a selector put on it, or by its sprite and colour.</summary>
+/// <summary>
+/// How an on/off button's image shows its state: by a selector put on it, or by its sprite and colour.
+/// </summary>
 public sealed class ImageButtonStates
 {
     public bool UseSelector { get; set; }
@@ -17,6 +20,7 @@ public sealed class ImageButtonStates
     public ImageButtonState ActiveState { get; set; } = new();
 }
 
+/// <summary>How an on/off button's text looks in one state.</summary>
 public sealed class TextButtonState
 {
     public bool IsTextChanged { get; set; }
@@ -44,6 +48,8 @@ public sealed class TextButtonStates
 /// <summary>Carries a button and whether it is on.</summary>
 public sealed class ToggleEvent : Signal<OnOffButton, bool>;
 
+/// <summary>Announces the button of a group that is now on.</summary>
 public sealed class ActiveButtonChangedEvent : Signal<OnOffButton>;
 
+/// <summary>Announces the object that is now the chosen one.</summary>
 public sealed class SceneObjectChangedEvent : Signal<SceneObject>;

@@ -1,12 +1,16 @@
 namespace Assets.Scripts.UI.Utils.CustomControls;
 
-/// <summary>Keeps exactly one of its on/off buttons on. It takes in the buttons of its children as they arrive.</summary>
+/// <summary>
+/// Keeps exactly one of its on/off buttons on. It takes in the buttons of its children as they arrive.
+/// </summary>
 public sealed class RadioToggle : Behaviour
 {
     public List<OnOffButton> OnOffButtons { get; } = [];
     public int SelectedIndex { get; set; }
 
-    /// <summary>Leaves it to the screen to switch a button on: none is on at first, and none is forced back on.</summary>
+    /// <summary>
+    /// Leaves it to the screen to switch a button on: none is on at first, and none is forced back on.
+    /// </summary>
     public bool AllowsNone { get; init; }
 
     /// <summary>Also raised again when the button that is on is tapped.</summary>

@@ -1,7 +1,9 @@
 namespace Mirevo.UI;
 
+/// <summary>A named place to glide to.</summary>
 public sealed record SlideTarget(string Name, Transform Target);
 
+/// <summary>Where a slider is heading.</summary>
 public enum SlideDirection
 {
     NONE,

@@ -1,6 +1,8 @@
 namespace Assets.Scripts.UI.Animation;
 
-/// <summary>The celebration of a Vell that was sent: animators, a glow, a closing animation and some lettering.</summary>
+/// <summary>
+/// The celebration of a Vell that was sent: animators, a glow, a closing animation and some lettering.
+/// </summary>
 public sealed class AnimationGroupController : UiBehaviour
 {
     /// <summary>The preference that counts the Vells posted from this device.</summary>

@@ -27,7 +27,9 @@ public sealed class AnimateOnStart : Behaviour
     }
 }
 
-/// <summary>Draws which of five variations an icon plays next, whenever the state that carries this is entered.</summary>
+/// <summary>
+/// Draws which of five variations an icon plays next, whenever the state that carries this is entered.
+/// </summary>
 public sealed class RandomIcone : StateBehaviour
 {
     const int Variations = 5;

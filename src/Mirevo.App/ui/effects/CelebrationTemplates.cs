@@ -20,7 +20,9 @@ public static class CelebrationTemplates
             }
         );
 
-    /// <summary>Covers the screen in the private theme's colour, taking over from the <see cref="SentPanel"/>.</summary>
+    /// <summary>
+    /// Covers the screen in the private theme's colour, taking over from the <see cref="SentPanel"/>.
+    /// </summary>
     public static Template<AnimationGroupController> Sent() =>
         new(
             "Celebration",

@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>One of a row of tabs: the chosen one shows its new font and slides its content in, and the others revert.</summary>
+/// <summary>
+/// One of a row of tabs: the chosen one shows its new font and slides its content in, and the others revert.
+/// </summary>
 public sealed class ChangeTextStyle : Behaviour
 {
     SlidingPage Content { get; } = new();

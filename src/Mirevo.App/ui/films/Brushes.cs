@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Mirevo.UI;
 
-/// <summary>The strokes that a <see cref="Film"/> is painted with. Y runs down, and shapes are placed by their centres.</summary>
+/// <summary>
+/// The strokes that a <see cref="Film"/> is painted with. Y runs down, and shapes are placed by their centres.
+/// </summary>
 public static class Brushes
 {
     extension(SKCanvas canvas)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Mirevo.UI;
 
-/// <summary>The app's videos are painted as they play: <see cref="Reel"/>s and a few shapes over a still scenery.</summary>
+/// <summary>
+/// The app's videos are painted as they play: <see cref="Reel"/>s and a few shapes over a still scenery.
+/// </summary>
 public static class Film
 {
     /// <summary>Pixels for each unit of the screen, at which the reels were filmed.</summary>

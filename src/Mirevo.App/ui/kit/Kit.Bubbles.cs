@@ -28,7 +28,9 @@ public static partial class Kit
             .With(field, new InputFieldEditor { InputField = field });
     }
 
-    /// <summary>A yellow hint. Its <see cref="UIBalloon"/> keeps the pointer aimed at a target above or below it.</summary>
+    /// <summary>
+    /// A yellow hint. Its <see cref="UIBalloon"/> keeps the pointer aimed at a target above or below it.
+    /// </summary>
     public static UiRect Balloon(string? key, Edge pointing = Edge.Bottom)
     {
         var pointer = Tail(pointing);

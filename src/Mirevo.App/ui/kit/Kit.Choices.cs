@@ -1,6 +1,7 @@
 namespace Mirevo.UI;
 
-// Things that are on or off. Each has an on/off button unless it says otherwise; a RadioToggle on the parent groups them.
+// Things that are on or off. Each has an on/off button unless it says otherwise; a RadioToggle on the parent groups
+// them.
 public static partial class Kit
 {
     public const float PartTileSize = 160;

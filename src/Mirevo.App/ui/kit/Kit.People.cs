@@ -8,7 +8,9 @@ public static partial class Kit
 
     const float PortraitGap = 28;
 
-    /// <summary>A round picture on a pastel backing, which is the root's image. Until code sets one it shows a silhouette.</summary>
+    /// <summary>
+    /// A round picture on a pastel backing, which is the root's image. Until code sets one it shows a silhouette.
+    /// </summary>
     public static UiRect Portrait(float size, out Image picture)
     {
         var face = Picture(Shapes.Silhouette).Ref(out picture);
@@ -64,7 +66,10 @@ public static partial class Kit
             .Tall(FieldHeight)
             .Pressable(Style.Secondary, Radius.Tile, onTap);
 
-    /// <summary>A text with a <see cref="Checkbox"/> or <see cref="Switch"/> at its end. Make it <c>AsToggle</c> or <c>AsOnOff</c>.</summary>
+    /// <summary>
+    /// A text with a <see cref="Checkbox"/> or <see cref="Switch"/> at its end. Make it <c>AsToggle</c> or
+    /// <c>AsOnOff</c>.
+    /// </summary>
     public static UiRect SettingRow(string? key, UiRect control) =>
         Row(Heading(key).Lines(1).Grow(), control)
             .Named(key ?? "Setting")

@@ -19,7 +19,9 @@ public static partial class Kit
         return Scrolling(Group().Named("Rows").Tall(0).With(rows, new Reflow()), out scroll).Named("List");
     }
 
-    /// <summary>A list with a spinner and an empty state, which asks for more through <paramref name="onScrolled"/>.</summary>
+    /// <summary>
+    /// A list with a spinner and an empty state, which asks for more through <paramref name="onScrolled"/>.
+    /// </summary>
     public static UiRect PagedList(out PagedList list, string emptyKey, Action onScrolled)
     {
         var frame = Group(
@@ -112,7 +114,9 @@ public static partial class Kit
         return frame;
     }
 
-    /// <summary>An on/off button of a head strip, ringed while it is on. Its first child is what swells and moves.</summary>
+    /// <summary>
+    /// An on/off button of a head strip, ringed while it is on. Its first child is what swells and moves.
+    /// </summary>
     /// <param name="content">A <see cref="Portrait"/> of <see cref="HeadSize"/>, and what lies over it.</param>
     public static UiRect Head(params IEnumerable<Entity?> content)
     {

@@ -48,7 +48,9 @@ public static partial class Kit
             out indicator
         );
 
-    /// <summary>Code sets the <c>FillAmount</c> of <paramref name="fill"/>, or gives it to a <see cref="ReactiveProgressBar"/>.</summary>
+    /// <summary>
+    /// Code sets the <c>FillAmount</c> of <paramref name="fill"/>, or gives it to a <see cref="ReactiveProgressBar"/>.
+    /// </summary>
     public static UiRect ProgressBar(out Image fill)
     {
         var bar = Shape(Box.Pill, Tone.Secondary).Named("Progress").Tall(Space.Large).Clipped(Corners.Round);

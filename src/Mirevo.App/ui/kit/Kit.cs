@@ -53,7 +53,9 @@ public static partial class Kit
 
     public static UiRect Caption(string? key = null) => Text(key, Font.Bold, 32).Toned(Tone.Muted);
 
-    /// <summary>A text as large as it needs. With a key it keeps itself translated; without one, code fills it.</summary>
+    /// <summary>
+    /// A text as large as it needs. With a key it keeps itself translated; without one, code fills it.
+    /// </summary>
     static UiRect Text(string? key, Font font, float size)
     {
         var label = new Label { Font = font, FontSize = size };

@@ -13,7 +13,9 @@ public static class Styling
                 new Tinted(Tone.Fill)
             );
 
-        /// <summary>Changes the style of a part that has a background, or sets one for the content of a part without.</summary>
+        /// <summary>
+        /// Changes the style of a part that has a background, or sets one for the content of a part without.
+        /// </summary>
         public UiRect Styled(Style style)
         {
             if (part.Get<Surface>() is not { } surface)
@@ -54,7 +56,9 @@ public static class Styling
         public UiRect Themed(Theme theme) =>
             part.With(new ThemeScope { OverrideGlobalTheme = true, CurrentTheme = theme });
 
-        /// <summary>Keeps the floating controls in the studio look, or in the camera look, whatever the view does.</summary>
+        /// <summary>
+        /// Keeps the floating controls in the studio look, or in the camera look, whatever the view does.
+        /// </summary>
         public UiRect AlwaysLooking(bool studio) => part.With(new ViewModeScope { IsStudio = studio, IsFixed = true });
 
         // Rows and columns.

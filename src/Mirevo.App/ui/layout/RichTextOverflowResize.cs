@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>Grows a label, and its parent by as much, until the text fits, and lays out the group around it again.</summary>
+/// <summary>
+/// Grows a label, and its parent by as much, until the text fits, and lays out the group around it again.
+/// </summary>
 public sealed class RichTextOverflowResize : UiBehaviour
 {
     float textOriginalSize;

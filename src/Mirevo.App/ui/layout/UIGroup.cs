@@ -23,7 +23,9 @@ public sealed class UIGroup : UiBehaviour
     public float PaddingStart { get; set; }
     public float PaddingEnd { get; set; }
 
-    /// <summary>Adds the group's first size as padding, so that a strip can bring its outer items to its middle.</summary>
+    /// <summary>
+    /// Adds the group's first size as padding, so that a strip can bring its outer items to its middle.
+    /// </summary>
     public bool AutoPadding { get; set; }
 
     /// <summary>Makes the first size <see cref="SizeFactor"/> times the root canvas's.</summary>

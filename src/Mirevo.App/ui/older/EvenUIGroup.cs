@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>Places children of one size at even steps from an edge, active or not, whenever their count changes.</summary>
+/// <summary>
+/// Places children of one size at even steps from an edge, active or not, whenever their count changes.
+/// </summary>
 public abstract class EvenUIGroup(Edge edge, Axis axis) : UiBehaviour
 {
     int previousChildrenCount;
@@ -44,6 +46,7 @@ public abstract class EvenUIGroup(Edge edge, Axis axis) : UiBehaviour
     float InsetOf(UiRect member, int index) => (member.SizeAlong(axis) + Spacing) * index;
 }
 
+/// <summary>Spaces its children evenly from left to right.</summary>
 public sealed class HorizontalUIGroup() : EvenUIGroup(Edge.Left, Axis.Horizontal)
 {
     public float GetChildWidthSum() => ChildSizeSum;
@@ -51,6 +54,7 @@ public sealed class HorizontalUIGroup() : EvenUIGroup(Edge.Left, Axis.Horizontal
     public float GetGroupWidth() => GroupSize;
 }
 
+/// <summary>Spaces its children evenly from top to bottom.</summary>
 public sealed class VerticalUIGroup() : EvenUIGroup(Edge.Top, Axis.Vertical)
 {
     public float GetChildHeightSum() => ChildSizeSum;

@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>Pages through subpages with a back and a next button. At an end it runs its action, or wraps round.</summary>
+/// <summary>
+/// Pages through subpages with a back and a next button. At an end it runs its action, or wraps round.
+/// </summary>
 public class ScreenSequenceUI : Behaviour
 {
     readonly List<int> lockedPagesIndex = [];

@@ -1,5 +1,6 @@
 namespace Quillon.UI;
 
+/// <summary>A view that can tell whether it is shown.</summary>
 public interface IScreenActiveInterface
 {
     bool IsActive { get; }

@@ -14,7 +14,9 @@ public sealed class PagedList : UiBehaviour
     public required SceneObject Spinner { get; init; }
     public required SceneObject EmptyState { get; init; }
 
-    /// <summary>Whether a page is awaited. A failure leaves it set, so that a broken list does not keep asking.</summary>
+    /// <summary>
+    /// Whether a page is awaited. A failure leaves it set, so that a broken list does not keep asking.
+    /// </summary>
     public bool InProgress { get; set; }
 
     public int CurrentPage { get; set; } = 1;
@@ -31,7 +33,9 @@ public sealed class PagedList : UiBehaviour
         return true;
     }
 
-    /// <summary>Moves on to the next page, if there is one and the user has reached the end of those before it.</summary>
+    /// <summary>
+    /// Moves on to the next page, if there is one and the user has reached the end of those before it.
+    /// </summary>
     /// <returns>Whether <see cref="CurrentPage"/> is now to be requested.</returns>
     public bool TurnPage()
     {

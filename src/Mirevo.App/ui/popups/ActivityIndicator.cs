@@ -7,7 +7,9 @@ public sealed class ActivityIndicator : Behaviour
 
     public required SceneObject ActivityVisualObj { get; init; }
 
-    /// <summary>The requester's name for each outstanding request. Requesters of one name share their entries.</summary>
+    /// <summary>
+    /// The requester's name for each outstanding request. Requesters of one name share their entries.
+    /// </summary>
     public IReadOnlyList<string> CurrentRequisitions => [.. requests.Select(request => request.Name)];
 
     /// <param name="requiree">The requester. Its requests end when it is destroyed.</param>

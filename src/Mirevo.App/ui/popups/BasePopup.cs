@@ -17,7 +17,9 @@ public class BasePopup : BaseScreen
     public Button? SecondaryButton { get; set; }
     public Button? CancelButton { get; set; }
 
-    /// <summary>Whether the secondary and cancel buttons are left out while the caller gives them nothing to do.</summary>
+    /// <summary>
+    /// Whether the secondary and cancel buttons are left out while the caller gives them nothing to do.
+    /// </summary>
     public bool HidesIdleButtons { get; set; }
 
     public void Show(

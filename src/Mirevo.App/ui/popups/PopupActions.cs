@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>The caller's actions on a popup's buttons. A popup that is used again must not run the earlier ones.</summary>
+/// <summary>
+/// The caller's actions on a popup's buttons. A popup that is used again must not run the earlier ones.
+/// </summary>
 sealed class PopupActions
 {
     (Button? Button, Action? Action)[] current = [];
@@ -16,9 +18,12 @@ sealed class PopupActions
     }
 }
 
+/// <summary>Puts a caller's texts into a popup.</summary>
 static class PopupTexts
 {
-    /// <summary>Replaces a label's text for good, so that its template's translation does not come back over it.</summary>
+    /// <summary>
+    /// Replaces a label's text for good, so that its template's translation does not come back over it.
+    /// </summary>
     public static void WriteUnlessEmpty(this Label? label, string? text)
     {
         if (label is null || string.IsNullOrEmpty(text))

@@ -16,7 +16,9 @@ public sealed class PopupCreator : Behaviour
     public bool IsShowingMessage => messageInstance.Exists();
 
     /// <param name="displayingTime">Seconds; zero means the standard delay.</param>
-    /// <param name="sizePercentage">The share of its usual width that the toast takes. Above 1, it also keeps its place.</param>
+    /// <param name="sizePercentage">
+    /// The share of its usual width that the toast takes. Above 1, it also keeps its place.
+    /// </param>
     /// <param name="referencePosition">Where the toast goes instead of its usual place.</param>
     public GenericMessageComponent? ShowPopup(
         string message,

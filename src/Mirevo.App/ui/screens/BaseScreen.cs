@@ -23,7 +23,9 @@ public partial class BaseScreen : UiBehaviour
     public Signal OnEnterComplete => Enter.OnComplete;
     public Signal OnExitComplete => Exit.OnComplete;
 
-    /// <summary>The registry that lists this screen. A screen that no registry made has none, and cannot navigate.</summary>
+    /// <summary>
+    /// The registry that lists this screen. A screen that no registry made has none, and cannot navigate.
+    /// </summary>
     public ScreenCollection Collection { get; internal set; } = null!;
 
     public CanvasGroup? CanvasGroup => this.Exists() ? GetOrAdd<CanvasGroup>() : null;
@@ -50,7 +52,9 @@ public partial class BaseScreen : UiBehaviour
 
     public virtual void Close() => Close(closeSubscreens: true);
 
-    /// <summary>Destroys the screen when its exit ends. Its sub-screens close with it, whatever the flag says.</summary>
+    /// <summary>
+    /// Destroys the screen when its exit ends. Its sub-screens close with it, whatever the flag says.
+    /// </summary>
     public virtual void Close(bool closeSubscreens)
     {
         Exit.DisableOnComplete = false;

@@ -13,7 +13,9 @@ public sealed partial class ScreenCollection
         return screen;
     }
 
-    /// <summary>Closes all but the given screens. The closed ones leave the registry at once, while their exits run.</summary>
+    /// <summary>
+    /// Closes all but the given screens. The closed ones leave the registry at once, while their exits run.
+    /// </summary>
     public void CloseAllScreens(params IReadOnlyCollection<BaseScreen>? screensToIgnore)
     {
         BaseScreen[] kept = [.. screensToIgnore ?? []];

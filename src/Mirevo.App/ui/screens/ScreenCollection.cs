@@ -6,7 +6,9 @@ public sealed record CustomTarget(string ID, Transform? Transform);
 /// <summary>A screen that opens when the registry starts. Without a parent it goes under the default one.</summary>
 public sealed record ScreenParentPair(ITemplate<BaseScreen>? screen, Transform? parent = null);
 
-/// <summary>The scene's registry of screens: it makes them from their templates and keeps at most one of a class.</summary>
+/// <summary>
+/// The scene's registry of screens: it makes them from their templates and keeps at most one of a class.
+/// </summary>
 public sealed partial class ScreenCollection : Behaviour
 {
     public static ScreenCollection? Instance => ReferenceProvider.Instance?.ScreenCollection.IfExists();
@@ -47,7 +49,9 @@ public sealed partial class ScreenCollection : Behaviour
         return !screen.IsHidden;
     }
 
-    /// <summary>The live screen of a class or a new one, unseen until it is shown. None for a class without a template.</summary>
+    /// <summary>
+    /// The live screen of a class or a new one, unseen until it is shown. None for a class without a template.
+    /// </summary>
     public BaseScreen? GetOrCreateScreen(Type screenType, Transform? parent = null)
     {
         if (GetScreen(screenType) is { } live)

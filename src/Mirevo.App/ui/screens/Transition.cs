@@ -1,12 +1,15 @@
 namespace Mirevo.UI;
 
+/// <summary>Whether a screen comes and goes by moving or by fading.</summary>
 public enum TransitionType
 {
     Move,
     Fade,
 }
 
-/// <summary>How a screen enters or leaves. The screen lets the pointer through until the transition has ended.</summary>
+/// <summary>
+/// How a screen enters or leaves. The screen lets the pointer through until the transition has ended.
+/// </summary>
 public sealed class Transition
 {
     public const float DefaultSeconds = 0.5f;
@@ -61,7 +64,9 @@ public sealed class Transition
         Schedule(StartDelaySeconds, NextTime);
     }
 
-    /// <summary>Leaves the screen where it is. The transition does not end, so it neither destroys nor completes.</summary>
+    /// <summary>
+    /// Leaves the screen where it is. The transition does not end, so it neither destroys nor completes.
+    /// </summary>
     public void StopTransition()
     {
         if (!Self.Exists())

@@ -58,11 +58,13 @@ public abstract class ThemedObject : Behaviour
     }
 }
 
+/// <summary>Gives its image a colour of the theme.</summary>
 public sealed class ThemedImage : ThemedObject
 {
     public override void ApplyTheme() => Recolor(Get<Image>());
 }
 
+/// <summary>Gives its label a colour of the theme.</summary>
 public sealed class ThemedRichText : ThemedObject
 {
     public override void ApplyTheme() => Recolor(Get<Label>());

@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>Lets a drag that begins on a closed field scroll the view around it. A tap opens the field instead.</summary>
+/// <summary>
+/// Lets a drag that begins on a closed field scroll the view around it. A tap opens the field instead.
+/// </summary>
 public sealed class ScrollInputFieldFixer : Behaviour, IDragListener, IWheelListener
 {
     ScrollView? Scroll => GetInParents<ScrollView>();

@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>Puts the caret of the field on its object where it was pressed, once that tap has opened the field.</summary>
+/// <summary>
+/// Puts the caret of the field on its object where it was pressed, once that tap has opened the field.
+/// </summary>
 public sealed class InputTextCaretDynamic : Behaviour, IPressListener
 {
     public int selectedChar { get; private set; }

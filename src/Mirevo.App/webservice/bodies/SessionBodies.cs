@@ -14,21 +14,25 @@ public sealed class SessionPost : JSONObj
     public string? device_os;
 }
 
+/// <summary>Names a session by its token.</summary>
 public sealed class ValidationTokenPost : JSONObj
 {
     public string? validation_token;
 }
 
+/// <summary>An e-mail address for the server to check.</summary>
 public sealed class EmailValidatePost : JSONObj
 {
     public string? email;
 }
 
+/// <summary>A nickname for the server to check.</summary>
 public sealed class UsernameValidatePost : JSONObj
 {
     public string? nickname;
 }
 
+/// <summary>An Apple id for the server to check.</summary>
 public sealed class AppleIdValidationPost : JSONObj
 {
     public string? apple_id;

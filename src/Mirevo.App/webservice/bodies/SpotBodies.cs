@@ -80,6 +80,7 @@ public sealed class GamePost : JSONObj
     public AvatarInstance? avatar;
 }
 
+/// <summary>A game's score, and the avatar that made it.</summary>
 public sealed class GameScorePost : JSONObj
 {
     public int score;

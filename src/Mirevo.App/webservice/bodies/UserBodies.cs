@@ -23,6 +23,7 @@ public class UserPostSettings : JSONObj
     public override void Encrypt() => name = name is null ? null : EncryptorDecryptor.Encrypt(name);
 }
 
+/// <summary>A new account: its profile and its credentials.</summary>
 public sealed class UserPostRegister : UserPostSettings
 {
     public string? password;
@@ -35,6 +36,7 @@ public sealed class UserPostSettingsPassword : UserPostSettings
     public string? password;
 }
 
+/// <summary>A change of password.</summary>
 public sealed class ChangePasswordPost : JSONObj
 {
     public string password = "";

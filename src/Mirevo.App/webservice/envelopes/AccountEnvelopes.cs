@@ -1,5 +1,7 @@
 namespace Quillon.Webservice.Models;
 
+// The answers about sessions and accounts. Each names the key under which its payload comes.
+
 public sealed class SessionResponse : ResponseBase<Session>
 {
     public Session? session;

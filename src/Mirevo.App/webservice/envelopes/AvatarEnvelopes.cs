@@ -1,5 +1,7 @@
 namespace Quillon.Webservice.Models;
 
+// The answers about avatars and their catalogue. Each names the key under which its payload comes.
+
 public sealed class AvatarInstanceResponse : ResponseBase<AvatarInstance>
 {
     public AvatarInstance? avatar;

@@ -1,5 +1,7 @@
 namespace Quillon.Webservice.Models;
 
+// The answers about the map and its places. Each names the key under which its payload comes.
+
 public sealed class MapResponse : ResponseBase<Spot[]>
 {
     public Spot[] spots = [];

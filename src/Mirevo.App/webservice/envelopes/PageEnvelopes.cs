@@ -1,5 +1,7 @@
 namespace Quillon.Webservice.Models;
 
+// The answers about lists that come in pages. Each names the key under which its payload comes.
+
 public sealed class PagedSpotsResponse : ResponseBase<PagedSpots>
 {
     public PagedSpots? result;

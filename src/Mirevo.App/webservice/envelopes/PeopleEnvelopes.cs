@@ -1,5 +1,7 @@
 namespace Quillon.Webservice.Models;
 
+// The answers about people and their notifications. Each names the key under which its payload comes.
+
 /// <summary>
 /// A user whose e-mail, name and birth date may be scrambled: all three or none, as the e-mail tells.
 /// </summary>

@@ -1,5 +1,7 @@
 namespace Quillon.Webservice.Models;
 
+// The answers about Vells, comments and games. Each names the key under which its payload comes.
+
 /// <summary>A Vell whose text may be scrambled.</summary>
 public sealed class SpotResponse : ResponseBase<Spot>
 {

@@ -3,6 +3,8 @@ namespace Quillon.Webservice.Events;
 /// <summary>The failure of any request. Its flags and status tell a network failure from a refusal.</summary>
 public sealed class ErrorEvent : Signal<RequestException>;
 
+// The successes: one event for each kind of payload.
+
 public sealed class AnimationsReceivedEvent : Signal<AnimationDefinition[]>;
 
 public sealed class AvatarInstanceEvent : Signal<AvatarInstance>;

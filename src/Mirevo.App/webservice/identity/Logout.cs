@@ -45,7 +45,9 @@ public sealed class Logout : Behaviour
         collection.GetOrCreateScreen<LoginScreen>().Show();
     }
 
-    /// <summary>Starts over as a fresh install, against the other one of the production and the staging server.</summary>
+    /// <summary>
+    /// Starts over as a fresh install, against the other one of the production and the staging server.
+    /// </summary>
     public void ChangeStagingAdminPanelLogout()
     {
         WebService.Instance.SessionService.Logout();

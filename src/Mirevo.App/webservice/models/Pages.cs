@@ -20,12 +20,17 @@ public abstract class Paged<T> : JSONObj
     public int total;
 }
 
+/// <summary>A page of Vells.</summary>
 public sealed class PagedSpots : Paged<Spot>;
 
+/// <summary>A page of a Vell's comments.</summary>
 public sealed class PagedComments : Paged<Comment>;
 
+/// <summary>A page of a Vell's reactions.</summary>
 public sealed class PagedReacts : Paged<React>;
 
+/// <summary>A page of notifications.</summary>
 public sealed class PagedResult : Paged<NotificationBrief>;
 
+/// <summary>A page of the people that a search found.</summary>
 public sealed class PagedSearchResults : Paged<User>;

@@ -16,6 +16,7 @@ public sealed class FoursquareInfo : JSONObj
     public FoursquareCategory[] categories = [];
 }
 
+/// <summary>What kind of place a venue is.</summary>
 public sealed class FoursquareCategory : JSONObj
 {
     public string id = "";
@@ -51,12 +52,14 @@ public sealed class FBPlacesInfo : JSONObj
     public string id = "";
 }
 
+/// <summary>What kind of place the social network takes a place for.</summary>
 public sealed class FBPlacesCategory
 {
     public string id = "";
     public string name = "";
 }
 
+/// <summary>A place's address and position, as the social network gives them.</summary>
 public sealed class FBPlacesLocation
 {
     public string city = "";

@@ -1,5 +1,6 @@
 namespace Quillon.Webservice.Models;
 
+/// <summary>The faces that one can react with. Their numbers go over the wire.</summary>
 public enum ReactType
 {
     None,

@@ -1,15 +1,18 @@
 namespace Quillon.Webservice.Models;
 
+/// <summary>A plain yes or no.</summary>
 public sealed class BoolObj : JSONObj
 {
     public bool response;
 }
 
+/// <summary>The server's verdict on something that it was asked to check.</summary>
 public sealed class Validate : JSONObj
 {
     public bool response;
 }
 
+/// <summary>The bytes of a picture.</summary>
 public sealed class ImageObj : JSONObj
 {
     public byte[] response = [];

@@ -15,7 +15,9 @@ public sealed partial class LoggedUser
     /// <summary>The relations that the server has confirmed.</summary>
     public List<Follower> Following { get; private set; } = [];
 
-    /// <summary>One local record for each person with a request in flight, marked with the user's latest wish.</summary>
+    /// <summary>
+    /// One local record for each person with a request in flight, marked with the user's latest wish.
+    /// </summary>
     public List<Follower> FollowingAsync { get; } = [];
 
     public FollowersListEvent FollowersReceivedEvent { get; } = new();

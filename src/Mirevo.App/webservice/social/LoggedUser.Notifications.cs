@@ -14,7 +14,9 @@ public sealed partial class LoggedUser
 
     public List<Notification> UnreadNotificationsMessage { get; private set; } = [];
 
-    /// <summary>The ids of the notifications that were marked as read here, and that the server may still list.</summary>
+    /// <summary>
+    /// The ids of the notifications that were marked as read here, and that the server may still list.
+    /// </summary>
     public List<string> ReadNotificationsAsync { get; } = [];
 
     public NotificationListEvent OnNotificationsReceived { get; } = new();
@@ -63,7 +65,9 @@ public sealed partial class LoggedUser
         RemoveNotificationsReadAsynchronously();
     }
 
-    /// <summary>Drops the unread ones that were marked as read here. When there are none, the marks are done with.</summary>
+    /// <summary>
+    /// Drops the unread ones that were marked as read here. When there are none, the marks are done with.
+    /// </summary>
     public void RemoveNotificationsReadAsynchronously()
     {
         if (UnreadNotifications.RemoveAll(unread => ReadNotificationsAsync.Contains(unread._id)) == 0)

@@ -1,8 +1,11 @@
 namespace Mirevo.WebServices;
 
+/// <summary>Builds the object that keeps a scene's Vells.</summary>
 public static class SpotStoreTemplate
 {
-    /// <summary>Builds the spot store, and sets it in a hub that already has its user, location and indicator.</summary>
+    /// <summary>
+    /// Builds the spot store, and sets it in a hub that already has its user, location and indicator.
+    /// </summary>
     public static SceneObject CreateFor(ReferenceProvider hub)
     {
         hub.SpotCollection = new SpotCollection

@@ -1,5 +1,6 @@
 namespace Mirevo.WebServices;
 
+/// <summary>What is known about whether this version may still run.</summary>
 public enum VersionStatus
 {
     Unknown,

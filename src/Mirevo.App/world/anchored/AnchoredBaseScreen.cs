@@ -98,7 +98,9 @@ public class AnchoredBaseScreen : BaseScreen
         return true;
     }
 
-    /// <summary>Stands the Vell's avatar in the scene. A hidden screen that already holds it only shows it again.</summary>
+    /// <summary>
+    /// Stands the Vell's avatar in the scene. A hidden screen that already holds it only shows it again.
+    /// </summary>
     protected void ReactivateOrCreateAvatar()
     {
         if (Spot is not { avatar: not null } vell || SpotInfo is not { avatar: { } instance } record)

@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>The Vell that the home strip has opened: its avatar in the scene, its author, and what can be done with it.</summary>
+/// <summary>
+/// The Vell that the home strip has opened: its avatar in the scene, its author, and what can be done with it.
+/// </summary>
 public sealed partial class AnchoredScreen : AnchoredBaseScreen
 {
     const string NoPlace = "...";

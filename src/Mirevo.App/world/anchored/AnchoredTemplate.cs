@@ -1,8 +1,11 @@
 namespace Mirevo.World;
 
+/// <summary>How the controls round an open Vell look.</summary>
 static class AnchoredTemplate
 {
-    /// <summary>How far up the author's pill is. Over the camera it just fits between the strip and the avatar's toes.</summary>
+    /// <summary>
+    /// How far up the author's pill is. Over the camera it just fits between the strip and the avatar's toes.
+    /// </summary>
     public const float AuthorInset = 362;
 
     const float AboveStrip = 374;
@@ -11,7 +14,7 @@ static class AnchoredTemplate
     public static Template<AnchoredScreen> Create() =>
         Kit.Screen<AnchoredScreen>(
             screen => [Author(screen), Rail(screen), GamePanel(screen), Kit.Busy(out screen.AvatarActivityIndicator)],
-            motion: new Motion(Seconds: 0)
+            motion: Motion.Instant
         );
 
     static UiRect Author(AnchoredScreen screen)

@@ -35,7 +35,9 @@ public sealed class TouchToAnimate : Touchable
     }
 }
 
-/// <summary>Offers to delete the spot on its object when it is touched, and takes the offer back on the next touch.</summary>
+/// <summary>
+/// Offers to delete the spot on its object when it is touched, and takes the offer back on the next touch.
+/// </summary>
 public sealed class TouchToDelete : Touchable
 {
     public required Canvas DeletionCanvas { get; init; }

@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>Gives the main camera the phone's attitude, or else turns its own object at the phone's rate of turn.</summary>
+/// <summary>
+/// Gives the main camera the phone's attitude, or else turns its own object at the phone's rate of turn.
+/// </summary>
 public sealed class CameraRemote : Behaviour
 {
     Transform? cam;

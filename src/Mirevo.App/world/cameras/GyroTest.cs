@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>On a phone with a gyroscope, puts the avatar view into its gyroscope mode and turns with the phone.</summary>
+/// <summary>
+/// On a phone with a gyroscope, puts the avatar view into its gyroscope mode and turns with the phone.
+/// </summary>
 public sealed class GyroTest : Behaviour
 {
     static readonly Quaternion SensorToWorld = Rotations.FromEuler(90, 180, 0);

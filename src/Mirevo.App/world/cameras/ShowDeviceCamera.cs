@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>Fills an image of the interface with the back camera's picture, upright and in its own proportions.</summary>
+/// <summary>
+/// Fills an image of the interface with the back camera's picture, upright and in its own proportions.
+/// </summary>
 public sealed class ShowDeviceCamera : Behaviour
 {
     ICameraPicture? backCam;

@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>Turns an object about one axis to the compass's heading, so that it stays aligned with the real world.</summary>
+/// <summary>
+/// Turns an object about one axis to the compass's heading, so that it stays aligned with the real world.
+/// </summary>
 public sealed class HeadingCompassRotator : Behaviour
 {
     const float CatchUpPerSecond = 5;

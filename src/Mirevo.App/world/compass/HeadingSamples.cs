@@ -3,7 +3,9 @@ using Assets.Scripts.HeadingCompass;
 
 namespace Mirevo.World;
 
-/// <summary>The latest compass readings. Those just past north are kept a turn higher, so that they sort after 359.</summary>
+/// <summary>
+/// The latest compass readings. Those just past north are kept a turn higher, so that they sort after 359.
+/// </summary>
 sealed class HeadingSamples
 {
     const float NorthBandEnd = 30;

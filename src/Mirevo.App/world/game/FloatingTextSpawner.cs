@@ -35,7 +35,9 @@ public sealed class FloatingTextSpawner : UiBehaviour
     }
 }
 
-/// <summary>One text of a <see cref="FloatingTextSpawner"/>, which goes by its own lifetime and distances, not by these.</summary>
+/// <summary>
+/// One text of a <see cref="FloatingTextSpawner"/>, which goes by its own lifetime and distances, not by these.
+/// </summary>
 public sealed class FloatingText : UiBehaviour
 {
     public float Lifetime;

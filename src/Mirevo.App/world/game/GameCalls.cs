@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>The backing of the game's central message, which stays through the count-down and otherwise for a moment.</summary>
+/// <summary>
+/// The backing of the game's central message, which stays through the count-down and otherwise for a moment.
+/// </summary>
 sealed class GameCall(GamePushUpScreen game) : Behaviour
 {
     const float Seconds = 1.2f;

@@ -53,7 +53,9 @@ public sealed partial class GamePushUpScreen
         WebService.Instance.GameService.CreateGameSpot(game, OnGameSpotComplete, ReportedFailure());
     }
 
-    /// <summary>Sends the score, with the avatar that is to stand at the spot. A game without a spot sends nothing.</summary>
+    /// <summary>
+    /// Sends the score, with the avatar that is to stand at the spot. A game without a spot sends nothing.
+    /// </summary>
     public void EnviarScoreGameSpot()
     {
         if (gameSpotId == "")

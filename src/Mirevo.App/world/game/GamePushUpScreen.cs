@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>The push-up game: the player taps at the top and the bottom of each repetition, for a place's record.</summary>
+/// <summary>
+/// The push-up game: the player taps at the top and the bottom of each repetition, for a place's record.
+/// </summary>
 public sealed partial class GamePushUpScreen : BaseScreen
 {
     public enum MiniGame
@@ -111,7 +113,9 @@ public sealed partial class GamePushUpScreen : BaseScreen
         menuGameInicio.IsActive = true;
     }
 
-    /// <summary>Leaves the game for home, whose Vells are fetched anew since the record may have changed hands.</summary>
+    /// <summary>
+    /// Leaves the game for home, whose Vells are fetched anew since the record may have changed hands.
+    /// </summary>
     public void VoltarHome()
     {
         gameAtual = MiniGame.none;

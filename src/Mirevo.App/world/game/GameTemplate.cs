@@ -1,5 +1,6 @@
 namespace Mirevo.World;
 
+/// <summary>How the push-up game looks.</summary>
 static class GameTemplate
 {
     const float GameSeconds = 30;

@@ -1,5 +1,6 @@
 namespace Mirevo.World;
 
+/// <summary>A game as a list shows it.</summary>
 public sealed record MiniGameInfo(string GameType, string GameTitle, Sprite Icon);
 
 /// <summary>The mini-games that the editor offers.</summary>

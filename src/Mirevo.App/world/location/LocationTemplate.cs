@@ -35,7 +35,9 @@ public static class LocationTemplate
         return location.Containing(compass).With(new ActivateWhenLocationAllowed(compass));
     }
 
-    /// <summary>Holds the service back, which would otherwise ask for the permission before the user has signed in.</summary>
+    /// <summary>
+    /// Holds the service back, which would otherwise ask for the permission before the user has signed in.
+    /// </summary>
     sealed class ActivateWhenLocationAllowed(SceneObject target) : Behaviour
     {
         protected override void OnFrame()

@@ -1,5 +1,6 @@
 namespace Mirevo.World;
 
+/// <summary>How the control that locks the user's location looks.</summary>
 public static class LockMyLocationTemplate
 {
     /// <summary>The panel, closed until it is shown.</summary>

@@ -1,5 +1,6 @@
 namespace Mirevo.World;
 
+/// <summary>How the choice of a Vell's place looks.</summary>
 public static class PlacePickerTemplate
 {
     const float Height = 200;

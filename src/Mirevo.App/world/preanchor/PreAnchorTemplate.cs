@@ -1,5 +1,6 @@
 namespace Mirevo.World;
 
+/// <summary>How the search for a surface looks.</summary>
 public static class PreAnchorTemplate
 {
     const float PanelHeight = 720;

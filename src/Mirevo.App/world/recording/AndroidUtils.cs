@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>The app's one bridge to the phone's media: it drives the screen recorder, and names and keeps the videos.</summary>
+/// <summary>
+/// The app's one bridge to the phone's media: it drives the screen recorder, and names and keeps the videos.
+/// </summary>
 public sealed partial class AndroidUtils : Behaviour
 {
     const string LogPrefix = "* <<NEW-REC>> *";

@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>The recorder's controller: the menu of durations, the recording, and the menu that shares the video.</summary>
+/// <summary>
+/// The recorder's controller: the menu of durations, the recording, and the menu that shares the video.
+/// </summary>
 public sealed partial class ImageVideo : Behaviour
 {
     const float StillPauseSeconds = 0.1f;

@@ -1,5 +1,6 @@
 namespace Mirevo.World;
 
+/// <summary>How the recording of a Vell looks.</summary>
 static class RecorderTemplate
 {
     static readonly int[] Durations = [7, 15, 30];

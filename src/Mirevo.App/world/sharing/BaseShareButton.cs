@@ -10,6 +10,7 @@ public class BaseShareButton : Behaviour
         ScreenCollection.Instance?.GetScreen<AvatarCustomizationScreen>();
 }
 
+/// <summary>Leads from the editor to posting for everyone.</summary>
 public sealed class PublicShareButton : BaseShareButton
 {
     /// <summary>During a game there is nothing to post, and this goes back to the game instead.</summary>
@@ -31,6 +32,7 @@ public sealed class PublicShareButton : BaseShareButton
     }
 }
 
+/// <summary>Leads from the editor to sending to friends.</summary>
 public sealed class FriendShareButton : BaseShareButton
 {
     public void OpenFriendShareScreen()

@@ -1,9 +1,10 @@
 using Assets.Scripts.Camera;
-using Mirevo.Engine.Physics;
 
 namespace Mirevo.World;
 
-/// <summary>Sits on an icon's hit box, and lists the other icons that overlap it and are nearer to the camera.</summary>
+/// <summary>
+/// Sits on an icon's hit box, and lists the other icons that overlap it and are nearer to the camera.
+/// </summary>
 public sealed class OverlappingControl : Behaviour
 {
     public const string HitBoxTag = "SpotIconHitbox";
@@ -25,7 +26,9 @@ public sealed class OverlappingControl : Behaviour
     public bool IsOverlapFree => CollidingObjs.Count == 0;
     public bool IsCompletellyUnblocked => IsOverlapFree && !HasObstaclesInFront;
 
-    /// <summary>Whether the ray towards the camera hits a nearer spot. While it hits nothing, the last answer holds.</summary>
+    /// <summary>
+    /// Whether the ray towards the camera hits a nearer spot. While it hits nothing, the last answer holds.
+    /// </summary>
     public bool HasObstaclesInFront =>
         ObjectInFront is { } hit ? hasObstaclesInFront = IsNearer(hit) : hasObstaclesInFront;
 

@@ -66,7 +66,9 @@ public sealed class Reactions
         return reactionPending;
     }
 
-    /// <summary>Follows up a request that the user overtook, unless the server already holds their last choice.</summary>
+    /// <summary>
+    /// Follows up a request that the user overtook, unless the server already holds their last choice.
+    /// </summary>
     public void ExecutePendingTask()
     {
         if (localReact is null || localReact.reactType == RecordedType)

@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>Ties an avatar to the Vell or message that it speaks, and shows its bubble only while that has text.</summary>
+/// <summary>
+/// Ties an avatar to the Vell or message that it speaks, and shows its bubble only while that has text.
+/// </summary>
 public sealed class SpotAvatar : Behaviour
 {
     public bool HideEmptyTextBox = true;

@@ -1,13 +1,14 @@
-using Mirevo.Engine.Physics;
-
 namespace Mirevo.World;
 
+/// <summary>Builds a Vell's marker in the world.</summary>
 static class SpotTemplate
 {
     const float TagPixelsPerUnit = 200;
     const float SightReach = 100;
 
-    /// <summary>A spot object. Its icon is a child, so that taking that out of the scene leaves the Vell in its store.</summary>
+    /// <summary>
+    /// A spot object. Its icon is a child, so that taking that out of the scene leaves the Vell in its store.
+    /// </summary>
     public static Template<SpotComponent> Create() =>
         new(() =>
         {

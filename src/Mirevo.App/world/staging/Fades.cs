@@ -11,7 +11,9 @@ public static class ShaderFadeUtils
         Transparent,
     }
 
-    /// <summary>The material in another mode, drawn in that mode's own queue. An unknown mode changes nothing.</summary>
+    /// <summary>
+    /// The material in another mode, drawn in that mode's own queue. An unknown mode changes nothing.
+    /// </summary>
     public static Material ChangeRenderMode(Material material, BlendMode mode)
     {
         Blending? blending = mode switch

@@ -1,5 +1,6 @@
 namespace Mirevo.World;
 
+/// <summary>Builds the placeholder that stands in for an avatar.</summary>
 public static class FakeAvatarTemplate
 {
     /// <summary>The placeholder avatar, which needs no download. It is tagged as the shown avatar.</summary>

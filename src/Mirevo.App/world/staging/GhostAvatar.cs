@@ -3,7 +3,8 @@ namespace Assets.Scripts.Avatar;
 /// <summary>Gives the shown avatar the holder's pose, and can hide it while the camera is within its height.</summary>
 public sealed class GhostAvatar : Behaviour
 {
-    // Hidden by shrinking: whether the avatar is active is its screen's business, and an inactive one is never found again.
+    // Hidden by shrinking: whether the avatar is active is its screen's business, and an inactive one is never found
+    // again.
     const float HiddenScale = 1e-5f;
 
     public required Transform myTransform { get; init; }

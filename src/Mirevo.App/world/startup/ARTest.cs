@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>Finds out whether the phone supports AR, and loads the world scene and render quality that suit it.</summary>
+/// <summary>
+/// Finds out whether the phone supports AR, and loads the world scene and render quality that suit it.
+/// </summary>
 public sealed class ARTest : Behaviour
 {
     const float TrackerReleaseSeconds = 0.1f;

@@ -12,7 +12,9 @@ public sealed class ARToggle : Behaviour
     public string TrackerName { get; init; } = ArRig.TrackerName;
     public SceneObject? Tracker { get; set; }
 
-    /// <summary>Carries the plane detector and the ray caster. Its camera carries the background and the feed.</summary>
+    /// <summary>
+    /// Carries the plane detector and the ray caster. Its camera carries the background and the feed.
+    /// </summary>
     public required ArOrigin Origin { get; init; }
 
     public LookAroundUsingMouse? LookAroundUsingMouse { get; init; }

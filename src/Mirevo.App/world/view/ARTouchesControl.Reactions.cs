@@ -85,7 +85,9 @@ public sealed partial class ARTouchesControl
 
     void React(string trigger) => StartRoutine(AnimaTriggerTemporizado(trigger));
 
-    /// <summary>Sets a trigger on the shown avatar's animator, once there is such an avatar and it has loaded.</summary>
+    /// <summary>
+    /// Sets a trigger on the shown avatar's animator, once there is such an avatar and it has loaded.
+    /// </summary>
     IEnumerable<Wait> AnimaTriggerTemporizado(string trigger)
     {
         yield return Wait.EndOfFrame;

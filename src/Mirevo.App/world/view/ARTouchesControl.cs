@@ -50,7 +50,9 @@ public sealed partial class ARTouchesControl : Behaviour
 
     static SceneObject? ShownAvatar => Find.Tagged(AvatarComponent.ShownTag);
 
-    /// <summary>The screen to frame the avatar for. Messages never tells the hub that it is shown, so it is asked.</summary>
+    /// <summary>
+    /// The screen to frame the avatar for. Messages never tells the hub that it is shown, so it is asked.
+    /// </summary>
     ReferenceProvider.ActiveScreen FramedScreen =>
         ScreenCollection?.GetScreen<MensageriaScreen>() is { IsNotBeingShown: false }
             ? ReferenceProvider.ActiveScreen.Mensageria

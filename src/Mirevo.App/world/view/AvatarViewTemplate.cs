@@ -1,6 +1,8 @@
 namespace Mirevo.World;
 
-/// <summary>All that shows an avatar: the view's controller, the holder with its shadows, the studio and the effects.</summary>
+/// <summary>
+/// All that shows an avatar: the view's controller, the holder with its shadows, the studio and the effects.
+/// </summary>
 public static class AvatarViewTemplate
 {
     /// <summary>The order of the camera that looks at the avatar outside the studio.</summary>

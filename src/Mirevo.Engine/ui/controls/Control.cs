@@ -1,5 +1,6 @@
 namespace Mirevo.Engine.UI;
 
+/// <summary>What the user is doing to a control, as far as its look is concerned.</summary>
 public enum ControlState
 {
     Normal,
@@ -23,7 +24,9 @@ public sealed record ControlColors(Color Normal, Color Hovered, Color Pressed, C
         };
 }
 
-/// <summary>Something that the user operates. It knows its state; how each state looks is up to its listeners.</summary>
+/// <summary>
+/// Something that the user operates. It knows its state; how each state looks is up to its listeners.
+/// </summary>
 public abstract class Control : UiBehaviour, IPressListener, IHoverListener
 {
     bool isHovered;

@@ -1,6 +1,8 @@
 namespace Mirevo.Engine.UI;
 
-/// <summary>Lets its content be dragged, flung and wheeled within its own rectangle. Past an end it springs back.</summary>
+/// <summary>
+/// Lets its content be dragged, flung and wheeled within its own rectangle. Past an end it springs back.
+/// </summary>
 public sealed class ScrollView : UiBehaviour, IDragListener, IWheelListener, IPressListener
 {
     const float UnitsPerNotch = 140;
@@ -149,7 +151,9 @@ public sealed class ScrollView : UiBehaviour, IDragListener, IWheelListener, IPr
         return (position - Vector2.Clamp(position, lowest, highest)) * Axes;
     }
 
-    /// <summary>The range of positions in which the content covers the view. Smaller content rests by its pivot.</summary>
+    /// <summary>
+    /// The range of positions in which the content covers the view. Smaller content rests by its pivot.
+    /// </summary>
     (Vector2 Lowest, Vector2 Highest) Limits()
     {
         var overhang = Content.Size - Rect.Size;

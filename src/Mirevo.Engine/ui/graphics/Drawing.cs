@@ -8,7 +8,9 @@ public sealed record Drawing(float Width, float Height, params Figure[] Figures)
     public override float? Aspect => Width / Height;
 }
 
-/// <summary>One outline of a drawing in SVG path notation, filled or stroked with round ends. White by default.</summary>
+/// <summary>
+/// One outline of a drawing in SVG path notation, filled or stroked with round ends. White by default.
+/// </summary>
 public sealed class Figure(string path, Color? color = null, float stroke = 0)
 {
     public SKPath Path { get; } =

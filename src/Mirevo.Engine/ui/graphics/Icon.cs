@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Mirevo.Engine.UI;
 
-/// <summary>The icons of the Phosphor set by name, such as "arrow-left": bold for navigation, filled for actions.</summary>
+/// <summary>
+/// The icons of the Phosphor set by name, such as "arrow-left": bold for navigation, filled for actions.
+/// </summary>
 public static class Icon
 {
     const float GridSize = 256;

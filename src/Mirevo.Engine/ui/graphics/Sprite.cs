@@ -42,6 +42,7 @@ public readonly record struct Corners(float TopLeft, float TopRight, float Botto
     public static implicit operator Corners(float radius) => new(radius, radius, radius, radius);
 }
 
+/// <summary>The way in which a gradient's colours run.</summary>
 public enum GradientShape
 {
     TopToBottom,
@@ -52,5 +53,7 @@ public enum GradientShape
 /// <summary>Colours at even distances.</summary>
 public sealed record Gradient(GradientShape Shape, params Color[] Colors);
 
-/// <summary>A soft copy of a box that lies <paramref name="Drop"/> lower and blurs over <paramref name="Blur"/>.</summary>
+/// <summary>
+/// A soft copy of a box that lies <paramref name="Drop"/> lower and blurs over <paramref name="Blur"/>.
+/// </summary>
 public sealed record Shadow(float Drop, float Blur, Color Color);

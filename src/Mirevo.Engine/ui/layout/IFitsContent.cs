@@ -1,6 +1,8 @@
 namespace Mirevo.Engine.UI;
 
-/// <summary>A behaviour that can keep its rectangle as large as what it holds. Widths are settled before heights.</summary>
+/// <summary>
+/// A behaviour that can keep its rectangle as large as what it holds. Widths are settled before heights.
+/// </summary>
 public interface IFitsContent
 {
     bool FitsWidth { get; set; }

@@ -1,11 +1,13 @@
 namespace Mirevo.Engine.UI;
 
+/// <summary>One of the screen's two directions.</summary>
 public enum Axis
 {
     Horizontal,
     Vertical,
 }
 
+/// <summary>A side of a rectangle.</summary>
 public enum Edge
 {
     Left,

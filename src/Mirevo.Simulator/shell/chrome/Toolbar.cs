@@ -2,14 +2,19 @@ using static Mirevo.Simulator.Blocks;
 
 namespace Mirevo.Simulator;
 
+/// <summary>Chooses where the phone is.</summary>
 public sealed class LocationSheet : SystemSheet;
 
+/// <summary>Lists the pushes that have arrived.</summary>
 public sealed class NotificationsSheet : SystemSheet;
 
+/// <summary>Lists the mail that the local server has sent.</summary>
 public sealed class MailboxSheet : SystemSheet;
 
+/// <summary>Chooses how good the connection is.</summary>
 public sealed class NetworkSheet : SystemSheet;
 
+/// <summary>Lists the mouse and key controls.</summary>
 public sealed class HelpSheet : SystemSheet;
 
 /// <summary>The strip beside the screen, from which the phone's surroundings are changed.</summary>

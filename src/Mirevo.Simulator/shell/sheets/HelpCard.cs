@@ -2,6 +2,7 @@ using static Mirevo.Simulator.Blocks;
 
 namespace Mirevo.Simulator;
 
+/// <summary>How the list of controls looks.</summary>
 static class HelpCard
 {
     public static UiRect Build(SystemSheet sheet, Viewpoint view) =>

@@ -4,6 +4,7 @@ using static Mirevo.Simulator.Controls;
 
 namespace Mirevo.Simulator;
 
+/// <summary>How the choice of a place looks.</summary>
 static class LocationCard
 {
     const string Advice = "In degrees. South and west are negative.";

@@ -3,6 +3,7 @@ using static Mirevo.Simulator.Controls;
 
 namespace Mirevo.Simulator;
 
+/// <summary>How the phone's settings look.</summary>
 static class SettingsCards
 {
     public static UiRect Settings(SystemSheet sheet, SimulatedPhone phone)

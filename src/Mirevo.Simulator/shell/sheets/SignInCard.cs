@@ -3,6 +3,7 @@ using static Mirevo.Simulator.Controls;
 
 namespace Mirevo.Simulator;
 
+/// <summary>How a provider's choice of accounts looks.</summary>
 static class SignInCard
 {
     public static UiRect Build(SignInSheet sheet)

@@ -1,5 +1,6 @@
 namespace Mirevo.Account;
 
+/// <summary>What the user has answered when asked for a permission.</summary>
 public enum UserPermissionStatus
 {
     Undefined,

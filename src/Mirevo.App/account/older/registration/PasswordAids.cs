@@ -14,6 +14,7 @@ public class UIPasswordValidation : Behaviour
     protected override void OnStart() => Validate();
 }
 
+/// <summary>The same check, under the name that the rich form uses.</summary>
 public sealed class UIPasswordValidation_Rich : UIPasswordValidation;
 
 /// <summary>A button that shows and masks passwords, and wears a colour for each.</summary>
@@ -37,4 +38,5 @@ public class UISeePassword : Behaviour
     protected override void OnStart() => ButtonImage.Color = TextButton.Color = DeactiveColor;
 }
 
+/// <summary>The same switch, under the name that the rich form uses.</summary>
 public sealed class UISeePassword_Rich : UISeePassword;

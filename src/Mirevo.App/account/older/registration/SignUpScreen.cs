@@ -11,6 +11,8 @@ public class SignUpScreen : BaseScreen
     }
 }
 
+/// <summary>The older sign-up's nickname step, which does nothing of its own.</summary>
 public class SetUsernameScreen : BaseScreen;
 
+/// <summary>The backdrop of the older nickname step.</summary>
 public sealed class UsernameBGScreen : BaseScreen;

@@ -103,6 +103,7 @@ public sealed class SettingFriendProfileItemToList : FriendRow
     protected override void OnStart() => btnFollowing.button.Clicked.Listen(FollowUnfollow);
 }
 
+/// <summary>Empties a list of people.</summary>
 static class FriendRows
 {
     public static void DestroyRows(this Transform list) =>

@@ -36,7 +36,9 @@ public sealed class ProfilePhoto : Behaviour
 
     public void CaptureScreen() => StartRoutine(CaptureScreenNew());
 
-    /// <summary>Posts the last captured square as a plain form. Before the first capture there is nothing to post.</summary>
+    /// <summary>
+    /// Posts the last captured square as a plain form. Before the first capture there is nothing to post.
+    /// </summary>
     public void UploadImage()
     {
         if (!File.Exists(cropper.imagePath))

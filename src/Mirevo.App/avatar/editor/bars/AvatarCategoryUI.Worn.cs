@@ -46,7 +46,9 @@ public sealed partial class AvatarCategoryUI
             Avatar.AvatarInstance.activeAnimationIds
         ) ?? Hub.AnimationsLoader.GetDefaultAnimationDefinition(categoryId);
 
-    /// <summary>Writes the category's default part, if it has one, into the instance. The model is not rebuilt.</summary>
+    /// <summary>
+    /// Writes the category's default part, if it has one, into the instance. The model is not rebuilt.
+    /// </summary>
     PartConfig? IncludeMissingDefaultPart(CategoryItem category)
     {
         var defaultPart = Hub.PartAssetLoader.GetDefaultPartInCategory(

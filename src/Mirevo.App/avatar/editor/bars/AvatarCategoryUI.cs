@@ -1,6 +1,8 @@
 namespace Mirevo.Avatars;
 
-/// <summary>The bar of the chosen tab's categories. Choosing one sets up the sub-categories, parts and colours.</summary>
+/// <summary>
+/// The bar of the chosen tab's categories. Choosing one sets up the sub-categories, parts and colours.
+/// </summary>
 public sealed partial class AvatarCategoryUI : ChoiceBar<CategoryItem>
 {
     const float InitialSnapSeconds = 0.15f;

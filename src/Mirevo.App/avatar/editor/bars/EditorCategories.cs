@@ -1,6 +1,8 @@
 namespace Mirevo.Avatars;
 
-/// <summary>What the category bar lists: the catalogue's visible categories, its kinds of animation, and the games.</summary>
+/// <summary>
+/// What the category bar lists: the catalogue's visible categories, its kinds of animation, and the games.
+/// </summary>
 static class EditorCategories
 {
     public static IEnumerable<CategoryDefinition> Of(CustomizationDatabase catalogue) =>

@@ -1,5 +1,6 @@
 namespace Mirevo.Avatars;
 
+/// <summary>An icon, and the name that it is found by.</summary>
 public sealed record IconNamePair(Sprite Icon, string? Name);
 
 /// <summary>The pictures of the presets that are not a plain colour.</summary>

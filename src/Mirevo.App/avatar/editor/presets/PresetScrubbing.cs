@@ -1,6 +1,8 @@
 namespace Mirevo.Avatars;
 
-/// <summary>The colours all fit on screen, so a drag or the wheel moves the pick along them instead of scrolling.</summary>
+/// <summary>
+/// The colours all fit on screen, so a drag or the wheel moves the pick along them instead of scrolling.
+/// </summary>
 public sealed class PresetScrubbing : Behaviour, IDragListener, IWheelListener
 {
     PresetSelectorUI Selector => Require<PresetSelectorUI>();

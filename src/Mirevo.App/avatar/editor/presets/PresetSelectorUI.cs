@@ -19,7 +19,9 @@ public sealed class PresetSelectorUI : Behaviour
     /// <summary>The last pick, which the screen watches.</summary>
     public PresetItem? SelectedPreset { get; private set; }
 
-    /// <param name="selectedPresetId">The worn preset. The empty text means that nothing of the category is worn.</param>
+    /// <param name="selectedPresetId">
+    /// The worn preset. The empty text means that nothing of the category is worn.
+    /// </param>
     public void SelectCategory(CategoryDefinition category, string? selectedPresetId)
     {
         SelectedCategory = category;

@@ -1,5 +1,6 @@
 namespace Mirevo.Foundation;
 
+/// <summary>How the admin panel looks.</summary>
 static class AdminPanelTemplate
 {
     public static UiRect Create()

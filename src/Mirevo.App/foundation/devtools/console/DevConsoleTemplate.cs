@@ -2,6 +2,7 @@ using Brantwick.Console;
 
 namespace Mirevo.Foundation;
 
+/// <summary>How the developers' console looks.</summary>
 public static class DevConsoleTemplate
 {
     const int MostLinesOfAMessage = 6;

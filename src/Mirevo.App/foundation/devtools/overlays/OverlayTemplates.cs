@@ -2,6 +2,7 @@ using Assets.Scripts;
 
 namespace Mirevo.Foundation;
 
+/// <summary>How the developers' overlays look.</summary>
 public static class OverlayTemplates
 {
     /// <summary>The position overlay, hidden, with the gesture that toggles it.</summary>

@@ -1,5 +1,6 @@
 namespace Mirevo.Foundation;
 
+/// <summary>How the preferences viewer looks.</summary>
 static class PrefsViewerTemplate
 {
     const float ControlSize = 76;

@@ -2,7 +2,9 @@ using System.Collections.Specialized;
 
 namespace Mirevo.Social;
 
-/// <summary>The prototype of the list, fed with made-up notifications. Each change adds a row for all of them.</summary>
+/// <summary>
+/// The prototype of the list, fed with made-up notifications. Each change adds a row for all of them.
+/// </summary>
 public sealed class NotificationList : Behaviour
 {
     ScrollView scrollRect = null!;

@@ -1,6 +1,8 @@
 namespace Mirevo.Social;
 
-/// <summary>A badge that counts the unread notifications. Viewing them does not clear it, so home has its own.</summary>
+/// <summary>
+/// A badge that counts the unread notifications. Viewing them does not clear it, so home has its own.
+/// </summary>
 public sealed class NotificationUI : Behaviour
 {
     const int LargestCount = 99;

@@ -1,5 +1,6 @@
 namespace Mirevo.Social;
 
+/// <summary>How the home wizard looks.</summary>
 static class WizardTemplate
 {
     const float StripInset = 160;

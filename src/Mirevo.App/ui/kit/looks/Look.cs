@@ -2,7 +2,9 @@ namespace Mirevo.UI;
 
 /// <summary>What decides the colours at one place of a screen.</summary>
 /// <param name="Style">The style of the nearest surface.</param>
-/// <param name="Wash">How far that surface's fill has turned to its content's colour, under a mouse or a finger.</param>
+/// <param name="Wash">
+/// How far that surface's fill has turned to its content's colour, under a mouse or a finger.
+/// </param>
 public readonly record struct Look(Theme Theme, bool IsStudio, Style Style, float Wash)
 {
     public bool IsPrivate => Theme == Palette.Private;

@@ -19,6 +19,7 @@ public static class Space
     public const float BelowTopBar = 192;
 }
 
+/// <summary>The radii of the kit's corners.</summary>
 public static class Radius
 {
     public const float Tile = 40;

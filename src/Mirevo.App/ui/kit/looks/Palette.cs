@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>The app's colours and shadows. Templates use a <see cref="Tone"/>, which can also be one of these.</summary>
+/// <summary>
+/// The app's colours and shadows. Templates use a <see cref="Tone"/>, which can also be one of these.
+/// </summary>
 public static class Palette
 {
     public static readonly Color White = Color.White;

@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>Sets a field's text larger and looser while it is masked, since a font's bullets are too small to count.</summary>
+/// <summary>
+/// Sets a field's text larger and looser while it is masked, since a font's bullets are too small to count.
+/// </summary>
 public sealed class PasswordDots : Behaviour
 {
     const float Enlargement = 1.35f;

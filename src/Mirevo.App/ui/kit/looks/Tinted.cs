@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>Keeps the graphic on its object in a tone. A colour that code writes stays until the tone's own changes.</summary>
+/// <summary>
+/// Keeps the graphic on its object in a tone. A colour that code writes stays until the tone's own changes.
+/// </summary>
 public sealed class Tinted(Tone tone) : Behaviour
 {
     const float ChangeSeconds = 0.2f;

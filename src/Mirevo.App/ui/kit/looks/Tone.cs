@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>A colour by its role. What it comes to depends on the theme, the view and the surface that it lies on.</summary>
+/// <summary>
+/// A colour by its role. What it comes to depends on the theme, the view and the surface that it lies on.
+/// </summary>
 public sealed class Tone(Func<Look, Color> resolve)
 {
     // The roles on the nearest surface.

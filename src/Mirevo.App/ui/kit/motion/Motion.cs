@@ -9,7 +9,6 @@ public sealed record Motion(float Seconds, Edge? Side = null)
     public static readonly Motion QuickFade = new(0.3f);
     public static readonly Motion Instant = new(0);
     public static readonly Motion FromRight = new(Transition.DefaultSeconds, Edge.Right);
-    public static readonly Motion FromBottom = new(Transition.DefaultSeconds, Edge.Bottom);
 
     /// <summary>The way out of the screen through an edge, one unit long.</summary>
     public static Vector2 Outward(Edge edge) =>

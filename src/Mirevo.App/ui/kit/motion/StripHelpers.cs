@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>Brings a strip's selected item back to the exact middle, unannounced, after a short drag or a change of layout.</summary>
+/// <summary>
+/// Brings a strip's selected item back to the exact middle, unannounced, after a short drag or a change of layout.
+/// </summary>
 public sealed class Recenter : Behaviour
 {
     const float Tolerance = 1;

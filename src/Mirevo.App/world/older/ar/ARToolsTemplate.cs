@@ -1,5 +1,6 @@
 namespace Mirevo.World;
 
+/// <summary>Builds the AR tools and their controls.</summary>
 public static class ARToolsTemplate
 {
     const float MarkerPixelsPerMetre = 800;

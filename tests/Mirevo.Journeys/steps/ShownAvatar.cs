@@ -5,6 +5,13 @@ sealed record ShownAvatar(Vector3 Position, float Yaw, float Scale, Vector2 Feet
 {
     public float ShareOfScreen => (Head.Y - Feet.Y) / 1920;
 
+    /// <summary>The avatar in the scene, once it is built and no other stands there.</summary>
+    public static AvatarComponent? Sole =>
+        Find.AllTagged(AvatarComponent.ShownTag) is [var shown]
+        && shown.Require<AvatarComponent>() is { AvatarBase.Object.IsActive: true } avatar
+            ? avatar
+            : null;
+
     /// <summary>Waits until it can be seen and has landed.</summary>
     public static ShownAvatar On(TestPhone phone)
     {

@@ -1,6 +1,4 @@
-using System.Text.Json.Nodes;
-
-namespace Mirevo.Journeys.Account;
+namespace Mirevo.Journeys;
 
 /// <summary>The stretches that the journeys of getting in have in common.</summary>
 static class GettingIn
@@ -45,18 +43,6 @@ static class GettingIn
             var identity = sheets.Require<SignInSheet>().Identities[account];
             phone.Tap(identity.Name is { Length: > 0 } name ? name : "Private account");
             return identity;
-        }
-
-        /// <summary>The body of the latest request to a route.</summary>
-        public JsonNode LastSentTo(string route) =>
-            JsonNode.Parse(phone.Handset.Network.Sent.Last(request => request.Url.Contains(route)).Json!)!;
-
-        public TestPhone RevokeToken()
-        {
-            phone.Ask<Response>(
-                (done, failed) => WebService.Instance.SessionService.LogoutThisToken(UserData.GetToken(), done, failed)
-            );
-            return phone;
         }
     }
 }

@@ -26,25 +26,5 @@ static class Composing
                     ? $"{worn.PartData.addressableID} {worn.PartConfig.PresetId}"
                     : null
             );
-
-        public User Account(string nickname) =>
-            phone
-                .Ask<User[]>((done, failed) => WebService.Instance.FollowersService.SearchUser(nickname, done, failed))
-                .Single(user => user.nickname == nickname);
-
-        public TestPhone Follow(params string[] nicknames)
-        {
-            foreach (var user in nicknames.Select(phone.Account))
-                phone.Do(() => Me.FollowUser(user)).WaitUntil(() => Me.DoIFollow(user._id));
-            return phone;
-        }
-
-        public Spot[] Sent() =>
-            phone.Ask<Spot[]>((done, failed) => WebService.Instance.SpotService.GetAllSent(Me.ID, done, failed));
-
-        public Spot[] Received() =>
-            phone
-                .WaitFor("Create")
-                .Ask<Spot[]>((done, failed) => WebService.Instance.SpotService.GetReceived(Me.ID, done, failed));
     }
 }

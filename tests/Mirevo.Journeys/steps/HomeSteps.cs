@@ -1,12 +1,15 @@
-namespace Mirevo.Journeys.Social;
+namespace Mirevo.Journeys;
 
-/// <summary>How a journey reads and moves home's strip.</summary>
+/// <summary>How a journey reads home and moves its strip.</summary>
 static class HomeSteps
 {
     public static readonly Vector2 StripMiddle = new(540, 252);
 
     extension(TestPhone phone)
     {
+        /// <summary>Waits until home has its strip, and has stopped rebuilding it.</summary>
+        public TestPhone AtHome() => phone.WaitForVells(5);
+
         /// <summary>Waits until the strip holds so many Vells and has had its last rebuild.</summary>
         public TestPhone WaitForVells(int count) =>
             phone.WaitUntil(() => Find.First<HomeScreen>()?.SpotButtonInstances.Count == count).Wait(1.5);
@@ -22,12 +25,17 @@ static class HomeSteps
             phone
                 .WaitFor($"@{vell.user!.nickname}")
                 .WaitUntil(() =>
-                    Find.AllTagged(AvatarComponent.ShownTag) is [var shown]
-                    && shown.Require<AvatarComponent>() is { AvatarBase.Object.IsActive: true } avatar
+                    ShownAvatar.Sole is { } avatar
                     && avatar.AvatarInstance.avatarID == vell.avatar!.avatarID
                     && avatar.SpeechBubble!.GetText() == vell.text
                 );
 
-        public int RequestsTo(string route) => phone.Handset.Network.Sent.Count(request => request.Url.Contains(route));
+        /// <summary>Waits until one of home's buttons shows a number, or none.</summary>
+        public TestPhone WaitForBadge(string button, string? count) =>
+            phone.WaitUntil(() =>
+                new Glance(Run.Current)
+                    .Matching(button)
+                    .Any(seen => seen.Rect.Get<Button>() is { } found && found.GetInChildren<Label>()?.Text == count)
+            );
     }
 }

@@ -1,4 +1,4 @@
-namespace Mirevo.Journeys.Social;
+namespace Mirevo.Journeys;
 
 /// <summary>Roads and readings that the journeys among people share.</summary>
 static class Browsing
@@ -7,9 +7,6 @@ static class Browsing
 
     extension(TestPhone phone)
     {
-        /// <summary>Waits until home has its strip, and has stopped rebuilding it.</summary>
-        public TestPhone AtHome() => phone.WaitForVells(5);
-
         public TestPhone SearchFor(string text) => phone.Tap("Search").Fill("search_hint", text);
 
         public TestPhone VisitProfile(string nickname) =>
@@ -25,6 +22,10 @@ static class Browsing
                     .Matching(control)
                     .Any(seen => seen.Rect.GetInParents<Button>()?.GetInChildren<Label>()?.Text == $"{count}")
             );
+
+        /// <summary>Waits until one avatar stands in the scene, with a text in a bubble that can be seen.</summary>
+        public TestPhone WaitForSpeech(string text) =>
+            phone.WaitUntil(() => ShownAvatar.Sole is not null).WaitFor(text);
 
         public int Rows<T>()
             where T : Behaviour => phone.Read(() => Find.All<T>().Count);
