@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Mirevo.Engine.Graphics;
 using Mirevo.Server;
 
 namespace Mirevo.Driver;
@@ -31,9 +32,10 @@ public sealed class JourneyWorld : IDisposable
     public int ServerPort => server.Port;
 
     /// <summary>A phone fresh from the shop. Its app has not been opened yet.</summary>
-    public TestPhone Phone()
+    /// <param name="frames">What its recorder films with, instead of the real renderer.</param>
+    public TestPhone Phone(IFrameGrabber? frames = null)
     {
-        phones.Add(new TestPhone(this, Path.Combine(folder.FullName, $"phone-{phones.Count}")));
+        phones.Add(new TestPhone(this, Path.Combine(folder.FullName, $"phone-{phones.Count}"), frames));
         return phones[^1];
     }
 

@@ -34,7 +34,8 @@ public static class Looking
             return phone.RefuseRawKeys();
         }
 
-        internal T InFront<T>(Func<Glance, T> read)
+        /// <summary>Reads what the person is looking at: a system sheet while one is up, else the app.</summary>
+        public T InFront<T>(Func<Glance, T> read)
         {
             using var scope = phone.Front.Enter();
             return read(new Glance(phone.Front));

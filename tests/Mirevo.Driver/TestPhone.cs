@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Mirevo.Engine.Graphics;
 using Mirevo.Rendering.Headless;
 using Mirevo.Scenes;
 
@@ -16,7 +17,7 @@ public sealed class TestPhone
 
     readonly VirtualCalendar calendar;
 
-    internal TestPhone(JourneyWorld world, string folder)
+    internal TestPhone(JourneyWorld world, string folder, IFrameGrabber? frames)
     {
         calendar = world.Calendar;
         Handset = new SimulatedPhone(
@@ -28,7 +29,7 @@ public sealed class TestPhone
                 Calendar = calendar,
                 RandomSeed = 1,
                 LogSink = Log.Add,
-                FrameGrabber = HeadlessRenderer.Shared,
+                FrameGrabber = frames ?? HeadlessRenderer.Shared,
             }
         );
         Shell = new PhoneShell(Handset);
@@ -44,6 +45,9 @@ public sealed class TestPhone
 
     /// <summary>Is handed each frame to run, for a host that also draws or times it.</summary>
     public Action<Action> AroundFrame { get; set; } = step => step();
+
+    /// <summary>A longer one makes it a phone that stutters, and its time cheaper to pass.</summary>
+    public TimeSpan FrameLength { get; set; } = VirtualTime.Frame;
 
     /// <summary>What the person is looking at: a system sheet while one is up, else the app.</summary>
     internal Run Front => Handset.Sheets.Top is null ? App : Handset.ShellRun;
@@ -65,13 +69,13 @@ public sealed class TestPhone
             if (!Handset.WaitForWork(LongestWork))
                 throw Failure("Background work did not end.");
 
-            calendar.Now += VirtualTime.Frame;
-            AroundFrame(() => Handset.Step(VirtualTime.Frame));
+            calendar.Now += FrameLength;
+            AroundFrame(() => Handset.Step(FrameLength));
         }
         return this;
     }
 
-    public TestPhone Wait(double seconds) => Frames(VirtualTime.FramesIn(seconds));
+    public TestPhone Wait(double seconds) => Frames(FramesIn(seconds));
 
     /// <summary>Lets time pass until a condition, which is tested inside the app, holds.</summary>
     public TestPhone WaitUntil(
@@ -80,7 +84,7 @@ public sealed class TestPhone
         [CallerArgumentExpression(nameof(condition))] string description = ""
     )
     {
-        for (var framesLeft = VirtualTime.FramesIn(seconds); !Read(condition); framesLeft--)
+        for (var framesLeft = FramesIn(seconds); !Read(condition); framesLeft--)
         {
             if (framesLeft == 0)
                 throw Failure($"Waited {seconds} s for {description}.");
@@ -106,4 +110,6 @@ public sealed class TestPhone
 
     internal JourneyException Failure(string what) =>
         new($"{what}\nThe screen shows: {string.Join(" | ", this.Texts())}\n{Log.Tail()}");
+
+    int FramesIn(double seconds) => (int)Math.Ceiling(seconds / FrameLength.TotalSeconds);
 }

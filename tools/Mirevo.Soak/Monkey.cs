@@ -1,0 +1,75 @@
+namespace Mirevo.Soak;
+
+/// <summary>Uses one phone at random, leaning towards the controls that it has tried least.</summary>
+sealed class Monkey(TestPhone phone, Random dice, Report report)
+{
+    const int FewestStepsBetweenChecks = 40;
+    const int MostStepsBetweenChecks = 300;
+
+    readonly Inspector inspector = new(phone, report);
+    readonly Fingers fingers = new(phone, dice, report);
+    readonly Weather weather = new(phone.Handset.Network, dice, report);
+    readonly Surroundings surroundings = new(phone, dice, report);
+
+    (double Weight, Action Make)[] Moves =>
+        field ??= [
+            (52, fingers.TapControl),
+            (6, fingers.DoubleTap),
+            (3, fingers.TapTwoControls),
+            (1, fingers.TapManyTimes),
+            (4, fingers.TapAnywhere),
+            (2, fingers.GoBack),
+            (7, fingers.Drag),
+            (2, fingers.TurnWheel),
+            (2, fingers.Pinch),
+            (0.5, fingers.HoldMany),
+            (5, fingers.TypeHostileText),
+            (8, fingers.FillForm),
+            (2, fingers.PressKey),
+            (3, weather.Change),
+(4, weather.Clear),
+            (1, surroundings.Change),
+            (0.3, surroundings.Restart),
+        ];
+
+    public void Play(int steps)
+    {
+        var nextCheck = MostStepsBetweenChecks;
+        for (var step = 1; step <= steps; step++)
+        {
+            report.CountStep();
+            phone.FrameLength = TimeSpan.FromSeconds(1.0 / dice.Pick(60, 30, 20));
+            if (phone.Handset.Sheets.Top is SettingsSheet)
+                surroundings.LeaveSettings();
+            else
+                dice.Pick(Moves, move => move.Weight).Make();
+            inspector.Watch(Pause());
+
+            if (step >= nextCheck || step == steps)
+            {
+                CheckForDeadEnd();
+                nextCheck = step + dice.Next(FewestStepsBetweenChecks, MostStepsBetweenChecks);
+            }
+        }
+    }
+
+    /// <summary>Often too short for a transition to end, since that is where screens trip over each other.</summary>
+    float Pause() =>
+        dice.Next(100) switch
+        {
+            < 25 => dice.Between(0, 0.1f),
+            < 85 => dice.Between(0.1f, 0.8f),
+            < 98 => dice.Between(0.8f, 2.5f),
+            _ => dice.Between(2.5f, 10),
+        };
+
+    void CheckForDeadEnd()
+    {
+        weather.Clear();
+        surroundings.Mend();
+        if (new WayOut(phone, dice, fingers, inspector, report).Exists())
+            return;
+
+        surroundings.Restart();
+    }
+}
