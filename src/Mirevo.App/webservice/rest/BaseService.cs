@@ -103,10 +103,10 @@ public abstract class BaseService
 
             if (isPost && envelope is { errors.Length: > 0 })
                 onError?.Raise(Refusal(Response.Convert(envelope)));
-            else if (envelope is null || !IsUsable(envelope))
-                onError?.Raise(Unreadable(answer));
+            else if (envelope is not null && IsUsable(envelope) && envelope.GetData() is { } payload)
+                onComplete?.Raise(payload);
             else
-                onComplete?.Raise(envelope.GetData()!);
+                onError?.Raise(Unreadable(answer));
         }
     }
 
