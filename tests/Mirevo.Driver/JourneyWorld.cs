@@ -17,7 +17,13 @@ public sealed class JourneyWorld : IDisposable
 
     /// <param name="configure">Changes the server's usual options.</param>
     public JourneyWorld(Func<ServerOptions, ServerOptions>? configure = null)
+        : this(configure, remainsOf: null) { }
+
+    JourneyWorld(Func<ServerOptions, ServerOptions>? configure, DirectoryInfo? remainsOf)
     {
+        if (remainsOf is not null)
+            Copy(remainsOf, folder);
+
         var options = new ServerOptions
         {
             DataFolder = Path.Combine(folder.FullName, "server"),
@@ -39,6 +45,12 @@ public sealed class JourneyWorld : IDisposable
         return phones[^1];
     }
 
+    /// <summary>
+    /// What a kill at this moment would leave: a world made of the files as they lie, to which nobody said goodbye.
+    /// Its phones are this one's, in the same order.
+    /// </summary>
+    public JourneyWorld AfterKill() => new(configure: null, remainsOf: folder) { Calendar = { Now = Calendar.Now } };
+
     public void Dispose()
     {
         phones.ForEach(phone => phone.Handset.Dispose());
@@ -48,6 +60,14 @@ public sealed class JourneyWorld : IDisposable
         phones.ForEach(phone => phone.Log.ThrowIfFaulted());
         if (serverFaults.TryPeek(out var fault))
             throw new JourneyException($"The server logged a fault: {fault}");
+    }
+
+    static void Copy(DirectoryInfo from, DirectoryInfo to)
+    {
+        foreach (var file in from.GetFiles())
+            file.CopyTo(Path.Combine(to.FullName, file.Name));
+        foreach (var inner in from.GetDirectories())
+            Copy(inner, to.CreateSubdirectory(inner.Name));
     }
 }
 

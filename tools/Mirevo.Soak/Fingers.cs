@@ -7,6 +7,9 @@ sealed class Fingers(TestPhone phone, Random dice, Report report)
 
     readonly Dictionary<string, int> taps = [];
 
+    /// <summary>Whether a form of the way in is waiting, which few random moves would get past.</summary>
+    public bool SeesEntryForm => Fields().Exists(input => input.Owner.StartsWith("Sign", StringComparison.Ordinal));
+
     public void TapControl() => WithControl(Tap);
 
     public void DoubleTap() =>

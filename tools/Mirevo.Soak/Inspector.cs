@@ -13,6 +13,9 @@ sealed class Inspector(TestPhone phone, Report report)
     Dictionary<string, float> oddities = [];
     string lastShown = "";
 
+    /// <summary>Whether an oddity was reported, from which any number of others would follow until a restart.</summary>
+    public bool IsAppBroken { get; set; }
+
     public void Watch(float seconds)
     {
         if (seconds > IdleFrame.TotalSeconds * 2)
@@ -38,7 +41,10 @@ sealed class Inspector(TestPhone phone, Report report)
         foreach (var (what, age) in oddities)
         {
             if (age >= LastingSeconds && before.GetValueOrDefault(what) < LastingSeconds)
+            {
                 report.Add(Trouble.Error, what);
+                IsAppBroken = true;
+            }
         }
     }
 
@@ -52,7 +58,7 @@ sealed class Inspector(TestPhone phone, Report report)
         if (shown == lastShown)
             return;
 
-        report.Note($"    -> {lastShown = shown}");
+        report.NoteChange($"[{lastShown = shown}]");
         report.Expect(phone.Read(() => ScreenCollection.Instance?.ScreenTemplates.ConvertAll(template => template.Kind.Name)) ?? []);
     }
 

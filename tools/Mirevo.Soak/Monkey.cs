@@ -1,7 +1,7 @@
 namespace Mirevo.Soak;
 
 /// <summary>Uses one phone at random, leaning towards the controls that it has tried least.</summary>
-sealed class Monkey(TestPhone phone, Random dice, Report report)
+public sealed class Monkey(TestPhone phone, Random dice, Report report)
 {
     const int FewestStepsBetweenChecks = 40;
     const int MostStepsBetweenChecks = 300;
@@ -18,7 +18,7 @@ sealed class Monkey(TestPhone phone, Random dice, Report report)
             (3, fingers.TapTwoControls),
             (1, fingers.TapManyTimes),
             (4, fingers.TapAnywhere),
-            (2, fingers.GoBack),
+            (3, fingers.GoBack),
             (7, fingers.Drag),
             (2, fingers.TurnWheel),
             (2, fingers.Pinch),
@@ -39,12 +39,14 @@ sealed class Monkey(TestPhone phone, Random dice, Report report)
         {
             report.CountStep();
             phone.FrameLength = TimeSpan.FromSeconds(1.0 / dice.Pick(60, 30, 20));
-            if (phone.Handset.Sheets.Top is SettingsSheet)
-                surroundings.LeaveSettings();
-            else
-                dice.Pick(Moves, move => move.Weight).Make();
+            NextMove().Invoke();
             inspector.Watch(Pause());
 
+            if (inspector.IsAppBroken)
+            {
+                inspector.IsAppBroken = false;
+                surroundings.Restart();
+            }
             if (step >= nextCheck || step == steps)
             {
                 CheckForDeadEnd();
@@ -52,6 +54,15 @@ sealed class Monkey(TestPhone phone, Random dice, Report report)
             }
         }
     }
+
+    Action NextMove() =>
+        phone.Handset.Sheets.Top switch
+        {
+            SettingsSheet => surroundings.LeaveSettings,
+            not (null or ConsentPrompt) when dice.OneIn(4) => fingers.GoBack,
+            null when dice.OneIn(3) && fingers.SeesEntryForm => fingers.FillForm,
+            _ => dice.Pick(Moves, move => move.Weight).Make,
+        };
 
     /// <summary>Often too short for a transition to end, since that is where screens trip over each other.</summary>
     float Pause() =>

@@ -10,12 +10,10 @@ public enum Trouble
 /// <summary>What a run did and found. Each distinct finding is printed once, with the moves that led to it.</summary>
 public sealed class Report(TextWriter output)
 {
-    const int TrailLength = 24;
-
     readonly SortedDictionary<string, int> visits = [];
     readonly Dictionary<(Trouble Trouble, string What), int> findings = [];
     readonly HashSet<string> screens = [];
-    readonly Queue<string> trail = new();
+    Trail trail = new();
     string phone = "";
     int steps;
 
@@ -27,7 +25,7 @@ public sealed class Report(TextWriter output)
     internal void BeginPhone(string name)
     {
         phone = name;
-        trail.Clear();
+        trail = new Trail();
     }
 
     internal void CountStep() => steps++;
@@ -36,21 +34,16 @@ public sealed class Report(TextWriter output)
 
     internal void Visit(string screen) => visits[screen] = visits.GetValueOrDefault(screen) + 1;
 
-    internal void Note(string move)
-    {
-        trail.Enqueue(move);
-        if (trail.Count > TrailLength)
-            trail.Dequeue();
-    }
+    internal void Note(string move) => trail.AddMove(move);
+
+    internal void NoteChange(string change) => trail.AddChange(change);
 
     internal void Add(Trouble trouble, string what, string details = "")
     {
         if ((findings[(trouble, what)] = findings.GetValueOrDefault((trouble, what)) + 1) > 1)
             return;
 
-        output.WriteLine($"\n{trouble} ({phone}): {what}\n{details}");
-        foreach (var move in trail)
-            output.WriteLine($"  {move}");
+        output.WriteLine($"\n{trouble} ({phone}): {what}\n{details}\n{trail}");
     }
 
     internal void Conclude()

@@ -25,7 +25,7 @@ sealed class Surroundings(TestPhone phone, Random dice, Report report)
 
     public void Restart()
     {
-        report.Note("restart");
+        report.NoteChange("restart");
         phone.Open();
     }
 

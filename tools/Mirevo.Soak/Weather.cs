@@ -35,7 +35,7 @@ sealed class Weather(SimulatedNetwork network, Random dice, Report report)
     public void Clear()
     {
         if (!IsFair)
-            report.Note("the network is healthy");
+            report.NoteChange("the network is healthy");
         mishap?.Dispose();
         (mishap, network.Mode) = (null, NetworkMode.Online);
     }
@@ -53,7 +53,7 @@ sealed class Weather(SimulatedNetwork network, Random dice, Report report)
             ($"answers '{route}' with {rubbish}", () => mishap = network.Answer(route, rubbish)),
             ($"answers '{route}' with {rubbish}", () => mishap = network.Answer(route, rubbish))
         );
-        report.Note($"the network {name}");
+        report.NoteChange($"the network {name}");
         arrange();
     }
 

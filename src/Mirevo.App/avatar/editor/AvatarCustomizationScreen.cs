@@ -82,6 +82,9 @@ public sealed partial class AvatarCustomizationScreen : BaseScreen
     public override void Close(bool closeSubscreens)
     {
         DestroyAvatarInstance();
+
+        // Found while it faded, it would be destroyed before its next avatar came, or keep its last recipient.
+        Exit.Duration = 0;
         base.Close(closeSubscreens);
     }
 

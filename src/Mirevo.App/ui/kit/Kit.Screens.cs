@@ -4,12 +4,14 @@ namespace Mirevo.UI;
 public static partial class Kit
 {
     /// <summary>A see-through screen, whose parts each place themselves.</summary>
-    /// <param name="depth">One of <see cref="Depth"/>. Without it the screen lies over those made before it.</param>
+    /// <param name="depth">
+    /// One of <see cref="Depth"/>, for a modal screen. Without it the screen lies over those made before it.
+    /// </param>
     public static Template<T> Screen<T>(Func<T, IEnumerable<Entity?>> parts, int? depth = null, Motion? motion = null)
         where T : BaseScreen, new() =>
         new(() =>
         {
-            var screen = new T();
+            var screen = new T { IsModal = depth is not null };
             (motion ?? Motion.Fade).ApplyTo(screen);
 
             var root = UiRect.Create(typeof(T).Name, new CanvasGroup(), screen);

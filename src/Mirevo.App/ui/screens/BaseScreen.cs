@@ -13,6 +13,9 @@ public partial class BaseScreen : UiBehaviour
     /// <summary>What <see cref="SetVisible"/> was last told.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>Whether the screens beneath are out of reach from the moment that this one is shown.</summary>
+    public bool IsModal { get; set; }
+
     /// <summary>The id of the registry's target at which the screen is created.</summary>
     public string SpawnTarget { get; set; } = "Center";
 

@@ -24,6 +24,11 @@ public static class InterfaceTemplate
 
         return root.Holding(
             Kit.Group()
+                .Named("Entry shield")
+                .Touchable()
+                .AtDepth(Depth.Toast)
+                .With(new EntryShield(hub.ScreenCollection)),
+            Kit.Group()
                 .Named("Toasts")
                 .AtDepth(Depth.Toast)
                 .With(new PopupCreator { GenericMessageTemplate = PopupTemplates.Toast() }),

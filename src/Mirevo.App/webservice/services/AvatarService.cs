@@ -46,4 +46,13 @@ public sealed class AvatarService()
             onComplete,
             onError
         );
+
+    /// <summary>A catalogue without its list would pass for a complete one, and nobody would ask again.</summary>
+    protected override bool IsUsable(ResponseBase envelope) =>
+        envelope
+            is not (
+                CategoriesResponse { categories: [] }
+                or PartsResponse { parts: [] }
+                or AnimationsResponse { animations: [] }
+            );
 }

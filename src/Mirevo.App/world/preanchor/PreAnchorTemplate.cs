@@ -15,6 +15,7 @@ public static class PreAnchorTemplate
         Kit.Screen<PreAnchorScreen>(
             screen =>
             {
+                screen.IsModal = false;
                 var (shown, hidden) = (Mark(PanelHeight), Mark(PanelHeight - Space.Touch));
                 var panel = Mark(PanelHeight - Space.Touch).Holding(Scanning());
                 var (hand, hint) = (Hand(), Hint());
