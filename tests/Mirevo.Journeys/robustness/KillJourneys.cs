@@ -12,15 +12,15 @@ public sealed class KillJourneys : Journey
     [Fact]
     public void A_kill_at_any_moment_leaves_a_phone_that_starts_and_keeps_an_acknowledged_post()
     {
-        var phone = World.Phone().Open(() => { }).WithTutorialsSeen();
+        var phone = World.Phone();
         World.Phone().WithAccount();
 
         phone.OpenPermitted();
         KillAtEachChange(phone, until: () => phone.Sees(Choices));
         phone.Tap("login_sign_in").SignIn(Accounts.EmailOf("pixel_pip"), Accounts.Password);
-        KillAtEachChange(phone, until: () => phone.Sees(Home));
+        KillAtEachChange(phone, until: () => phone.Sees(FirstSlide));
 
-        phone.InEditor().Write("Still here").Tap("Share").Tap("Public").WaitFor("Public Share").Wait(1).Tap("Post");
+        phone.WithTutorialsSeen().Open().InEditor().Write("Still here").Tap("Share").Tap("Public").WaitFor("Public Share").Wait(1).Tap("Post");
         KillAtEachChange(phone, until: () => Find.All<SpotComponent>().Exists(spot => spot.SpotInfo?.text == "Still here"));
 
         using var remains = World.AfterKill();
@@ -46,7 +46,7 @@ public sealed class KillJourneys : Journey
         kills++;
         using var remains = World.AfterKill();
         var revived = remains.Phone().Open();
-        revived.WaitUntil(() => revived.Sees(Choices) || revived.Sees(Home));
+        revived.WaitUntil(() => revived.Sees(Choices) || revived.Sees(FirstSlide) || revived.Sees(Home));
     }
 
     // The packs arrive a few in every frame, and a few more make no new moment.
