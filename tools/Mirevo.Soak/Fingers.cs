@@ -107,7 +107,9 @@ sealed class Fingers(TestPhone phone, Random dice, Report report)
     }
 
     public void PressKey() =>
-        Press(dice.OneIn(2) ? dice.Pick(Key.Escape, Key.Enter, Key.Tab, Key.Backspace) : dice.Pick(Enum.GetValues<Key>()));
+        Press(
+            dice.OneIn(2) ? dice.Pick(Key.Escape, Key.Enter, Key.Tab, Key.Backspace) : dice.Pick(Enum.GetValues<Key>())
+        );
 
     public void Tap(Target target)
     {
@@ -131,7 +133,8 @@ sealed class Fingers(TestPhone phone, Random dice, Report report)
             TapAnywhere();
     }
 
-    double Appeal(Target target) => (target.IsExit ? 0.3 : 1) / Math.Sqrt(1 + taps.GetValueOrDefault(target.ToString()));
+    double Appeal(Target target) =>
+        (target.IsExit ? 0.3 : 1) / Math.Sqrt(1 + taps.GetValueOrDefault(target.ToString()));
 
     List<Target> Fields() => phone.Reachable().FindAll(target => target.Field is not null);
 

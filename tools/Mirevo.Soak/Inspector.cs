@@ -37,7 +37,9 @@ sealed class Inspector(TestPhone phone, Report report)
             report.Add(Trouble.Error, $"{fault.Text} {Origin(fault)}", fault.Trace);
 
         var before = oddities;
-        oddities = phone.Read(() => Oddities.Among(shown).ToDictionary(what => what, what => before.GetValueOrDefault(what) + elapsed));
+        oddities = phone.Read(() =>
+            Oddities.Among(shown).ToDictionary(what => what, what => before.GetValueOrDefault(what) + elapsed)
+        );
         foreach (var (what, age) in oddities)
         {
             if (age >= LastingSeconds && before.GetValueOrDefault(what) < LastingSeconds)
@@ -59,9 +61,16 @@ sealed class Inspector(TestPhone phone, Report report)
             return;
 
         report.NoteChange($"[{lastShown = shown}]");
-        report.Expect(phone.Read(() => ScreenCollection.Instance?.ScreenTemplates.ConvertAll(template => template.Kind.Name)) ?? []);
+        report.Expect(
+            phone.Read(() => ScreenCollection.Instance?.ScreenTemplates.ConvertAll(template => template.Kind.Name))
+                ?? []
+        );
     }
 
     static string Origin(LogEntry fault) =>
-        fault.Trace.Split('\n').FirstOrDefault(line => line.Contains("Mirevo.App"), fault.Trace.Split('\n')[0]).Split(" in ")[0].Trim();
+        fault
+            .Trace.Split('\n')
+            .FirstOrDefault(line => line.Contains("Mirevo.App"), fault.Trace.Split('\n')[0])
+            .Split(" in ")[0]
+            .Trim();
 }

@@ -27,7 +27,7 @@ public sealed class Monkey(TestPhone phone, Random dice, Report report)
             (8, fingers.FillForm),
             (2, fingers.PressKey),
             (3, weather.Change),
-(4, weather.Clear),
+            (4, weather.Clear),
             (1, surroundings.Change),
             (0.3, surroundings.Restart),
         ];

@@ -21,7 +21,11 @@ static class Oddities
         if (avatars == 0 && shown.FindAll(NeedsAvatar) is [_, ..] empty)
             yield return $"{Names(empty)} has no avatar";
 
-        if (Find.First<ThemeContainer>()?.GlobalTheme == Palette.Private && main.Count > 0 && !main.Exists(MayBePrivate))
+        if (
+            Find.First<ThemeContainer>()?.GlobalTheme == Palette.Private
+            && main.Count > 0
+            && !main.Exists(MayBePrivate)
+        )
             yield return $"The private theme is on {Names(main)}";
     }
 
@@ -39,7 +43,12 @@ static class Oddities
                 or TutorialSlideshow;
 
     static bool NeedsAvatar(BaseScreen screen) =>
-        screen is AnchoredScreen or AvatarCustomizationScreen or PublicShareScreen or GamePushUpScreen or VideoRecorderScreen;
+        screen
+            is AnchoredScreen
+                or AvatarCustomizationScreen
+                or PublicShareScreen
+                or GamePushUpScreen
+                or VideoRecorderScreen;
 
     static bool MayBePrivate(BaseScreen screen) =>
         screen is MensageriaScreen or FriendShareScreen or AvatarCustomizationScreen or VideoRecorderScreen;

@@ -47,7 +47,9 @@ static class Phrases
     static string LatestCode(TestPhone phone)
     {
         string? code = null;
-        phone.Handset.Cloud.FetchMail(mail => code = Regex.Match(mail is [var last, ..] ? last.Body : "", @"\d{6}").Value);
+        phone.Handset.Cloud.FetchMail(mail =>
+            code = Regex.Match(mail is [var last, ..] ? last.Body : "", @"\d{6}").Value
+        );
         phone.WaitUntil(() => code is not null);
         return code!;
     }

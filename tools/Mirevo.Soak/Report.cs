@@ -20,7 +20,8 @@ public sealed class Report(TextWriter output)
     public bool IsClean => findings.Count == 0;
     public IEnumerable<string> Visited => visits.Keys;
 
-    public int Count(Trouble trouble) => findings.Where(found => found.Key.Trouble == trouble).Sum(found => found.Value);
+    public int Count(Trouble trouble) =>
+        findings.Where(found => found.Key.Trouble == trouble).Sum(found => found.Value);
 
     internal void BeginPhone(string name)
     {

@@ -15,7 +15,10 @@ sealed class Surroundings(TestPhone phone, Random dice, Report report)
             ("travel", () => Handset.Settings.Position = dice.Pick(Place.All).Reading),
             ("come home", () => Handset.Settings.Position = Place.Home.Reading),
             ("switch the location", () => Handset.Settings.IsLocationOn ^= true),
-            ("withdraw a permission", () => Handset.Settings[dice.Pick(Permission.Camera, Permission.Location)] = default),
+            (
+                "withdraw a permission",
+                () => Handset.Settings[dice.Pick(Permission.Camera, Permission.Location)] = default
+            ),
             ("open the settings", () => Handset.Sheets.Show(new SettingsSheet())),
             ("tap a notification", TapNotification)
         );
@@ -51,7 +54,9 @@ sealed class Surroundings(TestPhone phone, Random dice, Report report)
     /// <summary>One about a Vell nearby or one that has gone, which finds the app running or starts it.</summary>
     void TapNotification()
     {
-        var nearby = phone.Read(() => Find.All<SpotComponent>().Select(spot => spot.SpotInfo?._id).OfType<string>().ToList());
+        var nearby = phone.Read(() =>
+            Find.All<SpotComponent>().Select(spot => spot.SpotInfo?._id).OfType<string>().ToList()
+        );
         var data = new Dictionary<string, object> { ["_id"] = dice.Pick([.. nearby, "gone"]) };
         var push = new PushNotification("Mirevo", "Somebody reacted", data);
         Handset.Notifications.Deliver(push);

@@ -4,7 +4,18 @@ namespace Mirevo.Soak;
 /// <param name="Owner">The screen that it is on.</param>
 sealed record Target(string Owner, string Name, Vector2 Point, TextField? Field)
 {
-    static readonly string[] ExitNames = ["Back", "Close", "Cancel", "Done", "Home", "Outside", "Scrim", "kit_ok", "kit_cancel"];
+    static readonly string[] ExitNames =
+    [
+        "Back",
+        "Close",
+        "Cancel",
+        "Done",
+        "Home",
+        "Outside",
+        "Scrim",
+        "kit_ok",
+        "kit_cancel",
+    ];
 
     public bool IsExit => ExitNames.Contains(Name);
 
@@ -40,5 +51,6 @@ static class Targets
     static bool IsToolbar(Sighting control) => control.Area.Center.X > ShellLayout.PhoneScreen.Max.X;
 
     // A row whose middle is a button is listed, and so is the button; a control inside one that takes the tap is not.
-    static bool IsOutermostAt(Sighting control) => Canvas.GraphicAt(control.Area.Center)!.Transform.IsWithin(control.Rect);
+    static bool IsOutermostAt(Sighting control) =>
+        Canvas.GraphicAt(control.Area.Center)!.Transform.IsWithin(control.Rect);
 }

@@ -28,7 +28,9 @@ sealed class WayOut(TestPhone phone, Random dice, Fingers fingers, Inspector ins
             TrySomething(move);
             inspector.Watch(MoveSeconds);
         }
-        return Fail($"No way out of [{string.Join(", ", phone.ShownScreens().Select(screen => screen.GetType().Name))}]");
+        return Fail(
+            $"No way out of [{string.Join(", ", phone.ShownScreens().Select(screen => screen.GetType().Name))}]"
+        );
     }
 
     static bool IsSafeGround(Target target) =>
@@ -45,7 +47,9 @@ sealed class WayOut(TestPhone phone, Random dice, Fingers fingers, Inspector ins
     }
 
     string? SpinnerOwner() =>
-        phone.InFront(glance => glance.Matching("Spinner").Select(spinner => Targets.OwnerOf(spinner.Rect)).FirstOrDefault());
+        phone.InFront(glance =>
+            glance.Matching("Spinner").Select(spinner => Targets.OwnerOf(spinner.Rect)).FirstOrDefault()
+        );
 
     /// <summary>Most likely an exit, or else a control that is little tried. The gestures are for the tutorial that waits for them.</summary>
     void TrySomething(int move)
@@ -63,12 +67,15 @@ sealed class WayOut(TestPhone phone, Random dice, Fingers fingers, Inspector ins
         else
         {
             var middle = new Vector2(540, 900);
-            phone.Drag(middle, new Vector2(40, 0)).Pinch(middle, move % 2 == 0 ? 0.75f : 1.3f).Pinch(middle, twistDegrees: 30);
+            phone
+                .Drag(middle, new Vector2(40, 0))
+                .Pinch(middle, move % 2 == 0 ? 0.75f : 1.3f)
+                .Pinch(middle, twistDegrees: 30);
         }
     }
 
     double Promise(Target target) =>
- (target.IsExit ? 100 : 1) / Math.Pow(1 + tries.GetValueOrDefault(target.ToString()), 2);
+        (target.IsExit ? 100 : 1) / Math.Pow(1 + tries.GetValueOrDefault(target.ToString()), 2);
 
     bool Fail(string what)
     {

@@ -20,8 +20,20 @@ public sealed class KillJourneys : Journey
         phone.Tap("login_sign_in").SignIn(Accounts.EmailOf("pixel_pip"), Accounts.Password);
         KillAtEachChange(phone, until: () => phone.Sees(FirstSlide));
 
-        phone.WithTutorialsSeen().Open().InEditor().Write("Still here").Tap("Share").Tap("Public").WaitFor("Public Share").Wait(1).Tap("Post");
-        KillAtEachChange(phone, until: () => Find.All<SpotComponent>().Exists(spot => spot.SpotInfo?.text == "Still here"));
+        phone
+            .WithTutorialsSeen()
+            .Open()
+            .InEditor()
+            .Write("Still here")
+            .Tap("Share")
+            .Tap("Public")
+            .WaitFor("Public Share")
+            .Wait(1)
+            .Tap("Post");
+        KillAtEachChange(
+            phone,
+            until: () => Find.All<SpotComponent>().Exists(spot => spot.SpotInfo?.text == "Still here")
+        );
 
         using var remains = World.AfterKill();
         remains.Phone().Open().Tap(Posted).WaitFor("Still here");

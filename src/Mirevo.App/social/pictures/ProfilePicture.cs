@@ -110,7 +110,10 @@ public sealed class ProfilePicture : UiBehaviour
         isDownloadOwed = false;
         ShowLoading(true);
         Device.Web.Send(
-            WebRequest.Get(BaseURL + Route.Of($"{userId}")),
+            WebRequest.Get(BaseURL + Route.Of($"{userId}")) with
+            {
+                Timeout = TimeSpan.FromSeconds(BaseService.Timeout),
+            },
             answer => ConsumeRequest(userId, answer.Bytes, attempt: 0),
             _ => HandleFailure(userId)
         );

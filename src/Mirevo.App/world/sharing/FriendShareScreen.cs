@@ -71,6 +71,13 @@ public sealed partial class FriendShareScreen : BaseScreen
         CloseAndRestorePrevious();
     }
 
+    public override void Close(bool closeSubscreens)
+    {
+        // Whoever shares again while this fades must get a screen without its recipients or its celebration.
+        Unregister();
+        base.Close(closeSubscreens);
+    }
+
     public void AddressChangeHandler(SceneObject newAddress, SceneObject? oldAddress) =>
         SelectedAddress = newAddress.Get<AddressElement>();
 
