@@ -1,5 +1,4 @@
-using Mirevo.Journeys.Account;
-using static Mirevo.Journeys.Account.GettingIn;
+using static Mirevo.Journeys.GettingIn;
 
 namespace Mirevo.Journeys.Robustness;
 
