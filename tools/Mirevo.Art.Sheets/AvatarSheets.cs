@@ -68,6 +68,7 @@ static class AvatarSheets
                 240,
                 Offer.Animations.Where(move => !move.IsFace).SelectMany(move => Filmed(move.Title, move.Clip))
             ),
+            new("fit", 12, 164, 270, Encumbered()),
             new(
                 "clips",
                 Moments,
@@ -118,6 +119,24 @@ static class AvatarSheets
         from person in new[] { People.Starter, People.Crowd[0], People.Crowd[1], People.Crowd[4] }
         from face in Offer.Animations.Where(animation => animation.IsFace)
         select new Shot(face.Title, () => Figure.Of(person).Playing(face.Clip, 0), CloseUp);
+
+    /// <summary>The parts most likely to meet, in every move and from every side.</summary>
+    static IEnumerable<Shot> Encumbered() =>
+        from outfit in new[]
+        {
+            "Figure.Build/Heavy Hair.Waves Clothes.Hoodie Clothes.Legs.Skirt Carry.Racket",
+            "Figure.Build/Slim Hair.Braids Clothes.Blouse Clothes.Legs.Skirt Carry.Bouquet",
+        }
+        from yaw in new[] { 0, 80, 170 }
+        from move in Offer.Animations.Where(animation => !animation.IsFace)
+        select new Shot(
+            move.Title,
+            () => Figure.Of(People.Starter.With(outfit)).Feeling(Faces.Content).Playing(move.Clip, move.IconTime),
+            Whole with
+            {
+                Yaw = yaw,
+            }
+        );
 
     static Shot Acting(Outfit outfit, int index)
     {

@@ -16,15 +16,8 @@ static class Carried
         new Applique(phone, Case, (x, y) => V(x, y, 0), Vector3.UnitZ)
             .Panel(Ink.Fixed(0x3a2c78), .001f, (-.035f, .119f), (.035f, .119f), (.035f, -.028f), (-.035f, -.028f))
             .Print(Ink.Fixed(0xff6a8c), new(0, .06f), .02f, Outline.Heart);
-        new Applique(phone, Case, (x, y) => V(x, y, 0), -Vector3.UnitZ).Buttons(
-            Ink.Black,
-            .022f,
-            .108f,
-            .088f,
-            2,
-            .008f,
-            0
-        );
+        var back = new Applique(phone, Case, (x, y) => V(x, y, 0), -Vector3.UnitZ);
+        back.Buttons(Ink.Black, .022f, .108f, .088f, 2, .008f, 0);
         return InHand(phone);
     }
 
@@ -98,34 +91,16 @@ static class Carried
         var racket = new Mesh()
             .Lathe(Ink.White, 10, [(0, -.06f), (.016f, -.058f), (.014f, -.045f), (.014f, .07f), (0, .074f)])
             .Tube(Ink.Main, 28, 6, Vector3.UnitZ, t => centre + radii * V(Cos(Tau * t), Sin(Tau * t), 0), _ => .008f);
-        foreach (int side in Sides)
-            racket.Cord(
-                Ink.Main,
-                .007f,
-                Vector3.UnitZ,
-                V(0, .06f, 0),
-                V(side * .014f, .13f, 0),
-                V(side * .05f, .195f, 0)
-            );
+        Vector3[] throat = [V(0, .06f, 0), V(.014f, .13f, 0), V(.05f, .195f, 0)];
+        racket.Add(new Mesh().Cord(Ink.Main, .007f, Vector3.UnitZ, throat).AddMirrorImage());
+
+        void AddString(Vector3 from, Vector3 to) =>
+            racket.Tube(Ink.White, 1, 3, Vector3.UnitZ, t => centre + radii * Vector3.Lerp(from, to, t), _ => .0016f);
         for (int i = -3; i <= 3; i++)
         {
             var (at, reach) = (i / 4f, Arch(i / 4f, .5f));
-            racket.Tube(
-                Ink.White,
-                1,
-                3,
-                Vector3.UnitZ,
-                t => centre + radii * V(at, reach * (2 * t - 1), 0),
-                _ => .0016f
-            );
-            racket.Tube(
-                Ink.White,
-                1,
-                3,
-                Vector3.UnitZ,
-                t => centre + radii * V(reach * (2 * t - 1), at, 0),
-                _ => .0016f
-            );
+            AddString(V(at, -reach, 0), V(at, reach, 0));
+            AddString(V(-reach, at, 0), V(reach, at, 0));
         }
         return InHand(racket);
     }

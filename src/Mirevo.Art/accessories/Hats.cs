@@ -137,11 +137,13 @@ static class Hats
     public static Mesh Helmet()
     {
         var helmet = Hoods.Sew(Hoods.Shell, new(Ink.Black, .016f, .007f));
-        helmet.Cloth.Dye(Ink.White, p => Abs(p.X) - .062f, p => .018f - Abs(p.X));
         foreach (int side in Sides)
+        {
+            helmet.Cloth.Dye(Ink.White, p => side * p.X - .062f, p => .018f - side * p.X);
             new Applique(helmet.Details, Hoods.Shell, (z, y) => V(0, y, z), V(side, 0, 0))
                 .Print(Ink.White, new(-.03f, -.02f), .075f, Outline.Disc, .003f)
                 .Print(Ink.Black, new(-.03f, -.02f), .058f, Outline.Star, .005f);
+        }
         return helmet.Finish().PutOnHead();
     }
 

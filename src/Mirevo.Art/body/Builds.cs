@@ -40,7 +40,7 @@ static class Builds
     {
         float belly = Band(p, .95f, .14f) * Step(-.03f, .1f, p.Z) * Step(.2f, .03f, p.X);
         return p
-            + Trunk(p, .38f, .38f) * Band(p, .96f, .19f)
+            + Trunk(p, .36f, .44f) * Band(p, .96f, .19f)
             + Trunk(p, .12f, .22f) * Band(p, 1.2f, .12f)
             + V(0, 0, .042f * belly)
             + Arms(p, .28f)
@@ -56,8 +56,12 @@ static class Builds
 
     static float Band(Vector3 p, float height, float reach) => Bell((p.Y - height) / reach) * Step(1.42f, 1.34f, p.Y);
 
-    static Vector3 Trunk(Vector3 p, float wider, float deeper) =>
-        V(p.X * wider, 0, p.Z * deeper) * Step(.12f, -.04f, ArmSpace.Side(p));
+    /// <summary>The back changes far less than the front, so that hair and hoods lie on every build alike.</summary>
+    static Vector3 Trunk(Vector3 p, float wider, float deeper)
+    {
+        float depth = Intersect(p.Z, -.035f, .08f);
+        return V(p.X * wider, 0, depth * deeper) * Step(.12f, -.04f, ArmSpace.Side(p));
+    }
 
     static Vector3 Arms(Vector3 p, float thicker)
     {

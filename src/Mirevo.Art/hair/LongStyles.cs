@@ -31,10 +31,11 @@ static class LongStyles
         hair.Lock(.056f, .45f, (-24, 63, 10), (-55, 47, 32), (-70, 14, 34), (-74, -28, 28), (-62, -70, -16));
     }
 
+    /// <summary>Shorter at the nape, where it meets hoods, and would read as a beard under a head shown alone.</summary>
     public static void Waves(Hairdo hair)
     {
         hair.Scalp(38, .022f, .7f);
-        hair.Filler(V(0, -.1f, -.1f), V(.18f, .24f, .105f));
+        hair.Filler(V(0, -.06f, -.1f), V(.18f, .2f, .105f));
         hair.Lock(.046f, .42f, (24, 52, 6), (2, 42, 24), (-24, 30, 22), (-50, 15, 18), (-72, 0, 28));
         hair.Lock(.036f, .45f, (20, 52, 6), (38, 38, 20), (54, 19, 18), (68, 0, 16), (80, -12, 28));
         hair.Bluntness = 6;
@@ -84,8 +85,8 @@ static class LongStyles
                     (azimuth, 44, 22 + lift),
                     (azimuth, 0, 22 + lift),
                     (azimuth, -40, 28 + lift),
-                    (azimuth + s * (12 - i * 3), -78, 2 + lift),
-                    (azimuth + s * (9 - i * 3), -112 - i * 4, 14)
+                    (azimuth + s * (12 - i * 3), -72 + i * 3, 20 + lift),
+                    (azimuth + s * (9 - i * 3), -102 + i * 7, 30)
                 );
             }
         }

@@ -11,7 +11,7 @@ static class Beards
         Grow(face => Whiskers(face, .0095f, 1.32f, curl: -.024f).Add(Jaw(face, 29, .008f, .006f)));
 
     public static Mesh Trimmed() =>
-        Grow(face => Whiskers(face, .0105f, 1.5f, curl: -.02f).Add(Jaw(face, 84, .007f, .002f)));
+        Grow(face => Whiskers(face, .0098f, 1.4f, curl: -.014f).Add(Jaw(face, 84, .007f, .002f)));
 
     public static Mesh Full() =>
         Grow(face => Whiskers(face, .013f, 1.55f, curl: -.024f).Add(Jaw(face, 84, .02f, .035f)));
@@ -27,7 +27,7 @@ static class Beards
             float t = 2 * along - 1;
             float u = t * reach;
             float size = halfHeight * Arch(t, .32f) * (1 - .2f * Bell(t / .1f));
-            float y = mouth.Above(u / reach * .8f) + halfHeight * .75f + curl * t * t * t * t;
+            float y = mouth.Above(t * .95f) + halfHeight * .85f + curl * t * t * t * t;
             return Skull
                 .Drape(u * mouth.HalfWidth, y - size * Cos(PI * across), .003f + size * .9f * Sin(PI * across))
                 .Position;

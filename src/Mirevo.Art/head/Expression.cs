@@ -23,6 +23,7 @@ enum Expression
     Clench,
 }
 
+/// <summary>The face that each expression makes.</summary>
 static class Expressions
 {
     static readonly Face Rest = new();
@@ -61,11 +62,11 @@ static class Expressions
             Expression.Smile => Rest with
             {
                 MouthHalfWidth = .058f,
-                MouthCorners = .021f,
+                MouthCorners = .024f,
                 Smirk = .003f,
                 LowerLid = .86f,
                 Cheeks = .6f,
-                LipThickness = .0102f,
+                LipThickness = .009f,
             },
             Expression.Grin => Rest with
             {
@@ -75,7 +76,7 @@ static class Expressions
                 TeethDepth = .015f,
                 LowerLid = .78f,
                 Cheeks = 1,
-                LipThickness = .0088f,
+                LipThickness = .008f,
                 BrowLift = .004f,
             },
             Expression.Laugh => Rest with
@@ -92,7 +93,7 @@ static class Expressions
             },
             Expression.Gasp => Rest with
             {
-                MouthHalfWidth = .028f,
+                MouthHalfWidth = .034f,
                 MouthCorners = -.001f,
                 JawOpen = .032f,
                 UpperLipLift = .012f,
@@ -103,14 +104,14 @@ static class Expressions
             Expression.Frown => Rest with { MouthHalfWidth = .042f, MouthCorners = -.014f },
             Expression.Pucker => Rest with
             {
-                MouthHalfWidth = .025f,
+                MouthHalfWidth = .032f,
                 MouthCorners = 0,
                 JawOpen = .003f,
                 UpperLipLift = .002f,
                 MouthRoundness = 1,
                 LipThickness = .016f,
             },
-            _ => Rest with
+            Expression.Clench => Rest with
             {
                 MouthHalfWidth = .06f,
                 MouthCorners = -.005f,
@@ -121,5 +122,6 @@ static class Expressions
                 Cheeks = .7f,
                 LipThickness = .008f,
             },
+            _ => throw new ArgumentOutOfRangeException(nameof(expression)),
         };
 }

@@ -11,10 +11,10 @@ sealed record Eyes(float HalfWidth, float Upper, float Lower, float Tilt, float 
     public const float X = .082f;
     public const float Y = -.012f;
 
-    public static readonly Eyes Classic = new(.043f, .027f, .021f, .002f, .025f, 0);
-    public static readonly Eyes Lashed = new(.044f, .032f, .022f, .005f, .0275f, 1);
-    public static readonly Eyes Almond = new(.045f, .022f, .0155f, .007f, .0235f, .4f);
-    public static readonly Eyes Mellow = new(.044f, .0185f, .022f, -.002f, .025f, .15f);
+    public static readonly Eyes Classic = new(.044f, .031f, .023f, .001f, .0285f, 0);
+    public static readonly Eyes Lashed = new(.045f, .035f, .025f, .005f, .03f, 1);
+    public static readonly Eyes Almond = new(.046f, .025f, .0165f, .007f, .026f, .4f);
+    public static readonly Eyes Mellow = new(.045f, .022f, .024f, -.003f, .028f, .15f);
 
     static readonly Ink White = Ink.Fixed(0xfffcf8);
     static readonly Ink Glint = White.Shaded(1.3f);
@@ -28,6 +28,9 @@ sealed record Eyes(float HalfWidth, float Upper, float Lower, float Tilt, float 
         const int Steps = 14;
         const int Segments = 20;
         static readonly float[] IrisRings = [0, .46f, .52f, .84f, 1];
+
+        /// <summary>For each row of the white, from the lower lid up.</summary>
+        static readonly float[] LidShadow = [0, 0, .15f, .85f];
 
         readonly bool shut = face.ShutEyes.Contains(side);
         readonly Vector2 centre = new(-.003f + face.Gaze.X * side, .002f + face.Gaze.Y);
@@ -48,13 +51,11 @@ sealed record Eyes(float HalfWidth, float Upper, float Lower, float Tilt, float 
 
         float Corner(float u) => -.003f + style.Tilt * u;
 
-        float Top(float u) =>
-            Corner(u)
-            + (
-                shut
-                    ? face.ShutArch * Arch(u, .8f)
-                    : (style.Upper * face.UpperLid * (1 - .14f * u) - face.LidDroop * u) * Arch(u, .58f)
-            );
+        float Top(float u)
+        {
+            float opening = style.Upper * face.UpperLid * (1 - .14f * u) - face.LidDroop * u;
+            return Corner(u) + (shut ? face.ShutArch * Arch(u, .8f) : opening * Arch(u, .58f));
+        }
 
         float Bottom(float u) =>
             shut ? Top(u) : Corner(u) - style.Lower * face.LowerLid * (1 + .14f * u) * Arch(u, .62f);
@@ -71,15 +72,7 @@ sealed record Eyes(float HalfWidth, float Upper, float Lower, float Tilt, float 
         Vertex Sclera(int step, int row)
         {
             float u = -Cos(PI * step / Steps);
-            float shadow = Saturate(
-                row switch
-                {
-                    3 => .85f,
-                    2 => .15f,
-                    _ => 0,
-                }
-                    + .35f * u * u * u * u
-            );
+            float shadow = Saturate(LidShadow[row] + .35f * Pow(u, 4));
             var vertex = Point(u * style.HalfWidth, Mix(Bottom(u), Top(u), row / 3f), .0018f);
             return vertex with { Tint = Vector3.Lerp(Vector3.One, V(.42f, .36f, .44f), shadow) };
         }

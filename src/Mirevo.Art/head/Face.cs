@@ -25,8 +25,14 @@ sealed record Face
     public float BrowArch { get; init; } = .012f;
 
     public float MouthHalfWidth { get; init; } = .049f;
-    public float LipThickness { get; init; } = .0108f;
-    public float MouthCorners { get; init; } = .008f;
+    public float LipThickness { get; init; } = .0095f;
+
+    /// <summary>How deeply the middle of the upper lip dips, as a share of its thickness.</summary>
+    public float CupidsBow { get; init; } = .2f;
+
+    /// <summary>Brings the mouth forwards. Morphs add in straight lines, which would cut under the round face.</summary>
+    public float Pout { get; init; }
+    public float MouthCorners { get; init; } = .011f;
     public float Smirk { get; init; }
     public float JawOpen { get; init; }
     public float UpperLipLift { get; init; }

@@ -42,9 +42,9 @@ sealed class Mouth(Face face)
     float Bottom(float u) => Line(u) - face.JawOpen * Opening(u) - .0009f * Arch(u, .2f);
 
     float Lip(float u, int up) =>
-        face.LipThickness * Arch(u, .75f) * (up > 0 ? .78f * (1 - .24f * Bell(u / .15f)) : 1.12f) + .0012f;
+        face.LipThickness * Arch(u, .75f) * (up > 0 ? .78f * (1 - face.CupidsBow * Bell(u / .2f)) : 1.12f) + .0012f;
 
-    Vertex Point(float u, float y, float lift) => Skull.Drape(u * HalfWidth, y, lift);
+    Vertex Point(float u, float y, float lift) => Skull.Drape(u * HalfWidth, y, lift + face.Pout);
 
     Vertex Cavity(int step, int row)
     {
@@ -79,7 +79,7 @@ sealed class Mouth(Face face)
         float x = u * (HalfWidth + reach * (.003f + .005f * Saturate(face.MouthRoundness)));
         float y = (up > 0 ? Top(u) : Bottom(u)) + up * reach * Lip(u, up) * Arch(u, .1f);
         float lift = Mix(.0048f, .0004f, reach * reach / 1.56f) + bulge * body * face.LipThickness * .36f;
-        var vertex = Skull.Drape(x, y, lift).Tilted(0, up * body * tilt);
-        return vertex with { Tint = HeadMesh.TintAt(vertex.Position) * tint };
+        var vertex = Skull.Drape(x, y, lift + face.Pout).Tilted(0, up * body * tilt);
+        return vertex with { Tint = FaceSkin.TintAt(vertex.Position) * tint };
     }
 }

@@ -1,15 +1,5 @@
 namespace Mirevo.Art.Head;
 
-/// <summary>The figures of a nose, in head space.</summary>
-/// <param name="Reach">How far its tip stands out.</param>
-sealed record Nose(
-    float Width = 1,
-    float Reach = .208f,
-    float TipHeight = -.074f,
-    float TipSize = .0195f,
-    float Bridge = .19f
-);
-
 /// <summary>The solids of the head, in head space.</summary>
 static class Skull
 {
@@ -20,23 +10,13 @@ static class Skull
     {
         float cranium = Ellipsoid(p, Crown, V(.194f, .195f, .2f));
         float cheeks = Ellipsoid(p, V(0, -.078f, .026f), V(.166f, .124f, .153f));
-        float muzzle = Ellipsoid(p, V(0, -.135f, .066f), V(.116f, .084f, .108f));
-        float chin = Ellipsoid(p, V(0, -.189f, .104f), V(.058f, .039f, .052f));
+        float muzzle = Ellipsoid(p, V(0, -.135f, .066f), V(.124f, .084f, .108f));
+        float chin = Ellipsoid(p, V(0, -.186f, .102f), V(.066f, .039f, .052f));
 
         float form = Union(Union(cranium, cheeks, .045f), Union(muzzle, chin, .03f), .035f);
         float socket = Bell(Hypot((Abs(p.X) - .074f) / .056f, (p.Y + .004f) / .04f));
         return form + .007f * socket * Step(0, .1f, p.Z);
     };
-
-    public static Field WithNose(Nose nose) =>
-        p =>
-        {
-            var tip = V(0, nose.TipHeight, nose.Reach);
-            float end = Ellipsoid(p, tip, V(nose.TipSize * Mix(1, nose.Width, .6f), nose.TipSize * .9f, .022f));
-            float wings = Ellipsoid(p, V(0, nose.TipHeight - .006f, .19f), V(.031f * nose.Width, .013f, .02f));
-            float bridge = Limb(p, tip + V(0, .006f, -.004f), V(0, -.008f, nose.Bridge - .014f), .016f, .016f);
-            return Union(Solid(p), Union(Union(end, bridge, .012f), wings, .012f), .016f);
-        };
 
     public static Vector3 ToEar(Vector3 p) => (Mirror(p) - V(.193f, -.042f, 0)).Turned(Euler(0, -46, 12));
 

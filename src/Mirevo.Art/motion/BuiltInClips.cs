@@ -9,7 +9,7 @@ static class BuiltInClips
         ("IdleVariation1", Idles.LookAround()),
         ("IdleVariation2", Idles.Stretch()),
         ("IdleVariation3", Idles.TapFoot()),
-        ("IdleVariation4", Idles.CheckTheTime()),
+        ("IdleVariation4", Idles.InspectNails()),
         ("BodySlot", Idles.Breathing()),
         ("FaceSlot", Faces.Calm),
         ("Floating", Idles.Floating()),

@@ -8,8 +8,8 @@ static class Dances
     /// <summary>The hips swing from side to side and drop on every beat, while the arms pump in turn.</summary>
     public static BodyClip Groove()
     {
-        var low = Arm.To(V(.3f, .96f, .14f), V(.6f, -.3f, -1), V(.2f, 0, 1), V(-1, -.4f, 0), Grip.Holding);
-        var high = Arm.To(V(.2f, 1.2f, .24f), V(1, -1, 0), V(-.2f, 1, .5f), V(-1, 0, 0), Grip.Fist);
+        var low = Arm.To(V(.3f, .96f, .14f), V(.6f, -.3f, -1), V(.2f, -.1f, 1), V(-1, .1f, 0), Grip.Holding);
+        var high = Arm.To(V(.27f, 1.17f, .25f), V(.7f, -1, 0), V(.1f, .6f, 1), V(-1, .2f, .1f), Grip.Fist);
         return BodyClip
             .Cycle(
                 1.1f,
@@ -41,7 +41,7 @@ static class Dances
             Hips = V(0, -8, 8),
             Chest = V(-6, -8, -15),
             Head = V(-10, -16, 2),
-            Left = Arms.OnHip,
+            Left = Arms.Jaunty,
             Right = Arm.To(V(.45f, 1.58f, .1f), V(1, -1, -.3f), V(.62f, 1, .1f), V(0, 0, 1), Grip.Pointing),
             LeftFoot = Wide,
             RightFoot = Wide with { Heel = 26 },
@@ -52,7 +52,7 @@ static class Dances
             Hips = V(6, 12, -7),
             Chest = V(9, 16, 7),
             Head = V(6, 4, 0),
-            Right = Arm.To(V(.02f, .97f, .24f), V(1, -.2f, .2f), V(-.8f, -.7f, .3f), V(0, -.3f, -1), Grip.Pointing),
+            Right = Arm.To(V(.04f, .99f, .28f), V(1, -.2f, .2f), V(-.8f, -.7f, .3f), V(0, -.3f, -1), Grip.Pointing),
             RightFoot = Wide,
         };
         return new Timeline(down).To(.5f, up, Ease.Overshoot).To(.08f, up).Loop(.5f);
@@ -60,11 +60,11 @@ static class Dances
 
     public static BodyClip Jog()
     {
-        var back = Arm.To(V(.25f, .97f, .03f), V(.3f, 0, -1), V(0, -.3f, 1), V(-1, 0, 0), Grip.Fist);
+        var back = Arm.To(V(.28f, .97f, .03f), V(.3f, 0, -1), V(.1f, -.5f, 1), V(-1, .15f, .1f), Grip.Fist);
         static Foot Stride(float phase)
         {
             float up = Max(Sin(phase) + .15f, 0) / 1.15f;
-            return new(V(.1f, .19f * up * up * (2 - up), .03f * up), 5, 8 + 32 * up);
+            return new(V(.1f, .15f * up * up * (2 - up), .03f * up), 5, 8 + 32 * up);
         }
         return BodyClip
             .Cycle(

@@ -1,7 +1,8 @@
 namespace Mirevo.Art.Motion;
 
 /// <summary>A mix of expressions, each with its weight.</summary>
-sealed class Mood : Dictionary<Expression, float>;
+sealed class Mood(params (Expression Expression, float Weight)[] mix)
+    : Dictionary<Expression, float>(mix.ToDictionary());
 
 /// <summary>Moods at moments, eased from each to the next.</summary>
 sealed record FaceClip(bool Loops, params (float Time, Mood Mood)[] Keys) : Clip(Keys[^1].Time, Loops)

@@ -16,24 +16,23 @@ static class Gestures
             .Settle(.65f);
     }
 
-    public static BodyClip Cheer() =>
-        Timeline
+    public static BodyClip Cheer()
+    {
+        var triumphant = new Pose
+        {
+            Chest = V(-7, 0, 0),
+            Head = V(1, 0, 0),
+            BothArms = Arms.Raised,
+        };
+        return Timeline
             .FromRest()
             .To(.36f, Crouch)
             .Jump(.26f, Leap, Touchdown with { BothArms = Arms.Raised })
             .To(.15f, Absorb with { BothArms = Arms.Guard }, Ease.Rising)
-            .To(
-                .38f,
-                new()
-                {
-                    Chest = V(-7, 0, 0),
-                    Head = V(1, 0, 0),
-                    BothArms = Arms.Raised,
-                },
-                Ease.Overshoot
-            )
+            .To(.38f, triumphant, Ease.Overshoot)
             .Rock(2, .18f, Dip with { BothArms = Arms.Flexed })
             .Settle(.7f);
+    }
 
     public static BodyClip Clap()
     {
@@ -78,7 +77,7 @@ static class Gestures
             Chest = V(-4, 8, 6),
             Head = V(-2, -6, -8),
             Right = Arms.ThumbUp,
-            Left = Arms.OnHip,
+            Left = Arms.Jaunty,
         };
         return Timeline
             .FromRest()
@@ -96,7 +95,7 @@ static class Gestures
         {
             Head = V(0, -4, 14),
             Right = sign,
-            Left = Arms.OnHip,
+            Left = Arms.Jaunty,
             RightFoot = Foot.Standing with { Heel = 22 },
         };
         return new Timeline(pose)
@@ -132,7 +131,7 @@ static class Gestures
             V(-.5f, 0, -1),
             new(.1f, .45f, .9f, 1)
         );
-        var musing = OnRightLeg with { Head = V(3, 9, 7), Right = atChin, Left = Arms.OnHip };
+        var musing = OnRightLeg with { Head = V(3, 9, 7), Right = atChin, Left = Arms.Jaunty };
         var tapping = musing with { LeftFoot = Foot.Standing with { Heel = -16 } };
         return new Timeline(musing)
             .Hold(.8f)

@@ -60,29 +60,30 @@ static class Idles
     {
         var waiting = OnLeftLeg with
         {
-            BothArms = Arms.OnHip,
+            Left = Arms.Jaunty,
+            Right = Arms.OnHip,
             Head = V(-6, -14, 4),
             RightFoot = new(V(.15f, 0, .08f), 22),
         };
         var toesUp = waiting with { Head = V(-9, -14, 4), RightFoot = waiting.RightFoot with { Heel = -20 } };
         return Timeline
             .FromRest()
-            .To(.3f, OnLeftLeg)
+            .To(.3f, ElbowOut)
             .To(.45f, waiting)
             .Rock(4, .2f, toesUp)
-            .To(.45f, OnLeftLeg)
+            .To(.45f, ElbowOut)
             .Settle(.4f);
     }
 
-    public static BodyClip CheckTheTime()
+    public static BodyClip InspectNails()
     {
-        var wristUp = Arm.To(V(.07f, 1.14f, .27f), V(1, -.3f, .2f), V(-1, .15f, .3f), V(0, -1, .4f), Grip.Holding);
-        var reading = OnRightLeg with { Chest = V(4, 6, 6), Head = V(20, 8, 0), Left = wristUp };
+        var handUp = Arm.To(V(.16f, 1.13f, .27f), V(.6f, -1, 0), V(-.3f, .7f, .7f), V(-.5f, .6f, -.8f), Grip.Holding);
+        var inspecting = OnRightLeg with { Chest = V(4, -6, 6), Head = V(20, -8, 0), Right = handUp };
         return Timeline
             .FromRest()
-            .To(.6f, reading, Ease.Overshoot)
+            .To(.6f, inspecting, Ease.Overshoot)
             .Hold(1)
-            .To(.45f, reading with { Head = V(-4, -18, -4) })
+            .To(.45f, inspecting with { Head = V(-4, 18, 4) })
             .Hold(.4f)
             .Settle(.7f);
     }

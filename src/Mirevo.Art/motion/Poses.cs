@@ -14,8 +14,8 @@ static class Poses
 
     public static readonly Pose Crouch = new()
     {
-        Shift = V(0, -.17f, -.08f),
-        Hips = V(20, 0, 0),
+        Shift = V(0, -.135f, -.07f),
+        Hips = V(16, 0, 0),
         Chest = V(10, 0, 0),
         Head = V(-14, 0, 0),
         BothArms = Arms.SwungBack,
@@ -55,10 +55,14 @@ static class Poses
         Right = Pose.Rest.Right,
     };
 
+    /// <summary>Between standing at ease and a hand on the hip.</summary>
+    public static readonly Pose ElbowOut = OnLeftLeg with { Right = Arms.OffHip };
+
     public static readonly Pose Proud = OnLeftLeg with
     {
         Chest = V(-6, 3, -8),
         Head = V(-3, 5, 6),
-        BothArms = Arms.OnHip,
+        Left = Arms.Jaunty,
+        Right = Arms.OnHip,
     };
 }

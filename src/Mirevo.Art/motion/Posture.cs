@@ -5,8 +5,8 @@ namespace Mirevo.Art.Motion;
 /// <summary>A pose worked out bone by bone, in the avatar's space.</summary>
 sealed class Posture
 {
-    /// <summary>Where the left wrist is when the hands are on the floor.</summary>
-    static readonly Vector3 FloorHold = V(.24f, .036f, .3f);
+    /// <summary>Where the left wrist is when the fists are on the floor.</summary>
+    static readonly Vector3 FloorHold = V(.27f, .112f, .3f);
     static readonly float ThighLength = Vector3.Distance(Hip, Knee);
     static readonly float ShinLength = Vector3.Distance(Knee, Ankle);
 
@@ -133,7 +133,9 @@ sealed class Posture
         SetFromChest(Bone.Wrist, Swing(arm.Fore, arm.Hand) * fore * Twist(1));
         SetHalfway(Bone.ShoulderCap, side, Bone.Clavicle, Bone.UpperArm);
         SetHalfway(Bone.ElbowCap, side, Bone.UpperArm, Bone.Forearm);
-        Curl(side, arm.Grip);
+
+        // A clip cannot know whether the left hand carries something, so that hand never lets go.
+        Curl(side, side > 0 ? arm.Grip.KeepingHold() : arm.Grip);
     }
 
     Arm ToFloor(int side)
@@ -143,42 +145,20 @@ sealed class Posture
         var wrist = Bone.Chest.Position() + FromChest(FloorHold - OnSide(Place(Bone.Chest), side));
         return Arm.To(
             wrist,
-            FromChest(V(1, .3f, -.8f)),
-            FromChest(V(.2f, -.06f, 1)),
-            FromChest(-Vector3.UnitY),
-            Grip.Open
+            FromChest(V(.7f, .4f, -1)),
+            FromChest(V(0, -1, .06f)),
+            FromChest(V(-1, 0, .12f)),
+            Grip.Fist
         );
     }
 
     void Curl(int side, Grip grip)
     {
-        void Bend(Bone first, Quaternion root, Quaternion tip)
+        Quaternion InAvatar(Quaternion turn) => Sided(ArmSpace.Turn * turn * Quaternion.Conjugate(ArmSpace.Turn), side);
+        foreach (var (first, root, tip) in grip.Bends())
         {
-            Quaternion InAvatar(Quaternion turn) =>
-                Sided(ArmSpace.Turn * turn * Quaternion.Conjugate(ArmSpace.Turn), side);
             Set(first, side, Turn(Bone.Wrist, side) * InAvatar(root));
             Set(first + 1, side, Turn(first, side) * InAvatar(tip));
         }
-
-        // Curling fingers also close the spread that they have at rest.
-        void BendFinger(Bone first, Digit finger, float curl)
-        {
-            var straight = Swing(finger.Direction, Vector3.Lerp(finger.Direction, Vector3.UnitX, Saturate(curl * 2)));
-            Bend(
-                first,
-                Euler(0, 0, -84 * curl) * straight,
-                Quaternion.Conjugate(straight) * Euler(0, 0, -100 * curl) * straight
-            );
-        }
-        BendFinger(Bone.Index1, Digit.Fingers[0], grip.Index);
-        BendFinger(Bone.Middle1, Digit.Fingers[1], grip.Middle);
-        BendFinger(Bone.Ring1, Digit.Outer, grip.Ring);
-
-        var thumb = Digit.Thumb.Direction;
-        Bend(
-            Bone.Thumb1,
-            Swing(thumb, Vector3.Lerp(thumb, V(.68f, -.68f, .27f), grip.Thumb)),
-            Swing(thumb, Vector3.Lerp(thumb, V(.85f, -.35f, -.3f), grip.Thumb))
-        );
     }
 }

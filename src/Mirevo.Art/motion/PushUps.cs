@@ -17,18 +17,19 @@ static class PushUps
     {
         Turn = Heading,
         Retreat = Room,
-        Shift = V(0, -.44f, -.13f),
+        Shift = V(0, -.37f, -.13f),
         Hips = V(70, 0, 0),
         Chest = V(16, 0, 0),
         Head = V(-36, 0, 0),
         HandsDown = 1,
-        BothFeet = Foot.Standing with { Heel = 20, ToeOut = 30 },
+        BothArms = Arms.Low,
+        BothFeet = Foot.Standing with { Heel = 20, ToeOut = 14 },
     };
 
     /// <summary>Both feet in the air, between the squat and the plank.</summary>
     static readonly Pose Kick = Squat with
     {
-        Shift = V(0, -.27f, -.08f),
+        Shift = V(0, -.2f, -.08f),
         Hips = V(98, 0, 0),
         Chest = V(6, 0, 0),
         Head = V(-48, 0, 0),
@@ -52,30 +53,30 @@ static class PushUps
             )
             .WithFollowThrough();
 
-    public static BodyClip Prepare() =>
-        Timeline
+    public static BodyClip Prepare()
+    {
+        var hopping = new Pose
+        {
+            Turn = Heading / 2,
+            Retreat = Room / 2,
+            BothArms = Arms.Low,
+        };
+        var inPlace = new Pose
+        {
+            Turn = Heading,
+            Retreat = Room,
+            BothArms = Arms.Guard,
+        };
+        return Timeline
             .FromRest()
             .To(.2f, Dip)
-            .Jump(
-                .07f,
-                new()
-                {
-                    Turn = Heading / 2,
-                    Retreat = Room / 2,
-                    BothArms = Arms.Low,
-                },
-                new()
-                {
-                    Turn = Heading,
-                    Retreat = Room,
-                    BothArms = Arms.Guard,
-                }
-            )
+            .Jump(.07f, hopping, inPlace)
             .To(.4f, Squat)
             .To(.22f, Kick, Ease.Falling)
             .To(.22f, Plank(.85f), Ease.Rising)
             .To(.25f, Plank(1))
             .Once();
+    }
 
     public static BodyClip Top() => BodyClip.Cycle(1.4f, phase => Plank(.985f + .015f * Cos(phase)));
 
@@ -91,21 +92,21 @@ static class PushUps
         GetUp(1)
             .To(.3f, Crouch with { Turn = Heading, Retreat = Room })
             .Jump(.28f, Leap with { Turn = Heading / 3, Retreat = Room / 2 }, Touchdown with { BothArms = Arms.Raised })
-            .To(.15f, Absorb, Ease.Rising)
+            .To(.15f, Absorb with { BothArms = Arms.Guard }, Ease.Rising)
             .To(.4f, new() { Chest = V(-8, 0, 0), BothArms = Arms.Flexed }, Ease.Overshoot)
             .Hold(1)
             .Settle(.7f);
 
     public static BodyClip Lose()
     {
-        var onKnees = Arm.To(V(.17f, .86f, .2f), V(1, 0, -.5f), V(-.2f, -1, .5f), V(0, -.4f, -1), Grip.Loose);
+        var hanging = Arm.To(V(.29f, .9f, .25f), V(.6f, 0, -1), V(0, -1, .8f), V(-1, 0, 0), Grip.Loose);
         var spent = Crouch with
         {
             Shift = V(0, -.11f, -.12f),
             Hips = V(34, 0, 0),
             Chest = V(16, 0, 0),
             Head = V(-10, 0, 0),
-            BothArms = onKnees,
+            BothArms = hanging,
         };
         var stepping = Foot.Standing with { At = V(.112f, .05f, 0) };
         return GetUp(1.6f)
@@ -127,7 +128,7 @@ static class PushUps
     /// <param name="height">From 0, chest at the floor, to 1, arms straight.</param>
     static Pose Plank(float height)
     {
-        float pitch = Mix(85.5f, 73.6f, height);
+        float pitch = Mix(83.5f, 70.2f, height);
         var ankle = V(0, .155f, OnToes.At.Z + .115f);
         var hips = ankle + V(0, Skeleton.Hips.Y - Skeleton.Ankle.Y - .002f, 0).Turned(Euler(pitch, 0, 0));
         return new()

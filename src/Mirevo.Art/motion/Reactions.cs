@@ -25,9 +25,9 @@ static class Reactions
         var fistDown = Arm.To(V(.33f, 1.02f, .32f), V(1, 0, -.4f), V(.2f, -.4f, 1), V(-.5f, -.5f, -.5f), Grip.Fist);
         var landed = new Pose
         {
-            Shift = V(0, -.36f, -.12f),
-            Hips = V(34, 0, 0),
-            Chest = V(16, 10, 0),
+            Shift = V(0, -.22f, -.09f),
+            Hips = V(22, 0, 0),
+            Chest = V(22, 14, 0),
             Head = V(-8, 0, 0),
             Right = fistDown,
             Left = Arms.SwungBack,
@@ -35,10 +35,12 @@ static class Reactions
         return new Timeline(InTheAir with { Lift = .75f })
             .To(.36f, Touchdown, Ease.Falling)
             .To(.17f, landed, Ease.Rising)
-            .To(.4f, landed with { Head = V(-36, -8, 0) })
-            .To(.6f, Proud)
-            .Hold(.3f)
-            .Settle(.5f);
+            .To(.4f, landed with { Head = V(-32, -10, 0) })
+            .To(.35f, ElbowOut, Ease.Falling)
+            .To(.35f, Proud, Ease.Rising)
+            .Hold(.15f)
+            .To(.32f, ElbowOut, Ease.Falling)
+            .Settle(.28f, Ease.Rising);
     }
 
     public static BodyClip SpinLanding() =>
@@ -64,9 +66,11 @@ static class Reactions
             .Hold(.2f)
             .To(.6f, looking.Mirrored())
             .Hold(.15f)
-            .To(.45f, Proud, Ease.Overshoot)
-            .Hold(.3f)
-            .Settle(.5f);
+            .To(.3f, ElbowOut, Ease.Falling)
+            .To(.35f, Proud, Ease.Rising)
+            .Hold(.15f)
+            .To(.32f, ElbowOut, Ease.Falling)
+            .Settle(.28f, Ease.Rising);
     }
 
     public static BodyClip PatHair()
@@ -89,16 +93,17 @@ static class Reactions
         var backs = new Pose
         {
             Chest = V(3, 0, 0),
-            Head = V(17, 12, 0),
-            BothArms = Held(1, Grip.Open),
+            Head = V(17, -6, 0),
+            Left = Arms.Guard,
+            Right = Held(1, Grip.Open),
         };
-        var palms = backs with { Head = V(17, -12, 0), BothArms = Held(-1, Grip.Open) };
+        var palms = backs with { Head = V(17, -14, 4), Right = Held(-1, Grip.Open) };
         return Timeline
             .FromRest()
             .To(.5f, backs, Ease.Overshoot)
             .Hold(.2f)
             .To(.45f, palms)
-            .Rock(1, .22f, palms with { BothArms = Held(-1, Grip.Fist) })
+            .Rock(1, .22f, palms with { Right = Held(-1, Grip.Fist) })
             .Settle();
     }
 

@@ -43,13 +43,27 @@ static class Sharing
     static BodyClip Choreograph()
     {
         var aloft = Arm.To(V(.42f, 1.34f, .16f), V(.5f, -1, -.2f), V(1, .3f, .3f), V(0, 1, 0), Grip.Loose);
-        var showing = OnLeftLeg with { Head = V(-10, -24, 0), Right = aloft, Left = Arms.OnHip };
+        var showing = OnLeftLeg with { Head = V(-10, -24, 0), Right = aloft, Left = Arms.Jaunty };
+        var windingUp = showing with
+        {
+            Shift = V(.05f, .01f, 0),
+            Chest = V(-10, -6, -14),
+            Head = V(-8, -26, 0),
+            Right = Arms.Raised,
+        };
+        var planting = Crouch with
+        {
+            Shift = V(-.05f, -.14f, -.05f),
+            Chest = V(10, -18, 10),
+            Head = V(4, -26, 0),
+            Right = Arms.Low,
+        };
         var presenting = OnLeftLeg with
         {
             Chest = V(-4, -8, -8),
             Head = V(-2, 8, 8),
             Right = Arms.Offering,
-            Left = Arms.OnHip,
+            Left = Arms.Jaunty,
         };
         var pumping = OnLeftLeg with { Shift = V(.05f, -.05f, 0), Left = Arms.Raised, Right = Arms.Guard };
         return Timeline
@@ -59,27 +73,8 @@ static class Sharing
             .Hold(.6f)
             .To(.35f, showing with { Head = V(-2, 4, 8) })
             .Hold(.35f)
-            .To(
-                .55f,
-                showing with
-                {
-                    Shift = V(.05f, .01f, 0),
-                    Chest = V(-10, -6, -14),
-                    Head = V(-8, -26, 0),
-                    Right = Arms.Raised,
-                }
-            )
-            .To(
-                .3f,
-                Crouch with
-                {
-                    Shift = V(-.05f, -.14f, -.05f),
-                    Chest = V(10, -18, 10),
-                    Head = V(4, -26, 0),
-                    Right = Arms.Low,
-                },
-                Ease.Falling
-            )
+            .To(.55f, windingUp)
+            .To(.3f, planting, Ease.Falling)
             .Hold(.4f)
             .To(.55f, presenting, Ease.Overshoot)
             .Hold(.85f)
@@ -88,7 +83,7 @@ static class Sharing
             .To(.15f, Absorb with { BothArms = Arms.Guard }, Ease.Rising)
             .To(.35f, pumping)
             .Rock(2, .32f, pumping.Mirrored())
-            .To(.5f, OnRightLeg with { Head = V(-2, 0, -8), Right = Arms.ThumbUp, Left = Arms.OnHip }, Ease.Overshoot)
+            .To(.5f, OnRightLeg with { Head = V(-2, 0, -8), Right = Arms.ThumbUp, Left = Arms.Jaunty }, Ease.Overshoot)
             .Hold(.9f)
             .Settle(.765f);
     }

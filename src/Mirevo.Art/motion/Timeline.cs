@@ -1,48 +1,5 @@
 namespace Mirevo.Art.Motion;
 
-/// <summary>Something that an avatar plays.</summary>
-abstract record Clip(float Duration, bool Loops);
-
-sealed record BodyClip(float Duration, bool Loops, Func<float, Pose> At) : Clip(Duration, Loops)
-{
-    /// <summary>A loop written as a function of its phase, which runs from 0 to a full turn.</summary>
-    public static BodyClip Cycle(float duration, Func<float, Pose> atPhase) =>
-        new(duration, true, time => atPhase(Tau * time / duration));
-
-    /// <summary>Lets the loose ends trail behind the trunk: the head, then the forearms, then the hands.</summary>
-    public BodyClip WithFollowThrough()
-    {
-        Pose Earlier(float time, float lag) =>
-            At(Loops ? (time - lag + Duration) % Duration : Max(time - lag * Step(Duration, Duration - .4f, time), 0));
-        return this with
-        {
-            At = time =>
-            {
-                var (now, late, later) = (At(time), Earlier(time, .035f), Earlier(time, .06f));
-                return now with
-                {
-                    Head = later.Head,
-                    Left = now.Left with { Fore = late.Left.Fore, Hand = later.Left.Hand },
-                    Right = now.Right with { Fore = late.Right.Fore, Hand = later.Right.Hand },
-                };
-            },
-        };
-    }
-}
-
-/// <summary>How a move spends its time; each takes the share of the time and gives the share of the way.</summary>
-static class Ease
-{
-    public static float Smooth(float t) => Step(0, 1, t);
-
-    public static float Falling(float t) => t * t;
-
-    public static float Rising(float t) => t * (2 - t);
-
-    /// <summary>Gathers speed, passes the target by about a tenth, and comes back.</summary>
-    public static float Overshoot(float t) => Step(0, .6f, t) * 1.1f - Step(.6f, 1, t) * .1f;
-}
-
 /// <summary>Writes a body clip from pose to pose.</summary>
 sealed class Timeline(Pose start)
 {
@@ -101,8 +58,8 @@ sealed class Timeline(Pose start)
     }
 
     /// <summary>Ends by settling into the pose of rest.</summary>
-    public BodyClip Settle(float seconds = .55f) =>
-        To(seconds, Pose.Rest with { Turn = 360 * Round(last.Turn / 360) }).Once();
+    public BodyClip Settle(float seconds = .55f, Func<float, float>? ease = null) =>
+        To(seconds, Pose.Rest with { Turn = 360 * Round(last.Turn / 360) }, ease).Once();
 
     public BodyClip Once() => new BodyClip(duration, false, At).WithFollowThrough();
 

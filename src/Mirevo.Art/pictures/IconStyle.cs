@@ -24,11 +24,11 @@ sealed record IconStyle(Func<Model?, string?, Picture> Shoot)
             var eyeless = new Figure([
                 StandardParts.Head(StandardParts.DefaultSkin, StandardParts.DefaultHair),
             ]).Shaped([morph!]);
-            return Draw(eyeless, new(V(0, 1.485f, .165f), .105f, Yaw: 30, Pitch: -4)).InDisc();
+            return Draw(eyeless, new(V(0, 1.485f, .17f), .115f, Yaw: 27, Pitch: -4)).InDisc();
         }
     );
 
-    public static readonly IconStyle Mouth = CloseUp(new(V(0, 1.421f, .14f), .11f));
+    public static readonly IconStyle Mouth = CloseUp(new(V(0, 1.423f, .14f), .14f));
     public static readonly IconStyle Eyes = CloseUp(new(V(.066f, 1.546f, .13f), .13f, Yaw: 14));
 
     public static readonly IconStyle Shoe = new((model, _) => Framed(new([Lined(LeftOf(model!, 0))]), 58, 16));
@@ -70,7 +70,7 @@ sealed record IconStyle(Func<Model?, string?, Picture> Shoot)
     {
         var figure = Pictures
             .Figure.Of(People.Starter)
-            .Feeling(animation.IsFace ? [] : Faces.Beaming)
+            .Feeling(animation.IsFace ? new() : Faces.Beaming)
             .Playing(animation.Clip, animation.IconTime);
         return animation.IsFace
             ? Framed(figure with { Models = [.. figure.Models.Where(IsOnHead)] }, 6, 2)
@@ -96,7 +96,7 @@ sealed record IconStyle(Func<Model?, string?, Picture> Shoot)
         ];
         return new Figure([.. models.OfType<Model>()])
             .Shaped(morph is null ? [] : [morph])
-            .Feeling(new() { [Expression.Smile] = .35f });
+            .Feeling(new((Expression.Smile, .35f)));
     }
 
     static IconStyle CloseUp(Camera camera) => new((model, morph) => OfHead(camera).Shoot(model, morph).InDisc());

@@ -30,8 +30,9 @@ sealed class SkinWeights
         var p = Mirror(position);
         var a = ArmSpace.FromAvatar(p);
         int side = position.X < 0 ? -1 : 1;
-        float arm =
-            Step(-.13f, -.01f, a.X) * Step(-.15f, -.055f, a.Y + Step(.22f, .3f, p.X) * .15f) * Step(.04f, .12f, p.X);
+        float aboveArmpit = Step(-.15f, -.055f, a.Y + Step(.22f, .3f, p.X) * .15f);
+        float clearOfNeck = Step(.04f, .12f, p.X);
+        float arm = Step(-.13f, -.01f, a.X) * aboveArmpit * clearOfNeck;
         float leg = (1 - arm) * Step(.87f, .69f, p.Y - .25f * Min(p.Z, 0));
         float ownLeg = Mix(1, Step(-.06f, .06f, p.X), spanning);
 
@@ -123,19 +124,14 @@ sealed class SkinWeights
     {
         Vector4 bones = default;
         Vector4 weights = default;
-        foreach (
-            var (rank, bone) in Enumerable
-                .Range(0, shares.Length)
-                .Where(i => shares[i] > .002f)
-                .OrderByDescending(i => shares[i])
-                .Take(4)
-                .Index()
-        )
+        var ranked = Enumerable.Range(0, shares.Length).Where(i => shares[i] > .002f).OrderByDescending(i => shares[i]);
+        foreach (var (rank, bone) in ranked.Take(4).Index())
             (bones[rank], weights[rank]) = (bone, shares[bone]);
         return new(bones, weights / Vector4.Sum(weights));
     }
 }
 
+/// <summary>Gives the vertices of a mesh their bones.</summary>
 static class Binding
 {
     public static Mesh Bind(this Mesh mesh, Func<Vector3, Influences> weights) =>

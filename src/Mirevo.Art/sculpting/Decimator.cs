@@ -131,12 +131,7 @@ sealed class Decimator
         return shared > 2;
     }
 
-    static int After(int[] face, int point) =>
-        face[
-            face[0] == point ? 1
-            : face[1] == point ? 2
-            : 0
-        ];
+    static int After(int[] face, int point) => face[(Array.IndexOf(face, point) + 1) % 3];
 
     /// <returns>How many faces went.</returns>
     int Collapse(int keep, int drop)

@@ -47,6 +47,12 @@ static class Sculptor
         bool IsSliver(int a, int b, int apex) =>
             Vector3.Dot(Unit(points[a] - points[apex]), Unit(points[b] - points[apex])) < -.85f;
 
+        // The edge from a to b, between the apexes c and d, would become the edge from c to d.
+        bool Improves(int a, int b, int c, int d) =>
+            IsSliver(a, b, c) || (Cost(c, d) < .9f * Cost(a, b) && !IsSliver(c, d, a) && !IsSliver(c, d, b));
+        bool CanFlip(int a, int b, int c, int d) =>
+            c != d && !faceOfEdge.ContainsKey((c, d)) && Vector3.Dot(Normal(a, d, c), Normal(d, b, c)) >= .6f;
+
         net.Faces.ForEach(Register);
         foreach (var face in net.Faces)
             for (int k = 0; k < 3; k++)
@@ -55,14 +61,7 @@ static class Sculptor
                 if (!faceOfEdge.TryGetValue((b, a), out var other) || !other.Contains(a) || !other.Contains(b))
                     continue;
                 int d = other.Sum() - a - b;
-                bool improves =
-                    IsSliver(a, b, c) || (Cost(c, d) < .9f * Cost(a, b) && !IsSliver(c, d, a) && !IsSliver(c, d, b));
-                if (
-                    !improves
-                    || c == d
-                    || faceOfEdge.ContainsKey((c, d))
-                    || Vector3.Dot(Normal(a, d, c), Normal(d, b, c)) < .6f
-                )
+                if (!Improves(a, b, c, d) || !CanFlip(a, b, c, d))
                     continue;
 
                 faceOfEdge.Remove((a, b));

@@ -47,7 +47,7 @@ static class Collars
         float roll =
             Hypot(Oval(p - V(0, 0, -.016f), .09f, .098f), height * .9f) - Mix(.036f, .018f, Step(-.06f, .1f, p.Z));
         float bag = Carve(
-            Ellipsoid(p, V(0, 1.24f, -.12f), V(.108f, .1f, .052f)),
+            Ellipsoid(p, V(0, 1.24f, -.112f), V(.104f, .1f, .046f)),
             Ball(p, V(0, 1.34f, -.1f), .055f),
             .02f
         );

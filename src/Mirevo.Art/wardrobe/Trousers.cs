@@ -73,28 +73,24 @@ static class Trousers
             Waistband = new(Ink.Fixed(0x4a2e22), .024f, .002f),
         }.Sew();
         static float PastCrease(Vector3 p) => Abs(p.X) - Skeleton.Knee.X - (Skeleton.Knee.Y - p.Y) * .09f;
-        trousers.Cloth.Edit(v =>
-            v.Tilted(
-                Math.Sign(v.Position.X)
-                    * .3f
-                    * Math.Clamp(PastCrease(v.Position) / .012f, -1, 1)
-                    * Step(.3f, 1, v.Normal.Z),
-                0
-            )
-        );
+        static float Pressed(Vertex v) =>
+            Math.Sign(v.Position.X) * Math.Clamp(PastCrease(v.Position) / .012f, -1, 1) * Step(.3f, 1, v.Normal.Z);
+        trousers.Cloth.Edit(v => v.Tilted(.3f * Pressed(v), 0));
         trousers.Front.Buttons(Ink.Gold, 0, .922f, .922f, 1, .011f, .002f);
         return Finish(trousers);
     }
 
     public static Mesh Skirt()
     {
-        const float Hem = .585f;
+        const float Hem = .52f;
         static float Pleated(Vector3 p)
         {
             p = Mirror(p);
             float flare = Max(.8f - p.Y, 0);
-            float pleats = flare * .04f * Cos(Atan2(p.X, p.Z) * 10);
-            float cone = Oval(p - V(0, 0, -.003f), .152f + flare * .26f, .1f + flare * .27f) - pleats;
+            float pleats = flare * .026f * Cos(Atan2(p.X, p.Z) * 12);
+
+            // It flares to the sides only: a front that stood out would tip up with the thighs in every crouch.
+            float cone = Oval(p - V(0, 0, -.003f), .152f + flare * .18f, .1f + flare * .02f) - pleats;
             return Mix(cone, TrouserCut.Seat(p), Step(.76f, .83f, p.Y));
         }
         var waist = new TrouserCut(Hem, 0, 0, PlainHem).Top;

@@ -36,13 +36,38 @@ public sealed class ClipTests
         Assert.InRange(WidestTurn(new(clip.At(clip.Duration)), new(next.At(0))), 0, 2);
     }
 
+    [Fact]
+    public void Neither_the_hands_nor_what_they_carry_pass_through_the_body()
+    {
+        var moving = new Mesh();
+        moving.Vertices.AddRange(
+            ClothesCategories
+                .Carry.Items.SelectMany(item => item.Mesh?.Vertices ?? [])
+                .Concat(BodyMesh.Skin.Vertices.Where(vertex => Abs(vertex.Position.X) > .56f))
+                .DistinctBy(vertex => Vector3.Round(vertex.Position / .025f))
+        );
+
+        var crossings =
+            from clip in Clips.AsParallel()
+            from time in Moments(clip.Value)
+            let pose = clip.Value.At(time)
+            let points = new Figure([]) { Pose = pose }
+                .Deform(moving)
+                .Select(vertex => vertex.Position)
+            let hit = new Silhouette(new(pose)).Deepest([.. points])
+            where hit.Depth > .005f
+            select $"{clip.Key} at {time:F2} s: {hit.Depth * 1000:F0} mm into {hit.Bone}";
+
+        Assert.Empty(crossings.ToList());
+    }
+
     [Theory]
     [InlineData("Idle", nameof(Bone.Toe))]
     [InlineData("Move.Wave", nameof(Bone.Toe))]
     [InlineData("Move.Groove", nameof(Bone.Toe))]
     [InlineData("Move.Disco", nameof(Bone.Toe))]
     [InlineData("PushUpLoop", nameof(Bone.Toe))]
-    [InlineData("PushUpLoop", nameof(Bone.Wrist))]
+    [InlineData("PushUpLoop", nameof(Bone.Middle1))]
     public void What_bears_the_weight_stays_planted(string name, string bone) =>
         Assert.All(
             Sides,
@@ -65,8 +90,10 @@ public sealed class ClipTests
         Assert.Equal(Vector3.Zero, Sharing.Pin(Sharing.Clip.Duration).Scale);
     }
 
-    static List<Posture> Frames(BodyClip clip) =>
-        [.. Enumerable.Range(0, (int)(clip.Duration / Frame) + 1).Select(frame => new Posture(clip.At(frame * Frame)))];
+    static IEnumerable<float> Moments(BodyClip clip) =>
+        Enumerable.Range(0, (int)(clip.Duration / Frame) + 1).Select(frame => frame * Frame);
+
+    static List<Posture> Frames(BodyClip clip) => [.. Moments(clip).Select(time => new Posture(clip.At(time)))];
 
     static Vector3 Place(Posture posture, int joint) =>
         Vector3.Transform(Skeleton.Joints[joint].Position, posture.Skinning(joint));
