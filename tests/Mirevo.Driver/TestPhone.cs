@@ -13,8 +13,6 @@ public sealed class TestPhone
 {
     public const double Patience = 15;
 
-    static readonly TimeSpan LongestWork = TimeSpan.FromMinutes(2);
-
     readonly VirtualCalendar calendar;
 
     internal TestPhone(JourneyWorld world, string folder, IFrameGrabber? frames)
@@ -66,7 +64,7 @@ public sealed class TestPhone
     {
         for (var i = 0; i < count; i++)
         {
-            if (!Handset.WaitForWork(LongestWork))
+            if (!Handset.WaitForWork(VirtualTime.LongestWork))
                 throw Failure("Background work did not end.");
 
             calendar.Now += FrameLength;

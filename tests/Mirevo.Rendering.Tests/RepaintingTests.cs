@@ -26,7 +26,7 @@ public sealed class RepaintingTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void EachChangeRepaintsLittleAndLeavesWhatAFreshPictureShows()
+    public void Each_change_repaints_little_and_leaves_what_a_fresh_picture_shows()
     {
         var card = new Image
         {
@@ -72,7 +72,7 @@ public sealed class RepaintingTests : IDisposable
     }
 
     [Fact]
-    public void WhatChangesBehindAPanelIsNotDrawnUntilThePanelGoes()
+    public void What_changes_behind_a_panel_is_not_drawn_until_the_panel_goes()
     {
         var camera = new SceneObject("Camera").Spawn().Add(new Camera());
         camera.Transform.Position = new Vector3(0, 0, -8);

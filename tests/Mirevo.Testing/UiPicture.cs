@@ -29,9 +29,8 @@ public sealed class UiPicture : IDisposable
     /// <summary>Writes the picture into artifacts/screens, for a person to look at.</summary>
     public UiPicture Save(string name)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.Combine(folder.FullName, $"{name}.png"), png.ToArray());
+        SavedPictures.Save(png.ToArray(), name);
         return this;
     }
 

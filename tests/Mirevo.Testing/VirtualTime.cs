@@ -8,7 +8,8 @@ public static class VirtualTime
     /// <summary>Rounded up, so that sixty frames are a full second.</summary>
     public static readonly TimeSpan Frame = TimeSpan.FromTicks(166_667);
 
-    static readonly TimeSpan LongestWork = TimeSpan.FromMinutes(2);
+    /// <summary>The real time after which work in flight counts as hung.</summary>
+    public static readonly TimeSpan LongestWork = TimeSpan.FromMinutes(2);
 
     public static int FramesIn(double seconds) => (int)Math.Ceiling(seconds / Frame.TotalSeconds);
 

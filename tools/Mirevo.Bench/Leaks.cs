@@ -1,6 +1,8 @@
 namespace Mirevo.Bench;
 
-/// <summary>How much more is alive after many rounds of a Vell, a profile and the editor than after the first few.</summary>
+/// <summary>
+/// How much more is alive after many rounds of a Vell, a profile and the editor than after the first few.
+/// </summary>
 static class Leaks
 {
     const int EarlyRound = 20;

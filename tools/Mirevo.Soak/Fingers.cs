@@ -93,7 +93,9 @@ sealed class Fingers(TestPhone phone, Random dice, Report report)
             TapControl();
     }
 
-    /// <summary>Gives every field what it asks for, without which the screens behind a form would never be seen.</summary>
+    /// <summary>
+    /// Gives every field what it asks for, without which the screens behind a form would never be seen.
+    /// </summary>
     public void FillForm()
     {
         var fields = Fields();

@@ -3,7 +3,8 @@ using Mirevo.Engine.Graphics;
 namespace Mirevo.Soak;
 
 /// <summary>
-/// Hands the monkey one phone after another. Each has a server and dice of its own, so any of them can be replayed alone.
+/// Hands the monkey one phone after another. Each has a server and dice of its own, so any of them can be replayed
+/// alone.
 /// </summary>
 public static class SoakRun
 {

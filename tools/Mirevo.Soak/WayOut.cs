@@ -51,7 +51,10 @@ sealed class WayOut(TestPhone phone, Random dice, Fingers fingers, Inspector ins
             glance.Matching("Spinner").Select(spinner => Targets.OwnerOf(spinner.Rect)).FirstOrDefault()
         );
 
-    /// <summary>Most likely an exit, or else a control that is little tried. The gestures are for the tutorial that waits for them.</summary>
+    /// <summary>
+    /// Most likely an exit, or else a control that is little tried. The gestures are for the tutorial that waits for
+    /// them.
+    /// </summary>
     void TrySomething(int move)
     {
         if (phone.Handset.Sheets.Top is { } sheet)

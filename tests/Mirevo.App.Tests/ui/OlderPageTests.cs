@@ -23,7 +23,7 @@ public sealed class OlderPageTests : ScreenTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void APageThatIsTurnedBackAtOnceEndsAsItWasLastTold(bool isShown)
+    public void A_page_that_is_turned_back_at_once_ends_as_it_was_last_told(bool isShown)
     {
         var page = Spawn(new ScreenBase());
         page.SetAlpha(isShown ? 1 : 0);

@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using Mirevo.Testing;
 
 namespace Mirevo.Journeys.World;
 
@@ -30,7 +30,9 @@ public sealed class RecordingJourneys : Journey
         Assert.Equal(Path.Combine(phone.Handset.Folder.CameraRoll, "Mirevo"), Path.GetDirectoryName(video));
         Assert.Matches(@"^Mirevo_\d+_\d+_\d{5,6}_\d\d_\d\d.*\.mp4$", Path.GetFileName(video));
         var facts = Encoding
-            .ASCII.GetString(Output("ffprobe", "-v error -show_entries stream=codec_name,duration -of csv=p=0", video))
+            .ASCII.GetString(
+                Programs.Output("ffprobe", "-v error -show_entries stream=codec_name,duration -of csv=p=0", video)
+            )
             .Split(',');
         Assert.Equal("h264", facts[0]);
         Assert.Equal(9.6, double.Parse(facts[1], CultureInfo.InvariantCulture), tolerance: 0.2);
@@ -146,16 +148,11 @@ public sealed class RecordingJourneys : Journey
     }
 
     static byte[] FrameOf(string video, int second, string size) =>
-        Output("ffmpeg", $"-v error -frames:v 1 -s {size} -f rawvideo -pix_fmt rgb24 - -ss {second} -i", video);
-
-    static byte[] Output(string program, string options, string file)
-    {
-        var start = new ProcessStartInfo(program, [.. options.Split(' '), file]) { RedirectStandardOutput = true };
-        using var process = Process.Start(start)!;
-        using var output = new MemoryStream();
-        process.StandardOutput.BaseStream.CopyTo(output);
-        return output.ToArray();
-    }
+        Programs.Output(
+            "ffmpeg",
+            $"-v error -frames:v 1 -s {size} -f rawvideo -pix_fmt rgb24 - -ss {second} -i",
+            video
+        );
 
     TestPhone InRecorder(out Spot vell)
     {

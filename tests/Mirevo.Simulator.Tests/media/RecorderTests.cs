@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Mirevo.Simulator.Tests;
 
 public sealed class RecorderTests : PhoneTest
@@ -22,14 +20,15 @@ public sealed class RecorderTests : PhoneTest
 
         Assert.Equal(["init_record_success", "start_record", "stop_record"], messages);
         Assert.Equal([path], Phone.Gallery.Files.Except(galleryBefore));
-        var facts = Output(
+        var facts = Programs.Output(
             "ffprobe",
             "-v error -show_entries stream=codec_name,width,height,nb_frames -of csv=p=0",
             path
         );
         Assert.Equal("h264,108,192,16", System.Text.Encoding.ASCII.GetString(facts).Trim());
         Assert.True(
-            Output("ffmpeg", "-v error -frames:v 1 -s 1x1 -f rawvideo -pix_fmt rgb24 - -i", path) is [> 240, < 15, < 15]
+            Programs.Output("ffmpeg", "-v error -frames:v 1 -s 1x1 -f rawvideo -pix_fmt rgb24 - -i", path)
+                is [> 240, < 15, < 15]
         );
     }
 
@@ -72,16 +71,6 @@ public sealed class RecorderTests : PhoneTest
         Assert.Equal(["init_record_error"], messages);
         Assert.Null(Device.ScreenRecorder.Stop());
         Assert.Empty(Directory.GetFiles(Phone.Folder.Root, "*.mp4", SearchOption.AllDirectories));
-    }
-
-    static byte[] Output(string program, string options, string file)
-    {
-        using var process = Process.Start(
-            new ProcessStartInfo(program, [.. options.Split(' '), file]) { RedirectStandardOutput = true }
-        )!;
-        using var output = new MemoryStream();
-        process.StandardOutput.BaseStream.CopyTo(output);
-        return output.ToArray();
     }
 
     sealed class Listener(List<string> messages) : Behaviour, IRecorderListener

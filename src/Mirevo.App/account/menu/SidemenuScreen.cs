@@ -31,8 +31,10 @@ public sealed class SidemenuScreen : BaseScreen
     /// <summary>Starts an empty mail to support.</summary>
     public void ContatoEmail() => Device.SystemUi.OpenUrl($"mailto:{literal_email_contact}");
 
+    /// <summary>The button that opens the privacy policy.</summary>
     public void BotaoPolicyURL() => Device.SystemUi.OpenUrl(Texts.Get(key_url_privacy));
 
+    /// <summary>The button that opens the terms of use.</summary>
     public void BotaoTermsURL() => Device.SystemUi.OpenUrl(Texts.Get(key_url_terms));
 
     public void AskToLogOut() => ReferenceProvider.Current.Get<Logout>()?.CallPopup();

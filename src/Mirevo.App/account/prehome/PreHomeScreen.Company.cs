@@ -12,7 +12,10 @@ public sealed partial class PreHomeScreen
 
     /// <summary>The current placeholder, and the one before it.</summary>
     SceneObject? fakeAtual;
+
+    /// <summary>The placeholder that was shown before the present one.</summary>
     SceneObject? fakeUltimo;
+
     FakeAvatar? fakeScript;
     Animator? fakeAnimator;
 

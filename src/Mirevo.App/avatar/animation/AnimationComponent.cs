@@ -7,6 +7,8 @@ public sealed class AnimationComponent : Behaviour
     public const string LoopParameter = "Travar";
 
     AnimatorController? startingController;
+
+    /// <summary>Whether the animator has yet to be told if the body clip loops.</summary>
     bool testarLoop;
 
     /// <summary>The name of the controller's clip that the body animation replaces.</summary>

@@ -28,8 +28,13 @@ public sealed class AnimationObjects : Behaviour
     /// <summary>The state's normalised time at which the prop goes.</summary>
     public float tempoDesligaObjeto = 1;
 
+    /// <summary>The shown avatar.</summary>
     SceneObject? astro;
+
+    /// <summary>The shown avatar's animator.</summary>
     Animator? astroAnimator;
+
+    /// <summary>The prop's animator.</summary>
     Animator? objetoAnimator;
 
     /// <summary>The current prop.</summary>

@@ -3,6 +3,7 @@ namespace Mirevo.Foundation;
 /// <summary>Counts six things that people do, and reports each with its running count.</summary>
 public sealed class AnalyticsCentral : Behaviour
 {
+    // How often the user has anchored, recorded, posted, signed up, invited and shared.
     int eventosAncorar;
     int eventosGravarVideo;
     int eventosPublicar;

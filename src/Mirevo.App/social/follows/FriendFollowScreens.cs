@@ -5,7 +5,9 @@ public abstract class FollowBaseScreen : FollowListScreen
 {
     public SceneObject spinner = null!;
 
+    /// <summary>The list has arrived.</summary>
     public FollowersListEvent OnGetUsersSuccessfullEvent { get; } = new();
+
     public ErrorEvent OnGetUsersError { get; } = new();
 
     protected string? UserId => GetScreen<ProfileFriendScreen>()?.User?._id;

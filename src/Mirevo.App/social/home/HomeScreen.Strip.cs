@@ -114,8 +114,7 @@ public sealed partial class HomeScreen
     void AddToButtonList(SpotButtonUI button)
     {
         SpotButtonInstances.Add(button);
-        if (button.SpotHeadManager.AvatarHead is { } head && !Associate(head.Object))
-            head.Object.Destroy();
+        button.GiveHeadTo(this);
         button.OnOffButton.TargetButton.Clicked.Listen(this, () => FinishInstructionsAfterTapOn(button));
     }
 

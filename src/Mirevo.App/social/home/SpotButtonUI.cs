@@ -100,6 +100,13 @@ public sealed class SpotButtonUI : UiBehaviour
             graphic.FadeTo(showsPicture ? 1 : 0, fadeDuration);
     }
 
+    /// <summary>Lets the 3D head come and go with a screen. One that the screen will not take is destroyed.</summary>
+    public void GiveHeadTo(BaseScreen screen)
+    {
+        if (SpotHeadManager.AvatarHead is { } head && !screen.Associate(head.Object))
+            head.Object.Destroy();
+    }
+
     protected override void OnDestroy()
     {
         BeingDestroyed = true;

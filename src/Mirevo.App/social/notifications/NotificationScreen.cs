@@ -87,6 +87,7 @@ public sealed partial class NotificationScreen : BaseScreen
 
     static bool IsListed(NotificationType type, string spotId) => type != NotificationType.Message || spotId != "";
 
+    /// <summary>Adds a row for each item of a page.</summary>
     void CreateNotificationItens(PagedResult page)
     {
         list.Fill(page, AddItem);

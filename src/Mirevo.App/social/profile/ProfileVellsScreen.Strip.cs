@@ -60,8 +60,7 @@ public partial class ProfileVellsScreen
     void AddToButtonList(SpotButtonUI button)
     {
         spotButtonInstances.Add(button);
-        if (button.SpotHeadManager.AvatarHead is { } head && !Associate(head.Object))
-            head.Object.Destroy();
+        button.GiveHeadTo(this);
         ParentRadioToggle.AddButton(button.OnOffButton);
     }
 

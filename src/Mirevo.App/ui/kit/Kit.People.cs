@@ -76,29 +76,6 @@ public static partial class Kit
             .Tall(Space.Touch)
             .On(Style.Bare, Space.Large);
 
-    /// <summary>Who posted a Vell, where and when.</summary>
-    public static UiRect AuthorPill(UiRect portrait, out Label nickname, out Label details, Action? onTap) =>
-        Row(
-                portrait.Sized(104),
-                Column(
-                        Heading().FontSize(40).Lines(1).Ref(out nickname),
-                        Row(Glyph(Icon.Fill("map-pin"), 34), Caption().Lines(1).Grow().Ref(out details))
-                            .Gap(Space.Tiny)
-                            .Hug()
-                    )
-                    .Gap(0)
-                    .Hug()
-                    .Grow()
-            )
-            .Named("Author")
-            .Gap(20)
-            .Padded(new Insets(Space.Small, 0, Space.Margin, 0))
-            .Tall(136)
-            .Hug()
-            .Set<Stack>(stack => stack.MaxWidth = 864)
-            .Pressable(Style.Floating, Corners.Round, onTap)
-            .Outlined(RimWidth);
-
     /// <summary>A small floating pill with an icon and a line of text, such as a Vell's place and date.</summary>
     public static UiRect InfoPill(Sprite icon, out Label text) =>
         Row(Glyph(icon, 36), Strong().FontSize(32).Lines(1).Grow().Ref(out text))

@@ -56,11 +56,6 @@ public static class Styling
         public UiRect Themed(Theme theme) =>
             part.With(new ThemeScope { OverrideGlobalTheme = true, CurrentTheme = theme });
 
-        /// <summary>
-        /// Keeps the floating controls in the studio look, or in the camera look, whatever the view does.
-        /// </summary>
-        public UiRect AlwaysLooking(bool studio) => part.With(new ViewModeScope { IsStudio = studio, IsFixed = true });
-
         // Rows and columns.
 
         public UiRect Gap(float gap) => part.Set<Stack>(stack => stack.Gap = gap);

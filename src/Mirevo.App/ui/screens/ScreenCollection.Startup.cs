@@ -39,7 +39,8 @@ public sealed partial class ScreenCollection
         blocker?.IsActive = false;
         if (NotificationManager.Instance is { WaitingSpot: { Length: > 0 } spotId })
             ShowPushedVell(spotId);
-        // Asked for again later on, there is nothing to wait for, and a wait would end on top of wherever the user went.
+        // Asked for again later on, there is nothing to wait for, and a wait would end on top of wherever the user
+        // went.
         else if (GetScreen<HomeScreen>() is { WasShown: true } home)
             home.Show();
         else

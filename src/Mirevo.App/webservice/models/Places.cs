@@ -31,6 +31,8 @@ public sealed class FoursquareCategory : JSONObj
 public sealed class FoursquareIcon : JSONObj
 {
     public string prefix = "";
+
+    /// <summary>The end of the icon's address.</summary>
     public string sufix = "";
 }
 

@@ -173,6 +173,7 @@ public sealed partial class LoggedUser
 
     void FollowingReceivedHandler(Follower[] relations) => Following = [.. relations];
 
+    /// <summary>The server has accepted a follow.</summary>
     void FollowSucessHandler(Follower relation)
     {
         if (IsPendingUnfollow(relation.target._id))
@@ -186,6 +187,7 @@ public sealed partial class LoggedUser
             Following.Add(relation);
     }
 
+    /// <summary>The server has accepted an unfollow.</summary>
     void UnfollowSucessHandler(Follower relation)
     {
         if (IsPendingFollow(relation.target._id))

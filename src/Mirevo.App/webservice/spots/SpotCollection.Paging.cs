@@ -86,6 +86,7 @@ public sealed partial class SpotCollection
         ultimaPaginaBuscada = paginaAtual;
     }
 
+    /// <summary>A page of nearby Vells has arrived.</summary>
     public void HandleSpotPagedtReceived(PagedSpots page)
     {
         Log.Info($"<<<< **  PAGED ** >>>> SPOTS PAGED RECEIVED! Page: {paginaAtual}");

@@ -14,8 +14,13 @@ public sealed class SpeechBubble : Behaviour
     /// <summary>The studio variant's usual world position.</summary>
     public Vector3 posBalao2D { get; init; } = new(0.15f, 0.415f, -2.18f);
 
+    /// <summary>Its position on the user's own profile.</summary>
     public Vector3 posBalao2DProfile { get; init; } = new(-0.05f, 0.52f, -3.47f);
+
+    /// <summary>Its position on another's profile.</summary>
     public Vector3 posBalao2DProfileFriend { get; init; } = new(-0.05f, 0.7f, -3.3f);
+
+    /// <summary>Its position among the private messages.</summary>
     public Vector3 posBalao2DMensageria { get; init; } = new(-0.05f, 0.4f, -5);
 
     /// <summary>Whether the user is writing. A bubble that is being written in stays, even while it is empty.</summary>

@@ -8,6 +8,7 @@ public sealed class CameraFundo : Behaviour
     // A picture that has not started yet reports a token size.
     const int SmallestRealWidth = 100;
 
+    /// <summary>Whether the picture's real size has been taken.</summary>
     bool pegouInfo;
 
     /// <summary>The screen in the scene.</summary>

@@ -10,10 +10,16 @@ public sealed partial class GamePushUpScreen
 
     public AnimatorController gameAnimatorController = null!;
 
+    /// <summary>The shown avatar.</summary>
     SceneObject? astro;
+
+    /// <summary>The shown avatar's animator.</summary>
     Animator? astroAnimator;
+
     AnimatorIK? animatorIK;
     SpeechBubble? speechBubble;
+
+    /// <summary>The seconds until the avatar next fidgets.</summary>
     float timerRandomiza = 2;
 
     /// <summary>The avatar's animation speed, which quick taps raise and slow ones lower.</summary>

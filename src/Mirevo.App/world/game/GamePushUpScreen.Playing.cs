@@ -18,6 +18,8 @@ public sealed partial class GamePushUpScreen
     public RhythmMeter Rhythm = null!;
     public FloatingTextSpawner ScoreSpawner = null!;
     public Label Timer = null!;
+
+    /// <summary>The player's score.</summary>
     public Label textoYourScore = null!;
 
     /// <summary>A second place to show the score.</summary>
@@ -32,7 +34,9 @@ public sealed partial class GamePushUpScreen
     /// <summary>The crown for a new record.</summary>
     public Image imagemCoroaFinal = null!;
 
+    /// <summary>The seconds until another tap counts.</summary>
     float timerClickAtual;
+
     (int Seconds, int Score)? shown;
 
     /// <summary>The score.</summary>

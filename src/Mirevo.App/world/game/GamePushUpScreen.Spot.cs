@@ -9,7 +9,9 @@ public sealed partial class GamePushUpScreen
     /// <summary>The record's half of the bottom panel.</summary>
     public SceneObject areaBest = null!;
 
+    /// <summary>The record to beat.</summary>
     public Label textoBestScore = null!;
+
     public ProfilePicture kingProfilePicture = null!;
 
     /// <summary>The record holder's avatar.</summary>

@@ -56,6 +56,7 @@ public sealed partial class GamePushUpScreen : BaseScreen
     /// <summary>The game that is running.</summary>
     public MiniGame gameAtual { get; private set; }
 
+    /// <summary>The stage that the game is at.</summary>
     public GameEstagio gameEstagio { get; private set; }
 
     static ReferenceProvider Hub => ReferenceProvider.Current;

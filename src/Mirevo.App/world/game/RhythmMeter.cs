@@ -21,14 +21,27 @@ public sealed class RhythmMeter
     /// <summary>The mark of the last tap in the lower half.</summary>
     public Image marcadorClique2 = null!;
 
+    /// <summary>The canvas's scale.</summary>
     float escalaCanvas = 1;
+
+    // The bar's lower end, upper end and length.
     float compassoMin;
     float compassoMax;
     float compassoTamanho;
+
+    /// <summary>The marker's height on the bar, before any drift.</summary>
     float compassoPosY;
+
+    /// <summary>How far the marker has drifted while the avatar waits.</summary>
     float atrasoCompasso;
+
+    /// <summary>How fast it drifts.</summary>
     float fatorAtraso = 10;
+
+    /// <summary>Whether the avatar has passed the state that makes a repetition count.</summary>
     bool passouEstadoContar;
+
+    // Whether a point has been counted at the top, and at the bottom.
     bool contouPontoCima;
     bool contouPontoBaixo;
 

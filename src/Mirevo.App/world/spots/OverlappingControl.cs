@@ -24,6 +24,8 @@ public sealed class OverlappingControl : Behaviour
     public Camera? SpotCamera { get; private set; }
     public SceneObject? ObjectInFront => RaycastForward.CurrentObject;
     public bool IsOverlapFree => CollidingObjs.Count == 0;
+
+    /// <summary>Whether nothing overlaps it or stands in front of it.</summary>
     public bool IsCompletellyUnblocked => IsOverlapFree && !HasObstaclesInFront;
 
     /// <summary>

@@ -126,6 +126,7 @@ public sealed class SpotComponent : Behaviour
         alreadyAppliedHidden = false;
     }
 
+    /// <summary>The server has deleted a Vell, which may be this one.</summary>
     void OnDeleteSpotSucessful(Spot? deleted)
     {
         if (string.IsNullOrEmpty(SpotID) || deleted?._id != SpotID)

@@ -71,6 +71,7 @@ public sealed class SpotIcon : Behaviour
 
     public void SetIconVisible(bool visible) => SpotComponent?.ForceHidden = !visible;
 
+    /// <summary>Whether anything overlaps it.</summary>
     public bool IsOverlaping() => OverlapingCount() > 0;
 
     /// <summary>How many other icons overlap this one from in front.</summary>

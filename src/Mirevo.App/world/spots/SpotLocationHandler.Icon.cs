@@ -19,7 +19,9 @@ public sealed partial class SpotLocationHandler
     public float RelativeDistanceFactor = 0.1f;
     public float CameraInsideSpotThreshold = 2;
 
+    /// <summary>For how many frames nothing at all has been in its way.</summary>
     public int completellyUnblockedForHowManyFrames { get; private set; }
+
     public SpotIcon? SpotIconInstance => SpotComponent.SpotIcon.IfExists();
 
     public float DistanceFromCamera => Vector3.Distance(Transform.Position, CameraPosition);

@@ -3,7 +3,10 @@ namespace Mirevo.World;
 /// <summary>The shadow control: the avatar has one shadow for the real floor and another for the studio.</summary>
 public sealed class ControleSombra : Behaviour
 {
+    /// <summary>The shadow in the camera view.</summary>
     public SceneObject? sombraAR { get; init; }
+
+    /// <summary>The shadow in the studio.</summary>
     public SceneObject? sombraEstudio { get; init; }
 
     /// <summary>Shows the shadow that suits the view.</summary>

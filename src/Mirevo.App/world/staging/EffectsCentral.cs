@@ -11,8 +11,13 @@ public sealed class EffectsCentral : Behaviour
     /// <summary>The effect of a Vell being posted. Its forward axis is turned to point up.</summary>
     public ITemplate<SceneObject>? templateFxCriarVell { get; init; }
 
+    /// <summary>From the avatar to its anchoring effect.</summary>
     public Vector3 offsetFxAncorar { get; init; } = new(0, -1, 0);
+
+    /// <summary>The anchoring effect, once it has been played.</summary>
     public SceneObject? fxAncorar { get; private set; }
+
+    /// <summary>The effect of creating a Vell, once it has been played.</summary>
     public SceneObject? fxCriarVell { get; private set; }
 
     /// <summary>Plays the anchoring effect at a position and scale.</summary>
@@ -39,5 +44,6 @@ public sealed class EffectsCentral : Behaviour
         return effect;
     }
 
+    /// <summary>Switches the effect of creating a Vell off.</summary>
     void DesligaEfeito() => fxCriarVell.IfExists()?.IsActive = false;
 }

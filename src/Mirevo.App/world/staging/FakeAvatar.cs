@@ -11,7 +11,10 @@ public sealed class FakeAvatar : Behaviour
     /// <summary>Its speech bubble in the studio.</summary>
     public required SceneObject balao2d { get; init; }
 
+    /// <summary>The text of the bubble in the camera view.</summary>
     public required TextField textoBalao3d { get; init; }
+
+    /// <summary>The text of the bubble in the studio.</summary>
     public required TextField textoBalao2d { get; init; }
 
     /// <summary>The base model, with the skeleton.</summary>

@@ -63,6 +63,7 @@ public sealed partial class ARTouchesControl
         FinishedAnchoring.Raise();
     }
 
+    /// <summary>The steps of anchoring, from the end of this frame.</summary>
     IEnumerable<Wait> AncorarAsync()
     {
         yield return Wait.EndOfFrame;

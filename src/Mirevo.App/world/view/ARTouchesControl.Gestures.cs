@@ -6,7 +6,10 @@ public sealed partial class ARTouchesControl
     const float MoveSpeedPerDistance = 0.8f;
     const float SmallestPinchPixels = 3;
 
+    /// <summary>How far apart the fingers were when the pinch began.</summary>
     float inicioDistanciaDedos;
+
+    /// <summary>The avatar's scale when the pinch began.</summary>
     float escalaInicial;
 
     /// <summary>Whether gestures are ignored, because a strip is being dragged.</summary>

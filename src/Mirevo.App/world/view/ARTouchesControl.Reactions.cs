@@ -11,6 +11,7 @@ public sealed partial class ARTouchesControl
     const float MiniGameDelaySeconds = 0.5f;
     const float EffectHeight = 0.9f;
 
+    // The seconds until the avatar may react again to new clothes, head, hands and feet.
     float timerAnimaRoupa;
     float timerAnimaCabeca;
     float timerAnimaMaos;

@@ -113,6 +113,7 @@ public sealed partial class ARTouchesControl
 
     void PutInStudio() => PutHolder(posicaoStudio, rotacaoStudio, escalaStudio);
 
+    /// <summary>Places the studio's camera, from the end of this frame.</summary>
     IEnumerable<Wait> PosicionaCameraEstudioTempo()
     {
         yield return Wait.EndOfFrame;

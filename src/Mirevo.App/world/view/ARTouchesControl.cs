@@ -21,6 +21,7 @@ public enum ModoAR
 /// </summary>
 public sealed partial class ARTouchesControl : Behaviour
 {
+    /// <summary>How the avatar is put into the camera view.</summary>
     public ModoAR modoAR { get; set; }
 
     /// <summary>The holder, which anchoring places and fingers move. The shown avatar copies its pose.</summary>

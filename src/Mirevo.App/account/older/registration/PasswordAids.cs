@@ -25,6 +25,8 @@ public class UISeePassword : Behaviour
     public Image ButtonImage = null!;
     public Label TextButton = null!;
     public Color ActiveColor;
+
+    /// <summary>The colour while the password is hidden.</summary>
     public Color DeactiveColor;
 
     public void ShowPassword()

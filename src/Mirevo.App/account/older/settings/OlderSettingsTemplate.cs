@@ -9,26 +9,14 @@ public static class OlderSettingsTemplate
             var tabs = new ScreenBase();
             var friends = new OlderFriendPages(tabs);
             var profile = new SettingsTabProfile();
-            foreach (var tab in new[] { menu.friendsScreen, menu.spotsScreen, menu.profileScreen })
-                tab.Transitions.AddRange([
-                    new("Show_Friends", menu.friendsScreen),
-                    new("Show_Spots", menu.spotsScreen),
-                    new("Show_Profile", menu.profileScreen),
-                ]);
+            LinkTabs(menu);
             menu.friendsScreen.AutoShowYourself = true;
             menu.friendsScreen.OnScreenShow.Bind(friends.ShowOwnLists);
             menu.profileScreen.OnScreenShow.Bind(() => profile.Show(UserData.GetUserID()));
 
             return Kit.Group(
                     Kit.Page(
-                            Kit.Segments(
-                                Tab("older_friends", () => menu.currentScreen == menu.friendsScreen)
-                                    .Ref(out menu.friendsButton),
-                                Tab("older_spots", () => menu.currentScreen == menu.spotsScreen)
-                                    .Ref(out menu.spotsButton),
-                                Tab("older_profile", () => menu.currentScreen == menu.profileScreen)
-                                    .Ref(out menu.profileButton)
-                            ),
+                            Tabs(menu),
                             Kit.Group(
                                     friends.Tab().AsPage(menu.friendsScreen, isShown: true),
                                     Kit.Group(Kit.Empty("older_no_spots")).AsPage(menu.spotsScreen),
@@ -42,6 +30,23 @@ public static class OlderSettingsTemplate
                 )
                 .Named("Older settings");
         });
+
+    static void LinkTabs(SettingsMenu menu)
+    {
+        foreach (var tab in new[] { menu.friendsScreen, menu.spotsScreen, menu.profileScreen })
+            tab.Transitions.AddRange([
+                new("Show_Friends", menu.friendsScreen),
+                new("Show_Spots", menu.spotsScreen),
+                new("Show_Profile", menu.profileScreen),
+            ]);
+    }
+
+    static UiRect Tabs(SettingsMenu menu) =>
+        Kit.Segments(
+            Tab("older_friends", () => menu.currentScreen == menu.friendsScreen).Ref(out menu.friendsButton),
+            Tab("older_spots", () => menu.currentScreen == menu.spotsScreen).Ref(out menu.spotsButton),
+            Tab("older_profile", () => menu.currentScreen == menu.profileScreen).Ref(out menu.profileButton)
+        );
 
     static UiRect Tab(string key, Func<bool> isChosen) =>
         Kit.CompactButton(key, null, Style.Quiet).When(isChosen, Style.Primary);

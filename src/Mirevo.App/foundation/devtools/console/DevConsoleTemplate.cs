@@ -7,22 +7,14 @@ public static class DevConsoleTemplate
 {
     const int MostLinesOfAMessage = 6;
 
+    static Sprite InfoIcon => Icon.Fill("info");
+    static Sprite WarningIcon => Icon.Fill("warning");
+    static Sprite ErrorIcon => Icon.Fill("x-circle");
+
     /// <summary>The console, closed until F2 is pressed.</summary>
     public static UiRect Create()
     {
-        var console = new DevConsole
-        {
-            OpenConsoleKey = Key.F2,
-            MaxLogAmount = 200,
-            TextLogColor = Palette.White,
-            TextLogFontSize = 28,
-            LogEnabledColor = Palette.Purple,
-            LogDisabledColor = Palette.Line,
-            InfoSprite = Icon.Fill("info"),
-            WarningSprite = Icon.Fill("warning"),
-            ErrorSprite = Icon.Fill("x-circle"),
-            LogMessageTemplate = Line(),
-        };
+        var console = NewConsole();
         var lines = Kit.ScrollingColumn().Named("Log").Grow().Ref(out ScrollView scroll);
         console.LogMessageParent = scroll.Content.Gap(Space.Tiny);
 
@@ -32,18 +24,7 @@ public static class DevConsoleTemplate
                     console.Hide,
                     Kit.IconButton("Console settings", Icon.Bold("gear"), console.ToggleConfig, Style.Secondary)
                 ),
-                Kit.Row(
-                    Filter("Info", console.InfoSprite, console.ToggleInfo)
-                        .Ref(out console.InfoButton)
-                        .Ref(out console.InfoCount),
-                    Filter("Warnings", console.WarningSprite, console.ToggleWarning)
-                        .Ref(out console.WarningButton)
-                        .Ref(out console.WarningCount),
-                    Filter("Errors", console.ErrorSprite, console.ToggleError)
-                        .Ref(out console.ErrorButton)
-                        .Ref(out console.ErrorCount),
-                    Kit.IconButton("Clear", Icon.Bold("trash"), console.Clear, Style.Secondary).Sized(Kit.ChipHeight)
-                ),
+                Filters(console),
                 Settings(console).Hidden().Ref(out console.ConfigPanel),
                 Kit.Column(lines.With(new FollowsNewestLine()))
                     .Tall(0)
@@ -57,6 +38,35 @@ public static class DevConsoleTemplate
         console.CommandInput.Submitted.Bind(_ => console.ProcessCommand());
         return Kit.Group(panel).Named("Developer console").AtDepth(Depth.DeveloperTools + 2).With(console);
     }
+
+    static DevConsole NewConsole() =>
+        new()
+        {
+            OpenConsoleKey = Key.F2,
+            MaxLogAmount = 200,
+            TextLogColor = Palette.White,
+            TextLogFontSize = 28,
+            LogEnabledColor = Palette.Purple,
+            LogDisabledColor = Palette.Line,
+            InfoSprite = InfoIcon,
+            WarningSprite = WarningIcon,
+            ErrorSprite = ErrorIcon,
+            LogMessageTemplate = Line(),
+        };
+
+    static UiRect Filters(DevConsole console) =>
+        Kit.Row(
+            Filter("Info", InfoIcon, console.ToggleInfo)
+                .Ref(out console.InfoButton)
+                .Ref(out console.InfoCount),
+            Filter("Warnings", WarningIcon, console.ToggleWarning)
+                .Ref(out console.WarningButton)
+                .Ref(out console.WarningCount),
+            Filter("Errors", ErrorIcon, console.ToggleError)
+                .Ref(out console.ErrorButton)
+                .Ref(out console.ErrorCount),
+            Kit.IconButton("Clear", Icon.Bold("trash"), console.Clear, Style.Secondary).Sized(Kit.ChipHeight)
+        );
 
     static UiRect Filter(string name, Sprite icon, Action onTap) =>
         Kit.Row(Kit.Glyph(icon, 44), Kit.Strong().Saying("0"))

@@ -9,8 +9,13 @@ public class PerformanceCentral : Behaviour
 
     int frameCount;
     float dt;
+
+    /// <summary>The seconds spent at a critical frame rate.</summary>
     float tempoFpsCritico;
+
+    /// <summary>How long the frame rate has been good.</summary>
     float tempoFpsBom;
+
     Label? fpsLabel;
 
     /// <summary>The current render quality: 0 is low, 1 high.</summary>

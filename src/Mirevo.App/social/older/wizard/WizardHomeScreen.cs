@@ -119,8 +119,7 @@ public sealed partial class WizardHomeScreen : AnchoredBaseScreen
     {
         var button = SpotButtonTemplate.Instantiate(spotButtonParent);
         button.Initialize(spotComponent, headScrollToPosition, GetType());
-        if (button.SpotHeadManager.AvatarHead is { } head && !Associate(head.Object))
-            head.Object.Destroy();
+        button.GiveHeadTo(this);
     }
 
     public void SnapToFirstElement(Spot[] spots) => headScrollToPosition.SnapToIndex(0);

@@ -9,35 +9,9 @@ static class WizardTemplate
     public static Template<WizardHomeScreen> Create() =>
         Kit.Screen<WizardHomeScreen>(wizard =>
         {
-            wizard.fakeSpots =
-            [
-                Vell("lia", "wizard_vell_hello"),
-                Vell("theo", "wizard_vell_exercise"),
-                Vell("nina", "wizard_vell_last"),
-            ];
-            (wizard.spotIdToTripleTutorial, wizard.spotIdToEnableNext) = (
-                wizard.fakeSpots[1]._id,
-                wizard.fakeSpots[2]._id
-            );
-            wizard.SpotTemplate = SpotTemplate.Create();
-
+            AddVells(wizard);
             var strip = Strip(wizard);
             var create = Kit.CreateButton(wizard.EndWizard).Bottom(Space.Large).With(wizard.MirevoButton = new());
-            var welcome = Notice("wizard_welcome_title", "wizard_welcome_text");
-            var exercise = TripleActionTemplate.Panel(
-                out wizard.TripleActionText,
-                out wizard.TripleActionPageIndicator,
-                out wizard.MoveIcon,
-                out wizard.PinchIcon,
-                out wizard.RotateIcon
-            );
-            var closing = Notice("wizard_closing_title", "wizard_closing_text").Hidden();
-            wizard.slides =
-            [
-                new(welcome.Object, showSpotlight: true, showSwipeIcon: true),
-                new(exercise.Object),
-                new(closing.Object, SpotlightIndex: 1, showSpotlight: true),
-            ];
             wizard.spotlight = new() { targets = [new(strip.Object), new(create.Object) { Scale = new(1.1f, 0.65f) }] };
             return
             [
@@ -45,25 +19,58 @@ static class WizardTemplate
                 Kit.Tag("wizard_demonstration").Left().Bottom(Space.Huge).Hidden().Ref(out wizard.FakeAnchored),
                 strip,
                 create,
-                Kit.Group(
-                        Kit.Shape(new Box(Corners.Round) { Outline = 10 }, Palette.Sun)
-                            .Named("Spotlight")
-                            .Sized(SpotlightSize)
-                            .With(wizard.spotlight),
-                        Kit.Shape(Icon.Fill("hand-pointing"), Palette.White)
-                            .Named("Swipe")
-                            .Sized(132)
-                            .Right(200)
-                            .Bottom(96)
-                            .Ref(out wizard.swipeHandIcon),
-                        welcome,
-                        exercise,
-                        closing
-                    )
-                    .AtDepth(Depth.AboveHeads)
-                    .Untouchable(),
+                Guidance(wizard),
             ];
         });
+
+    static void AddVells(WizardHomeScreen wizard)
+    {
+        wizard.fakeSpots =
+        [
+            Vell("lia", "wizard_vell_hello"),
+            Vell("theo", "wizard_vell_exercise"),
+            Vell("nina", "wizard_vell_last"),
+        ];
+        (wizard.spotIdToTripleTutorial, wizard.spotIdToEnableNext) = (wizard.fakeSpots[1]._id, wizard.fakeSpots[2]._id);
+        wizard.SpotTemplate = SpotTemplate.Create();
+    }
+
+    /// <summary>The slides, the spotlight and the swiping hand, over everything else.</summary>
+    static UiRect Guidance(WizardHomeScreen wizard)
+    {
+        var welcome = Notice("wizard_welcome_title", "wizard_welcome_text");
+        var exercise = TripleActionTemplate.Panel(
+            out wizard.TripleActionText,
+            out wizard.TripleActionPageIndicator,
+            out wizard.MoveIcon,
+            out wizard.PinchIcon,
+            out wizard.RotateIcon
+        );
+        var closing = Notice("wizard_closing_title", "wizard_closing_text").Hidden();
+        wizard.slides =
+        [
+            new(welcome.Object, showSpotlight: true, showSwipeIcon: true),
+            new(exercise.Object),
+            new(closing.Object, SpotlightIndex: 1, showSpotlight: true),
+        ];
+        return Kit.Group(
+                Kit.Shape(new Box(Corners.Round) { Outline = 10 }, Palette.Sun)
+                    .Named("Spotlight")
+                    .Sized(SpotlightSize)
+                    .With(wizard.spotlight),
+                Kit.Shape(Icon.Fill("hand-pointing"), Palette.White)
+                    .Named("Swipe")
+                    .Sized(132)
+                    .Right(200)
+                    .Bottom(96)
+                    .Ref(out wizard.swipeHandIcon),
+                welcome,
+                exercise,
+                closing
+            )
+            .AtDepth(Depth.AboveHeads)
+            .Untouchable();
+    }
 
     static UiRect Strip(WizardHomeScreen wizard)
     {

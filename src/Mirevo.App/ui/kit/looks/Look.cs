@@ -30,14 +30,11 @@ public sealed class ThemeScope : ThemedObject
 /// <summary>Gives the floating controls below it the camera look or the studio look.</summary>
 public sealed class ViewModeScope : ViewButtonModePellion
 {
-    public bool IsStudio { get; set; }
-
-    /// <summary>Whether the look stays, whatever the view does.</summary>
-    public bool IsFixed { get; init; }
+    public bool IsStudio { get; private set; }
 
     public override void ChangeMode(bool isStudioMode)
     {
-        if (IsFixed || isStudioMode == IsStudio)
+        if (isStudioMode == IsStudio)
             return;
 
         IsStudio = isStudioMode;

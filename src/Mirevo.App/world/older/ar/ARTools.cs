@@ -30,8 +30,10 @@ public sealed class ARTools : Behaviour
     public Label? debugText;
     public Label? debug2Text;
 
-    /// <summary>The markers of the nearest and of the farthest hit, each with a picture and a text.</summary>
+    /// <summary>The marker of the nearest hit: a picture and a text.</summary>
     public SceneObject mostraRaycastUI = null!;
+
+    /// <summary>The marker of the farthest hit.</summary>
     public SceneObject? mostraRaycastUI2;
 
     public List<ArAnchor> referencePointsList { get; } = [];
