@@ -56,15 +56,11 @@ public static class DevConsoleTemplate
 
     static UiRect Filters(DevConsole console) =>
         Kit.Row(
-            Filter("Info", InfoIcon, console.ToggleInfo)
-                .Ref(out console.InfoButton)
-                .Ref(out console.InfoCount),
+            Filter("Info", InfoIcon, console.ToggleInfo).Ref(out console.InfoButton).Ref(out console.InfoCount),
             Filter("Warnings", WarningIcon, console.ToggleWarning)
                 .Ref(out console.WarningButton)
                 .Ref(out console.WarningCount),
-            Filter("Errors", ErrorIcon, console.ToggleError)
-                .Ref(out console.ErrorButton)
-                .Ref(out console.ErrorCount),
+            Filter("Errors", ErrorIcon, console.ToggleError).Ref(out console.ErrorButton).Ref(out console.ErrorCount),
             Kit.IconButton("Clear", Icon.Bold("trash"), console.Clear, Style.Secondary).Sized(Kit.ChipHeight)
         );
 
