@@ -1,6 +1,5 @@
 using Mirevo.Foundation;
 using Mirevo.Phone;
-using Mirevo.Simulator;
 using Mirevo.WebServices;
 using Quillon.Webservice.Events;
 using Quillon.Webservice.Models;

@@ -1,5 +1,4 @@
 using Mirevo.Engine;
-using Mirevo.Engine.UI;
 using Mirevo.Rendering.UI;
 using SkiaSharp;
 

@@ -1,5 +1,6 @@
 namespace Mirevo.Soak;
 
+/// <summary>Chance, as the monkey uses it.</summary>
 static class Dice
 {
     extension(Random dice)

@@ -1,5 +1,6 @@
 namespace Mirevo.Soak;
 
+/// <summary>Something that went wrong in a run.</summary>
 public enum Trouble
 {
     /// <summary>An exception, or a sight that a person would call broken.</summary>

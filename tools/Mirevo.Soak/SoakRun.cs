@@ -1,5 +1,3 @@
-using Mirevo.Engine.Graphics;
-
 namespace Mirevo.Soak;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Mirevo.Phone;
-
 namespace Mirevo.Soak;
 
 /// <summary>What happens to the phone from outside the app.</summary>

@@ -22,6 +22,7 @@ sealed record Target(string Owner, string Name, Vector2 Point, TextField? Field)
     public override string ToString() => $"{Owner}/{Name}";
 }
 
+/// <summary>Finds what there is to use on the screen.</summary>
 static class Targets
 {
     extension(TestPhone phone)

@@ -25,18 +25,6 @@ public class MeshRenderer(Mesh? mesh = null, params IEnumerable<Material> materi
         set => Material = Material with { Color = value };
     }
 
-    /// <summary>The box in the world around the mesh as it is posed now.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            var box = Bounds.Empty;
-            for (var bone = 0; bone < Mesh?.BoneBounds.Length; bone++)
-                box = box.Including(Mesh.BoneBounds[bone].Transformed(MeshToWorld(bone)));
-            return box;
-        }
-    }
-
     /// <exception cref="IndexOutOfRangeException">There is no such slot.</exception>
     public void SetMaterial(int slot, Material material)
     {

@@ -4,8 +4,6 @@ namespace Mirevo.Engine;
 public interface ITemplate<out T>
     where T : Entity
 {
-    string Name { get; }
-
     /// <summary>The exact type that the template builds.</summary>
     Type Kind { get; }
 

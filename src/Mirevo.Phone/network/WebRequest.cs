@@ -19,8 +19,6 @@ public sealed record WebRequest(HttpMethod Method, string Url)
     public static WebRequest Get(string url) => new(HttpMethod.Get, url);
 
     public static WebRequest Post(string url) => new(HttpMethod.Post, url);
-
-    public static WebRequest Delete(string url) => new(HttpMethod.Delete, url);
 }
 
 /// <summary>A section of a multipart form. With a file name it is a file field.</summary>

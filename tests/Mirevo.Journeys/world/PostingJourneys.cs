@@ -1,5 +1,3 @@
-using static Mirevo.Journeys.Composing;
-
 namespace Mirevo.Journeys.World;
 
 public sealed class PostingJourneys : Journey

@@ -45,7 +45,7 @@ public sealed class NetworkTests : PhoneTest
     public void An_error_status_is_an_http_failure_with_the_answers_text()
     {
         using var tap = Tap(status: 400);
-        var failure = Assert.IsType<RequestException>(Exchange(WebRequest.Delete(Users)));
+        var failure = Assert.IsType<RequestException>(Exchange(new WebRequest(HttpMethod.Delete, Users)));
         Assert.Equal(
             (true, false, 400, "olá"),
             (failure.IsHttpError, failure.IsNetworkError, failure.StatusCode, failure.Response)
@@ -114,7 +114,7 @@ public sealed class NetworkTests : PhoneTest
     public void A_request_made_while_quitting_still_gets_out()
     {
         using var tap = Tap();
-        Device.Web.Send(WebRequest.Delete($"{Users}/goodbye"), _ => { }, _ => { });
+        Device.Web.Send(new WebRequest(HttpMethod.Delete, $"{Users}/goodbye"), _ => { }, _ => { });
         Reboot();
         Assert.StartsWith("DELETE /api/goodbye ", tap.Request);
     }
