@@ -66,4 +66,18 @@ public class DebugAidTests() : ScreenTest(withServer: true)
         App.Seconds(0.2);
         Assert.False(blocker.IsActive);
     }
+
+    [Fact]
+    public void The_preferences_viewer_says_what_it_found_in_place_of_its_file()
+    {
+        var file = Device.Preferences.FilePath;
+        var reader = Put(Kit.Group().With(new PrefsReader { prefPanel = null!, IsEnabled = false })).Require<PrefsReader>();
+        var neighbour = Directory.CreateDirectory(file + ".old");
+        File.Delete(file);
+
+        reader.readAllPrefs();
+
+        Assert.Contains($"file {file} does not exist", App.Log.Lines);
+        Assert.Contains($" - {neighbour.FullName}", App.Log.Lines);
+    }
 }

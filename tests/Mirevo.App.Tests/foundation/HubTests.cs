@@ -63,6 +63,12 @@ public class HubTests : AppTest
         Resources.Add("Singleton/Settings", () => preferred);
 
         Assert.Same(preferred, Settings.Instance);
+
+        var loaded = new Settings();
+        preferred.OnDestroy();
+        loaded.OnEnable();
+
+        Assert.Same(loaded, Settings.Instance);
     }
 
     class Service : Behaviour;

@@ -94,6 +94,25 @@ public class NamedReferenceTests : AppTest
         Assert.Equal((null, "Transform.Fixed"), (reference.Get(), reference.ToString()));
     }
 
+    [Fact]
+    public void A_reference_follows_its_target_and_name_and_tells_them()
+    {
+        var call = new ActionDelegate(() => { });
+        Assert.Equal((true, true, "[delegate]"), (call.isValid, call.isEnabled, $"{call}"));
+
+        (call.target, counter.IsEnabled) = (counter, false);
+        Assert.Equal((false, false, "NamedReferenceTests+Counter/[delegate]"), (call.isValid, call.isEnabled, $"{call}"));
+
+        call.methodName = "Tick";
+        Assert.Contains(call, new HashSet<ActionDelegate> { new(counter.Tick) });
+
+        var member = new PropertyBindingReference(counter, "Fixed") { name = "count" };
+        Assert.Contains(member, new HashSet<PropertyBindingReference> { new(counter, "count") });
+        Assert.False(member.isEnabled);
+        member.Clear();
+        Assert.True(member.Equals(null));
+    }
+
     sealed class Counter : Behaviour
     {
         public int count;

@@ -15,6 +15,16 @@ public class PackageTests : AppTest
     }
 
     [Fact]
+    public void Writing_one_side_of_a_map_leaves_the_other()
+    {
+        var map = new Map<int, string>();
+
+        map.Forward[1] = "a";
+
+        Assert.Equal(("a", false), (map.Forward[1], map.Reverse.Contains("a")));
+    }
+
+    [Fact]
     public void A_stored_dictionary_is_restored_as_far_as_both_lists_reach()
     {
         var scores = new Scores { ["a"] = 1, ["b"] = 2 };
@@ -34,6 +44,17 @@ public class PackageTests : AppTest
         first.SetSuccessor(new Divisor(3));
 
         Assert.Equal((true, true, false), (first.Chain(4), first.Chain(9), first.Chain(5)));
+    }
+
+    [Fact]
+    public void A_subject_lets_go_of_the_first_equal_observer_only()
+    {
+        var subject = new Gossip();
+        Array.ForEach(["a", "b", "a"], subject.Attach);
+
+        subject.Detach("a");
+
+        Assert.Equal("ba", subject.Audience);
     }
 
     [Fact]
@@ -104,6 +125,11 @@ public class PackageTests : AppTest
     }
 
     sealed class Scores : SerializableDictionary<string, int>;
+
+    sealed class Gossip : ObserverSubject<string>
+    {
+        public string Audience => string.Concat(observers);
+    }
 
     sealed class Divisor(int divisor) : ChainResponsibility<int, Divisor>
     {

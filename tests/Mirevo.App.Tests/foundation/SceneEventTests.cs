@@ -95,10 +95,11 @@ public class SceneEventTests : AppTest
             }
         );
         var source = Spawn(new FloatSource { SimulateLoading = true });
-        var destroyer = Spawn(new DestroyEvent());
+        var (destroyer, deleter) = (Spawn(new DestroyEvent()), Spawn(new DeleteEvent()));
         var toggle = Spawn(new GenericSwitch { InvokeEventOnStart = true });
         toggle.OffEvent.Bind(Noting("off"));
         toggle.OnEvent.Bind(destroyer.Destroy);
+        toggle.OnEvent.Bind(deleter.DeleteThis);
 
         App.Seconds(0.55);
         toggle.SwitchNow();
@@ -106,7 +107,7 @@ public class SceneEventTests : AppTest
         Assert.Equal((true, false, true), (shown.IsActive, hidden.IsActive, untouched.IsActive));
         Assert.Equal(0.5, source.FloatValue, 0.001);
         Assert.Equal(["off"], calls);
-        Assert.True(destroyer.Object.IsDoomed);
+        Assert.True(destroyer.Object.IsDoomed && deleter.Object.IsDoomed);
     }
 
     [Fact]

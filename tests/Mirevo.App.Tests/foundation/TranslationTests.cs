@@ -105,6 +105,22 @@ public class TranslationTests : AppTest
     }
 
     [Fact]
+    public void A_temporary_manager_ends_with_the_first_scene_even_if_it_was_kept()
+    {
+        Stage.Register(new SceneDefinition("First", () => []), new SceneDefinition("Second", () => []));
+        Stage.Load(0);
+        App.Frames(2);
+        var manager = SpawnManager(isTemporary: true);
+        manager.Object.KeepAcrossScenes();
+        App.Frames();
+
+        Stage.Load(1);
+        App.Frames(3);
+
+        Assert.True(manager.Object.WasDestroyed());
+    }
+
+    [Fact]
     public void An_exported_table_imports_unchanged_and_a_bad_file_leaves_the_table_alone()
     {
         Assert.False(table.GenerateCSV());

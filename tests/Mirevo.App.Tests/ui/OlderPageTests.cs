@@ -35,6 +35,26 @@ public sealed class OlderPageTests : ScreenTest
     }
 
     [Fact]
+    public void A_page_is_initialised_once_and_its_fader_can_be_stopped_on_the_way()
+    {
+        var heard = "";
+        var page = Spawn(new ScreenBase { AutoInitOnStart = true });
+        var fader = page.Object.Add(new FadeScreen());
+        page.OnScreenInit.Bind(() => heard += "init ");
+        fader.FadingFinishedEvent.Bind(() => heard += "finished ");
+        App.Frames();
+        page.Init();
+
+        fader.StartFadeIn();
+        App.Seconds(2);
+        Assert.Equal((true, false), (fader.IsFadingIn(), fader.IsFadingOut()));
+        fader.StopFading();
+        App.Seconds(3);
+
+        Assert.Equal(("init ", 0.5), (heard, Math.Round(page.alpha, 1)));
+    }
+
+    [Fact]
     public void A_fader_takes_four_seconds_and_finishes_once()
     {
         var finishes = 0;
@@ -98,6 +118,21 @@ public sealed class OlderPageTests : ScreenTest
             (1, false, 0, Vector3.Zero),
             (finish.Count, sequence.Active, sequence.ActivePageIndex, slider.Transform.Position)
         );
+    }
+
+    [Fact]
+    public void A_page_can_come_and_go_without_sliding()
+    {
+        var slider = Spawn(new SlideToPosition { SlideInPosition = Root });
+        var page = new Subpage { ContentSlider = { slider }, VisibleOnStartup = true };
+        slider.Object.IsActive = false;
+
+        page.Startup();
+        Assert.True(slider.Object.IsActive);
+        page.ActivateWithoutAnim();
+        Assert.Equal(Root.Position, slider.Transform.Position);
+        page.DeactivateWithoutAnim();
+        Assert.Equal(Vector3.Zero, slider.Transform.Position);
     }
 
     ScreenSequenceUI Sequence()

@@ -139,6 +139,21 @@ public sealed class StripTests : ScreenTest
         Assert.Equal(0, wheel.DistanceFromCenter(entries[2].Rect), 0.5);
     }
 
+    [Fact]
+    public void A_strip_can_be_moved_at_a_steady_pace()
+    {
+        strip.AutoSnap = false;
+        var origin = strip.ContentPanel.AnchoredPosition;
+        float ItemsPassed() => (origin.X - strip.ContentPanel.AnchoredPosition.X) / Pitch;
+
+        strip.StartRoutine(strip.moveToPosition(origin, origin - new Vector2(4 * Pitch, 0), duration: 1));
+
+        App.Seconds(0.5);
+        Assert.Equal(2, ItemsPassed(), 0.1);
+        App.Seconds(0.6);
+        Assert.Equal(4, ItemsPassed(), 0.01);
+    }
+
     IEnumerable<float> Widths(params int[] indices) =>
         indices.Select(index => MathF.Round(strip.GetRectangleByIndex(index)!.Width));
 

@@ -22,6 +22,17 @@ public sealed class ModelTests : WebTest
     }
 
     [Fact]
+    public void The_envelopes_that_no_route_answers_with_know_their_payloads_key()
+    {
+        Assert.True(Read<BoolResponse>("""{ "response": true }""").GetData());
+        Assert.Equal("ok", Read<StringResponse>("""{ "response": "ok" }""").GetData());
+        Assert.Equal([1, 2], Read<ImageResponse>("""{ "image": "AQI=" }""").GetData());
+        Assert.Equal("Park", Read<PlacesNewResponse>("""{ "places": { "name": "Park" } }""").GetData()?.name);
+        Assert.Single(Read<PagedResultArrayResponse>("""{ "pageResult": [{}] }""").GetData());
+        Assert.Single(Read<GameArrayResponse>("""{ "games": [{}] }""").GetData());
+    }
+
+    [Fact]
     public void An_envelope_prints_its_common_keys_first_and_no_property()
     {
         var envelope = new NotificationResponse { code = 200 };

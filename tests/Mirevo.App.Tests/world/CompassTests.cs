@@ -22,6 +22,39 @@ public sealed class CompassTests : AppTest
         Assert.Equal(heading, compass.CompassHeading, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(10)]
+    public void A_middling_turn_is_believed_only_once_most_readings_agree(float before)
+    {
+        var compass = StartCompass(before);
+        App.Seconds(1);
+        (compass.JitterTolerance, Phone.View.Yaw) = (10, before + 6);
+        compass.ToggleMedianValue();
+
+        App.Frames(10);
+        Assert.Equal(before, compass.CompassHeading, tolerance: 0.01f);
+        App.Frames(30);
+        Assert.InRange(compass.CompassHeading, before + 1, before + 6);
+    }
+
+    [Fact]
+    public void The_tuning_buttons_step_the_read_outs_up_and_down()
+    {
+        var compass = StartCompass(0);
+        Label[] readOuts = [compass.JitterToleranceText = new(), compass.AlphaText = new(), compass.EulerOffsetText = new()];
+        IEnumerable<double> After(params Action[] buttons)
+        {
+            Array.ForEach(buttons, press => press());
+            App.Frames();
+            return readOuts.Select(label => Math.Round(double.Parse(label.Text), 2));
+        }
+
+        Assert.Equal([1.6, 0.16, 5], After(compass.IncreaseJitterTolerance, compass.IncreaseSmoothness, compass.IncreaseOffset));
+        Assert.Equal([1.5, 0.15, 0], After(compass.DecreaseJitterTolerance, compass.DecreaseSmoothness, compass.DecreaseOffset));
+        Assert.Equal([1.5, 0.15, 0], After(compass.ToggleEnabled, compass.IncreaseOffset));
+    }
+
     [Fact]
     public void The_median_needs_a_number()
     {

@@ -42,6 +42,20 @@ public sealed class LocationTests : ScreenTest
         Assert.Equal(provider.Latitude, provider.GetDeviceLatitLongit().x);
     }
 
+    [Fact]
+    public void Only_a_fixed_spot_with_something_above_it_is_nudged_aside()
+    {
+        var provider = Spawn(new GeolocationProvider());
+        Spawn(new SphereCollider { Center = new Vector3(0, 5, 0) });
+        var free = new Vector3(20, 0, 0);
+
+        var nudged = provider.RandomizeSpotOffsetToAvoidStacking(Vector3.Zero, isDynamicSpot: false);
+
+        Assert.True(nudged is { X: >= -1.5f and <= 1.5f and not 0, Y: 0, Z: >= -1.5f and <= 1.5f and not 0 });
+        Assert.Equal(Vector3.Zero, provider.RandomizeSpotOffsetToAvoidStacking(Vector3.Zero, isDynamicSpot: true));
+        Assert.Equal(free, provider.RandomizeSpotOffsetToAvoidStacking(free, isDynamicSpot: false));
+    }
+
     [Theory]
     [InlineData(-22.9, -43.2, 353_827)]
     [InlineData(0, -43.2, -1)]

@@ -75,6 +75,20 @@ public sealed class SceneBehaviourTests : AppTest
     }
 
     [Fact]
+    public void Moving_the_mouse_upwards_carries_an_orbiting_camera_over_the_origin()
+    {
+        var eye = Spawn(new LookAroundUsingMouse()).Transform;
+        eye.Position = new Vector3(0, 0, -5);
+        App.Frames(3);
+
+        Input.Queue.Move(Input.PointerPosition + new Vector2(0, 900));
+        App.Frames(3);
+
+        Near.Equal(new Vector3(0, 5, 0), eye.Position);
+        Near.Equal(-Vector3.UnitY, eye.Forward);
+    }
+
+    [Fact]
     public void The_first_emitter_that_reaches_something_decides_what_is_in_front()
     {
         var wall = Spawn(new BoxCollider { Center = new Vector3(0, 0, 5) });

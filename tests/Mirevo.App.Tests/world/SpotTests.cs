@@ -35,6 +35,38 @@ public sealed class SpotTests : StoreTest
     }
 
     [Fact]
+    public void A_hidden_spot_is_marked_in_its_name_until_it_shows_again()
+    {
+        var spot = Store.Spots[0];
+        var name = spot.Object.Name;
+        string NameWhen(bool isHidden)
+        {
+            spot.ForceHidden = isHidden;
+            spot.UpdateSpotIconVisibility();
+            return spot.Object.Name;
+        }
+
+        Assert.StartsWith("Spot HIDDEN: ", NameWhen(isHidden: true));
+        Assert.Equal(name, NameWhen(isHidden: false));
+    }
+
+    [Fact]
+    public void A_live_spot_moves_to_the_phone_and_tells_the_service()
+    {
+        Store.ActivateFollowme();
+        Settle();
+        var spot = Store.Spots.Single(candidate => candidate.IsMyFollowMeSpot);
+        Hub.GeolocationProvider.LockLocationTo(10, 20);
+        Web.Sent.Clear();
+
+        spot.LocationHandler!.UpdateMyLiveSpot();
+        Settle();
+
+        Assert.Equal((10, 20), (spot.SpotInfo!.latitude, spot.SpotInfo.longitude));
+        Assert.Contains(Web.Sent, request => request.Url.Contains("follow") && request.Json!.Contains("20"));
+    }
+
+    [Fact]
     public void A_refused_reaction_does_not_stay_shown()
     {
         var reactions = Unreacted.Reactions!;

@@ -26,18 +26,60 @@ public class OlderAccountJourneys : Journey
 
         phone.Fill("signup_first_name", "Ada").Fill("signup_last_name", "Lane").Fill("signup_nickname", "taken");
         phone.Tap("Create account").WaitFor("That nickname is taken. Try another.");
-        phone.Fill("signup_nickname", "ada").Tap("Create account").WaitUntil(IsInNextScene);
+        using (phone.Handset.Network.Cut("/user/new"))
+            phone.Fill("signup_nickname", "ada").Tap("Create account").Wait(1);
+        phone.Tap("Create account").WaitUntil(IsInNextScene);
         Assert.Equal(
             ("Ada Lane", "01/01/1901"),
             phone.Read(() => (UserData.GetFullname(), UserData.GetUserBirthdate()))
         );
 
         AutoLogin().WaitUntil(IsInNextScene).Do(() => UserData.SetToken("expired"));
-        AutoLogin().Fill("account_password", "123456").Tap("Sign in").WaitUntil(IsInNextScene);
+        AutoLogin().Fill("account_password", "wrong").Tap("Sign in").Wait(1);
+        phone.Fill("account_password", "123456").Tap("Sign in").WaitUntil(IsInNextScene);
 
         TestPhone AutoLogin() =>
             OpenScene(phone, OlderRegistrationTemplate.Create().Build)
                 .Do(() => Assert.True(Find.First<UserRegistration_Rich>()!.AutoLogin()));
+    }
+
+    [Fact]
+    public void The_single_form_renews_a_social_accounts_session_without_asking()
+    {
+        var phone = OpenScene(World.Phone().SignedInAsHost(), OlderRegistrationTemplate.Create().Build);
+
+        phone.Do(() => UserData.SetToken("expired")).Do(() => Find.First<UserRegistration_Rich>()!.AutoLogin());
+
+        Assert.NotEqual("expired", phone.WaitUntil(IsInNextScene).Read(UserData.GetToken));
+    }
+
+    [Fact]
+    public void The_update_screen_covers_the_app_until_the_download_is_complete()
+    {
+        var phone = World.Phone();
+        var slowDownload = phone.Handset.Network.Cut("Hair.Quiff.glb");
+        phone.Open().WaitFor("Sign up").Do(() => ScreenCollection.Instance!.CloseAllScreens()).Wait(1);
+        var screen = phone.Read(() => ScreenCollection.Instance!.GetOrCreateScreen<UpdateScreen>());
+
+        phone.Do(screen.Show).Wait(2).Screenshot("older-update");
+        Assert.False(screen.IsHidden);
+
+        slowDownload.Dispose();
+        phone.WaitUntil(() => screen.IsHidden);
+    }
+
+    [Fact]
+    public void The_location_services_popup_leads_to_the_settings()
+    {
+        var phone = World.Phone().Open().WaitFor("Sign up");
+        phone.Do(() =>
+        {
+            var popup = ScreenCollection.Instance!.GetOrCreateScreen<LocationServicePermissionPopupScreen>();
+            popup.Initialize("permission_gps_title", "permission_gps_text", slideIn: true, popup.OpenSettings);
+            popup.Show();
+        });
+
+        VisitSettings(phone.WaitFor("Switch GPS on").Wait(1).Screenshot("older-location-service"));
     }
 
     [Fact]
@@ -49,6 +91,7 @@ public class OlderAccountJourneys : Journey
         var checker = phone.Read(() => Find.First<PermissionChecker>()!);
 
         Allow(phone.Tap("Continue")).Tap("Continue").WaitFor("Switch GPS on");
+        VisitSettings(phone);
         Assert.False(checker.PermissionCheckEnded);
 
         phone.Handset.Settings.IsLocationOn = true;
@@ -69,7 +112,8 @@ public class OlderAccountJourneys : Journey
                 )
         );
 
-        phone.WaitFor("Camera").Wait(0.5).Screenshot("older-permissions").Tap("Not now").WaitFor("Location");
+        phone.WaitFor("Camera").Wait(0.5).Screenshot("older-permissions");
+        VisitSettings(phone).Tap("Not now").WaitFor("Location");
         Allow(phone.Tap("Continue")).Tap("Continue").Wait(6).WaitFor("Finding you on the map…");
         Assert.False(phone.Read(IsInNextScene));
 
@@ -102,6 +146,8 @@ public class OlderAccountJourneys : Journey
         phone.Type(followed[0].nickname[2..].ToUpperInvariant()).Frames(3);
         Assert.Single(results);
         phone.Tap("Following").Tap("Back").WaitFor("1").WaitForNo($"@{followed[0].nickname}");
+        phone.Tap("Vells").WaitForNo("@alexrivera").Tap("Friends").WaitFor("@alexrivera");
+        phone.Tap("Followers").WaitForNo("@alexrivera");
     }
 
     [Fact]
@@ -144,6 +190,12 @@ public class OlderAccountJourneys : Journey
     static TestPhone Allow(TestPhone phone)
     {
         phone.WaitUntil(() => phone.Handset.Sheets.Top is not null).Handset.Sheets.Require<PermissionPrompt>().Allow();
+        return phone;
+    }
+
+    static TestPhone VisitSettings(TestPhone phone)
+    {
+        phone.Tap("Open settings").Handset.Sheets.Require<SettingsSheet>().Dismiss();
         return phone;
     }
 

@@ -48,6 +48,7 @@ public sealed class SettingsJourneys : Journey
             Enter("abc", "abc").Screenshot("settings-password").Tap("Save password").DismissOfflinePopup();
         phone.Tap("Change password").WaitFor("New password");
         Assert.Equal("", phone.Read(() => Find.First<EditPasswordScreen>()!.passwordIpt.Text));
+        phone.Wait(0.5).Tap("Back").WaitForNo("New password").Tap("Change password");
 
         Enter("kiwi", "kiwi").Tap("Save password").WaitForNo("New password");
         phone.Open().AtHome();

@@ -85,8 +85,22 @@ public sealed class SignInJourneys : Journey
         phone.Fill("E-mail", Email).Tap("Send code").WaitFor("Check your mail");
 
         phone.Tap("Send a new code").Fill("Code", "wrong").Press(Key.Enter).Wait(1).Screenshot("entry-recovery-code");
-        phone.Fill("Code", LatestCode(phone)).Tap("Next").Fill("New password", "papaya").Tap("Save password");
-        phone.SignIn(Email, "papaya").WaitFor(FirstSlide);
+        phone.Fill("Code", LatestCode(phone)).Tap("Next").Fill("New password", "papaya");
+        using (phone.Handset.Network.Cut("/update/password"))
+            phone.Tap("Save password").Wait(1).Screenshot("entry-recovery-password");
+        phone.Tap("Save password").SignIn(Email, "papaya").WaitFor(FirstSlide);
+    }
+
+    [Fact]
+    public void Back_leads_out_of_a_recovery_a_screen_at_a_time()
+    {
+        World.Phone().WithAccount();
+        var phone = World.Phone().OpenPermitted().Tap("Sign in").Tap("Forgot your password?");
+        phone.WaitFor("Lost your password?").Enter(Email).WaitFor("Check your mail");
+        phone.Fill("Code", LatestCode(phone)).Tap("Next").WaitFor("Save password");
+
+        foreach (var screen in new[] { "Check your mail", "Lost your password?", "Welcome back!", Choices })
+            phone.Tap("Back").WaitFor(screen).Wait(0.5);
     }
 
     static string LatestCode(TestPhone phone)

@@ -42,6 +42,7 @@ public sealed class SignUpJourneys : Journey
     public void An_abandoned_attempt_leaves_no_credential_in_the_next_account()
     {
         var phone = World.Phone().OpenPermitted().BeginSignUp("nina@example.com", "abandoned");
+        phone.Tap("Next").WaitForNo("Gender").Tap("Back").WaitFor("Gender");
         phone.Tap("Back").WaitFor("Repeat password").Tap("Back").WaitFor("What's your e-mail?");
         phone.Tap("Back").WaitFor("Nova").Tap("Back");
 

@@ -104,7 +104,9 @@ public class DeveloperToolJourneys : Journey
         phone.WaitFor("01:02:05").Tap("Broken").WaitFor("at Somewhere");
         Assert.Equal("1 1 1", Counts());
 
-        phone.Tap("Warnings").WaitForNo("Low battery").Tap("Warnings").WaitFor("Low battery");
+        var unknown = console.Logs.First().Condition;
+        foreach (var (filter, line) in new[] { ("Info", unknown), ("Warnings", "Low battery"), ("Errors", "Broken") })
+            phone.Tap(filter).WaitForNo(line).Tap(filter).WaitFor(line);
         phone.Tap("Console settings").Tap($"Colour {Palette.Backings[0]}").Fill("Time format", "%").Press(Key.Enter);
         phone.Fill("Time format", "mm").Press(Key.Enter).WaitFor("02").Screenshot("dev-console");
         Assert.Equal(Palette.Backings[0], console.UILogs[0].Condition.Color);
@@ -113,6 +115,13 @@ public class DeveloperToolJourneys : Journey
             .Do(() => Enumerable.Range(1, 250).ToList().ForEach(number => Log.Info($"Line {number}")))
             .WaitFor("Line 250");
         Assert.Equal(("200 0 0", "Line 51"), (Counts(), console.Logs.First().Condition));
+
+        // A tap puts a slider in its middle.
+        phone.Tap("Text size slider").Tap("Backing slider").Do(() => console.SetMaxLogAount(2.5f));
+        Assert.Equal(
+            [(34, 0.5f), (34, 0.5f)],
+            console.UILogs.Select(line => (line.Condition.FontSize, MathF.Round(line.Background.Alpha, 1)))
+        );
         phone.Fill("Command", "exit").Press(Key.Enter).WaitForNo("Console").Tap("Sign in");
     }
 

@@ -102,8 +102,11 @@ public sealed class ProfileJourneys : Journey
 
         phone.SearchFor("alexrivera").Tap("Follow").WaitFor("Following").Tap("Back");
         phone.Tap("Profile").WaitForCount("profile_following", 1).Tap("profile_following").Tap("Alex Rivera");
+        phone.Tap("profile_following").Fill("follows_search_following", "nobody");
+        phone.WaitFor("Nobody in this list goes by that name.").Screenshot("profile-friend-following");
         phone.Tap("profile_followers").Fill("follows_search_followers", "noacampos").Tap("Follow").Tap("Back");
         phone.WaitForCount("profile_following", 2).WaitFor("Noa Campos");
+        phone.Fill("follows_search_following", "noa").WaitForNo("Alex Rivera");
 
         using (phone.Handset.Network.Cut("/unfollow/"))
             phone.Tap("Following", beside: "Noa Campos").Wait(1);

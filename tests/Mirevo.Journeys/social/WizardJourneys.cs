@@ -7,16 +7,12 @@ public class WizardJourneys : Journey
     [Fact]
     public void The_wizard_leads_through_its_Vells_and_the_exercise_to_home()
     {
-        var phone = World.Phone().SignedIn().AtHome();
-        phone.Do(() => ScreenCollection.Instance!.CloseAllScreens()).Wait(1);
-        phone
-            .Do(() => PrefsManager.sawHomeWizard = false)
-            .Do(() => ScreenCollection.Instance!.ActivateFakeHomeScreenForWizard(null));
-        var wizard = phone.Read(() => Find.First<WizardHomeScreen>()!);
+        var phone = World.Phone();
+        var wizard = OpenWizard(phone);
         var view = phone.Read(() => Find.First<ARTouchesControl>()!);
         void WaitForStage(int number) => phone.WaitFor(phone.Read(() => Texts.Get($"Tutor_Triple_texto{number}")));
 
-        phone.Wait(2).WaitFor("There are Vells nearby").Screenshot("older-wizard-welcome");
+        phone.WaitFor("There are Vells nearby").Screenshot("older-wizard-welcome");
         Assert.Equal(8, view.tempoMaximoAncorar);
 
         phone.Tap("Vell by theo");
@@ -42,5 +38,26 @@ public class WizardJourneys : Journey
 
         phone.Tap("Create").WaitFor("Search");
         Assert.Equal((true, 2), (phone.Read(() => PrefsManager.sawHomeWizard), view.tempoMaximoAncorar));
+    }
+
+    [Fact]
+    public void Without_a_floor_the_exercise_ends_by_itself_in_the_studio()
+    {
+        var phone = World.Phone();
+        phone.Handset.View.Pitch = -40;
+        var wizard = OpenWizard(phone);
+
+        phone.Tap("Vell by theo").WaitFor("Looking for the floor…");
+        phone.WaitUntil(() => wizard.tripleActionTutorialState == WizardHomeScreen.TripleActionTutorialState.FINISHED);
+
+        phone.WaitFor("Create");
+    }
+
+    static WizardHomeScreen OpenWizard(TestPhone phone)
+    {
+        phone.SignedIn().AtHome().Do(() => ScreenCollection.Instance!.CloseAllScreens()).Wait(1);
+        phone.Do(() => PrefsManager.sawHomeWizard = false);
+        phone.Do(() => ScreenCollection.Instance!.ActivateFakeHomeScreenForWizard(null)).Wait(2);
+        return phone.Read(() => Find.First<WizardHomeScreen>()!);
     }
 }

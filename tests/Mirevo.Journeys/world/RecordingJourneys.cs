@@ -17,7 +17,15 @@ public sealed class RecordingJourneys : Journey
     public void A_Vell_is_filmed_behind_its_cover_and_the_file_is_shared()
     {
         var phone = InRecorder(out var vell).Wait(1).Screenshot("recorder-menu");
-        phone.Handset.InstalledApps.Add("com.whatsapp");
+        var apps = new Dictionary<string, string>
+        {
+            ["WhatsApp"] = "com.whatsapp",
+            ["Facebook"] = "com.facebook.katana",
+            ["Instagram"] = "com.instagram.android",
+            ["Snapchat"] = "com.snapchat.android",
+        };
+        foreach (var package in apps.Values)
+            phone.Handset.InstalledApps.Add(package);
 
         Answer(phone.Tap("7 s"), allow: true)
             .Wait(1)
@@ -43,7 +51,8 @@ public sealed class RecordingJourneys : Journey
             pair => Math.Abs(pair.First - pair.Second) > 30
         );
 
-        Assert.Equal(new ShareContent { Attachment = video, TargetPackage = "com.whatsapp" }, Shared("WhatsApp"));
+        foreach (var (app, package) in apps)
+            Assert.Equal(new ShareContent { Attachment = video, TargetPackage = package }, Shared(app));
         Assert.Equal(new ShareContent { Attachment = video }, Shared("TikTok"));
         phone.Tap("Gallery").Handset.Sheets.Require<GallerySheet>().Dismiss();
         Assert.Contains(video, phone.Handset.Gallery.Files);

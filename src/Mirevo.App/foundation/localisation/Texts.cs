@@ -5,7 +5,4 @@ public static class Texts
 {
     /// <summary>A key's text. Without a line for it, or without a manager, that is the key.</summary>
     public static string Get(string key) => TranslationManager.Live?.GetTranslatedText(key) ?? key;
-
-    /// <summary>A key's text with its placeholders filled.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(Get(key), values);
 }

@@ -9,7 +9,7 @@ public sealed class PrefsScrollView : Behaviour
 
     public void hide() => SetShown(false);
 
-    protected override void OnStart() => SetShown(!hideAll);
+    protected override void OnStart() => Apply();
 
     protected override void OnFrame()
     {
@@ -17,7 +17,15 @@ public sealed class PrefsScrollView : Behaviour
             return;
 
         hideAll = !hideAll;
-        SetShown(!hideAll);
+        Apply();
+    }
+
+    void Apply()
+    {
+        if (hideAll)
+            hide();
+        else
+            show();
     }
 
     void SetShown(bool isShown)
