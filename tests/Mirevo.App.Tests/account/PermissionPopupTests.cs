@@ -31,10 +31,14 @@ public sealed class PermissionPopupTests : ScreenTest
     public void The_popups_and_the_plug_in_lead_to_the_settings()
     {
         var android = new PermissionPluginInterfaceAndroid();
+        var gate = PermissionTemplates.All().OfType<Template<PermissionScreen>>().Single().Build().permission;
         Action[] ways =
         [
             new CameraPermissionPopupScreen().OpenSettings,
             new LocationServicePermissionPopupScreen().OpenSettings,
+            gate.ShowSettings,
+            gate.ShowSettingsLocation,
+            gate.ShowLocationSettingsWithHotfix,
             android.ShowSettings,
             android.ShowGlobalGPSPermission,
         ];

@@ -71,7 +71,8 @@ public class DebugAidTests() : ScreenTest(withServer: true)
     public void The_preferences_viewer_says_what_it_found_in_place_of_its_file()
     {
         var file = Device.Preferences.FilePath;
-        var reader = Put(Kit.Group().With(new PrefsReader { prefPanel = null!, IsEnabled = false })).Require<PrefsReader>();
+        var reader = Put(Kit.Group().With(new PrefsReader { prefPanel = null!, IsEnabled = false }))
+            .Require<PrefsReader>();
         var neighbour = Directory.CreateDirectory(file + ".old");
         File.Delete(file);
 

@@ -101,7 +101,10 @@ public class NamedReferenceTests : AppTest
         Assert.Equal((true, true, "[delegate]"), (call.isValid, call.isEnabled, $"{call}"));
 
         (call.target, counter.IsEnabled) = (counter, false);
-        Assert.Equal((false, false, "NamedReferenceTests+Counter/[delegate]"), (call.isValid, call.isEnabled, $"{call}"));
+        Assert.Equal(
+            (false, false, "NamedReferenceTests+Counter/[delegate]"),
+            (call.isValid, call.isEnabled, $"{call}")
+        );
 
         call.methodName = "Tick";
         Assert.Contains(call, new HashSet<ActionDelegate> { new(counter.Tick) });

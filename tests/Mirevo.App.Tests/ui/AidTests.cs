@@ -142,4 +142,22 @@ public sealed class AidTests : ScreenTest
         Assert.InRange(animator.GetInteger("Random"), 0, 4);
         Assert.Equal((true, false), (watcher.hasAlreadyEnded, animator.Object.IsActive));
     }
+
+    [Fact]
+    public void Stopping_the_editing_mode_clears_the_text_and_calls_off_its_opening()
+    {
+        Put(Kit.Field("account_email").Ref(out TextField field));
+        var editor = Spawn(new InputFieldEditor { InputField = field, EditOnStart = true });
+        var mode = Spawn(new EditingMode { EditingEnabler = editor });
+        (field.Text, field.Interactable) = ("Draft", false);
+        App.Frames();
+
+        mode.MakeItEditable();
+        mode.StopAndResetEditingMode();
+        App.Seconds(1);
+        Assert.Equal(("", false), (field.Text, field.IsFocused));
+
+        mode.EditNow();
+        Assert.True(field.IsFocused);
+    }
 }

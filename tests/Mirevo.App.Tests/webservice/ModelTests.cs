@@ -33,6 +33,26 @@ public sealed class ModelTests : WebTest
     }
 
     [Fact]
+    public void Every_record_with_dates_reads_each_from_its_own_key()
+    {
+        var json = """{ "created_at": "2020-01-02 03:04:05", "updated_at": "2021-06-07 08:09:10" }"""u8.ToArray();
+        var dated = typeof(Spot)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.GetProperty("UpdatedAt") is not null)
+            .ToList();
+
+        Assert.Contains(typeof(PartDefinition), dated);
+        Assert.All(
+            dated,
+            type =>
+            {
+                dynamic record = WireJson.Read(json, type)!;
+                Assert.Equal((2020, 2021), ((int)record.CreatedAt.Year, (int)record.UpdatedAt.Year));
+            }
+        );
+    }
+
+    [Fact]
     public void An_envelope_prints_its_common_keys_first_and_no_property()
     {
         var envelope = new NotificationResponse { code = 200 };

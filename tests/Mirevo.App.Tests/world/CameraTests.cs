@@ -18,6 +18,12 @@ public sealed class CameraTests : AppTest
         camera.ToggleGyro();
         App.Seconds(2);
         Near.Equal(Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(20, 0, 0)), camera.Transform.Forward);
+
+        camera.SetEnableGyro(true);
+        App.Seconds(1.1);
+        Phone.View.Yaw += 15;
+        App.Seconds(2);
+        Assert.Equal(15, camera.Transform.Euler.Y, tolerance: 0.1f);
     }
 
     [Fact]

@@ -42,7 +42,12 @@ public sealed class CompassTests : AppTest
     public void The_tuning_buttons_step_the_read_outs_up_and_down()
     {
         var compass = StartCompass(0);
-        Label[] readOuts = [compass.JitterToleranceText = new(), compass.AlphaText = new(), compass.EulerOffsetText = new()];
+        Label[] readOuts =
+        [
+            compass.JitterToleranceText = new(),
+            compass.AlphaText = new(),
+            compass.EulerOffsetText = new(),
+        ];
         IEnumerable<double> After(params Action[] buttons)
         {
             Array.ForEach(buttons, press => press());
@@ -50,8 +55,14 @@ public sealed class CompassTests : AppTest
             return readOuts.Select(label => Math.Round(double.Parse(label.Text), 2));
         }
 
-        Assert.Equal([1.6, 0.16, 5], After(compass.IncreaseJitterTolerance, compass.IncreaseSmoothness, compass.IncreaseOffset));
-        Assert.Equal([1.5, 0.15, 0], After(compass.DecreaseJitterTolerance, compass.DecreaseSmoothness, compass.DecreaseOffset));
+        Assert.Equal(
+            [1.6, 0.16, 5],
+            After(compass.IncreaseJitterTolerance, compass.IncreaseSmoothness, compass.IncreaseOffset)
+        );
+        Assert.Equal(
+            [1.5, 0.15, 0],
+            After(compass.DecreaseJitterTolerance, compass.DecreaseSmoothness, compass.DecreaseOffset)
+        );
         Assert.Equal([1.5, 0.15, 0], After(compass.ToggleEnabled, compass.IncreaseOffset));
     }
 

@@ -67,6 +67,26 @@ public sealed class SpotTests : StoreTest
     }
 
     [Fact]
+    public void The_offer_on_a_touched_spot_deletes_it()
+    {
+        Store.CreatePublicSpot("Short-lived", places: null);
+        Settle();
+        var spot = Store.Spots.Single(candidate => candidate.IsMySpot);
+        var offer = spot.Object.Add(
+            new TouchToDelete
+            {
+                DeletionCanvas = UiRect.Create("Offer", new Canvas()).Require<Canvas>(),
+                DeletionUIMarker = new("Marker"),
+            }
+        );
+
+        offer.DeleteSpot();
+        Settle();
+
+        Assert.False(spot.SpotIcon.Exists() || Store.Spots.Contains(spot));
+    }
+
+    [Fact]
     public void A_refused_reaction_does_not_stay_shown()
     {
         var reactions = Unreacted.Reactions!;

@@ -45,7 +45,8 @@ public sealed class SettingsJourneys : Journey
             Assert.False(CanTap(Enter(password, repeated), "Save password"));
 
         using (phone.Handset.Network.Cut("/password/"))
-            Enter("abc", "abc").Screenshot("settings-password").Tap("Save password").DismissOfflinePopup();
+            Enter("abc", "abc").Screenshot("settings-password").Tap("Save password").Wait(1);
+        phone.Screenshot("error-popup").DismissOfflinePopup();
         phone.Tap("Change password").WaitFor("New password");
         Assert.Equal("", phone.Read(() => Find.First<EditPasswordScreen>()!.passwordIpt.Text));
         phone.Wait(0.5).Tap("Back").WaitForNo("New password").Tap("Change password");

@@ -63,6 +63,11 @@ public sealed class SignInJourneys : Journey
     public void Someone_who_withholds_their_e_mail_does_not_get_the_previous_persons()
     {
         var phone = World.Phone().OpenPermitted();
+        using (phone.Handset.Network.Cut("/check/email"))
+        {
+            phone.Choose("Use Facebook", account: 1);
+            phone.Wait(1);
+        }
         phone.Choose("Use Facebook", account: 1);
         phone.WaitFor("Choose a nickname").Tap("Back").Tap("Use Facebook").WaitFor("Cancel");
 

@@ -17,6 +17,7 @@ public sealed class StartUpJourneys : Journey
 
         phone.Tap("Open settings").Tap("Camera").Tap("Done");
         phone.Tap("Don't allow").WaitFor("Allow your location").WaitForNo("Allow the camera");
+        phone.Wait(0.5).Screenshot("entry-permission-location");
         settings.LocationPermission = PermissionState.Granted;
         phone.WaitFor("Switch GPS on").WaitForNo("Allow your location").Wait(0.5).Screenshot("entry-permission-gps");
         settings.IsLocationOn = true;

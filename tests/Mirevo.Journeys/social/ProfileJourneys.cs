@@ -129,7 +129,8 @@ public sealed class ProfileJourneys : Journey
         phone.Screenshot("profile-after-forward").Tap("Followers").WaitForNo(HostVells[0]).Tap("Vells");
 
         phone.Tap("Delete").WaitFor("Delete this Vell?").Wait(0.5).Screenshot("profile-delete");
-        phone.Tap("delete_vell_action").WaitForNo("Delete this Vell?").Tap("Cancel").WaitForNo("Are you sure?");
+        phone.Tap("delete_vell_action").WaitForNo("Delete this Vell?").Wait(0.5).Screenshot("profile-delete-sure");
+        phone.Tap("Cancel").WaitForNo("Are you sure?");
         Assert.Equal(0, phone.RequestsTo("/expire/"));
 
         using (phone.Handset.Network.Cut("/expire/"))

@@ -62,6 +62,7 @@ public class OlderWorldJourneys : Journey
             phone.Read(() => (floor.Object.IsActive, Device.Ar.IsRunning, Find.Named("AR Point Cloud")))
         );
         Assert.True(phone.Tap("Resume").Read(() => Device.Ar.IsRunning));
+        Assert.False(phone.Tap("Pause").Read(() => Device.Ar.IsRunning));
     }
 
     [Fact]
