@@ -18,7 +18,9 @@ static class Carried
             .Print(Ink.Fixed(0xff6a8c), new(0, .06f), .02f, Outline.Heart);
         var back = new Applique(phone, Case, (x, y) => V(x, y, 0), -Vector3.UnitZ);
         back.Buttons(Ink.Black, .022f, .108f, .088f, 2, .008f, 0);
-        return InHand(phone);
+
+        // It sits deep in the palm, or its edge would stand out past the knuckles.
+        return InHand(phone.Warp(p => p - V(.009f, 0, 0)));
     }
 
     public static Mesh IceCream()

@@ -136,7 +136,9 @@ static class Hats
     /// <summary>An open-face helmet. It covers all the scalp, so it stands in for the hair.</summary>
     public static Mesh Helmet()
     {
-        var helmet = Hoods.Sew(Hoods.Shell, new(Ink.Black, .016f, .007f));
+        // It ends above the nape, where a lowered hood lies.
+        static float Nape(Vector3 p) => -.215f - .3f * p.Z - p.Y;
+        var helmet = Hoods.Sew(Hoods.Shell, new(Ink.Black, .016f, .007f), Nape);
         foreach (int side in Sides)
         {
             helmet.Cloth.Dye(Ink.White, p => side * p.X - .062f, p => .018f - side * p.X);

@@ -29,7 +29,7 @@ static class Offer
     public static readonly IReadOnlyList<Animation> Animations =
     [
         new("Move.Stand", "Stand", Idles.Breathing()),
-        new("Move.Wave", "Wave", Gestures.Wave(), .82f),
+        new("Move.Wave", "Wave", Gestures.Wave(), 1),
         new("Move.Peace", "Peace", Gestures.Peace()),
         new("Move.Cheer", "Cheer", Gestures.Cheer(), .72f),
         new("Move.Groove", "Groove", Dances.Groove(), .3f),

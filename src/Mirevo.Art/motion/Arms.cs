@@ -34,7 +34,7 @@ static class Arms
 
     /// <summary>For the right arm. The knuckles rest on the back of the hip, where the builds differ least.</summary>
     public static readonly Arm OnHip = Arm.To(
-        wrist: V(.205f, .925f, -.11f),
+        wrist: V(.191f, .925f, -.099f),
         elbow: V(1, .1f, -.1f),
         fingers: V(-1, -.5f, -.25f),
         palm: V(.2f, -.3f, -1),
@@ -91,10 +91,10 @@ static class Arms
     );
 
     public static readonly Arm Raised = Arm.To(
-        wrist: V(.41f, 1.6f, .07f),
+        wrist: V(.495f, 1.54f, .07f),
         elbow: V(1, -.5f, -.1f),
-        fingers: V(.4f, 1, .25f),
-        palm: V(-1, .3f, .15f),
+        fingers: V(.55f, 1, .25f),
+        palm: V(-1, .45f, -.15f),
         Grip.Fist
     );
 
@@ -127,10 +127,10 @@ static class Arms
     /// <param name="apart">From 0, hands together, to 1.</param>
     public static Arm Clapping(float apart) =>
         Arm.To(
-            wrist: V(.05f + .12f * apart, 1.09f, .28f),
+            wrist: V(.0475f + .1225f * apart, 1.09f, .28f),
             elbow: V(1, -.7f, -.1f),
             fingers: V(-.05f + .4f * apart, .22f, 1),
             palm: V(-1, .25f, 0),
-            new(.5f, 0, .04f, .08f)
+            new(.1f, 0, .04f, .08f)
         );
 }

@@ -7,12 +7,12 @@ static class Gestures
 {
     public static BodyClip Wave()
     {
-        var greeting = OnLeftLeg with { Head = V(-2, -3, 9), Right = Arms.Waving(-1) };
+        var greeting = OnLeftLeg with { Chest = V(-1, 3, -6.5f), Head = V(-2, -3, 9), Right = Arms.Waving(1) };
         return Timeline
             .FromRest()
             .To(.2f, Dip)
             .To(.42f, greeting, Ease.Overshoot)
-            .Rock(4, .19f, greeting with { Right = Arms.Waving(1), Chest = V(-1, 3, -6.5f) })
+            .Rock(4, .19f, greeting with { Right = Arms.Waving(-1), Chest = OnLeftLeg.Chest })
             .Settle(.65f);
     }
 

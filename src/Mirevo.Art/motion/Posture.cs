@@ -6,7 +6,7 @@ namespace Mirevo.Art.Motion;
 sealed class Posture
 {
     /// <summary>Where the left wrist is when the fists are on the floor.</summary>
-    static readonly Vector3 FloorHold = V(.27f, .112f, .3f);
+    static readonly Vector3 FloorHold = V(.27f, .109f, .3f);
     static readonly float ThighLength = Vector3.Distance(Hip, Knee);
     static readonly float ShinLength = Vector3.Distance(Knee, Ankle);
 
@@ -138,6 +138,7 @@ sealed class Posture
         Curl(side, side > 0 ? arm.Grip.KeepingHold() : arm.Grip);
     }
 
+    /// <summary>The fist rolls onto its knuckles, which lifts what it holds clear of the floor.</summary>
     Arm ToFloor(int side)
     {
         Vector3 FromChest(Vector3 direction) =>
@@ -146,8 +147,8 @@ sealed class Posture
         return Arm.To(
             wrist,
             FromChest(V(.7f, .4f, -1)),
-            FromChest(V(0, -1, .06f)),
-            FromChest(V(-1, 0, .12f)),
+            FromChest(V(-.26f, -1, 0)),
+            FromChest(V(-1, .26f, .12f)),
             Grip.Fist
         );
     }

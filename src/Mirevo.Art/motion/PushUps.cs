@@ -13,27 +13,28 @@ static class PushUps
     const float MoveSeconds = .5f;
     static readonly Foot OnToes = new(V(.085f, 0, -.86f), 0, 62);
 
+    /// <summary>Reaching for the floor. Any deeper, and the thighs would press into the belly.</summary>
     static readonly Pose Squat = new()
     {
         Turn = Heading,
         Retreat = Room,
-        Shift = V(0, -.37f, -.13f),
-        Hips = V(70, 0, 0),
-        Chest = V(16, 0, 0),
-        Head = V(-36, 0, 0),
-        HandsDown = 1,
-        BothArms = Arms.Low,
+        Shift = V(0, -.135f, -.05f),
+        Hips = V(20, 0, 0),
+        Chest = V(34, 0, 0),
+        Head = V(-30, 0, 0),
+        BothArms = Arm.To(V(.35f, 1.12f, .36f), V(1, -1, 0), V(.25f, -.25f, 1), V(-1, .2f, .3f), Grip.Fist),
         BothFeet = Foot.Standing with { Heel = 20, ToeOut = 14 },
     };
 
     /// <summary>Both feet in the air, between the squat and the plank.</summary>
     static readonly Pose Kick = Squat with
     {
-        Shift = V(0, -.2f, -.08f),
-        Hips = V(98, 0, 0),
-        Chest = V(6, 0, 0),
+        Shift = V(0, -.27f, -.11f),
+        Hips = V(80, 0, 0),
+        Chest = V(18, 0, 0),
         Head = V(-48, 0, 0),
-        BothFeet = new(V(.1f, .1f, -.48f), 8, 60),
+        HandsDown = 1,
+        BothFeet = new(V(.1f, .1f, -.68f), 8, 60),
     };
 
     public static BodyClip WarmUp() =>
@@ -93,7 +94,16 @@ static class PushUps
             .To(.3f, Crouch with { Turn = Heading, Retreat = Room })
             .Jump(.28f, Leap with { Turn = Heading / 3, Retreat = Room / 2 }, Touchdown with { BothArms = Arms.Raised })
             .To(.15f, Absorb with { BothArms = Arms.Guard }, Ease.Rising)
-            .To(.4f, new() { Chest = V(-8, 0, 0), BothArms = Arms.Flexed }, Ease.Overshoot)
+            .To(
+                .4f,
+                new()
+                {
+                    Chest = V(-8, 0, 0),
+                    Head = V(8, 0, 0),
+                    BothArms = Arms.Flexed,
+                },
+                Ease.Overshoot
+            )
             .Hold(1)
             .Settle(.7f);
 

@@ -76,7 +76,13 @@ static class Reactions
     public static BodyClip PatHair()
     {
         static Arm ByTheEar(float away) =>
-            Arm.To(V(.28f + away, 1.46f, .05f), V(1, -.6f, .4f), V(-.15f + away * 5, 1, -.2f), V(-1, 0, 0), Grip.Loose);
+            Arm.To(
+                V(.29f + away, 1.405f, .05f),
+                V(1, -.6f, .4f),
+                V(-.15f + away * 5, 1, -.2f),
+                V(-1, 0, 0),
+                Grip.Loose
+            );
         var patting = OnLeftLeg with { Head = V(-4, 14, -3), Right = ByTheEar(0) };
         return Timeline
             .FromRest()

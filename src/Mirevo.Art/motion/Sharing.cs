@@ -8,7 +8,7 @@ static class Sharing
     const float Appears = .45f;
     const float Thrown = 3.05f;
     const float Lands = 3.4f;
-    static readonly Vector3 Ground = V(-.62f, 0, .1f);
+    static readonly Vector3 Ground = V(-.65f, 0, .1f);
 
     public static readonly BodyClip Clip = Choreograph();
 
@@ -26,7 +26,7 @@ static class Sharing
         float flight = Saturate((time - Thrown) / (Lands - Thrown));
         float since = Max(time - Lands, 0);
         float squash = .3f * Exp(-4 * since) * Sin(18 * since);
-        float size = Mix(SizeInHand, 1.25f, flight) * Step(Clip.Duration, Clip.Duration - .4f, time);
+        float size = Mix(SizeInHand, 1.12f, flight) * Step(Clip.Duration, Clip.Duration - .4f, time);
         return (
             Vector3.Lerp(InHand(Thrown), Ground, Ease.Falling(flight)),
             Euler(0, 720 * Step(5.3f, 8.6f, time), 9 * Exp(-2.5f * since) * Sin(11 * since)),

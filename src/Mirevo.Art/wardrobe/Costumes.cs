@@ -150,9 +150,18 @@ static class Hoods
 
     public static float Shell(Vector3 p) => Ellipsoid(p, V(0, -.005f, -.01f), V(.25f, .262f, .243f));
 
-    public static Garment Sew(Field shell, Band edge)
+    /// <param name="trimmed">Positive where more is cut away, in one opening with the face.</param>
+    public static Garment Sew(Field shell, Band edge, Field? trimmed = null)
     {
         static float Face(Vector3 p) => Min((1 - Hypot(p.X / .2f, (p.Y - FaceCentre) / .2f)) * .18f, p.Z + .02f);
-        return new(shell, Skull.Solid, new(V(-.29f, -.31f, -.29f), V(.29f, .33f, .37f)), .009f, 1400, edge.Round(Face));
+        Field opening = trimmed is null ? Face : p => Intersect(Face(p), trimmed(p), .05f);
+        return new(
+            shell,
+            Skull.Solid,
+            new(V(-.29f, -.31f, -.29f), V(.29f, .33f, .37f)),
+            .009f,
+            1400,
+            edge.Round(opening)
+        );
     }
 }

@@ -37,7 +37,7 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void Neither_the_hands_nor_what_they_carry_pass_through_the_body()
+    public void Neither_the_hands_nor_what_they_carry_pass_through_the_body_or_the_floor()
     {
         var moving = new Mesh();
         moving.Vertices.AddRange(
@@ -55,8 +55,9 @@ public sealed class ClipTests
                 .Deform(moving)
                 .Select(vertex => vertex.Position)
             let hit = new Silhouette(new(pose)).Deepest([.. points])
-            where hit.Depth > .005f
-            select $"{clip.Key} at {time:F2} s: {hit.Depth * 1000:F0} mm into {hit.Bone}";
+            let lowest = points.Min(point => point.Y)
+            where hit.Depth > .005f || lowest < -.005f
+            select $"{clip.Key} at {time:F2} s: {hit.Depth * 1000:F0} mm into {hit.Bone}, lowest {lowest:F3} m";
 
         Assert.Empty(crossings.ToList());
     }
