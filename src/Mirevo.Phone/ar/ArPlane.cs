@@ -5,7 +5,12 @@ public sealed class ArPlane : Behaviour
 {
     const float Opacity = 0.3f;
 
-    ArPlane(IReadOnlyList<Vector2> boundary) => Boundary = boundary;
+    /// <summary>In metres.</summary>
+    const float LandmarkReach = 0.5f;
+
+    readonly Vector2? landmark;
+
+    ArPlane(ArSurface surface) => (Boundary, landmark) = (surface.Boundary, surface.Landmark);
 
     /// <summary>The corners, as local (x, z).</summary>
     public IReadOnlyList<Vector2> Boundary { get; }
@@ -31,6 +36,16 @@ public sealed class ArPlane : Behaviour
         return true;
     }
 
+    /// <summary>Where a ray that meets the plane at a world point is taken to hit: on the landmark, if that is near.</summary>
+    internal Vector3 Settle(Vector3 worldPoint)
+    {
+        if (landmark is not { } offset)
+            return worldPoint;
+
+        var spot = Transform.ToWorld(new Vector3(offset.X, 0, offset.Y));
+        return Vector3.Distance(spot, worldPoint) <= LandmarkReach ? spot : worldPoint;
+    }
+
     internal static ArPlane Spawn(ArSurface surface, Transform origin, bool isDrawn)
     {
         var look = new MeshRenderer
@@ -39,7 +54,7 @@ public sealed class ArPlane : Behaviour
             Material = Tinted(Color.White),
             IsEnabled = isDrawn,
         };
-        var plane = new SceneObject("AR Plane").With(look).Add(new ArPlane(surface.Boundary));
+        var plane = new SceneObject("AR Plane").With(look).Add(new ArPlane(surface));
         plane.Transform.LocalPosition = surface.Centre;
         plane.Object.Spawn(origin);
         return plane;

@@ -52,10 +52,9 @@ public sealed class ArRaycaster : Behaviour
             if (descent <= 0 || height <= 0)
                 continue;
 
-            var distance = height / descent;
-            var point = sight.PointAt(distance);
+            var point = planes[i].Settle(sight.PointAt(height / descent));
             if (!isBounded || planes[i].Contains(point))
-                hits.Add(new ArHit(new Pose(point, plane.Rotation), distance));
+                hits.Add(new ArHit(new Pose(point, plane.Rotation), Vector3.Distance(sight.Origin, point)));
         }
     }
 

@@ -13,11 +13,12 @@ public static class FloorPlan
     public const float TableRadius = 0.55f;
 
     const int TableCorners = 12;
+    const float OpenFloorMiddle = 1.1f;
 
     /// <summary>The middle of the table's top.</summary>
     public static Vector3 Table { get; } = new(-1.85f, 0.72f, 1.5f);
 
-    /// <summary>The middle of the rug, which a new phone shows at the lower quarter point of its screen.</summary>
+    /// <summary>The middle of the rug, which a new phone shows a little above the lower quarter point of its screen.</summary>
     public static Vector3 Rug { get; } = new(0, 0, 2.65f);
 
     /// <summary>The glass of the window that the sun shines through, as (x, y) on the north wall.</summary>
@@ -25,7 +26,7 @@ public static class FloorPlan
 
     /// <summary>The floor, but for the furnished strips along the walls.</summary>
     internal static ArSurface OpenFloor { get; } =
-        new(new Vector3(0, 0, 1.1f), [new(-2.8f, -2.7f), new(-2.8f, 2.6f), new(2.5f, 2.6f), new(2.5f, -2.7f)]);
+        new(new Vector3(0, 0, OpenFloorMiddle), [new(-2.8f, -2.7f), new(-2.8f, 2.6f), new(2.5f, 2.6f), new(2.5f, -2.7f)]) { Landmark = new Vector2(Rug.X, Rug.Z - OpenFloorMiddle) };
 
     internal static ArSurface TableTop { get; } =
         new(Table, [.. Enumerable.Range(0, TableCorners).Select(TableCorner)]);

@@ -10,7 +10,7 @@ public sealed class Viewpoint
 
     // Nearly level, so that the far wall fills the middle of the screen and the rug its lower quarter point. An avatar
     // placed there has room for its head and its bubble, which one standing at the middle would not.
-    const float StartPitch = 9;
+    const float StartPitch = 12;
     static readonly Vector3 StartPosition = new(0, 1.3f, 0);
 
     Vector2 lastAngles = new(StartPitch, 0);

@@ -22,6 +22,17 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [Fact]
+    public void A_slow_press_at_the_very_end_of_a_button_counts_although_the_button_shrinks()
+    {
+        var button = Kit.Button(key: null, () => heard.Add("tapped")).Wide(1000);
+        Put(button);
+
+        App.Drag(button.ScreenCenter() + new Vector2(495, 0), by: Vector2.Zero);
+
+        Assert.Equal(["tapped"], heard);
+    }
+
+    [Fact]
     public void An_image_button_swaps_its_sprite_or_wears_one_selector()
     {
         var plain = ImageButton(

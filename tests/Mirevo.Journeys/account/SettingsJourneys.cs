@@ -19,6 +19,9 @@ public sealed class SettingsJourneys : Journey
         phone.Fill("Biography", Biography).Wait(0.5).Screenshot("settings");
         using (phone.Handset.Network.Cut("/update/"))
             phone.Tap("Save").DismissOfflinePopup();
+        Assert.False(phone.Sees("Changes saved"));
+        phone.Tap("Save").WaitFor("Changes saved").Wait(0.5).Screenshot("settings-saved");
+        phone.Fill("Biography", "Soon").WaitForNo("Changes saved").Fill("Biography", Biography);
 
         // The answer comes after the screen has gone.
         using (phone.Handset.Network.Delay("/update/", 2))

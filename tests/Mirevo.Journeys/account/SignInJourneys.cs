@@ -86,13 +86,16 @@ public sealed class SignInJourneys : Journey
     {
         World.Phone().WithAccount();
         var phone = World.Phone().OpenPermitted().Tap("Sign in").Tap("Forgot your password?");
-        phone.WaitFor("Lost your password?").Enter("nobody@example.com").Wait(1).Screenshot("entry-recovery-email");
+        phone.WaitFor("Lost your password?").Wait(1).Screenshot("entry-recovery-email");
+        phone.Enter("nobody@example.com").WaitFor("We couldn't find an account with that e-mail.").Tap("OK");
         phone.Fill("E-mail", Email).Tap("Send code").WaitFor("Check your mail");
 
-        phone.Tap("Send a new code").Fill("Code", "wrong").Press(Key.Enter).Wait(1).Screenshot("entry-recovery-code");
+        phone.Tap("Send a new code").Fill("Code", "wrong").Press(Key.Enter);
+        phone.WaitFor("That code didn't work. Check our latest message, or ask for a new one.").Tap("OK");
+        phone.Wait(1).Screenshot("entry-recovery-code");
         phone.Fill("Code", LatestCode(phone)).Tap("Next").Fill("New password", "papaya");
         using (phone.Handset.Network.Cut("/update/password"))
-            phone.Tap("Save password").Wait(1).Screenshot("entry-recovery-password");
+            phone.Tap("Save password").DismissOfflinePopup().Wait(1).Screenshot("entry-recovery-password");
         phone.Tap("Save password").SignIn(Email, "papaya").WaitFor(FirstSlide);
     }
 

@@ -20,7 +20,7 @@ public sealed class FeedbackJourneys : Journey
         Assert.Equal(0, phone.RequestsTo("page=2&limit=20"));
 
         const string Text = "Which corner?! I have been walking in circles for ten minutes";
-        phone.Fill("comments_hint", Text).Press(Key.Enter).Press(Key.Enter).Wait(2).ScrollToEnd();
+        phone.Fill("comments_hint", Text).Press(Key.Enter).Press(Key.Enter).Wait(2);
         Assert.Equal(24, phone.Rows<CommentItem>());
         Assert.Single(phone.Texts(), Text);
         phone.Screenshot("comments-posted").Tap("Back").WaitForCount("Comments", 24);

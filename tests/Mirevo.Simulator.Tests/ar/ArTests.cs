@@ -42,7 +42,8 @@ public sealed class ArTests : PhoneTest
         Assert.InRange(Vector3.Distance(hit.Pose.Position, FloorPlan.Rug), 0, 0.1);
 
         var head = hit.Pose.Position + Vector3.UnitY * 5.4f * 0.1f * hit.Distance;
-        Assert.InRange(origin.Camera.WorldToScreen(head).Y / Screen.Height, 0.7, 0.75);
+        Assert.InRange(origin.Camera.WorldToScreen(head).Y / Screen.Height, 0.76, 0.8);
+        Assert.InRange(origin.Camera.WorldToScreen(hit.Pose.Position).Y / Screen.Height, 0.29, 0.32);
     }
 
     [Fact]

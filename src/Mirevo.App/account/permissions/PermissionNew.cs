@@ -83,7 +83,13 @@ public sealed class PermissionNew : Behaviour
         devicePlugin = pluginAndroid;
     }
 
-    protected override void OnFrame() => PermissionRequestsWorkflow();
+    // The system's prompt stops the app, so the screen that explains it must have entered before it is raised.
+    protected override void OnFrame()
+    {
+        var mayPrompt = !devicePlugin.IsEnablePermissionCamera() || !devicePlugin.IsEnablePermissionLocation();
+        if (!mayPrompt || !permissionScreen.Enter.IsTransitionInProgress)
+            PermissionRequestsWorkflow();
+    }
 
     void AskForCamera()
     {

@@ -5,6 +5,7 @@ static class EditPictureTemplate
 {
     const float Side = Kit.ScreenWidth * EditPictureScreen.fatorCapturaTela;
     const float FrameWidth = 6;
+    const float HintInset = 232;
 
     /// <summary>Enough to reach from the square to every edge of the screen.</summary>
     const float ShadeWidth = 700;
@@ -20,7 +21,7 @@ static class EditPictureTemplate
                             Around(FrameWidth, Palette.White),
                             Square(screen),
                             Kit.TopBar("picture_title", left: Kit.CloseButton(screen.DesligaPhotoMenu, Style.Frosted)),
-                            Kit.Body("picture_hint").Centered().Center(y: -Side / 2 - Space.Touch),
+                            Kit.Body("picture_hint").Centered().Across().Bottom(HintInset),
                             Kit.MainButton("picture_confirm", screen.BotaoUploadPhoto, Style.Sun, Icon.Bold("check"))
                                 .Ref(out screen.confirmButton)
                         )

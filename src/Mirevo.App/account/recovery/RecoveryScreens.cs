@@ -29,7 +29,11 @@ public sealed class SigninForgotPasswordScreen : BaseScreen
         TransitionTo<SigninForgotPasswordConfirmScreen>();
     }
 
-    public void FailedRequestCode(RequestException error) => loadingPanel.IsActive = false;
+    public void FailedRequestCode(RequestException error)
+    {
+        loadingPanel.IsActive = false;
+        ErrorPopup.Report(error, whenRefused: "recovery_unknown_email");
+    }
 
     public void Back() => TransitionTo<SigninLoginScene>();
 
@@ -83,7 +87,11 @@ public sealed class SigninForgotPasswordConfirmScreen : BaseScreen
         loadingPanel.IsActive = false;
     }
 
-    public void FailedRequestCode(RequestException error) => loadingPanel.IsActive = false;
+    public void FailedRequestCode(RequestException error)
+    {
+        loadingPanel.IsActive = false;
+        ErrorPopup.Report(error, whenRefused: "recovery_wrong_code");
+    }
 
     public void Back() => TransitionTo<SigninForgotPasswordScreen>();
 
@@ -126,7 +134,11 @@ public sealed class SigninForgotPasswordEditPasswordScreen : BaseScreen
     /// <summary>Nothing is stored: the user signs in as usual.</summary>
     public void PasswordChanged(User user) { }
 
-    public void FailedRequestEditPassword(RequestException error) => loadingPanel.IsActive = false;
+    public void FailedRequestEditPassword(RequestException error)
+    {
+        loadingPanel.IsActive = false;
+        ErrorPopup.Report(error, whenRefused: "recovery_password_refused");
+    }
 
     public void Back() => TransitionTo<SigninForgotPasswordConfirmScreen>();
 

@@ -9,13 +9,20 @@ public sealed partial class EditAccountScreen
 
     public Button buttonSave = null!;
 
+    /// <summary>Shows from the server's answer until the form is changed again.</summary>
+    public SceneObject savedNotice = null!;
+
     public UserEvent UserUpdateData { get; } = new();
     public ErrorEvent OnUpdateDataUserError { get; } = new();
 
     public bool IsValidateFullname() =>
         firstNameIpt.Text.Length >= ShortestName && lastNameIpt.Text.Length >= ShortestName;
 
-    public void ValidateInputs() => buttonSave.Interactable = IsValidateFullname();
+    public void ValidateInputs()
+    {
+        buttonSave.Interactable = IsValidateFullname();
+        savedNotice.IsActive = false;
+    }
 
     public void SaveButton() => UpdateUserData();
 
@@ -41,6 +48,7 @@ public sealed partial class EditAccountScreen
             return;
 
         UserData.Registry(user);
+        savedNotice.IfExists()?.IsActive = true;
         if (GetScreen<ProfileScreen>() is { } profile && profile.User?._id == user._id)
             profile.ShowEdited(user);
     }

@@ -17,6 +17,7 @@ static class EditAccountTemplate
                         Portrait(screen),
                         Form(screen),
                         Kit.Spacer(),
+                        SavedNotice(screen),
                         Kit.Button("settings_save", screen.SaveButton).Ref(out screen.buttonSave)
                     ),
                     BirthdateSheet(screen),
@@ -61,6 +62,13 @@ static class EditAccountTemplate
             Kit.LockedField("account_email", out screen.emailIpt),
             Kit.LinkRow("settings_change_password", Icon.Fill("key"), screen.ShowPasswordEdit)
         );
+
+    static UiRect SavedNotice(EditAccountScreen screen) =>
+        Kit.Row(Kit.Glyph(Icon.Fill("check-circle"), 44), Kit.Strong("settings_saved"))
+            .Gap(Space.Tiny)
+            .Justified(Align.Center)
+            .PopsIn()
+            .Hidden().Ref(out screen.savedNotice);
 
     static UiRect Field(EditAccountScreen screen, string key, int longest, int lines = 1) =>
         Kit.Field(key, lines: lines)

@@ -5,8 +5,8 @@ public sealed class CommentListScreen : BaseScreen
 {
     const int CommentsPerPage = 20;
 
-    /// <summary>Time for a new row to grow to its text.</summary>
-    const float SettleSeconds = 0.1f;
+    /// <summary>Time for new rows to get their authors and grow to their texts.</summary>
+    const float SettleSeconds = 0.6f;
 
     public PagedList list = null!;
     public Template<CommentItem> CommentTemplate = null!;
@@ -20,6 +20,7 @@ public sealed class CommentListScreen : BaseScreen
 
     string spotId = "";
     bool isPosting;
+    float secondsToHoldEnd;
 
     /// <summary>Raised with each comment that the server has accepted.</summary>
     public CommentEvent OnCommentPosted { get; } = new();
@@ -80,8 +81,21 @@ public sealed class CommentListScreen : BaseScreen
         WebService.Instance.CommentService.PostComment(spotId, comment, onPosted, onFailed);
     }
 
+    protected override void OnLateFrame()
+    {
+        if (secondsToHoldEnd <= 0)
+            return;
+
+        secondsToHoldEnd -= Clock.Delta;
+        list.Scroll.NormalizedPosition = Vector2.Zero;
+    }
+
     void CommentsReceivedHandler(PagedComments page)
     {
+        // Scrolling to a new comment asks for this page, which would push the comment out of sight.
+        if (unlisted.Count > 0)
+            secondsToHoldEnd = SettleSeconds;
+
         Log.Info($"Comments Received! {page.data.Length}");
         listedIds.UnionWith(page.data.Select(comment => comment._id));
         list.Fill(page, comment => list.AddRow(CommentTemplate).Initialize(comment));
@@ -96,7 +110,7 @@ public sealed class CommentListScreen : BaseScreen
 
         unlisted.Add((comment, Clock.LocalNow));
         ShowUnlisted();
-        After(SettleSeconds, () => list.Scroll.NormalizedPosition = Vector2.Zero);
+        secondsToHoldEnd = SettleSeconds;
     }
 
     void CommentErrorHandler(RequestException error) => isPosting = list.Spinner.IsActive = false;

@@ -101,20 +101,21 @@ static class HomeTemplate
                     .Padded(Space.Large, 0)
                     .Tall(72)
                     .Hug()
-                    .On(Style.Glass, Corners.Round)
+                    .Pressable(Style.Glass, Corners.Round, home.ButtonCreateVell)
                     .Bottom(Space.Margin)
             )
             .Ref(out SceneObject invitation);
         create.OnBrowsingChanged.Bind(isBrowsing => invitation.IsActive = !isBrowsing);
         return Kit.Group(words)
-            .With(new CanvasGroup { Alpha = 0, BlocksPointer = false }, home.homeCenterFocusAnimation = new());
+            .With(new CanvasGroup { Alpha = 0 }, home.homeCenterFocusAnimation = new());
     }
 
     static UiRect Notice(string titleKey, string bodyKey) =>
         Kit.GlassCard(Kit.Title(titleKey).Centered(), Kit.Body(bodyKey).Centered())
             .Gap(Space.Tiny)
             .Across(Space.Touch)
-            .Bottom(580);
+            .Bottom(580)
+            .Untouchable();
 
     static UiRect Strip(HomeScreen home, HomeMirevoButtonAnimation create)
     {
@@ -143,13 +144,15 @@ static class HomeTemplate
 
     static UiRect Hints(HomeScreen home) =>
         Kit.Group(
-                Kit.Balloon("home_swipe_hint").Bottom(AboveStrip).Hidden().Ref(out home.VellsBalloon),
+                // An open Vell needs the balloon's room, and the hand goes on alone.
+                Kit.Group(Kit.Balloon("home_swipe_hint").Bottom(AboveStrip).Hidden().Ref(out home.VellsBalloon))
+                    .ShownWhile(() => home.GetScreen<AnchoredScreen>() is not { IsNotBeingShown: false }),
                 // It takes the place of the open Vell's author.
                 Kit.Balloon("home_no_more")
                     .Justified(Align.Center)
                     .Wide(864)
                     .Left()
-                    .Padded(Space.Large, 10)
+                    .Tall(Kit.AuthorPillHeight)
                     .Bottom(AnchoredTemplate.AuthorInset)
                     .Hidden()
                     .Ref(out home.NoMoreBalloon),

@@ -6,7 +6,7 @@ static class SpotButtonTemplate
     // The head camera's units are pixels. These put a head of any hairstyle in the middle of its disc.
     const float HeadScale = 76;
     const float SelectedHeadScale = 98;
-    const float FaceHeight = 4.68f;
+    const float FaceHeight = 4.7f;
 
     // The picture's sizes are the button's own business, so its frame is scaled: expanded, it just covers the disc.
     const float PictureScale = 0.6f;
@@ -16,10 +16,12 @@ static class SpotButtonTemplate
         Kit.Item<SpotButtonUI>(button =>
         {
             var disc = Kit.Picture(Box.Pill).Named("Vell").Ref(out Image backing);
+            disc.Holding(Kit.Shape(Shapes.Shoulders, Palette.Deep));
             button.OnInitialized.Bind(vell => disc.Parent!.Object.Name = $"Vell by {vell.user?.nickname}");
             button.OnInitialized.Bind(vell => backing.Color = Palette.BackingFor(vell.user_id));
 
-            var root = Kit.Head(disc, Kit.Group(AuthorPicture(), GameBadge(button)).AtDepth(Depth.Heads));
+            var overHead = Kit.Group(Kit.Shape(Shapes.Chest, Palette.Purple), AuthorPicture(), GameBadge(button));
+            var root = Kit.Head(disc, overHead.AtDepth(Depth.Heads));
             button.renderControl = new SpotHeadRenderControl { rectTransform = root };
             button.SpotHeadManager = HeadManager(disc, button.renderControl);
             return root.OnTap(button.CreateAndShowAnchoredScreen)
@@ -53,6 +55,10 @@ static class SpotButtonTemplate
     {
         var frame = Kit.Group(ProfilePictureTemplate.Create(PictureFrame, out _, rim: 8)).Sized(PictureFrame);
         frame.LocalScale = new Vector3(PictureScale);
+
+        // Beside a head the picture shrinks into the frame's top corner. This moves that corner down to the shoulder.
+        if (Find.First<PerformanceCentral>() is not { usarCabecas3d: false })
+            frame.Center(x: -8, y: -PictureFrame * PictureScale + 8);
         return frame;
     }
 

@@ -128,6 +128,7 @@ static class MessagesTemplate
                     .Between(BelowHeader, AboveStrip + Space.Small)
             )
             .Named("Wizard")
+            .ShownWhile(() => screen.Contacts is not [])
             .Hidden()
             .Ref(out screen.Wizard);
 }

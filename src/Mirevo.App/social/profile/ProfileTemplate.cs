@@ -55,9 +55,9 @@ static class ProfileTemplate
 
     // Over the camera the avatar stands taller, so all but the first row make way for its bubble.
     static UiRect Header(ProfileScreen screen, UiRect identity, params IEnumerable<UiRect> details) =>
-        Kit.TopSheet(identity, Kit.Column(details).Gap(Space.Small).With(new StudioOnly()))
+        Kit.TopSheet(identity, Kit.Column(details).Gap(Space.Small).Padded(new Insets(0, 0, 0, Space.Medium)).With(new StudioOnly()))
             .Gap(Space.Small)
-            .Padded(new Insets(Space.Margin, Space.Large, Space.Margin, Space.Margin))
+            .Padded(new Insets(Space.Margin, Space.Large, Space.Margin, Space.Small))
             .Ref(out screen.ContentPanel);
 
     static UiRect Identity(ProfileScreen screen, Action onBack, Action? onPictureTapped = null)
@@ -77,7 +77,14 @@ static class ProfileTemplate
     }
 
     static UiRect Biography(ProfileScreen screen) =>
-        Kit.Body().Lines(2).Tall(BiographyHeight).Ref(out screen.biographyTxt);
+        Kit.Group(
+                Kit.Body().Lines(2).Fill().Ref(out screen.biographyTxt),
+                Kit.Body("profile_no_biography")
+                    .Toned(Tone.Muted)
+                    .Fill()
+                    .ShownWhile(() => screen is { biographyTxt.Text: "", nicknameTxt.Text: not "" })
+            )
+            .Tall(BiographyHeight);
 
     static UiRect Actions(ProfileFriendScreen screen) =>
         Kit.Row(

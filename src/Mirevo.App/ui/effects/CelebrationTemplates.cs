@@ -34,13 +34,17 @@ public static class CelebrationTemplates
                     .On(Style.Page, Corners.Round)
                     .PopsIn();
                 var words = Kit.Display("celebration_sent").Center(y: -120).Toned(Tone.Background);
-                var root = Panel().Touchable().Holding(plane, words).With(new CanvasGroup());
+                var root = Panel().Touchable().With(new CanvasGroup());
 
                 var flyAway = new TweenAnimation(
                     0.5f,
                     seconds => plane.SlideTo(new Vector2(900, 1200), seconds).Eased(Ease.InQuad)
                 );
-                return Celebration(root, flyAway, after: 1.6f);
+                var celebration = Celebration(root, flyAway, after: 1.6f);
+
+                // The confetti falls behind them.
+                root.Holding(plane, words);
+                return celebration;
             }
         );
 

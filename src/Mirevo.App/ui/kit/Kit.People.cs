@@ -5,6 +5,8 @@ public static partial class Kit
 {
     public const float ListRowHeight = 168;
     public const float PortraitSize = 120;
+    public const float AuthorPortraitSize = 104;
+    public const float AuthorPillHeight = 136;
 
     const float PortraitGap = 28;
 
@@ -75,6 +77,40 @@ public static partial class Kit
             .Named(key ?? "Setting")
             .Tall(Space.Touch)
             .On(Style.Bare, Space.Large);
+
+    /// <summary>Who posted a Vell, where and when. Switching the place's row off leaves the date alone.</summary>
+    public static UiRect AuthorPill(UiRect portrait, out Label nickname, out Label place, out Label date, Action? onTap) =>
+        Row(
+                portrait.Sized(AuthorPortraitSize),
+                Column(
+                        Heading().FontSize(40).Lines(1).Ref(out nickname),
+                        Row(
+                                Row(
+                                        Glyph(Icon.Fill("map-pin"), 34),
+                                        Caption().Lines(1).Grow().Ref(out place),
+                                        Caption().Saying("·")
+                                    )
+                                    .Named("Place")
+                                    .Gap(Space.Tiny)
+                                    .Hug()
+                                    .Grow(),
+                                Caption().Lines(1).Ref(out date)
+                            )
+                            .Gap(Space.Tiny)
+                            .Hug()
+                    )
+                    .Gap(0)
+                    .Hug()
+                    .Grow()
+            )
+            .Named("Author")
+            .Gap(20)
+            .Padded(new Insets(Space.Small, 0, Space.Margin, 0))
+            .Tall(AuthorPillHeight)
+            .Hug()
+            .Set<Stack>(stack => stack.MaxWidth = 864)
+            .Pressable(Style.Floating, Corners.Round, onTap)
+            .Outlined(RimWidth);
 
     /// <summary>A small floating pill with an icon and a line of text, such as a Vell's place and date.</summary>
     public static UiRect InfoPill(Sprite icon, out Label text) =>

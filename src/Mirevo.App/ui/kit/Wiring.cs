@@ -96,6 +96,8 @@ public static class Wiring
 
         public UiRect Clipped(Corners corners = default) => part.With(new Mask { Corners = corners });
 
+        public UiRect ShownWhile(Func<bool> isShown) => part.With(new ShownWhile(isShown));
+
         public UiRect PopsIn() => part.With(new PopIn());
 
         public UiRect SlidesFrom(Edge edge) => part.With(new SlideIn(edge));

@@ -17,6 +17,15 @@ public sealed class ErrorPopup : BaseScreen
         ScreenCollection.Instance?.GetOrCreateScreen<ErrorPopup>().Show(message, e: error);
     }
 
+    /// <summary>The same, with a text of its own for when the server has turned down what the user entered.</summary>
+    public static void Report(RequestException error, string whenRefused)
+    {
+        if (error.StatusCode is >= 400 and < 500)
+            ScreenCollection.Instance?.GetOrCreateScreen<ErrorPopup>().Show(Texts.Get(whenRefused));
+        else
+            Report(error);
+    }
+
     /// <param name="errorNice">What went wrong, in words for the user.</param>
     /// <param name="e">Its message is added in a development build.</param>
     /// <param name="ButtonAction">Without one, the button closes the popup.</param>

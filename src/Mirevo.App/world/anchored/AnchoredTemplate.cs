@@ -6,7 +6,7 @@ static class AnchoredTemplate
     /// <summary>
     /// How far up the author's pill is. Over the camera it just fits between the strip and the avatar's toes.
     /// </summary>
-    public const float AuthorInset = 362;
+    public const float AuthorInset = 378;
 
     const float AboveStrip = 374;
 
@@ -17,29 +17,16 @@ static class AnchoredTemplate
             motion: Motion.Instant
         );
 
-    static UiRect Author(AnchoredScreen screen)
-    {
-        var nickname = Kit.Row(Kit.Strong().FontSize(34).Lines(1).Grow().Ref(out screen.UserNameText));
-        var place = Kit.Row(Kit.Glyph(Icon.Fill("map-pin"), 30), Detail().Grow().Ref(out screen.LocationText));
-        return Kit.Row(
-                ProfilePictureTemplate.Create(52, out screen.ProfilePicture),
-                nickname.Hug().Set<Stack>(stack => stack.MaxWidth = 300),
-                place.Named("Place").Gap(4).Hug().Grow(),
-                Detail().Saying("·"),
-                Detail().Ref(out screen.DateText)
+    static UiRect Author(AnchoredScreen screen) =>
+        Kit.AuthorPill(
+                ProfilePictureTemplate.Create(Kit.AuthorPortraitSize, out screen.ProfilePicture),
+                out screen.UserNameText,
+                out screen.LocationText,
+                out screen.DateText,
+                screen.ProfilePicture.OpenProfile
             )
-            .Named("Author")
-            .Gap(12)
-            .Padded(new Insets(Space.Tiny, 0, Space.Large, 0))
-            .Tall(64)
-            .Hug()
-            .Set<Stack>(stack => stack.MaxWidth = 864)
-            .Pressable(Style.Floating, Corners.Round, screen.ProfilePicture.OpenProfile)
             .Left()
             .Bottom(AuthorInset);
-
-        static UiRect Detail() => Kit.Caption().FontSize(30).Lines(1);
-    }
 
     static UiRect Rail(AnchoredScreen screen) =>
         Kit.Rail(

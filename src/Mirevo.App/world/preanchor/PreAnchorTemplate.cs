@@ -3,10 +3,10 @@ namespace Mirevo.World;
 /// <summary>How the search for a surface looks.</summary>
 public static class PreAnchorTemplate
 {
-    const float PanelHeight = 720;
-
-    // Beneath the floating avatar, whose bubble takes the top of the screen.
-    const float HintHeight = 490;
+    // Between the floating avatar's face and the buttons and hints at the foot of the editor.
+    const float PanelHeight = 960;
+    const float HintHeight = 1030;
+    const float HandHeight = 800;
     const float HandSway = 70;
     const float SwaySeconds = 0.5f;
 
@@ -58,7 +58,7 @@ public static class PreAnchorTemplate
             .SlideToX(HandSway, SwaySeconds)
             .Eased(Ease.InOutSine)
             .Looping(mode: LoopMode.BackAndForth);
-        return Mark(PanelHeight + 150).Left(260).Holding(disc.Named("Move the phone")).PopsIn();
+        return Mark(HandHeight).Holding(disc.Named("Move the phone")).PopsIn();
     }
 
     static UiRect Glass(params IEnumerable<Entity?> content) =>

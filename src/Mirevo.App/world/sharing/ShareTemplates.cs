@@ -111,6 +111,10 @@ public static class ShareTemplates
 
     static UiRect FindFriendsHint(FriendShareScreen screen) =>
         Kit.Column(
+                Kit.Group(Kit.Glyph(Icon.Fill("users"), 200).Toned(Tone.Secondary))
+                    .Tall(240)
+                    .Untouchable()
+                    .ShownWhile(() => screen.allContacts is []),
                 Kit.Body("share_few_friends").Centered().Toned(Tone.Muted),
                 Kit.CompactButton(
                     "share_find_friends",

@@ -68,7 +68,7 @@ static class Toolbar
         where TSheet : SystemSheet, new()
     {
         var glyph = Glyph(icon, Palette.ToolbarText).At(new Rect(46, 60, 52, 52));
-        var label = Words(caption, 21, Font.Bold, Palette.ToolbarText).Centred().Across(0, level: 0, offset: 24);
+        var label = Words(caption, 19, Font.Bold, Palette.ToolbarText).Centred().Across(0, level: 0, offset: 24);
         var dot = Shape(Box.Pill, Palette.Alert).At(new Rect(94, 100, 22, 22));
         return UiRect
             .Create(caption)

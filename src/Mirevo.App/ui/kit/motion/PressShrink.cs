@@ -21,6 +21,7 @@ public sealed class PressShrink : Behaviour
         if (isPressed && release is not { IsPlaying: true })
             restingScale = Transform.LocalScale;
 
+        Get<Graphic>()?.TouchScale = isPressed ? 1 / PressedScale : 1;
         var change = Transform.ScaleTo(restingScale * (isPressed ? PressedScale : 1), Seconds).Eased(Ease.OutCubic);
         release = isPressed ? null : change;
     }
