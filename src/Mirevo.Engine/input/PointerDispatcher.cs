@@ -41,6 +41,7 @@ sealed class PointerDispatcher
     {
         contacts.Remove(finger, out var contact);
         var pointer = contact!.Pointer;
+        var underFinger = Nearest<ITapListener>(Canvas.GraphicAt(pointer.Position));
         EndPress(contact);
 
         if (pointer.IsDragging)
@@ -48,7 +49,6 @@ sealed class PointerDispatcher
             Tell(contact.Dragged, listener => listener.OnEndDrag(pointer));
             return;
         }
-        var underFinger = Nearest<ITapListener>(Canvas.GraphicAt(pointer.Position));
         Tell(contact.Tapped.Intersect(underFinger), listener => listener.OnTap(pointer));
     }
 

@@ -26,7 +26,13 @@ public static class FloorPlan
 
     /// <summary>The floor, but for the furnished strips along the walls.</summary>
     internal static ArSurface OpenFloor { get; } =
-        new(new Vector3(0, 0, OpenFloorMiddle), [new(-2.8f, -2.7f), new(-2.8f, 2.6f), new(2.5f, 2.6f), new(2.5f, -2.7f)]) { Landmark = new Vector2(Rug.X, Rug.Z - OpenFloorMiddle) };
+        new(
+            new Vector3(0, 0, OpenFloorMiddle),
+            [new(-2.8f, -2.7f), new(-2.8f, 2.6f), new(2.5f, 2.6f), new(2.5f, -2.7f)]
+        )
+        {
+            Landmark = new Vector2(Rug.X, Rug.Z - OpenFloorMiddle),
+        };
 
     internal static ArSurface TableTop { get; } =
         new(Table, [.. Enumerable.Range(0, TableCorners).Select(TableCorner)]);

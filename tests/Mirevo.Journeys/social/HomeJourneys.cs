@@ -72,6 +72,7 @@ public sealed class HomeJourneys : Journey
         phone.WaitForNo(SwipeHint).Drag(HomeSteps.StripMiddle, by: new Vector2(-328, 0)).WaitForOpen(phone.VellAt(2));
 
         Assert.False(phone.Open().WaitForVells(5).Sees(SwipeHint));
+        phone.Tap("Leave your own").WaitFor("Clothes");
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class AvatarInTheWorldJourneys : Journey
     {
         var phone = OpenVell(World.Phone());
         phone.WaitUntil(() => Find.First<ParticleEmitter>() is { IsPlaying: true });
-        var placed = AssertFramed(phone, "world-floor", feet: (470, 490), share: (0.44f, 0.52f));
+        var placed = AssertFramed(phone, "world-floor", feet: (565, 585), share: (0.44f, 0.52f));
         Assert.Equal(0, placed.Position.Y, tolerance: 0.001f);
         Assert.Equal(180, placed.Yaw, tolerance: 0.1f);
         Assert.True(phone.Read(() => Find.Named("AR shadow")!.Require<MeshRenderer>().IsRunning));
@@ -82,7 +82,7 @@ public class AvatarInTheWorldJourneys : Journey
 
         phone.Handset.View.Reset();
         phone.Tap("Studio").WaitUntil(() => View.achouSuperficie);
-        AssertFramed(phone, "world-back-on-the-floor", feet: (470, 490), share: (0.44f, 0.52f));
+        AssertFramed(phone, "world-back-on-the-floor", feet: (565, 585), share: (0.44f, 0.52f));
     }
 
     [Theory]

@@ -68,7 +68,8 @@ static class EditAccountTemplate
             .Gap(Space.Tiny)
             .Justified(Align.Center)
             .PopsIn()
-            .Hidden().Ref(out screen.savedNotice);
+            .Hidden()
+            .Ref(out screen.savedNotice);
 
     static UiRect Field(EditAccountScreen screen, string key, int longest, int lines = 1) =>
         Kit.Field(key, lines: lines)

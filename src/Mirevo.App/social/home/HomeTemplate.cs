@@ -106,8 +106,7 @@ static class HomeTemplate
             )
             .Ref(out SceneObject invitation);
         create.OnBrowsingChanged.Bind(isBrowsing => invitation.IsActive = !isBrowsing);
-        return Kit.Group(words)
-            .With(new CanvasGroup { Alpha = 0 }, home.homeCenterFocusAnimation = new());
+        return Kit.Group(words).With(new CanvasGroup { Alpha = 0 }, home.homeCenterFocusAnimation = new());
     }
 
     static UiRect Notice(string titleKey, string bodyKey) =>

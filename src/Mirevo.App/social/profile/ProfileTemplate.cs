@@ -55,7 +55,10 @@ static class ProfileTemplate
 
     // Over the camera the avatar stands taller, so all but the first row make way for its bubble.
     static UiRect Header(ProfileScreen screen, UiRect identity, params IEnumerable<UiRect> details) =>
-        Kit.TopSheet(identity, Kit.Column(details).Gap(Space.Small).Padded(new Insets(0, 0, 0, Space.Medium)).With(new StudioOnly()))
+        Kit.TopSheet(
+                identity,
+                Kit.Column(details).Gap(Space.Small).Padded(new Insets(0, 0, 0, Space.Medium)).With(new StudioOnly())
+            )
             .Gap(Space.Small)
             .Padded(new Insets(Space.Margin, Space.Large, Space.Margin, Space.Small))
             .Ref(out screen.ContentPanel);

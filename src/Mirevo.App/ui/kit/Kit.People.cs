@@ -79,7 +79,13 @@ public static partial class Kit
             .On(Style.Bare, Space.Large);
 
     /// <summary>Who posted a Vell, where and when. Switching the place's row off leaves the date alone.</summary>
-    public static UiRect AuthorPill(UiRect portrait, out Label nickname, out Label place, out Label date, Action? onTap) =>
+    public static UiRect AuthorPill(
+        UiRect portrait,
+        out Label nickname,
+        out Label place,
+        out Label date,
+        Action? onTap
+    ) =>
         Row(
                 portrait.Sized(AuthorPortraitSize),
                 Column(

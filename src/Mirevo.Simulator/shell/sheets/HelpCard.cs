@@ -25,7 +25,11 @@ static class HelpCard
                 ("Q, E", "Lower and raise the phone, likewise")
             ),
             Heading("The phone"),
-            Table(("Escape", "Close a sheet; the back key"), ("Drop a picture", "Add it to the gallery"), ("F1", "This help")),
+            Table(
+                ("Escape", "Close a sheet; the back key"),
+                ("Drop a picture", "Add it to the gallery"),
+                ("F1", "This help")
+            ),
             Controls.PlainButton("Go back to the rug", () => Return(sheet, view))
         );
 
