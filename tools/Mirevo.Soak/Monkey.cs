@@ -3,13 +3,15 @@ namespace Mirevo.Soak;
 /// <summary>Uses one phone at random, leaning towards the controls that it has tried least.</summary>
 public sealed class Monkey(TestPhone phone, Random dice, Report report)
 {
-    const int FewestStepsBetweenChecks = 40;
-    const int MostStepsBetweenChecks = 300;
+    const int FewestStepsBetweenChecks = 30;
+    const int MostStepsBetweenChecks = 200;
 
     readonly Inspector inspector = new(phone, report);
     readonly Fingers fingers = new(phone, dice, report);
     readonly Weather weather = new(phone.Handset.Network, dice, report);
     readonly Surroundings surroundings = new(phone, dice, report);
+
+    Errand errand = new();
 
     (double Weight, Action Make)[] Moves =>
         field ??= [
@@ -34,7 +36,7 @@ public sealed class Monkey(TestPhone phone, Random dice, Report report)
 
     public void Play(int steps)
     {
-        var nextCheck = MostStepsBetweenChecks;
+        var nextCheck = FewestStepsBetweenChecks;
         for (var step = 1; step <= steps; step++)
         {
             report.CountStep();
@@ -59,6 +61,7 @@ public sealed class Monkey(TestPhone phone, Random dice, Report report)
         phone.Handset.Sheets.Top switch
         {
             SettingsSheet => surroundings.LeaveSettings,
+            null when !errand.IsOver => () => errand.Advance(phone, fingers, inspector),
             not (null or ConsentPrompt) when dice.OneIn(4) => fingers.GoBack,
             null when dice.OneIn(3) && fingers.SeesEntryForm => fingers.FillForm,
             _ => dice.Pick(Moves, move => move.Weight).Make,
@@ -79,8 +82,8 @@ public sealed class Monkey(TestPhone phone, Random dice, Report report)
         weather.Clear();
         surroundings.Mend();
         if (new WayOut(phone, dice, fingers, inspector, report).Exists())
-            return;
-
-        surroundings.Restart();
+            errand = Errand.Any(dice);
+        else
+            surroundings.Restart();
     }
 }

@@ -26,7 +26,7 @@ public sealed class Report(TextWriter output)
 
     internal void BeginPhone(string name)
     {
-        phone = name;
+        output.WriteLine(phone = name);
         trail = new Trail();
     }
 

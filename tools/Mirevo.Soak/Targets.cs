@@ -29,29 +29,33 @@ static class Targets
     {
         /// <summary>The controls of the app or, while one is up, of the system's sheet.</summary>
         public List<Target> Reachable() =>
-            phone.InFront(glance =>
-                glance
-                    .Uncovered(rect => rect.Get<ITapListener>() is not null || rect.Get<IPressListener>() is not null)
-                    .Where(control => control.TakesTap() && IsOutermostAt(control) && !IsToolbar(control))
-                    .Select(control => new Target(
-                        phone.Handset.Sheets.Top?.GetType().Name ?? OwnerOf(control.Rect),
-                        control.Rect.Object.Name,
-                        control.Area.Center,
-                        control.Rect.Get<TextField>()
-                    ))
-                    .ToList()
-            );
+            phone.InFront(glance => phone.AsTargets(glance.Uncovered(IsControl).Where(IsFirstInLine)));
+
+        /// <summary>What has this name or text and takes a tap.</summary>
+        public List<Target> Reachable(string textOrName) =>
+            phone.InFront(glance => phone.AsTargets(glance.Matching(textOrName)));
 
         /// <summary>The screens that are shown, from the oldest to the newest.</summary>
         public List<BaseScreen> ShownScreens() =>
             phone.Read(() => Find.All<BaseScreen>().FindAll(screen => !screen.IsNotBeingShown));
+
+        List<Target> AsTargets(IEnumerable<Sighting> sightings) =>
+            [
+                .. from control in sightings
+                where control.TakesTap() && !IsToolbar(control)
+                let owner = phone.Handset.Sheets.Top?.GetType().Name ?? OwnerOf(control.Rect)
+                select new Target(owner, control.Rect.Object.Name, control.Area.Center, control.Rect.Get<TextField>()),
+            ];
     }
 
     public static string OwnerOf(Entity part) => part.GetInParents<BaseScreen>()?.GetType().Name ?? "Scene";
 
     static bool IsToolbar(Sighting control) => control.Area.Center.X > ShellLayout.PhoneScreen.Max.X;
 
-    // A row whose middle is a button is listed, and so is the button; a control inside one that takes the tap is not.
-    static bool IsOutermostAt(Sighting control) =>
-        Canvas.GraphicAt(control.Area.Center)!.Transform.IsWithin(control.Rect);
+    static bool IsControl(UiRect rect) =>
+        rect.Get<ScrollView>() is null && (rect.Get<ITapListener>() is not null || rect.Get<IPressListener>() is not null);
+
+    // What lies under another screen is uncovered for the eye, if that screen is see-through, but not for the finger.
+    static bool IsFirstInLine(Sighting control) =>
+        Canvas.GraphicAt(control.Area.Center)?.Transform.IsWithin(control.Rect) ?? false;
 }

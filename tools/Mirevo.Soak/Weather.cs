@@ -46,6 +46,7 @@ sealed class Weather(SimulatedNetwork network, Random dice, Report report)
         var rubbish = dice.Pick(Rubbish);
         var (name, arrange) = dice.Pick<(string, Action)>(
             ("is slow", () => network.Mode = NetworkMode.Slow),
+            ("is slow", () => network.Mode = NetworkMode.Slow),
             ("is offline", () => network.Mode = NetworkMode.Offline),
             ($"delays '{route}'", () => mishap = network.Delay(route, dice.Between(0.2f, 8))),
             ($"drops '{route}'", () => mishap = network.Drop(route)),

@@ -10,6 +10,7 @@ public sealed class Texture
 {
     readonly SKBitmap pixels;
     SKImage? snapshot;
+    Action<SKCanvas>? owedPaint;
 
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height)
@@ -28,10 +29,20 @@ public sealed class Texture
     public int Version { get; private set; }
 
     /// <summary>The picture as it is now. Do not keep it: the next change disposes of it.</summary>
-    public SKImage Image => snapshot ??= SKImage.FromBitmap(pixels);
+    public SKImage Image => snapshot ??= SKImage.FromBitmap(Painted);
 
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
-    public ReadOnlySpan<byte> Bytes => pixels.GetPixelSpan();
+    public ReadOnlySpan<byte> Bytes => Painted.GetPixelSpan();
+
+    SKBitmap Painted
+    {
+        get
+        {
+            if (owedPaint is { } paint)
+                Paint(paint);
+            return pixels;
+        }
+    }
 
     /// <summary>A new texture, painted with the origin at the top left.</summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> paint)
@@ -46,14 +57,14 @@ public sealed class Texture
 
     public byte[] EncodePng()
     {
-        using var png = pixels.Encode(SKEncodedImageFormat.Png, quality: 100);
+        using var png = Painted.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();
     }
 
     /// <summary>Coordinates outside the texture wrap around.</summary>
     public Color GetPixel(int x, int y)
     {
-        SKColorF pixel = pixels.GetPixel(Wrap(x, Width), Height - 1 - Wrap(y, Height));
+        SKColorF pixel = Painted.GetPixel(Wrap(x, Width), Height - 1 - Wrap(y, Height));
         return new Color(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
     }
 
@@ -61,7 +72,7 @@ public sealed class Texture
     public void SetPixel(int x, int y, Color color)
     {
         var pixel = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
-        pixels.SetPixel(Wrap(x, Width), Height - 1 - Wrap(y, Height), pixel);
+        Painted.SetPixel(Wrap(x, Width), Height - 1 - Wrap(y, Height), pixel);
         MarkChanged();
     }
 
@@ -72,9 +83,14 @@ public sealed class Texture
     /// <summary>Clears the texture and paints it again, with the origin at the top left.</summary>
     public void Redraw(Action<SKCanvas> paint)
     {
-        using var canvas = new SKCanvas(pixels);
-        canvas.Clear(SKColors.Transparent);
-        paint(canvas);
+        Paint(paint);
+        MarkChanged();
+    }
+
+    /// <summary>The same, put off until the pixels are read: a picture that nobody looks at costs nothing.</summary>
+    public void RedrawWhenSeen(Action<SKCanvas> paint)
+    {
+        owedPaint = paint;
         MarkChanged();
     }
 
@@ -82,7 +98,15 @@ public sealed class Texture
     public Span<byte> Overwrite()
     {
         MarkChanged();
-        return pixels.GetPixelSpan();
+        return Painted.GetPixelSpan();
+    }
+
+    void Paint(Action<SKCanvas> paint)
+    {
+        owedPaint = null;
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
     }
 
     void MarkChanged()

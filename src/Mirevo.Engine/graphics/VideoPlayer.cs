@@ -82,15 +82,15 @@ public sealed class VideoPlayer(Texture target) : Behaviour
             return;
 
         shownFrame = FrameOf(Clip);
-        Paint(Clip);
+        Paint(Clip, FrameOf(Clip) / Clip.FramesPerSecond);
     }
 
     int FrameOf(VideoClip clip) => (int)(Time * clip.FramesPerSecond);
 
-    void Paint(VideoClip clip) =>
-        Target.Redraw(canvas =>
+    void Paint(VideoClip clip, float seconds) =>
+        Target.RedrawWhenSeen(canvas =>
         {
             canvas.Scale((float)Target.Width / clip.Width, (float)Target.Height / clip.Height);
-            clip.Paint(canvas, FrameOf(clip) / clip.FramesPerSecond);
+            clip.Paint(canvas, seconds);
         });
 }

@@ -83,7 +83,10 @@ public sealed class SpotButtonUI : UiBehaviour
         var view = Screens.GetOrCreateScreen<AnchoredScreen>();
         parentScreen = view;
         view.SetSpotComponent(SpotComponent);
-        if (!Screens.ScreenExistsAndIsVisible<ProfileScreen>() && !view.IsHidden)
+
+        // A strip that is rebuilt behind another screen snaps all the same, and the view would bring home back with it.
+        var isHomeAway = GetInParents<HomeScreen>() is { IsHidden: true };
+        if (!Screens.ScreenExistsAndIsVisible<ProfileScreen>() && !view.IsHidden && !isHomeAway)
             view.Show();
     }
 
