@@ -11,6 +11,8 @@ sealed class Errand(params string[] controls)
         ["Create", "BodyAnim", "MINI GAMES", "Share", "PublicShareButton", "share_post", "play_button"],
         ["Vell by lucaferraz"],
         ["Vell by lucaferraz", "Author"],
+        ["Vell by lucaferraz", "Author", "Create"],
+        ["Vell by lucaferraz", "Forward", "share_select_all", "share_send"],
         ["Messages"],
         ["Notifications"],
         ["Profile", "Delete"],

@@ -28,8 +28,7 @@ public sealed class Monkey(TestPhone phone, Random dice, Report report)
             (5, fingers.TypeHostileText),
             (8, fingers.FillForm),
             (2, fingers.PressKey),
-            (3, weather.Change),
-            (4, weather.Clear),
+            (7, weather.Change),
             (1, surroundings.Change),
             (0.3, surroundings.Restart),
         ];
@@ -85,5 +84,6 @@ public sealed class Monkey(TestPhone phone, Random dice, Report report)
             errand = Errand.Any(dice);
         else
             surroundings.Restart();
+        weather.Change();
     }
 }

@@ -20,16 +20,20 @@ sealed class Weather(SimulatedNetwork network, Random dice, Report report)
         """{"status":"error","code":400,"errors":["No."]}""",
     ];
 
+    /// <summary>Some phones are always slow, so that answers keep finding the user on another screen.</summary>
+    readonly bool isRemote = dice.OneIn(3);
+
     IDisposable? mishap;
 
-    public bool IsFair => mishap is null && network.Mode == NetworkMode.Online;
+    bool IsFair => mishap is null && network.Mode == NetworkMode.Online;
 
     public void Change()
     {
-        var wasFair = IsFair;
         Clear();
-        if (wasFair && dice.OneIn(2))
+        if (dice.OneIn(5))
             Spoil();
+        else if (isRemote)
+            Lag("");
     }
 
     public void Clear()
@@ -46,9 +50,8 @@ sealed class Weather(SimulatedNetwork network, Random dice, Report report)
         var rubbish = dice.Pick(Rubbish);
         var (name, arrange) = dice.Pick<(string, Action)>(
             ("is slow", () => network.Mode = NetworkMode.Slow),
-            ("is slow", () => network.Mode = NetworkMode.Slow),
             ("is offline", () => network.Mode = NetworkMode.Offline),
-            ($"delays '{route}'", () => mishap = network.Delay(route, dice.Between(0.2f, 8))),
+            ("is uneven", () => Lag(RecentRoute())),
             ($"drops '{route}'", () => mishap = network.Drop(route)),
             ($"answers '{route}' with 500", () => mishap = network.Fail(route, 500, rubbish)),
             ($"answers '{route}' with {rubbish}", () => mishap = network.Answer(route, rubbish)),
@@ -56,6 +59,13 @@ sealed class Weather(SimulatedNetwork network, Random dice, Report report)
         );
         report.NoteChange($"the network {name}");
         arrange();
+    }
+
+    void Lag(string route)
+    {
+        var seconds = dice.Between(0.2f, 6);
+        report.NoteChange($"the network delays '{route}' by {seconds:0.0} s");
+        mishap = network.Delay(route, seconds);
     }
 
     /// <summary>The host of a request that was made lately, which is one micro-service.</summary>

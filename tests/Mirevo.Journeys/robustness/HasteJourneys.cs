@@ -21,4 +21,37 @@ public sealed class HasteJourneys : Journey
 
         phone.Tap("Create").Wait(2).Pick("Clothes", "Varsity");
     }
+
+    [Fact]
+    public void A_profile_that_is_slow_to_come_does_not_open_over_the_editor()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5).Tap("Vell by lucaferraz").WaitFor("Author").Wait(2);
+        var create = phone.AreaOf("Create").Center;
+        phone.Handset.Network.Mode = NetworkMode.Slow;
+
+        phone.Tap("Author").Wait(0.5).TapAt(create).WaitFor("Followers").Wait(1);
+
+        Assert.False(phone.Sees("Average"));
+    }
+
+    [Fact]
+    public void A_strip_that_is_rebuilt_behind_another_screen_stays_there()
+    {
+        var phone = World.Phone().SignedIn().InEditor().Pick("BodyAnim", "MINI GAMES").Tap("Play").Tap("Public");
+
+        // Leaving a game fetches the Vells anew.
+        phone.Wait(1).Tap("Play").Wait(2).Tap("Close").Tap("Messages").Wait(5);
+
+        Assert.True(phone.Read(() => Find.First<HomeScreen>()!.IsHidden));
+    }
+
+    [Fact]
+    public void A_Vell_can_be_forwarded_again_while_the_last_celebration_fades()
+    {
+        var phone = World.Phone().SignedInAsHost().WaitForVells(5).Tap("Profile").Tap("Forward");
+        phone.Tap("share_select_all").Tap("share_send").WaitFor("Vell sent!");
+        phone.WaitUntil(() => Find.First<FriendShareScreen>()!.IsHidden);
+
+        phone.Tap("Forward").Wait(1).Tap("share_select_all");
+    }
 }

@@ -17,7 +17,7 @@ public partial class ProfileScreen
         }
 
         var onReceived = BaseEvent.GetNewObject<SpotEvent, Spot>(ShowFetchedSpot);
-        WebService.Instance.SpotService.GetById(spotIdToShow, onReceived, OnFailure(onUnavailable ?? ReturnHome));
+        WebService.Instance.SpotService.GetById(spotIdToShow, onReceived, Await(onReceived, onUnavailable ?? ReturnHome));
         GetScreen<AnchoredScreen>()?.isGameSpotSelected = false;
     }
 
@@ -35,7 +35,7 @@ public partial class ProfileScreen
         Log.Info($"<<PROFILE>> ShowFriendProfile : {profile_id}");
 
         var onReceived = BaseEvent.GetNewObject<UserEvent, User>(ShowFriendProfile);
-        WebService.Instance.UserService.GetById(profile_id, onReceived, OnFailure(ReturnHome));
+        WebService.Instance.UserService.GetById(profile_id, onReceived, Await(onReceived, ReturnHome));
     }
 
     public void ShowFriendProfile(User user)
@@ -76,9 +76,14 @@ public partial class ProfileScreen
         Show(spot);
     }
 
-    ErrorEvent OnFailure(Action recover)
+    /// <summary>Keeps the user where they are until the answer, which would open the profile over any other screen.</summary>
+    /// <returns>The request's error event.</returns>
+    ErrorEvent Await<T>(Signal<T> received, Action recover)
     {
-        var failed = new ErrorEvent();
+        var (indicator, failed) = (ReferenceProvider.Current.ActivityIndicator, new ErrorEvent());
+        indicator?.Activate(this);
+        received.Listen(this, _ => indicator?.Deactivate(this));
+        failed.Listen(this, _ => indicator?.Deactivate(this));
         failed.Listen(this, ErrorPopup.Report);
         failed.Listen(this, _ => recover());
         return failed;

@@ -90,7 +90,16 @@ public sealed class AdminPanel : Behaviour
         screens.CloseScreen<EditAccountScreen>();
         screens.GetScreen<ProfileScreen>()?.CloseProfile();
 
+        // Home is still there, and must lead nowhere else meanwhile.
+        Hub.ActivityIndicator?.Activate(game);
+
         // The panel goes with the account editor, so the timer is the game's.
-        game.After(GameStartDelaySeconds, () => game.StartPushUpGame("", 0, ""));
+        game.After(GameStartDelaySeconds, Start);
+
+        void Start()
+        {
+            Hub.ActivityIndicator?.Deactivate(game);
+            game.StartPushUpGame("", 0, "");
+        }
     }
 }
