@@ -15,11 +15,12 @@ public sealed class HasteJourneys : Journey
     }
 
     [Fact]
-    public void The_editor_opens_again_right_after_it_was_left()
+    public void The_editor_opens_again_afresh_right_after_it_was_left()
     {
-        var phone = World.Phone().SignedIn().InEditor().Tap("Close").Tap("editor_leave");
+        var phone = World.Phone().SignedInAsHost().WaitForVells(5).Tap("Vell by lucaferraz").Tap("Author");
+        phone.Tap("profile_send_vell").WaitFor("SEND TO @lucaferraz").Tap("Close").Tap("editor_leave");
 
-        phone.Tap("Create").Wait(2).Pick("Clothes", "Varsity");
+        phone.Wait(0.5).TapAt(HomeSteps.StripMiddle).WaitFor("Share");
     }
 
     [Fact]
