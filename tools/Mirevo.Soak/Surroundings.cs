@@ -33,6 +33,7 @@ sealed class Surroundings(TestPhone phone, Random dice, Report report)
     /// <summary>Gives the app all that it may ask for.</summary>
     public void Mend()
     {
+        (Handset.Sheets.Top as PermissionPrompt)?.Allow();
         Handset.Settings.GrantAll();
         Handset.Settings.IsLocationOn = true;
         Handset.View.Reset();

@@ -53,7 +53,8 @@ static class Targets
     static bool IsToolbar(Sighting control) => control.Area.Center.X > ShellLayout.PhoneScreen.Max.X;
 
     static bool IsControl(UiRect rect) =>
-        rect.Get<ScrollView>() is null && (rect.Get<ITapListener>() is not null || rect.Get<IPressListener>() is not null);
+        rect.Get<ScrollView>() is null
+        && (rect.Get<ITapListener>() is not null || rect.Get<IPressListener>() is not null);
 
     // What lies under another screen is uncovered for the eye, if that screen is see-through, but not for the finger.
     static bool IsFirstInLine(Sighting control) =>

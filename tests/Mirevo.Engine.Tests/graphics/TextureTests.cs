@@ -38,7 +38,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void A_video_is_prepared_later_then_paints_each_of_its_frames_once_and_loops()
+    public void A_video_is_prepared_later_then_paints_each_frame_that_is_seen_once_and_loops()
     {
         List<float> painted = [];
         var clip = new VideoClip("Flash", 2, 2, Length: 0.3f, (_, time) => painted.Add(time)) { FramesPerSecond = 10 };
@@ -47,6 +47,7 @@ public sealed class TextureTests : EngineTest
 
         player.Prepare();
         player.Prepared.Listen(source => source.Play());
+        App.Run.On(FramePhase.Layout, () => player.Target.GetPixel(0, 0));
         App.Seconds(0.48);
         player.Stop();
         App.Seconds(1);

@@ -17,7 +17,11 @@ public partial class ProfileScreen
         }
 
         var onReceived = BaseEvent.GetNewObject<SpotEvent, Spot>(ShowFetchedSpot);
-        WebService.Instance.SpotService.GetById(spotIdToShow, onReceived, Await(onReceived, onUnavailable ?? ReturnHome));
+        WebService.Instance.SpotService.GetById(
+            spotIdToShow,
+            onReceived,
+            Await(onReceived, onUnavailable ?? ReturnHome)
+        );
         GetScreen<AnchoredScreen>()?.isGameSpotSelected = false;
     }
 
