@@ -17,7 +17,7 @@ public class HubTests : AppTest
         plain.Object.DestroyNow();
         hub.Register(plain);
         Assert.Same(special, hub.Get<Service>());
-        Assert.Equal([special, plain, special], hub.DynamicReferences);
+        Assert.Equal([special, special], hub.DynamicReferences);
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
 
     public ConfigService ServerConfig => ConfigService.Load();
 
-    /// <summary>The late registrations, and what <see cref="Get"/> has found. Destroyed entries stay listed.</summary>
+    /// <summary>The late registrations, and what <see cref="Get"/> has found.</summary>
     public List<Behaviour> DynamicReferences { get; } = [];
 
     /// <summary>
@@ -74,8 +74,12 @@ public class ReferenceProvider : SingletonBehaviour<ReferenceProvider>
 
     public void Register(Behaviour? objectToRegister)
     {
-        if (objectToRegister.Exists())
-            DynamicReferences.Add(objectToRegister);
+        if (!objectToRegister.Exists())
+            return;
+
+        // A destroyed screen would otherwise keep all its objects and pictures in memory.
+        DynamicReferences.RemoveAll(entry => !entry.Exists());
+        DynamicReferences.Add(objectToRegister);
     }
 
     /// <summary>Validates a sign-in that has just succeeded, by running the session check again.</summary>
