@@ -9,8 +9,10 @@ public sealed record PhoneOptions
     /// <summary>Holds all that the phone keeps. The same folder is the same phone.</summary>
     public required string Folder { get; init; }
 
-    /// <summary>The loopback port of the local server. Without one, its hosts cannot be reached.</summary>
-    public int? LocalServerPort { get; init; }
+    /// <summary>
+    /// The loopback port of the local server, for which requests wait. Without one, its hosts cannot be reached.
+    /// </summary>
+    public Task<int>? LocalServerPort { get; init; }
 
     public string ServiceHost { get; init; } = LocalServiceHost;
 

@@ -14,7 +14,7 @@ public sealed class PhoneRun : TestRun
         var options = new PhoneOptions
         {
             Folder = folder,
-            LocalServerPort = serverPort,
+            LocalServerPort = serverPort is { } port ? Task.FromResult(port) : null,
             Locale = EnglishLocale(),
             Calendar = calendar,
             LogSink = log.Add,

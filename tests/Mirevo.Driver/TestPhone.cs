@@ -22,7 +22,7 @@ public sealed class TestPhone
             new PhoneOptions
             {
                 Folder = folder,
-                LocalServerPort = world.ServerPort,
+                LocalServerPort = Task.FromResult(world.ServerPort),
                 Locale = TestRun.EnglishLocale(),
                 Calendar = calendar,
                 RandomSeed = 1,

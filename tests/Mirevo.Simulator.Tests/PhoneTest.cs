@@ -62,7 +62,7 @@ public abstract class PhoneTest : IDisposable
     {
         // A run belongs to its thread, so the server is waited for and not awaited.
         server = Task.Run(() => LocalServer.StartAsync(new ServerOptions { DataFolder = TempPath("server") })).Result;
-        Reboot(options => options with { LocalServerPort = server.Port });
+        Reboot(options => options with { LocalServerPort = Task.FromResult(server.Port) });
     }
 
     protected void Frames(int count = 1)

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Mirevo.Rendering;
-using Mirevo.Scenes;
 using Mirevo.Simulator;
 
 namespace Mirevo.Desktop;
@@ -23,7 +22,8 @@ static class Launcher
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var onTermination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var server = new ServerHost(options);
-        Console.WriteLine($"The server is listening on http://127.0.0.1:{server.Port}. Ctrl+C stops it.");
+        var port = server.Port.GetAwaiter().GetResult();
+        Console.WriteLine($"The server is listening on http://127.0.0.1:{port}. Ctrl+C stops it.");
         stop.Wait();
 
         void Stop(PosixSignalContext signal)
@@ -37,21 +37,18 @@ static class Launcher
     {
         using var claim = ClaimPhone(options);
         using var server = options.ServiceHost == PhoneOptions.LocalServiceHost ? new ServerHost(options) : null;
+        var boot = new PhoneBoot(options, server);
         using var window = new GlWindow("Mirevo", ShellLayout.Size);
         using var renderer = CreateRenderer();
-        using var phone = new SimulatedPhone(
-            new PhoneOptions
-            {
-                Folder = options.PhoneFolder,
-                LocalServerPort = server?.Port,
-                ServiceHost = options.ServiceHost,
-                FrameGrabber = renderer,
-                LogSink = PrintFault,
-                OpenOnDesktop = OpenOnDesktop,
-            }
-        );
-        phone.Launch(MirevoApp.Install);
-        new WindowLoop(window, renderer, phone).RunUntilClosed(onFrameShown);
+        var (phone, shell) = boot.Finish(renderer);
+        using (phone)
+            new WindowLoop(window, renderer, phone, shell).RunUntilClosed(AfterEachFrame);
+
+        void AfterEachFrame()
+        {
+            server?.ThrowIfFailed();
+            onFrameShown?.Invoke();
+        }
     }
 
     static FrameRenderer CreateRenderer()
@@ -94,17 +91,5 @@ static class Launcher
                 $"The phone \"{options.PhoneName}\" is already open. Open another with --phone."
             );
         }
-    }
-
-    static void PrintFault(LogEntry entry)
-    {
-        if (entry.Level == LogLevel.Exception)
-            Console.Error.WriteLine(entry);
-    }
-
-    static void OpenOnDesktop(Uri address)
-    {
-        if (!SDL.SDL3.SDL_OpenURL(address.AbsoluteUri))
-            Console.Error.WriteLine($"The desktop has nothing to open {address} with.");
     }
 }

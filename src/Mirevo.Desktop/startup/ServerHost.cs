@@ -3,38 +3,40 @@ using Mirevo.Server;
 namespace Mirevo.Desktop;
 
 /// <summary>The local server inside this process. It starts in the background, while the window opens.</summary>
-sealed class ServerHost(LaunchOptions options) : IDisposable
+sealed class ServerHost : IDisposable
 {
-    readonly Task<LocalServer> starting = Task.Run(() =>
-        LocalServer.StartAsync(
-            new ServerOptions
-            {
-                DataFolder = options.ServerFolder,
-                Port = options.Port,
-                CatalogueFolder = Path.Combine(AppContext.BaseDirectory, "content"),
-            }
-        )
-    );
+    LocalServer? server;
 
-    /// <summary>Waits until the server is listening.</summary>
-    public int Port
+    public ServerHost(LaunchOptions options) => Port = Task.Run(() => StartAsync(options));
+
+    /// <summary>Completes when the server is listening, or fails with a <see cref="StartupException"/>.</summary>
+    public Task<int> Port { get; }
+
+    public void ThrowIfFailed()
     {
-        get
-        {
-            try
-            {
-                return starting.GetAwaiter().GetResult().Port;
-            }
-            catch (IOException exception)
-            {
-                throw new StartupException($"The local server cannot start: {exception.Message}");
-            }
-        }
+        if (Port.IsFaulted)
+            Port.GetAwaiter().GetResult();
     }
 
-    public void Dispose()
+    public void Dispose() => server?.DisposeAsync().AsTask().Wait();
+
+    async Task<int> StartAsync(LaunchOptions options)
     {
-        if (starting.IsCompletedSuccessfully)
-            starting.Result.DisposeAsync().AsTask().Wait();
+        try
+        {
+            server = await LocalServer.StartAsync(
+                new ServerOptions
+                {
+                    DataFolder = options.ServerFolder,
+                    Port = options.Port,
+                    CatalogueFolder = Path.Combine(AppContext.BaseDirectory, "content"),
+                }
+            );
+            return server.Port;
+        }
+        catch (IOException exception)
+        {
+            throw new StartupException($"The local server cannot start: {exception.Message}");
+        }
     }
 }

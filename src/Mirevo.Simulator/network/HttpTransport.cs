@@ -8,7 +8,7 @@ namespace Mirevo.Simulator;
 /// Real HTTP. Hosts under the local service host are dialled on loopback without TLS; all others are reached as they
 /// are written, certificate checks included.
 /// </summary>
-sealed class HttpTransport(int? localServerPort) : IDisposable
+sealed class HttpTransport(Task<int>? localServerPort) : IDisposable
 {
     static readonly TimeSpan LastWords = TimeSpan.FromSeconds(2);
 
@@ -81,7 +81,7 @@ sealed class HttpTransport(int? localServerPort) : IDisposable
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
-    static async ValueTask<Stream> Dial(int? port, CancellationToken cancel)
+    static async ValueTask<Stream> Dial(Task<int>? port, CancellationToken cancel)
     {
         if (port is null)
             throw new IOException("No local server is running.");
@@ -89,7 +89,7 @@ sealed class HttpTransport(int? localServerPort) : IDisposable
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {
-            await socket.ConnectAsync(System.Net.IPAddress.Loopback, port.Value, cancel);
+            await socket.ConnectAsync(System.Net.IPAddress.Loopback, await port.WaitAsync(cancel), cancel);
             return new NetworkStream(socket, ownsSocket: true);
         }
         catch

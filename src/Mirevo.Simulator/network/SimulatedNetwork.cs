@@ -23,7 +23,7 @@ public sealed class SimulatedNetwork : IDisposable
 
     readonly List<Mishap> mishaps = [];
 
-    internal SimulatedNetwork(int? localServerPort) => Transport = new HttpTransport(localServerPort);
+    internal SimulatedNetwork(Task<int>? localServerPort) => Transport = new HttpTransport(localServerPort);
 
     public NetworkMode Mode { get; set; }
 

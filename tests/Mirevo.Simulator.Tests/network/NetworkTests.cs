@@ -125,7 +125,7 @@ public sealed class NetworkTests : PhoneTest
     WireTap Tap(int? status = 200)
     {
         var tap = new WireTap(status);
-        Reboot(options => options with { LocalServerPort = tap.Port });
+        Reboot(options => options with { LocalServerPort = Task.FromResult(tap.Port) });
         return tap;
     }
 }
