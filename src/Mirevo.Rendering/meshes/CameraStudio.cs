@@ -16,6 +16,7 @@ sealed class CameraStudio : IDisposable
     readonly FadingCache<(Camera Camera, SKSizeI Size), CameraView> views;
     readonly FadingCache<(SKSizeI Size, int Samples), Framebuffer> scratch;
     readonly List<MeshRenderer> renderers = [];
+    bool hasRehearsed;
 
     public CameraStudio(GL gl, GRContext skia)
     {
@@ -47,7 +48,11 @@ sealed class CameraStudio : IDisposable
     {
         // Antialiasing costs most, and is missed least, while the camera moves and its whole picture is new each frame.
         var samples = Screen.Display.QualityLevel > 0 || view.IsAtRest ? AntialiasingSamples : 0;
-        TrianglesDrawn += view.Refresh(renderers, scratch[(view.Size, samples)], visible);
+        var framebuffer = scratch[(view.Size, samples)];
+        if (!hasRehearsed)
+            painter.Rehearse(framebuffer);
+        hasRehearsed = true;
+        TrianglesDrawn += view.Refresh(renderers, framebuffer, visible);
     }
 
     /// <summary>Lets go of what has not been used for a while.</summary>

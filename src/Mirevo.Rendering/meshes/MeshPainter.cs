@@ -61,6 +61,31 @@ sealed class MeshPainter(GL gl) : IDisposable
         mesh.Draw(posed.Mesh.Submeshes[slot]);
     }
 
+    /// <summary>
+    /// Draws nothing with each kind of material. A driver compiles a shader for every state that it is first used in,
+    /// which would otherwise stall the very frame on which an avatar appears.
+    /// </summary>
+    public void Rehearse(Framebuffer target)
+    {
+        Prepare();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
+
+        var plain = Material.Unlit(Color.White);
+        Material[] kinds = [plain, plain with { Texture = new Texture(2, 2) }, plain with { Shading = Shading.Avatar }];
+        var quad = meshes[MeshBuilder.UnitQuad];
+        quad.Bind([]);
+        foreach (var kind in kinds)
+        foreach (var material in (Material[])[kind, kind with { Blending = Blending.Transparent }])
+        {
+            var program = ProgramFor(material);
+            program.Use();
+            SetMaterial(program, material);
+            quad.Draw(MeshBuilder.UnitQuad.Submeshes[0]);
+        }
+    }
+
     public void Sweep()
     {
         meshes.Sweep();
