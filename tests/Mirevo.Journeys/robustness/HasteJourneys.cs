@@ -17,7 +17,7 @@ public sealed class HasteJourneys : Journey
     [Fact]
     public void The_editor_opens_again_afresh_right_after_it_was_left()
     {
-        var phone = World.Phone().SignedInAsHost().WaitForVells(5).Tap("Vell by lucaferraz").Tap("Author");
+        var phone = World.Phone().SignedIn().WaitForVells(5).Tap("Search").Wait(1).Type("lucaf").Tap("@lucaferraz");
         phone.Tap("profile_send_vell").WaitFor("SEND TO @lucaferraz").Tap("Close").Tap("editor_leave");
 
         phone.Wait(0.5).TapAt(HomeSteps.StripMiddle).WaitFor("Share");
