@@ -36,7 +36,9 @@ public sealed class ArPlane : Behaviour
         return true;
     }
 
-    /// <summary>Where a ray that meets the plane at a world point is taken to hit: on the landmark, if that is near.</summary>
+    /// <summary>
+    /// Where a ray that meets the plane at a world point is taken to hit: on the landmark, if that is near.
+    /// </summary>
     internal Vector3 Settle(Vector3 worldPoint)
     {
         if (landmark is not { } offset)

@@ -16,7 +16,9 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation);
 /// <summary>A level surface, bounded by a convex polygon of (x, z) offsets from its centre, listed clockwise.</summary>
 public sealed record ArSurface(Vector3 Centre, IReadOnlyList<Vector2> Boundary)
 {
-    /// <summary>The (x, z) offset of a patterned spot, which tracking trusts more than the bare surface around it.</summary>
+    /// <summary>
+    /// The (x, z) offset of a patterned spot, which tracking trusts more than the bare surface around it.
+    /// </summary>
     public Vector2? Landmark { get; init; }
 }
 

@@ -18,7 +18,9 @@ public static class FloorPlan
     /// <summary>The middle of the table's top.</summary>
     public static Vector3 Table { get; } = new(-1.85f, 0.72f, 1.5f);
 
-    /// <summary>The middle of the rug, which a new phone shows a little above the lower quarter point of its screen.</summary>
+    /// <summary>
+    /// The middle of the rug, which a new phone shows a little above the lower quarter point of its screen.
+    /// </summary>
     public static Vector3 Rug { get; } = new(0, 0, 2.65f);
 
     /// <summary>The glass of the window that the sun shines through, as (x, y) on the north wall.</summary>

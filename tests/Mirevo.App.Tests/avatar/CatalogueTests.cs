@@ -34,7 +34,10 @@ public sealed class CatalogueTests : AppTest
             "/categories/get/all",
             $$"""{ "status": "success", "code": 200, "categories": {{Categories}} }"""
         );
-        Phone.Network.Answer("/animations/get/all", """{ "status": "success", "code": 200, "animations": [] }""");
+        Phone.Network.Answer(
+            "/animations/get/all",
+            """{ "status": "success", "code": 200, "animations": [{ "addressableID": "Wave", "addressableGroupLabel": "moves" }] }"""
+        );
         Phone.Network.Answer("/parts/get/all", $$"""{ "status": "success", "code": 200, "parts": {{Parts}} }""");
     }
 

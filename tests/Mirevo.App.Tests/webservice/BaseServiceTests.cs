@@ -60,12 +60,12 @@ public sealed class BaseServiceTests : WebTest
     }
 
     [Fact]
-    public void An_envelope_without_its_payload_is_a_success_and_any_other_object_is_not()
+    public void A_missing_record_is_a_failure_and_a_missing_list_is_an_empty_one()
     {
         Services.ChangeKey("token");
         Web.CannedAnswer = """{ "code": 200, "user": null }""";
-        Assert.Null(Answer<User>((ok, no) => Services.UserService.GetById("7", ok, no)));
-        Assert.Null(Answer<Spot>((ok, no) => Services.SpotService.GetById("7", ok, no)));
+        Failure<User>((ok, no) => Services.UserService.GetById("7", ok, no));
+        Failure<Spot>((ok, no) => Services.SpotService.GetById("7", ok, no));
         Assert.Empty(Answer<Spot[]>((ok, no) => Services.SpotService.GetAll("7", ok, no)));
 
         Web.CannedAnswer = """{ "message": "Gateway" }""";

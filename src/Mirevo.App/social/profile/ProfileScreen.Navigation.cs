@@ -80,7 +80,9 @@ public partial class ProfileScreen
         Show(spot);
     }
 
-    /// <summary>Keeps the user where they are until the answer, which would open the profile over any other screen.</summary>
+    /// <summary>
+    /// Keeps the user where they are until the answer, which would open the profile over any other screen.
+    /// </summary>
     /// <returns>The request's error event.</returns>
     ErrorEvent Await<T>(Signal<T> received, Action recover)
     {

@@ -17,7 +17,9 @@ public abstract class Graphic : UiBehaviour
     /// <summary>Widens the area that the pointer hits, around a drawing that is smaller than a finger.</summary>
     public float MinTouchSize { get; set; }
 
-    /// <summary>Multiplies that area, so that a control which shrinks under a finger does not slip from beneath it.</summary>
+    /// <summary>
+    /// Multiplies that area, so that a control which shrinks under a finger does not slip from beneath it.
+    /// </summary>
     public float TouchScale { get; set; } = 1;
 
     /// <summary>Whether the nearest mask above keeps what lies outside it instead of what lies inside.</summary>

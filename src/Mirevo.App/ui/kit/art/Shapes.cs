@@ -25,7 +25,9 @@ public static class Shapes
         new Figure("M18 88.4C22 77 35 72 50 72S78 77 82 88.4A50 50 0 0 1 18 88.4Z")
     );
 
-    /// <summary>The front of the <see cref="Shoulders"/>, which lies over the head so that long hair falls behind it.</summary>
+    /// <summary>
+    /// The front of the <see cref="Shoulders"/>, which lies over the head so that long hair falls behind it.
+    /// </summary>
     public static readonly Drawing Chest = new(
         100,
         100,

@@ -1,6 +1,8 @@
 namespace Mirevo.UI;
 
-/// <summary>Fades its part out while a condition does not hold. Whether the part is active stays its screen's business.</summary>
+/// <summary>
+/// Fades its part out while a condition does not hold. Whether the part is active stays its screen's business.
+/// </summary>
 public sealed class ShownWhile(Func<bool> isShown) : Behaviour
 {
     const float Seconds = 0.2f;
