@@ -15,7 +15,7 @@ public sealed class SignUpJourneys : Journey
         phone.Open().WaitFor(Choices).Wait(1.2).Screenshot("entry-login");
 
         AnswerTheSixSteps(phone);
-        phone.WaitFor("Allow Mirevo to use the camera?").Screenshot("entry-permissions");
+        phone.WaitFor("Allow Mirevo to use the camera?");
         Assert.False(phone.Read(() => Find.First<PermissionScreen>()!.Enter.IsTransitionInProgress));
         phone.Tap("Allow");
         phone.WaitFor("Allow Mirevo to use your location?").Tap("Allow");

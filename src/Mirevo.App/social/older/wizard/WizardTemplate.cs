@@ -46,6 +46,9 @@ static class WizardTemplate
             out wizard.PinchIcon,
             out wizard.RotateIcon
         );
+
+        // Here the avatar has a bubble, which takes the top of the screen.
+        exercise.Bottom(Space.Huge);
         var closing = Notice("wizard_closing_title", "wizard_closing_text").Hidden();
         wizard.slides =
         [
