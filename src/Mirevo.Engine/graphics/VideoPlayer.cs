@@ -87,10 +87,15 @@ public sealed class VideoPlayer(Texture target) : Behaviour
 
     int FrameOf(VideoClip clip) => (int)(Time * clip.FramesPerSecond);
 
-    void Paint(VideoClip clip, float seconds) =>
+    void Paint(VideoClip clip, float seconds)
+    {
+        // The window reads the picture between frames, outside the run whose texts and state the clip may use.
+        var run = Run.Current;
         Target.RedrawWhenSeen(canvas =>
         {
+            using var scope = run.Enter();
             canvas.Scale((float)Target.Width / clip.Width, (float)Target.Height / clip.Height);
             clip.Paint(canvas, seconds);
         });
+    }
 }

@@ -54,4 +54,19 @@ public sealed class TextureTests : EngineTest
 
         Assert.Equal([0, 0.1f, 0.2f, 0, 0.1f], painted);
     }
+
+    [Fact]
+    public void A_video_is_painted_in_its_own_run_whoever_looks_at_it()
+    {
+        Run? painter = null;
+        var player = new SceneObject("Film").Spawn().Add(new VideoPlayer(new Texture(4, 4)));
+        player.Clip = new VideoClip("Flash", 2, 2, Length: 1, (_, _) => painter = Run.Current);
+        player.Play();
+        App.Seconds(0.3);
+
+        using (new TestRun())
+            player.Target.GetPixel(0, 0);
+
+        Assert.Same(App.Run, painter);
+    }
 }

@@ -33,7 +33,11 @@ public static class CelebrationTemplates
                     .Center(y: 160)
                     .On(Style.Page, Corners.Round)
                     .PopsIn();
-                var words = Kit.Row(Kit.Display("celebration_sent")).Padded(Space.Huge, Space.Small).Hug().On(new Style(Tone.Foreground, Tone.Background), Corners.Round).Center(y: -120);
+                var words = Kit.Row(Kit.Display("celebration_sent"))
+                    .Padded(Space.Huge, Space.Small)
+                    .Hug()
+                    .On(new Style(Tone.Foreground, Tone.Background), Corners.Round)
+                    .Center(y: -120);
                 var root = Panel().Touchable().With(new CanvasGroup());
 
                 var flyAway = new TweenAnimation(
