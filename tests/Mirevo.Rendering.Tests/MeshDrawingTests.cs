@@ -59,16 +59,21 @@ public sealed class MeshDrawingTests : IDisposable
         Screen.Display.QualityLevel = 0;
         var camera = AddCamera();
         AddSquare(Color.White, new Vector3(0.05f, 5, 0));
-        Assert.True(IsEdgeSmooth());
 
-        camera.Transform.Position += new Vector3(0, 0.1f, 0);
-        Capture();
-        Assert.False(IsEdgeSmooth());
+        // It is the renderer that remembers the move, so all pictures must come from the same one.
+        var smooth = HeadlessRenderer.Shared.Use<bool[]>(renderer =>
+        {
+            var atFirst = IsEdgeSmooth();
+            camera.Transform.Position += new Vector3(0, 0.1f, 0);
+            IsEdgeSmooth();
+            var whileMoving = IsEdgeSmooth();
+            app.Seconds(0.3);
+            return [atFirst, whileMoving, IsEdgeSmooth()];
 
-        app.Seconds(0.3);
-        Assert.True(IsEdgeSmooth());
+            bool IsEdgeSmooth() => At(renderer.Capture(app.Run, Width, Height), 1.05f, 5).R is > 0.3f and < 0.7f;
+        });
 
-        bool IsEdgeSmooth() => At(Capture(), 1.05f, 5).R is > 0.3f and < 0.7f;
+        Assert.Equal([true, false, true], smooth);
     }
 
     [Fact]
