@@ -14,6 +14,7 @@ sealed class Errand(params string[] controls)
         ["Vell by lucaferraz", "Author", "Create"],
         ["Vell by lucaferraz", "Forward", "share_select_all", "share_send"],
         ["Messages"],
+        ["Messages", "Record"],
         ["Notifications"],
         ["Profile", "Delete"],
         ["Menu", "settings_title", "Title", "Title", "Title", "Title", "Title"],

@@ -15,10 +15,10 @@ static class Oddities
         if (shown.OfType<AnchoredScreen>().Any() && !shown.OfType<HomeScreen>().Any())
             yield return $"A Vell of the strip is open over {Names(main)}";
 
-        var avatars = Find.AllTagged(AvatarComponent.ShownTag).Count;
-        if (avatars > 1)
+        var avatars = Find.AllTagged(AvatarComponent.ShownTag);
+        if (avatars.Count > 1)
             yield return $"Several avatars stand on {Names(main)}";
-        if (avatars == 0 && shown.FindAll(NeedsAvatar) is [_, ..] empty)
+        if (!avatars.Exists(HasBody) && shown.FindAll(NeedsAvatar) is [_, ..] empty)
             yield return $"{Names(empty)} has no avatar";
 
         if (
@@ -45,10 +45,13 @@ static class Oddities
     static bool NeedsAvatar(BaseScreen screen) =>
         screen
             is AnchoredScreen
+                or AnchoredBaseScreen { Spot.avatar: not null }
                 or AvatarCustomizationScreen
                 or PublicShareScreen
                 or GamePushUpScreen
                 or VideoRecorderScreen;
+
+    static bool HasBody(SceneObject avatar) => avatar.GetInChildren<Animator>() is not null;
 
     static bool MayBePrivate(BaseScreen screen) =>
         screen is MensageriaScreen or FriendShareScreen or AvatarCustomizationScreen or VideoRecorderScreen;
