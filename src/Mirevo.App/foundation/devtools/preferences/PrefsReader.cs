@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Mirevo.Foundation;
@@ -35,7 +36,10 @@ public sealed class PrefsReader : UiBehaviour
         }
 
         Log.Info($"{path} file found");
-        foreach (var entry in XDocument.Load(path, LoadOptions.PreserveWhitespace).Elements("map").Elements())
+
+        // A stored text may hold characters that XML forbids.
+        using var reader = XmlReader.Create(path, new XmlReaderSettings { CheckCharacters = false });
+        foreach (var entry in XDocument.Load(reader, LoadOptions.PreserveWhitespace).Elements("map").Elements())
         {
             if (entry.Attribute("name") is { } name && ValueOf(entry) is { } value)
                 loadedPrefs[name.Value] = value;
