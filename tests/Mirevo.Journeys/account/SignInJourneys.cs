@@ -60,6 +60,19 @@ public sealed class SignInJourneys : Journey
     }
 
     [Fact]
+    public void A_providers_slow_answer_takes_the_e_mail_form_away()
+    {
+        var phone = World.Phone().OpenPermitted();
+        using var slowness = phone.Handset.Network.Delay("/login", seconds: 5);
+        phone.Choose("Use Apple", account: 0);
+        phone.Tap("Sign in").WaitFor("Welcome back!");
+
+        phone.WaitUntil(UserData.HasRegistry).WaitFor(FirstSlide);
+
+        Assert.True(phone.Read(() => Find.All<SigninLoginScene>().TrueForAll(form => form.IsNotBeingShown)));
+    }
+
+    [Fact]
     public void Someone_who_withholds_their_e_mail_does_not_get_the_previous_persons()
     {
         var phone = World.Phone().OpenPermitted();

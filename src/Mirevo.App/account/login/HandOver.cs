@@ -16,6 +16,10 @@ static class HandOver
     /// <param name="onCovered">Runs when the permission screen has entered, or has closed before it could.</param>
     public static void ToPermissionGate(ScreenCollection screens, Action onCovered)
     {
+        // A provider's slow answer can arrive after the user has gone on to the e-mail form.
+        if (screens.GetScreen<SigninLoginScene>() is { IsNotBeingShown: false } overtaken)
+            overtaken.Hide();
+
         var gate = screens.GetOrCreateScreen<PermissionScreen>();
         gate.OnEnterComplete.Listen(onCovered);
         gate.OnClose.Listen(onCovered);
