@@ -110,6 +110,27 @@ public sealed class AvatarViewTests : ScreenTest
         Assert.Equal(camera, view.cameraUsar);
     }
 
+    [Fact]
+    public void A_profile_stands_in_the_studio_whose_camera_returns_from_a_shift_and_whose_set_can_be_hidden_alone()
+    {
+        Open(ModoAR.simplex);
+        view.LigarEstudio();
+        view.AncorarPerfil();
+        App.Frames();
+        Assert.True(view.avatarPerfil);
+        Near.Equal(view.posicaoStudio, Holder.Position);
+
+        var regular = view.studioCamRegularPosition;
+        view.OffsetStudioCam(Vector3.UnitX);
+        Near.Equal(regular + Vector3.UnitX, view.cameraStudio.Transform.Position);
+        view.RestoreStudioCam();
+        Near.Equal(regular, view.cameraStudio.Transform.Position);
+
+        view.DesligarEstudioApenasVisualmente();
+        Assert.Equal((false, true), (view.estudio3D.IsActive, view.estudioLigado));
+        Assert.Equal(view.cameraStudio, view.cameraUsar);
+    }
+
     [Theory]
     [InlineData(ModoAR.simplex, 1, 0)]
     [InlineData(ModoAR.arfound, 0, 1)]
