@@ -10,7 +10,7 @@ static class WorldServices
         return
         [
             Alone(hub),
-            Alone(hub.TranslationManager = new TranslationManager()),
+            Alone(hub.TranslationManager = new TranslationManager { Temporary = true }),
             Alone(hub.PerformanceCentral = new PerformanceCentral()),
             Alone(new AnalyticsCentral()),
             Alone(new UserData()),

@@ -179,6 +179,36 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [Fact]
+    public void A_kit_field_is_outlined_while_it_has_the_focus_and_dimmed_while_disabled()
+    {
+        var frame = Put(Kit.Field("First name").Across());
+        var (fill, outline) = (
+            frame.Require<Image>(),
+            frame.Object.SelfAndDescendants().First(part => part.Name == "Outline").Require<Image>()
+        );
+        var field = frame.Require<TextField>();
+
+        (Color, Color, Color) Look()
+        {
+            App.Seconds(0.4);
+            return (fill.Color, outline.Color, frame.GetInChildren<Label>()!.Color);
+        }
+
+        var resting = Look();
+        App.Tap(frame);
+        var focused = Look();
+        field.EndEditing();
+        var left = Look();
+        field.Interactable = false;
+        var disabled = Look();
+
+        Assert.Equal((Palette.Public.Secondary, Color.Clear), (resting.Item1, resting.Item2));
+        Assert.Equal((Palette.White, Palette.Purple), (focused.Item1, focused.Item2));
+        Assert.Equal((resting.Item1, 0, resting.Item3), (left.Item1, left.Item2.A, left.Item3));
+        Assert.Equal((Palette.White, Palette.Line, Palette.Slate), disabled);
+    }
+
+    [Fact]
     public void A_button_panel_hides_the_studio_with_itself()
     {
         var wall = new SceneObject("Wall") { Tag = "StudioObject" }
