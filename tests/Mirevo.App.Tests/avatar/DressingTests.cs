@@ -82,6 +82,19 @@ public sealed class DressingTests : AvatarTest
     }
 
     [Fact]
+    public void Among_the_small_heads_a_helmet_leaves_the_hair_that_is_already_on()
+    {
+        var head = Show(Starter("Hair.Afro"), isHead: true);
+        head.Object.Layer = AvatarComponent.HeadLayer;
+
+        head.AvatarInstance.AddPart(Starter("Hats.Helmet").GetPartConfig("Hats")!);
+        head.UpdateAvatar().Listen(() => head.SetAvatarVisibility(true));
+        App.Until(() => head.AvatarBase!.Object.IsActive, seconds: 1);
+
+        Assert.Equal(("Hats.Helmet", "Hair.Afro"), (Visible(head, "Hats"), Visible(head, "Hair")));
+    }
+
+    [Fact]
     public void In_the_editor_a_change_never_undresses_it_and_an_ignored_one_still_answers()
     {
         var avatar = ShowInEditor(Starter());
