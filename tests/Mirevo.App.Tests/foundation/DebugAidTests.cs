@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mirevo.App.Tests.Foundation;
 
 public class DebugAidTests() : ScreenTest(withServer: true)
@@ -81,4 +83,48 @@ public class DebugAidTests() : ScreenTest(withServer: true)
         Assert.Contains($"file {file} does not exist", App.Log.Lines);
         Assert.Contains($" - {neighbour.FullName}", App.Log.Lines);
     }
+
+    [Fact]
+    public void The_preferences_viewer_lists_numbers_and_texts_whatever_the_language_and_passes_over_the_rest()
+    {
+        var reader = Put(Kit.Group().With(new PrefsReader { prefPanel = Row(), IsEnabled = false }))
+            .Require<PrefsReader>();
+        File.WriteAllText(
+            Device.Preferences.FilePath,
+            """
+            <?xml version='1.0' encoding='utf-8' standalone='yes' ?>
+            <map>
+                <int name="visits" value="7" />
+                <boolean name="BOOL_native" value="true" />
+                <float name="volume" value="0.5" />
+                <long name="installed" value="1700000000000" />
+                <string name="USER_name">Ada &amp; Lane</string>
+            </map>
+            """
+        );
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("pt-BR");
+        try
+        {
+            reader.readAllPrefs();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.Equal(
+            [("Int32", "visits", "7"), ("Single", "volume", "0.5"), ("String", "USER_name", "Ada & Lane")],
+            Find.All<PrefPanel>().Select(row => (row.typeLabel.Text, row.nameLabel.Text, row.valueField.Text))
+        );
+    }
+
+    static Template<PrefPanel> Row() =>
+        Kit.Item<PrefPanel>(row =>
+            Kit.Row(
+                Kit.Caption().Ref(out row.typeLabel),
+                Kit.Caption().Ref(out row.nameLabel),
+                Kit.Caption().Ref(out Label value).With(new Image(), row.valueField = new TextField { Label = value })
+            )
+        );
 }
