@@ -94,10 +94,6 @@ static class RecorderTemplate
     static UiRect EndMenu(ImageVideo video) =>
         Kit.Group(
             Close(video.BotaoFecharVideo),
-            Kit.CompactButton("recorder_gallery", video.OnClickOpenGallery, icon: Icon.Fill("images"))
-                .Hug()
-                .Right()
-                .Top(Space.Huge),
             Kit.Sheet(
                     Kit.Title("recorder_ready").Centered(),
                     Kit.Row(
@@ -108,7 +104,8 @@ static class RecorderTemplate
                             Kit.AppTile("Snapchat", Icon.Fill("sparkle"), video.BotaoShareVideoSnapchat)
                         )
                         .Gap(Space.Small)
-                        .Justified(Align.Center)
+                        .Justified(Align.Center),
+                    Kit.Button("recorder_gallery", video.OnClickOpenGallery, icon: Icon.Fill("images"))
                 )
                 .Gap(Space.Large)
                 .SlidesFrom(Edge.Bottom)
