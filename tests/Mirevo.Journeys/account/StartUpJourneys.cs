@@ -46,6 +46,21 @@ public sealed class StartUpJourneys : Journey
         Assert.Equal((false, ""), phone.Read(() => (UserData.HasRegistry(), UserData.GetToken())));
     }
 
+    [Theory]
+    [InlineData("_id")]
+    [InlineData("nickname")]
+    public void A_token_without_its_user_is_not_tried(string missingField)
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen().Do(() => PrefsManager.DeleteUserData(missingField));
+        phone.OpenPermitted().WaitFor(Choices);
+
+        Assert.NotEqual("", phone.Read(UserData.GetToken));
+        Assert.DoesNotContain(
+            phone.Handset.Network.Sent,
+            request => request.Url.EndsWith("/get", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public void A_social_user_with_a_revoked_token_is_signed_in_again_and_leaves_nothing_to_the_next_person()
     {
