@@ -29,4 +29,24 @@ public sealed class PreHomeTests : ScreenTest
             (screen.textoDownload.Text, screen.imageBarraDownload.FillAmount, screen.tudoPronto)
         );
     }
+
+    [Fact]
+    public void Each_placeholder_in_turn_says_the_next_of_three_waiting_messages()
+    {
+        PrefsManager.sawTripleActionTutorial = true;
+        (Hub.totalPecasProntas, Hub.totalPecasParaDonwload) = (0, 120);
+        PreHomeTemplate.Create().Instantiate().Show();
+        string Said()
+        {
+            App.Seconds(20);
+            var placeholder = Assert.Single(Find.All<FakeAvatar>());
+            Assert.True(placeholder.balao3d.IsActive);
+            return placeholder.textoBalao3d.Text;
+        }
+
+        Assert.Equal(
+            ["Getting dressed...", "Where's my other shoe?", "Nearly ready, I promise!", "Getting dressed..."],
+            [Said(), Said(), Said(), Said()]
+        );
+    }
 }
