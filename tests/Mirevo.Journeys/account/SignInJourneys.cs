@@ -15,8 +15,8 @@ public sealed class SignInJourneys : Journey
         var phone = World.Phone().SignedIn().WaitFor(Home);
         var userId = phone.Read(UserData.GetUserID);
 
-        phone.Tap("Menu").Tap("Log out").WaitFor("Are you sure?");
-        phone.Tap("Cancel").WaitForNo("Are you sure?").Wait(1);
+        phone.Tap("Menu").Tap("Log out").WaitFor("Log out?").Wait(0.5).Screenshot("entry-logout");
+        phone.Tap("Cancel").WaitForNo("Log out?").Wait(1);
         Assert.True(phone.Read(UserData.HasRegistry));
 
         phone.Handset.Network.Mode = network;

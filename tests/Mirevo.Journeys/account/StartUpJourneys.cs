@@ -46,6 +46,21 @@ public sealed class StartUpJourneys : Journey
         Assert.Equal((false, ""), phone.Read(() => (UserData.HasRegistry(), UserData.GetToken())));
     }
 
+    [Theory]
+    [InlineData("_id")]
+    [InlineData("nickname")]
+    public void A_token_without_its_user_is_not_tried(string missingField)
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen().Do(() => PrefsManager.DeleteUserData(missingField));
+        phone.OpenPermitted().WaitFor(Choices);
+
+        Assert.NotEqual("", phone.Read(UserData.GetToken));
+        Assert.DoesNotContain(
+            phone.Handset.Network.Sent,
+            request => request.Url.EndsWith("/get", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public void A_social_user_with_a_revoked_token_is_signed_in_again_and_leaves_nothing_to_the_next_person()
     {
@@ -69,22 +84,28 @@ public sealed class StartUpJourneys : Journey
         var phone = World.Phone().OpenPermitted();
         phone.Choose("Use Apple", account: 0);
         phone.WaitFor(FirstSlide).WithTutorialsSeen();
-        var vell = phone.Ask<Spot[]>(
-            (done, failed) => WebService.Instance.SpotService.GetSentPublic(UserData.GetUserID(), done, failed)
-        )[1];
-        void StartFromNotification(string vellId)
-        {
-            phone.Handset.Quit();
-            phone.Handset.Notifications.Open(
-                new("Mirevo", "A reaction", new Dictionary<string, object> { ["_id"] = vellId })
-            );
-        }
+        var vell = SecondOwnVell(phone);
 
-        StartFromNotification(vell._id);
+        StartFromNotification(phone, vell._id);
         phone.WaitFor(vell.text).Wait(1).Screenshot("entry-pushed-vell").Tap("Back").WaitFor(Home);
 
-        StartFromNotification("deleted");
+        StartFromNotification(phone, "deleted");
         phone.Tap("OK").WaitFor(Home).Wait(2).Tap("Vell by noacampos");
+    }
+
+    [Fact]
+    public void A_notification_tapped_before_the_slides_were_seen_opens_its_Vell_after_them()
+    {
+        var phone = World.Phone().OpenPermitted();
+        phone.Choose("Use Apple", account: 0);
+        var vell = SecondOwnVell(phone.WaitFor(FirstSlide));
+
+        StartFromNotification(phone, vell._id);
+        phone.WaitFor(FirstSlide).Wait(1);
+        Assert.False(phone.Sees(vell.text));
+        foreach (var slide in new[] { "Leave a Vell anywhere", "See who's around" })
+            phone.Tap("Next").WaitFor(slide).Wait(1);
+        phone.Tap("Next").WaitFor(vell.text).Tap("Back").WaitFor(Home);
     }
 
     [Fact]
@@ -131,5 +152,18 @@ public sealed class StartUpJourneys : Journey
         phone.Open().WaitFor("Drag to move me").Wait(2).Screenshot("entry-prehome-without-ar").Drag(avatar, new(40, 0));
         phone.WaitFor("Pinch to resize me").Pinch(avatar, spread: 1.2f);
         phone.WaitFor("Twist to turn me").Wait(1.5).Pinch(avatar, twistDegrees: 30).WaitFor(Home);
+    }
+
+    static Spot SecondOwnVell(TestPhone phone) =>
+        phone.Ask<Spot[]>(
+            (done, failed) => WebService.Instance.SpotService.GetSentPublic(UserData.GetUserID(), done, failed)
+        )[1];
+
+    static void StartFromNotification(TestPhone phone, string vellId)
+    {
+        phone.Handset.Quit();
+        phone.Handset.Notifications.Open(
+            new("Mirevo", "A reaction", new Dictionary<string, object> { ["_id"] = vellId })
+        );
     }
 }
