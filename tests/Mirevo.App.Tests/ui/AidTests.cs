@@ -102,6 +102,7 @@ public sealed class AidTests : ScreenTest
                     }
                 )
         );
+        copies.Require<CustomScroll>().AddElement(Kit.Picture().Require<Image>());
         Assert.Equal([0, 110, 220], copies.Children.Select(copy => MathF.Round(copy.LocalPosition.X)));
 
         var far = Kit.Spacer(100);
