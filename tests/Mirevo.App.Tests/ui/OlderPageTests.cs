@@ -83,6 +83,20 @@ public sealed class OlderPageTests : ScreenTest
         Assert.True(listed.IsActive && view.Children[0].Object.IsActive);
     }
 
+    [Fact]
+    public void A_view_without_children_counts_as_hidden_and_is_shown_by_every_toggle()
+    {
+        var heard = "";
+        var view = Spawn(new ShowHideBehaviour());
+        view.OnShow.Bind(() => heard += "show ");
+        view.OnHide.Bind(() => heard += "hide ");
+
+        view.Toggle();
+        view.Toggle();
+
+        Assert.Equal(("show show ", false), (heard, view.IsActive));
+    }
+
     [Theory]
     [InlineData(0, ">>>>", "2 3 0 2")]
     [InlineData(2, "<<<", "3 2 3")]
