@@ -135,6 +135,33 @@ public sealed class OlderPageTests : ScreenTest
     }
 
     [Fact]
+    public void A_pager_is_leafed_through_with_its_buttons_and_left_through_its_actions()
+    {
+        var (finish, cancel) = (Spawn(new CountedChange()), Spawn(new CountedChange()));
+        Put(PageSequenceTemplate.Create(out var sequence, Kit.Title().Saying("One"), Kit.Title().Saying("Two")));
+        (sequence.LastNextAction, sequence.ExitAndCancelAction) = (finish, cancel);
+        sequence.Show();
+        App.Seconds(1);
+        Assert.Equal(Root.Position.X, Shown().Single().Transform.Position.X, 8.0);
+
+        var seen = new[] { "Next", "Back", "Back", "Next", "Next" }.Select(button =>
+        {
+            if (button == "Next")
+                Tap("Next");
+            else
+                App.Tap(sequence.BackButton!);
+            App.Seconds(1);
+            return string.Join("", Shown().Select(label => label.PlainText));
+        });
+
+        Assert.Equal(["Two", "One", "", "Two", ""], seen);
+        Assert.Equal((1, 1, false), (cancel.Count, finish.Count, sequence.NextButton!.Object.IsActive));
+
+        IEnumerable<Label> Shown() =>
+            Find.All<Label>().Where(label => label.PlainText is "One" or "Two" && label.Object.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_page_can_come_and_go_without_sliding()
     {
         var slider = Spawn(new SlideToPosition { SlideInPosition = Root });
