@@ -15,7 +15,7 @@ public sealed class AidTests : ScreenTest
 
         App.Drag(new Vector2(500), new Vector2(-300, 200), seconds, restSeconds: 0);
 
-        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Equal((expected, new Vector2(-300, 200)), (string.Join(' ', heard), detector.direction));
     }
 
     [Fact]
