@@ -15,7 +15,7 @@ public sealed class AidTests : ScreenTest
 
         App.Drag(new Vector2(500), new Vector2(-300, 200), seconds, restSeconds: 0);
 
-        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Equal((expected, new Vector2(-300, 200)), (string.Join(' ', heard), detector.direction));
     }
 
     [Fact]
@@ -102,6 +102,7 @@ public sealed class AidTests : ScreenTest
                     }
                 )
         );
+        copies.Require<CustomScroll>().AddElement(Kit.Picture().Require<Image>());
         Assert.Equal([0, 110, 220], copies.Children.Select(copy => MathF.Round(copy.LocalPosition.X)));
 
         var far = Kit.Spacer(100);

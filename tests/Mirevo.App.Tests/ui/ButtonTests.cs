@@ -22,6 +22,21 @@ public sealed class ButtonTests : ScreenTest
     }
 
     [Fact]
+    public void An_on_off_button_looks_as_it_is_told_and_announces_what_it_is()
+    {
+        var toggle = Kit.FollowToggle().Ref(out OnOffButton button);
+        Put(toggle);
+        button.OnStateChanged.Bind((source, isOn) => heard.Add($"{source == button} {isOn} {button.TextMesh!.Text}"));
+
+        button.HandleOnOffChange(true);
+        button.InvokeButtonChange(true);
+        Assert.Equal(["True False Following", "True False Following"], heard);
+
+        button.UpdateButtonPressedState(Box.Pill);
+        Assert.Equal("Follow", button.TextMesh!.Text);
+    }
+
+    [Fact]
     public void A_slow_press_at_the_very_end_of_a_button_counts_although_the_button_shrinks()
     {
         var button = Kit.Button(key: null, () => heard.Add("tapped")).Wide(1000);

@@ -39,6 +39,25 @@ public sealed class DrawerTests : ScreenTest
     }
 
     [Fact]
+    public void A_slider_without_an_in_place_or_out_of_sight_puts_itself_where_it_can()
+    {
+        var origin = new SceneObject("Origin").Transform;
+        var offscreen = At(1500);
+        var slider = Spawn(new SlideToPosition { SlideInPosition = origin, Targets = { new("First", At(300)) } });
+        slider.Object.IsActive = false;
+
+        slider.SlideIn();
+        Assert.Equal((300, false), (slider.Transform.Position.X, slider.isSliding));
+        slider.SetToOffscreenPosition();
+        Assert.Equal(0, slider.Transform.Position.X);
+
+        slider.OffscreenPosition = offscreen;
+        slider.SlideIn();
+        slider.SetToOffscreenPosition();
+        Assert.Equal((1500, SlideDirection.IN), (slider.Transform.Position.X, slider.LastSlideDirection));
+    }
+
+    [Fact]
     public void The_reaction_drawer_takes_taps_only_while_open_and_ignores_requests_while_moving()
     {
         var taps = 0;
@@ -80,6 +99,25 @@ public sealed class DrawerTests : ScreenTest
         App.Tap(main);
         App.Seconds(0.5);
         Assert.Single(Find.All<BaseShareButton>());
+    }
+
+    [Fact]
+    public void A_multi_state_button_cycles_through_its_states_and_its_own_shape()
+    {
+        var states = new MultiStateButton { States = { Put(Kit.Spacer(300)), Put(Kit.Spacer(400)) } };
+        var button = Put(Kit.Spacer(200).OnTap(null).With(states));
+
+        var widths = Enumerable
+            .Range(0, 3)
+            .Select(_ =>
+            {
+                App.Tap(button);
+                states.NextState();
+                App.Seconds(0.3);
+                return $"{states.currentState}:{button.Width}";
+            });
+
+        Assert.Equal(["1:300", "2:400", "0:200"], widths);
     }
 
     [Fact]

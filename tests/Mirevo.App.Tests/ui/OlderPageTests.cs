@@ -83,6 +83,20 @@ public sealed class OlderPageTests : ScreenTest
         Assert.True(listed.IsActive && view.Children[0].Object.IsActive);
     }
 
+    [Fact]
+    public void A_view_without_children_counts_as_hidden_and_is_shown_by_every_toggle()
+    {
+        var heard = "";
+        var view = Spawn(new ShowHideBehaviour());
+        view.OnShow.Bind(() => heard += "show ");
+        view.OnHide.Bind(() => heard += "hide ");
+
+        view.Toggle();
+        view.Toggle();
+
+        Assert.Equal(("show show ", false), (heard, view.IsActive));
+    }
+
     [Theory]
     [InlineData(0, ">>>>", "2 3 0 2")]
     [InlineData(2, "<<<", "3 2 3")]
@@ -118,6 +132,33 @@ public sealed class OlderPageTests : ScreenTest
             (1, false, 0, Vector3.Zero),
             (finish.Count, sequence.Active, sequence.ActivePageIndex, slider.Transform.Position)
         );
+    }
+
+    [Fact]
+    public void A_pager_is_leafed_through_with_its_buttons_and_left_through_its_actions()
+    {
+        var (finish, cancel) = (Spawn(new CountedChange()), Spawn(new CountedChange()));
+        Put(PageSequenceTemplate.Create(out var sequence, Kit.Title().Saying("One"), Kit.Title().Saying("Two")));
+        (sequence.LastNextAction, sequence.ExitAndCancelAction) = (finish, cancel);
+        sequence.Show();
+        App.Seconds(1);
+        Assert.Equal(Root.Position.X, Shown().Single().Transform.Position.X, 8.0);
+
+        var seen = new[] { "Next", "Back", "Back", "Next", "Next" }.Select(button =>
+        {
+            if (button == "Next")
+                Tap("Next");
+            else
+                App.Tap(sequence.BackButton!);
+            App.Seconds(1);
+            return string.Join("", Shown().Select(label => label.PlainText));
+        });
+
+        Assert.Equal(["Two", "One", "", "Two", ""], seen);
+        Assert.Equal((1, 1, false), (cancel.Count, finish.Count, sequence.NextButton!.Object.IsActive));
+
+        IEnumerable<Label> Shown() =>
+            Find.All<Label>().Where(label => label.PlainText is "One" or "Two" && label.Object.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -15,7 +15,15 @@ public sealed class ObjectFollowRectRelative : Behaviour
 {
     const float DesignWidth = 1080;
 
+    public SceneObject? GraphicsObject { get; set; }
     public required UiRect RectToFollow { get; init; }
+
+    /// <summary>Nothing reads it.</summary>
+    public Vector3Bool activeAxis { get; set; }
+
+    /// <summary>Nothing sets it.</summary>
+    public Vector3 myStartingPosition { get; set; }
+
     public Vector3 rectStartingPosition { get; set; }
 
     public Vector3 Delta(float aspect) => (RectToFollow.LocalPosition - rectStartingPosition) * aspect;

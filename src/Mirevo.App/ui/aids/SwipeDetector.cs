@@ -8,6 +8,10 @@ public sealed class SwipeDetector : Behaviour
     Vector2 startPos;
     float touchStartTime = float.NegativeInfinity;
 
+    /// <summary>The last stroke, from where it began to where it ended.</summary>
+    public Vector2 direction { get; private set; }
+
+    public float touchEndTime { get; private set; }
     public float maxSwipeDuration { get; set; } = 1;
     public float distanceThreshold { get; set; } = 1;
 
@@ -20,10 +24,13 @@ public sealed class SwipeDetector : Behaviour
     {
         if (Input.WasPointerPressed)
             (startPos, touchStartTime) = (Input.PointerPosition, Clock.Time);
-        if (!Input.WasPointerReleased || Clock.Time - touchStartTime > maxSwipeDuration)
+        if (!Input.WasPointerReleased)
             return;
 
-        var direction = Input.PointerPosition - startPos;
+        (direction, touchEndTime) = (Input.PointerPosition - startPos, Clock.Time);
+        if (touchEndTime - touchStartTime > maxSwipeDuration)
+            return;
+
         Report(direction.X, SwipeLeft, SwipeRight);
         Report(direction.Y, SwipeDown, SwipeUp);
     }

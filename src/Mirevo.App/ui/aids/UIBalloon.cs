@@ -14,13 +14,16 @@ public sealed class UIBalloon : UiBehaviour
 
     public bool HideWhenOutOfRange { get; set; }
 
+    public UiRect pointRTransform => (UiRect)Point.Transform;
+    public UiRect RTransform => Rect;
+
     protected override void OnFrame()
     {
         if (!Target.Exists())
             return;
 
         var axis = (int)Axis;
-        var pointer = (UiRect)Point.Transform;
+        var pointer = pointRTransform;
         var reach = Math.Max((Rect.SizeAlong(Axis) - pointer.SizeAlong(Axis)) / 2 - boundPadding, 0);
         var middle = Rect.ToWorld(new Vector3(Rect.Bounds.Center, 0))[axis];
         var wanted = Target.Position[axis];

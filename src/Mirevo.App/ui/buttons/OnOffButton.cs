@@ -51,6 +51,9 @@ public sealed class OnOffButton : UiBehaviour
 
     public void UpdatePressedState() => UpdateButtonPressedState(IsOn);
 
+    /// <summary>Restyles for <see cref="IsOn"/>; the sprite plays no part.</summary>
+    public void UpdateButtonPressedState(Sprite? sprite) => UpdatePressedState();
+
     public void UpdateButtonPressedState(bool isButtonOn)
     {
         if (IsTextButton && TextMesh is { } label)
@@ -66,15 +69,18 @@ public sealed class OnOffButton : UiBehaviour
         UpdatePressedState();
     }
 
-    public void InvokeButtonChange(bool isOn)
+    /// <summary>Follows a change of <see cref="IsOn"/>: the look for the given state, then the announcement.</summary>
+    public void HandleOnOffChange(bool isOn)
     {
         UpdateButtonPressedState(isOn);
         OnStateChanged.Raise(this, IsOn);
     }
 
+    public void InvokeButtonChange(bool isOn) => HandleOnOffChange(isOn);
+
     protected override void OnStart()
     {
-        Watch(() => IsOn, InvokeButtonChange);
+        Watch(() => IsOn, HandleOnOffChange);
         TargetButton.Clicked.Listen(SwitchOnOffState);
     }
 

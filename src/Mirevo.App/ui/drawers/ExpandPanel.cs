@@ -5,6 +5,10 @@ public sealed class ExpandPanel : UiBehaviour
 {
     public required ITemplate<AnimationGroupController> AnimationGroupControllerTemplate { get; init; }
     public float PanelSlideTimer { get; set; } = 0.7f;
+
+    /// <summary>Nothing reads it: the celebration's own length decides when the panel is done.</summary>
+    public float AnimationTimer { get; set; } = 3;
+
     public Signal OnPanelFullyOpened { get; } = new();
     public Signal FinishedAnimation { get; } = new();
 

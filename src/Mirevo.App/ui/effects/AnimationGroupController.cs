@@ -15,6 +15,9 @@ public sealed class AnimationGroupController : UiBehaviour
 
     public List<Animator> Animators { get; } = [];
 
+    /// <summary>Nothing reads it: <see cref="TweenAnimation"/> always plays after <see cref="Timer"/>.</summary>
+    public bool PlayTweenOnTimer { get; set; } = true;
+
     /// <summary>The trigger that starts the animators.</summary>
     public string SharedAnimationName { get; set; } = "";
 

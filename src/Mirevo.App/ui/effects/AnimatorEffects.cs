@@ -6,6 +6,10 @@ public sealed class AnimateOnStart : Behaviour
     public required Animator Animator { get; init; }
     public string animationTrigger { get; set; } = "";
     public string EndedState { get; set; } = "";
+
+    /// <summary>Nothing reads it.</summary>
+    public string AnimationState { get; set; } = "";
+
     public bool hasAlreadyEnded { get; private set; }
 
     /// <summary>Raised once, when the last state is reached.</summary>

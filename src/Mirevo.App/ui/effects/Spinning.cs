@@ -31,6 +31,9 @@ public sealed class Rotate360 : Behaviour
 /// <summary>Keeps turning its object, whether that is a rectangle or not.</summary>
 public sealed class SimpleRotation : Behaviour
 {
+    /// <summary>Whether the object is a rectangle. Both turn alike.</summary>
+    public bool IsUI { get; set; } = true;
+
     public Vector3 Axis { get; set; } = Vector3.UnitZ;
 
     /// <summary>Degrees a second.</summary>

@@ -157,7 +157,7 @@ public static partial class Kit
             );
         var styling = new StyleScrollSelected
         {
-            StylesWhenSelected = FontStyles.Bold,
+            StylesWhenSelected = StyleScrollSelected.FontStylesFlagged.Bold,
             ColorWhenSelected = Palette.Public.Link,
             ColorWhenUnselected = Palette.Slate,
         };

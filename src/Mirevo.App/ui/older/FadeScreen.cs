@@ -17,6 +17,9 @@ public sealed class FadeScreen : Behaviour
     public Signal FadingOutFinishedEvent { get; } = new();
     public Signal FadingInFinishedEvent { get; } = new();
 
+    /// <summary>The page on the same object, taken when the fader starts.</summary>
+    public ScreenBase? screen { get; private set; }
+
     public bool IsFadingIn() => ExecuteFade && FadeIn;
 
     public bool IsFadingOut() => ExecuteFade && !FadeIn;
@@ -43,16 +46,17 @@ public sealed class FadeScreen : Behaviour
 
     protected override void OnStart()
     {
+        screen = Require<ScreenBase>();
         if (FadeOnStart)
             StartFading();
     }
 
     protected override void OnFrame()
     {
-        if (!ExecuteFade)
+        // Without a page the start has already complained.
+        if (!ExecuteFade || screen is null)
             return;
 
-        var screen = Require<ScreenBase>();
         var step = FadeSpeed * AlphaPerSecondPerSpeed * Clock.Delta;
         screen.SetAlpha(FadeIn ? Math.Min(screen.alpha + step, 1) : Math.Max(screen.alpha - step, 0));
         if (screen.alpha != (FadeIn ? 1 : 0))

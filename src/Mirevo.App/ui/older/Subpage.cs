@@ -13,6 +13,10 @@ public class Subpage : SlidingPage
     public bool HasManagedContent { get; set; }
 
     public ShowHideBehaviour? PageContent { get; set; }
+
+    /// <summary>Nothing reads it: the page always raises its events.</summary>
+    public bool UseEvents { get; set; }
+
     public Signal OnActivate { get; } = new();
     public Signal OnDeactivate { get; } = new();
 

@@ -10,6 +10,9 @@ public partial class BaseScreen : UiBehaviour
     public bool IsHidden { get; set; }
     public bool IsNotBeingShown => IsHidden || !WasShown;
 
+    /// <summary>A note for whoever is working on the screen. Nothing reads it.</summary>
+    public bool DebugShowOnStart { get; set; }
+
     /// <summary>What <see cref="SetVisible"/> was last told.</summary>
     public bool Visible { get; set; } = true;
 

@@ -17,6 +17,9 @@ public sealed class CustomScroll : Behaviour
             copy.Position += Vector3.UnitX * copy.Width * (1 + Offset) * i;
         }
     }
+
+    /// <summary>The row is laid out once, at the start: a later graphic is not taken in.</summary>
+    public void AddElement(Graphic graphic) { }
 }
 
 /// <summary>Scrolls the view on its object to an item when it starts.</summary>
