@@ -180,7 +180,12 @@ public sealed class SpotStoreTests : StoreTest
         Assert.Equal((1, "moved"), (Posted("update"), live.currentUserFollowmeId));
 
         var own = Record("own", Me, -23.5, -46.6);
-        live.FollowmeEventGetAllComplete.Raise([Record("a", "1", 1, 1), own, Record("b", "2", 1, 1), Record("c", "3", 1, 1)]);
+        live.FollowmeEventGetAllComplete.Raise([
+            Record("a", "1", 1, 1),
+            own,
+            Record("b", "2", 1, 1),
+            Record("c", "3", 1, 1),
+        ]);
         Assert.Equal((3, own, 1), (live.Count, live.MyOwnFollowMe, scans));
         Assert.Equal(["a", "b", "c"], live.Followmes.Select(record => record._id));
 
