@@ -79,6 +79,23 @@ public sealed class AnimationAidTests : AppTest
     }
 
     [Fact]
+    public void Landing_drops_the_triggers_still_waiting_and_puts_the_face_at_rest()
+    {
+        string[] waiting = ["FacialAnimTrigger", "ForcaTrocaAnima", "AvatarAnimTrigger"];
+        layer.Add("Floating").To(layer.Add("Landing").With<AncoraSemTriggers>()).On("Land");
+        var animator = SpawnFigure();
+        animator.Play("Floating");
+        foreach (var trigger in waiting.Append("Land"))
+            animator.SetTrigger(trigger);
+
+        animator.Advance(0.1f);
+
+        Assert.Equal("Landing", animator.StateName);
+        Assert.DoesNotContain(waiting, animator.GetBool);
+        Assert.True(animator.GetBool("FacialIdle"));
+    }
+
+    [Fact]
     public void A_root_fix_eases_back_to_the_origin()
     {
         var strayed = Spawn(new AnimationRootFix()).Transform;

@@ -161,6 +161,52 @@ public sealed class SpotStoreTests : StoreTest
     }
 
     [Fact]
+    public void The_live_positions_keep_the_users_own_apart_and_the_server_at_its_last_report()
+    {
+        var live = Spawn(new FollowmeCollection());
+        var scans = 0;
+        live.OnScanCompleteEvent.Listen(() => scans++);
+        live.Activate(Me, -23.5, -46.6);
+        Settle();
+        Assert.Equal((1, 0), (Posted("new"), Posted("update")));
+
+        live.FollowmeEventCreateComplete.Raise(new Followme { _id = "" });
+        Settle();
+        Assert.Equal((1, 0), (Sent($"/get/user/{Me}"), Posted("update")));
+
+        live.FollowmeEventCreateComplete.Raise(Record("moved", Me, -23.5, -46.7));
+        live.FollowmeEventCreateComplete.Raise(Record("someone else's", "other", -23.5, -46.7));
+        Settle();
+        Assert.Equal((1, "moved"), (Posted("update"), live.currentUserFollowmeId));
+
+        var own = Record("own", Me, -23.5, -46.6);
+        live.FollowmeEventGetAllComplete.Raise([
+            Record("a", "1", 1, 1),
+            own,
+            Record("b", "2", 1, 1),
+            Record("c", "3", 1, 1),
+        ]);
+        Assert.Equal((3, own, 1), (live.Count, live.MyOwnFollowMe, scans));
+        Assert.Equal(["a", "b", "c"], live.Followmes.Select(record => record._id));
+
+        live.FollowmeEventDeleteComplete.Raise(new Followme { _id = "b" });
+        Assert.Equal(["a", "c"], live.Followmes.Select(record => record._id));
+        live.FollowmeEventDeleteComplete.Raise(new Followme { _id = "own" });
+        Assert.Equal(("", 2), (live.MyOwnFollowMe._id, live.Count));
+
+        int Posted(string method) => Web.Sent.Count(request => request.Url.EndsWith($"/user/{Me}/{method}"));
+
+        static Followme Record(string id, string userId, double latitude, double longitude) =>
+            new()
+            {
+                _id = id,
+                user_id = userId,
+                latitude = latitude,
+                longitude = longitude,
+            };
+    }
+
+    [Fact]
     public void Quitting_deletes_no_live_position_that_was_never_made()
     {
         Load();

@@ -210,6 +210,23 @@ public sealed class AvatarViewTests : ScreenTest
         Assert.Empty(Find.All<ParticleEmitter>());
     }
 
+    [Fact]
+    public void The_search_hints_wait_a_second_after_each_show()
+    {
+        Screens.ScreenTemplates.Add(PreAnchorTemplate.Create());
+        var search = Screens.GetOrCreateScreen<PreAnchorScreen>();
+        SceneObject[] hints = [search.visualMao!, search.visualTop!];
+
+        for (var shows = 0; shows < 2; shows++)
+        {
+            search.Show();
+            App.Seconds(0.95);
+            Assert.DoesNotContain(hints, hint => hint.IsActive);
+            App.Seconds(0.1);
+            Assert.All(hints, hint => Assert.True(hint.IsActive));
+        }
+    }
+
     void Open(ModoAR mode)
     {
         Phone.Settings.GrantAll();

@@ -43,6 +43,26 @@ public sealed class LocationTests : ScreenTest
     }
 
     [Fact]
+    public void A_lock_outweighs_a_live_reading_and_the_read_out_shows_what_the_app_believes()
+    {
+        Phone.Settings.GrantAll();
+        var readOut = new Label();
+        var provider = Spawn(new GeolocationProvider { textDebug = readOut });
+        Spawn(new LocationServices { InitializeOnStart = true, IsSceneRemote = false });
+        App.Until(() => provider.IsLocationSuccessful);
+
+        provider.LockLocationTo(10, 20);
+        provider.UpdateLockLocation(11, 21);
+        App.Frames();
+        Assert.Equal((true, "Lat 11 Lng 21"), (provider.IsLocationLocked, readOut.Text));
+        Assert.Equal(Vector3.Zero, provider.GeoToWorldCurrentPosition());
+        Assert.Equal(new Vector2d(11, 21), provider.LastValidRawLocation);
+
+        provider.UnlockLocation();
+        Assert.Equal(Phone.Settings.Position.Latitude, provider.Latitude);
+    }
+
+    [Fact]
     public void Only_a_fixed_spot_with_something_above_it_is_nudged_aside()
     {
         var provider = Spawn(new GeolocationProvider());

@@ -37,6 +37,20 @@ public sealed class ViewModeTests : AppTest
         Assert.All(graphics, graphic => Assert.Equal(isStudio ? studio : camera, graphic.Color));
     }
 
+    [Fact]
+    public void The_black_and_white_look_reaches_every_active_graphic_beneath_it_and_then_the_label()
+    {
+        var (label, icon, asleep) = (new Label(), new Image(), new Image { Color = Palette.Berry });
+        var look = new ViewButtonModePellionWhiteBlack { changeTextColor = true, studioModeTextColor = Palette.Sun };
+        var sleeping = UiRect.Create("Asleep", asleep);
+        sleeping.Object.IsActive = false;
+        UiRect.Create("Button", label, look).Holding(UiRect.Create("Icon", icon), sleeping).Object.Spawn();
+
+        StudioVisualMode.ChangeColorSchemeTo(true);
+
+        Assert.Equal((Palette.Sun, Color.Black, Palette.Berry), (label.Color, icon.Color, asleep.Color));
+    }
+
     static Graphic Hidden(Graphic graphic, ViewButtonModePellion mode)
     {
         new SceneObject("Screen") { IsActive = false }

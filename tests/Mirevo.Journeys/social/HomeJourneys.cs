@@ -116,6 +116,30 @@ public sealed class HomeJourneys : Journey
     }
 
     [Fact]
+    public void The_strip_fades_in_over_most_of_a_second_and_ending_the_wizard_takes_only_its_hint_away()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5).WaitFor("Vells near you");
+        var home = phone.Read(() => Find.First<HomeScreen>()!);
+        var strip = phone.Read(() => home.homeScrollAvatarAnimation.Require<CanvasGroup>());
+
+        phone
+            .Do(() =>
+            {
+                strip.Alpha = 0;
+                home.homeScrollAvatarAnimation.Show();
+            })
+            .Wait(0.4);
+        Assert.InRange(phone.Read(() => strip.Alpha), 0.1f, 0.9f);
+        phone.Wait(0.45);
+        Assert.Equal(1, phone.Read(() => strip.Alpha));
+
+        var wizard = phone.Read(() => home.Wizard = new SceneObject("Wizard").Spawn(home.Transform));
+        phone.Do(home.EndWizard).Wait(0.5);
+        Assert.False(phone.Read(() => wizard.IsActive));
+        phone.WaitFor("Vells near you").Tap("Vell by noacampos").WaitForOpen(phone.VellAt(1));
+    }
+
+    [Fact]
     public void Home_comes_back_whole_from_hiding_even_when_its_strip_was_rebuilt_meanwhile()
     {
         var phone = World.Phone().SignedIn().WaitForVells(5);

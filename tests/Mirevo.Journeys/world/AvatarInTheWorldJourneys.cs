@@ -111,6 +111,23 @@ public class AvatarInTheWorldJourneys : Journey
         Assert.True(lifted.Feet.Y > afterTurning.Feet.Y + 100);
     }
 
+    [Fact]
+    public void Clearing_the_way_for_the_users_own_avatar_closes_home_and_the_open_Vell()
+    {
+        var phone = OpenVell(World.Phone()).WaitFor("Author");
+
+        phone
+            .Do(() =>
+                ReferenceProvider.Current.ScreenCollection.GetOrCreateScreen<PreAnchorScreen>().AnchorUserAvatar()
+            )
+            .WaitForNo("Vells near you")
+            .WaitForNo("Author")
+            .Wait(1);
+
+        var screens = phone.Read(() => Find.All<BaseScreen>());
+        Assert.DoesNotContain(screens, screen => screen is HomeScreen or AnchoredScreen or PreAnchorScreen);
+    }
+
     static TestPhone OpenVell(TestPhone phone) => phone.SignedIn().WaitFor("Vell").Wait(2).Tap("Vell");
 
     /// <summary>The avatar is in the middle, with its bubble between its head and the top bar.</summary>
