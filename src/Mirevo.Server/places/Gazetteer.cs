@@ -13,8 +13,13 @@ static class Gazetteer
     const int BlocksAround = 2;
     const int Listed = 12;
 
-    // The names tile the grid in squares of this side, which is wider than a search, so no list repeats a name.
+    // The names tile the grid in squares of this side, which is wider than a search, so no list repeats a name. It
+    // divides the number of columns, so the tiling goes on unbroken across the date line.
     const int TileSide = 6;
+
+    // The columns go round the Earth; the rows end at the poles.
+    static readonly int Columns = (int)Math.Round(360 / BlockDegrees);
+    static readonly int Rows = Columns / 2;
 
     static readonly (string Name, string Type)[] Names =
     [
@@ -62,9 +67,17 @@ static class Gazetteer
         var row = (int)Math.Floor(position.Latitude / BlockDegrees);
         var column = (int)Math.Floor(position.Longitude / BlockDegrees);
         var steps = Enumerable.Range(-BlocksAround, 2 * BlocksAround + 1);
-        var venues = steps.SelectMany(north => steps.Select(east => VenueIn(row + north, column + east, position)));
+        var venues = steps
+            .Select(north => row + north)
+            .Where(IsOnTheEarth)
+            .SelectMany(blockRow => steps.Select(east => VenueIn(blockRow, Wrapped(column + east), position)));
         return [.. venues.OrderBy(venue => venue.Metres).Take(Listed)];
     }
+
+    static bool IsOnTheEarth(int row) => row >= -Rows / 2 && row < Rows / 2;
+
+    /// <summary>The column's number between -180 and 180 degrees, so that a block has one id from either side.</summary>
+    static int Wrapped(int column) => ((column + Columns / 2) % Columns + Columns) % Columns - Columns / 2;
 
     static Venue VenueIn(int row, int column, Position asker)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Mirevo.Server.Tests.Spots;
 
 public sealed class NearbyTests : ServerTest
@@ -79,15 +81,24 @@ public sealed class NearbyTests : ServerTest
         Assert.Equal(Enumerable.Repeat("true", 5), (await Ana.Nearby(limit: 50)).Each("is_fake"));
     }
 
-    [Fact]
-    public async Task Places_have_distinct_names_and_keep_their_ids_as_one_walks()
+    [Theory]
+    [InlineData("-0.0001/0.0001", "0.0001/-0.0001")]
+    [InlineData("0.0001/179.9999", "-0.0001/-179.9999")]
+    [InlineData("89.9999/0.0001", "89.9999/-0.0001")]
+    public async Task Places_have_distinct_names_and_keep_their_ids_as_one_walks(string position, string step)
     {
-        var here = await Ana.Get("spots/v2/places/-0.0001/0.0001").Ok("places");
-        var nextDoor = await Ana.Get("spots/v2/places/0.0001/-0.0001").Ok("places");
+        var here = await Ana.Get($"spots/v2/places/{position}").Ok("places");
+        var nextDoor = await Ana.Get($"spots/v2/places/{step}").Ok("places");
 
         Assert.Equal(12, here.Each("name").Distinct().Count());
         Assert.Contains(nextDoor.Items(), place => JsonNode.DeepEquals(place, here[0]));
+        Assert.All(
+            here.Items().Concat(nextDoor.Items()),
+            place => Assert.True(IsOnTheEarth(place["location"].Deserialize<double[]>()), $"{place}")
+        );
     }
+
+    static bool IsOnTheEarth(double[]? location) => location is [>= -180 and < 180, >= -90 and <= 90];
 
     static (double Latitude, double Longitude) Walk(double latitude, double longitude, double metres, double bearing)
     {
