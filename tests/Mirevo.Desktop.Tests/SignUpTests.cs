@@ -11,6 +11,7 @@ public sealed class SignUpTests : IDisposable
     static readonly Color HoveredSun = Color.Lerp(Sun, Color.Hex(0x1E1240), 0.07f);
     static readonly Color HoveredPurple = Color.Lerp(Color.Hex(0x6A2CF0), Color.White, 0.07f);
     static readonly Color AllowBlue = Color.Hex(0x93BBFF);
+    static readonly Color HoveredAllowBlue = Color.Lerp(AllowBlue, Color.White, 0.08f);
 
     static readonly Vector2 SignUpButton = OnScreen(200, 1488);
     static readonly Vector2 NextButton = OnScreen(960, 1800);
@@ -57,14 +58,21 @@ public sealed class SignUpTests : IDisposable
         }
     }
 
+    // The pointer stays where it clicked, so the next prompt's button rises under it and lights up. Until the
+    // window has painted the answer, the old picture still shows the button that was clicked.
     void AllowThePermissions() =>
         window.WaitUntil(() =>
         {
             var column = Enumerable.Range(40, 30).Select(row => OnScreen(240, 20 * row));
-            foreach (var allow in column.Where(point => Shows(point, AllowBlue)).Skip(1).Take(1))
+            foreach (var allow in column.Where(ShowsAllow).Skip(1).Take(1))
+            {
                 window.Click(allow);
+                window.WaitUntil(() => !ShowsAllow(allow));
+            }
             return ReadPhoneFile("settings.json").Contains("\"LocationPermission\": \"Granted\"");
         });
+
+    bool ShowsAllow(Vector2 point) => Shows(point, AllowBlue) || Shows(point, HoveredAllowBlue);
 
     void WatchTheSlides()
     {
