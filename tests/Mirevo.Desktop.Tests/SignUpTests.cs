@@ -11,11 +11,13 @@ public sealed class SignUpTests : IDisposable
     static readonly Color HoveredSun = Color.Lerp(Sun, Color.Hex(0x1E1240), 0.07f);
     static readonly Color HoveredPurple = Color.Lerp(Color.Hex(0x6A2CF0), Color.White, 0.07f);
     static readonly Color AllowBlue = Color.Hex(0x93BBFF);
+    static readonly Color HoveredAllowBlue = Color.Lerp(AllowBlue, Color.White, 0.08f);
 
     static readonly Vector2 SignUpButton = OnScreen(200, 1488);
     static readonly Vector2 NextButton = OnScreen(960, 1800);
     static readonly Vector2 CreateButton = OnScreen(535, 1590);
     static readonly Vector2 Avatar = OnScreen(540, 1020);
+    static readonly Vector2 SlideGround = OnScreen(70, 1000);
 
     readonly RealWindow window = new(keyboardLayout: "br");
 
@@ -57,22 +59,51 @@ public sealed class SignUpTests : IDisposable
         }
     }
 
+    // The pointer stays where it clicked, so the next prompt's button rises under it and lights up. Until the
+    // window has painted the answer, the old picture still shows the button that was clicked.
     void AllowThePermissions() =>
         window.WaitUntil(() =>
         {
             var column = Enumerable.Range(40, 30).Select(row => OnScreen(240, 20 * row));
-            foreach (var allow in column.Where(point => Shows(point, AllowBlue)).Skip(1).Take(1))
+            foreach (var allow in column.Where(ShowsAllow).Skip(1).Take(1))
+            {
                 window.Click(allow);
+                window.WaitUntil(() => !ShowsAllow(allow));
+            }
             return ReadPhoneFile("settings.json").Contains("\"LocationPermission\": \"Granted\"");
         });
 
+    bool ShowsAllow(Vector2 point) => Shows(point, AllowBlue) || Shows(point, HoveredAllowBlue);
+
+    // One Next button serves every slide and stays under the pointer, so its light does not tell whether a new slide
+    // takes clicks yet, and one that comes too early is ignored. A click that counts fades the picture at once, except
+    // on the last slide, which the clicks before it have given time to settle.
     void WatchTheSlides()
     {
-        foreach (var ground in new uint[] { 0xD5C3FF, 0x8FD9A8, 0xCFC5E8 })
+        var grounds = new uint[] { 0xD5C3FF, 0x8FD9A8, 0xCFC5E8 };
+        foreach (var (slide, ground) in grounds.Index())
         {
-            window.WaitUntil(() => Shows(OnScreen(70, 1000), Color.Hex(ground)));
-            ClickOnceItReacts(NextButton, HoveredSun);
+            window.WaitUntil(() => Shows(SlideGround, Color.Hex(ground)));
+            do ClickAfresh(NextButton, HoveredSun);
+            while (slide < grounds.Length - 1 && Shows(SlideGround, Color.Hex(ground)));
         }
+    }
+
+    /// <summary>
+    /// Clicks once the button lights up under a pointer that has just arrived, and takes the pointer away until the
+    /// window shows the click's outcome.
+    /// </summary>
+    void ClickAfresh(Vector2 button, Color hovered)
+    {
+        LeaveAlone(button, hovered);
+        ClickOnceItReacts(button, hovered);
+        LeaveAlone(button, hovered);
+    }
+
+    void LeaveAlone(Vector2 button, Color hovered)
+    {
+        window.PointAt(OnScreen(540, 300));
+        window.WaitUntil(() => !Shows(button, hovered));
     }
 
     void MakeTheGestures()

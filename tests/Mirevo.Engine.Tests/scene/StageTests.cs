@@ -36,6 +36,29 @@ public class StageTests : EngineTest
     }
 
     [Fact]
+    public void Timers_tweens_and_watches_go_on_through_a_replacing_load()
+    {
+        Stage.Load("First");
+        App.Frames();
+        calls.Clear();
+        var kept = new SceneObject("Kept") { IsActive = false }.Spawn();
+        kept.KeepAcrossScenes();
+        var count = 0;
+        Timers.After(0.5f, () => calls.Add("timer"));
+        Timers.Every(0.25f, () => count++, kept);
+        Timers.Watch(() => count, seen => calls.Add($"seen {seen}"), kept);
+        kept.Transform.MoveTo(new Vector3(3, 0, 0), 0.5f);
+
+        Stage.Load("Second");
+        App.Seconds(0.6);
+
+        Assert.Equal(["seen 0", "seen 1", "seen 2"], calls.Where(call => call.StartsWith("seen")));
+        Assert.Single(calls, "timer");
+        Assert.Equal(new Vector3(3, 0, 0), kept.Transform.Position);
+        Assert.Equal(["c"], Find.All<Probe>().Select(probe => probe.Object.Name));
+    }
+
+    [Fact]
     public void A_held_additive_load_waits_for_its_release_and_can_be_unloaded()
     {
         Stage.Load("First");
