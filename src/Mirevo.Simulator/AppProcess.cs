@@ -52,9 +52,14 @@ sealed class AppProcess : IDisposable
         recorder.Film(elapsed);
     }
 
+    /// <summary>
+    /// Ends the app. The threads of a real process die with it; here they cannot be stopped, so the work that the app
+    /// awaits is waited for, and nothing of this launch is left writing into the phone's folder.
+    /// </summary>
     public void Dispose()
     {
         Run.Dispose();
         recorder.Dispose();
+        Run.Inbox.WaitForWork(Timeout.InfiniteTimeSpan);
     }
 }

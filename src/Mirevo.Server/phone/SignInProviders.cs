@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mirevo.Server.Accounts;
 using Mirevo.Server.Seed;
 
@@ -10,10 +11,13 @@ sealed record Identity(string Id, string Name, string Email, string Hint);
 /// The identities of the two simulated sign-in providers. Their ids are credentials, so they derive from a secret that
 /// each data folder draws for itself.
 /// </summary>
-sealed class SignInProviders
+sealed partial class SignInProviders
 {
     const string HasAccount = "Has an account, with friends and messages";
     const string Newcomer = "New to Mirevo";
+
+    /// <summary>What a hard link answers when the name is taken.</summary>
+    const int AlreadyExists = 17;
 
     readonly string secret;
 
@@ -53,14 +57,44 @@ sealed class SignInProviders
             File.WriteAllText(draft, Tokens.New());
             try
             {
-                File.Move(draft, path, overwrite: false);
+                Publish(draft, path);
             }
-            catch (IOException) when (File.Exists(path))
+            finally
             {
-                // Another server on this folder was first.
                 File.Delete(draft);
             }
         }
         return File.ReadAllText(path);
     }
+
+    /// <summary>
+    /// Gives the finished draft the secret's name, unless another server on this folder was first. On Unix a move
+    /// looks for the name and then renames, so of two servers starting together the second could replace the secret
+    /// that the first has already read; a hard link takes the name or fails in one step.
+    /// </summary>
+    static void Publish(string draft, string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            try
+            {
+                File.Move(draft, path, overwrite: false);
+            }
+            catch (IOException) when (File.Exists(path))
+            {
+                // Another server on this folder was first.
+            }
+            return;
+        }
+
+        if (Link(draft, path) == 0)
+            return;
+
+        var error = Marshal.GetLastPInvokeError();
+        if (error != AlreadyExists)
+            throw new IOException($"The secret {path} cannot be written. {Marshal.GetPInvokeErrorMessage(error)}");
+    }
+
+    [LibraryImport("libc", EntryPoint = "link", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Link(string existing, string name);
 }
