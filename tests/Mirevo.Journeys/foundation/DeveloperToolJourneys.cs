@@ -34,6 +34,7 @@ public class DeveloperToolJourneys : Journey
         Assert.NotEmpty(phone.Read(Heads));
         phone.Tap("3D heads").Wait(2);
         Assert.Empty(phone.Read(Heads));
+        phone.Tap("Close").WaitForNo(Panel).WaitFor("Change password");
 
         static List<SpotButtonUI> Heads() =>
             Find.All<SpotButtonUI>().FindAll(button => button.SpotHeadManager.AvatarHead.Exists());
