@@ -106,7 +106,7 @@ public sealed class ProfileJourneys : Journey
         phone.Tap("profile_following").Fill("follows_search_following", "nobody");
         phone.WaitFor("Nobody in this list goes by that name.").Screenshot("profile-friend-following");
         phone.Tap("profile_followers").Fill("follows_search_followers", "noacampos").Tap("Follow").Tap("Back");
-        phone.WaitForCount("profile_following", 2).WaitFor("Noa Campos");
+        phone.WaitForCount("profile_following", 2).WaitFor("Noa Campos").Wait(0.5).Screenshot("profile-following");
         phone.Fill("follows_search_following", "noa").WaitForNo("Alex Rivera");
 
         using (phone.Handset.Network.Cut("/unfollow/"))
