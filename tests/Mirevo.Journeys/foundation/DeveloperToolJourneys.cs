@@ -70,6 +70,10 @@ public class DeveloperToolJourneys : Journey
         var phone = OpenPanel(World.Phone().SignedIn())
             .Tap("Preferences")
             .WaitFor("USER_email")
+            .Tap("Close")
+            .WaitForNo("USER_email")
+            .Tap("Preferences")
+            .WaitFor("USER_email")
             .Scroll(new Vector2(100, 900), -20)
             .Wait(1)
             .WaitFor("12345");
