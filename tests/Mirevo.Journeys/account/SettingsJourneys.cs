@@ -14,7 +14,9 @@ public sealed class SettingsJourneys : Journey
 
         phone.Type("ippa").Fill("Nickname", "@alexrivera").Tap("Save");
         phone.WaitFor("That nickname is taken. Try another one.").Tap("OK").Fill("Nickname", "@@pippa");
-        phone.Tap("Gender").Tap("Other").Tap("Birth date").Wait(1).Screenshot("settings-birthdate");
+        phone.Tap("Gender").Tap("Other").Tap("Birth date").Drag("Middle wheel", new Vector2(0, 240)).Tap("Cancel");
+        phone.WaitForNo("Confirm").WaitFor("14/06/1999");
+        phone.Tap("Birth date").Wait(1).Screenshot("settings-birthdate");
         phone.Drag("Middle wheel", new Vector2(0, 120)).Wait(1).Tap("Confirm").WaitFor("15/06/1999");
         phone.Fill("Biography", Biography).Wait(0.5).Screenshot("settings");
         using (phone.Handset.Network.Cut("/update/"))

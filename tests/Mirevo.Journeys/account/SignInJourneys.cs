@@ -27,7 +27,8 @@ public sealed class SignInJourneys : Journey
         );
 
         phone.Handset.Network.Mode = NetworkMode.Online;
-        phone.Tap("Sign in").SignIn(Email, "not-it");
+        phone.Tap("Sign in").WaitFor("Welcome back!").Fill("E-mail", Email).Fill("Password", "not-it");
+        phone.Tap("Sign in");
         phone
             .WaitFor("That didn't work. Check your e-mail, password and connection.")
             .Wait(0.5)

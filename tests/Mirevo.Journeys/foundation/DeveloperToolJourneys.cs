@@ -34,6 +34,7 @@ public class DeveloperToolJourneys : Journey
         Assert.NotEmpty(phone.Read(Heads));
         phone.Tap("3D heads").Wait(2);
         Assert.Empty(phone.Read(Heads));
+        phone.Tap("Close").WaitForNo(Panel).WaitFor("Change password");
 
         static List<SpotButtonUI> Heads() =>
             Find.All<SpotButtonUI>().FindAll(button => button.SpotHeadManager.AvatarHead.Exists());
@@ -67,6 +68,10 @@ public class DeveloperToolJourneys : Journey
     public void The_preferences_viewer_edits_and_deletes_for_good_and_lists_no_token()
     {
         var phone = OpenPanel(World.Phone().SignedIn())
+            .Tap("Preferences")
+            .WaitFor("USER_email")
+            .Tap("Close")
+            .WaitForNo("USER_email")
             .Tap("Preferences")
             .WaitFor("USER_email")
             .Scroll(new Vector2(100, 900), -20)

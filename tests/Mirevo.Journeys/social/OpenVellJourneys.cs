@@ -123,5 +123,8 @@ public sealed class OpenVellJourneys : Journey
         phone.Tap("Vell by lucaferraz").WaitFor("Hint").Wait(1).Screenshot("home-studio-hint").WaitForNo("Hint");
 
         Assert.False(phone.Tap("Vell by noacampos").Wait(3).Sees("Hint"));
+
+        phone.Do(() => PrefsManager.sawStudioWizard = false).Tap("Vell by lucaferraz").Tap("Hint");
+        Assert.False(phone.Wait(0.5).Sees("Hint"));
     }
 }

@@ -58,7 +58,8 @@ public sealed class ProfileJourneys : Journey
         BrowseTo(alex, HostVells[0]).WaitForCount("Vells", 9).WaitForCount("Followers", 16).WaitForCount("Comments", 5);
         alex.WaitForCount("React", 10).Wait(2).Screenshot("profile-own");
         alex.Tap("React").WaitFor("Reactions").Wait(1).Screenshot("profile-reactions").ScrollToEnd();
-        alex.WaitFor("pixel_pip").Tap("Outside");
+        alex.WaitFor("pixel_pip").Tap("Outside").WaitForNo("pixel_pip");
+        alex.Tap("React").Wait(1).Tap("Back").WaitUntil(() => Find.First<ReactScreen>()!.IsNotBeingShown);
 
         alex.Tap("Followers").Wait(1).Screenshot("profile-followers");
         alex.Fill("follows_search_followers", "PIP").WaitFor("<b>Pip</b> Pixel");
@@ -105,7 +106,7 @@ public sealed class ProfileJourneys : Journey
         phone.Tap("profile_following").Fill("follows_search_following", "nobody");
         phone.WaitFor("Nobody in this list goes by that name.").Screenshot("profile-friend-following");
         phone.Tap("profile_followers").Fill("follows_search_followers", "noacampos").Tap("Follow").Tap("Back");
-        phone.WaitForCount("profile_following", 2).WaitFor("Noa Campos");
+        phone.WaitForCount("profile_following", 2).WaitFor("Noa Campos").Wait(0.5).Screenshot("profile-following");
         phone.Fill("follows_search_following", "noa").WaitForNo("Alex Rivera");
 
         using (phone.Handset.Network.Cut("/unfollow/"))
@@ -129,6 +130,7 @@ public sealed class ProfileJourneys : Journey
         phone.Screenshot("profile-after-forward").Tap("Followers").WaitForNo(HostVells[0]).Tap("Vells");
 
         phone.Tap("Delete").WaitFor("Delete this Vell?").Wait(0.5).Screenshot("profile-delete");
+        phone.Tap("Cancel").WaitForNo("Delete this Vell?").Tap("Delete");
         phone.Tap("delete_vell_action").WaitForNo("Delete this Vell?").Wait(0.5).Screenshot("profile-delete-sure");
         phone.Tap("Cancel").WaitForNo("Are you sure?");
         Assert.Equal(0, phone.RequestsTo("/expire/"));

@@ -31,6 +31,7 @@ public sealed class SearchJourneys : Journey
         phone.SearchFor("noacampos").TapAt(phone.AreaOf("Noa Campos").Center).Wait(1).Tap("Follow").Tap("Back");
 
         phone.WaitForNo("Following").WaitFor("Forward to: ").WaitFor("Noa Campos");
+        phone.Tap("Find people").Fill("search_hint", "luca").WaitFor("Luca Ferraz").Tap("Back").WaitFor("Forward to: ");
     }
 
     [Fact]
