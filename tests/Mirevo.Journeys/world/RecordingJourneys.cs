@@ -136,6 +136,20 @@ public sealed class RecordingJourneys : Journey
         Assert.False(phone.Sees(Ready) || phone.Sees("Create"));
     }
 
+    [Fact]
+    public void A_conversation_that_arrives_while_a_message_is_filmed_waits_for_the_messages()
+    {
+        const string Filmed = "Great, I'll save you a seat 🎉";
+        var nextContact = new Vector2(704, 1630);
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Messages").WaitForSpeech(Filmed);
+
+        using (phone.Handset.Network.Delay("/from/", 2))
+            phone.TapAt(nextContact).Tap("Record").WaitFor(Menu).Wait(3);
+        Assert.True(phone.Read(() => ShownAvatar.Sole is not null) && phone.Sees(Filmed));
+
+        phone.Tap("Close").WaitForSpeech("...it might be cake.");
+    }
+
     static T SheetAfter<T>(TestPhone phone, Action action)
         where T : SystemSheet
     {

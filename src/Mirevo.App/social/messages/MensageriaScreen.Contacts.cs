@@ -19,6 +19,7 @@ public sealed partial class MensageriaScreen
 
     readonly Map<SceneObject, string> SenderButtons = [];
     readonly List<string> senders = [];
+    readonly List<Action> heldAnswers = [];
     string? lastContactId;
 
     public Contact[] Contacts { get; private set; } = [];
@@ -99,7 +100,10 @@ public sealed partial class MensageriaScreen
 
     string ContactOrFirst(string id) => senders.Contains(id) ? id : senders[0];
 
-    /// <summary>An event that passes its answer on, unless the user has moved to another contact meanwhile.</summary>
+    /// <summary>
+    /// An event that passes its answer on, unless the user has moved to another contact meanwhile. While the screen is
+    /// hidden, the answer waits for it to come back: the recorder may be filming the avatar that it left standing.
+    /// </summary>
     TEvent WhileChosen<TEvent, T>(string contactId, Signal<T> target)
         where TEvent : Signal<T>, new()
     {
@@ -109,9 +113,21 @@ public sealed partial class MensageriaScreen
 
         void PassOn(T answer)
         {
-            if (contactId == lastContactId)
+            if (contactId != lastContactId)
+                return;
+            if (IsHidden)
+                heldAnswers.Add(() => target.Raise(answer));
+            else
                 target.Raise(answer);
         }
+    }
+
+    void PassOnHeldAnswers()
+    {
+        var held = heldAnswers.ToArray();
+        heldAnswers.Clear();
+        foreach (var answer in held)
+            answer();
     }
 
     void UserReceivedHandler(User contact) => UsernameHeader.Text = $"@{contact.nickname}";

@@ -48,7 +48,11 @@ public sealed partial class MensageriaScreen : AnchoredBaseScreen
 
     public void Show(Spot message) { }
 
-    public void Reappear() => ShowInternal();
+    public void Reappear()
+    {
+        ShowInternal();
+        PassOnHeldAnswers();
+    }
 
     /// <summary>Comes back in the view that it was left in, for which the bubble is still set.</summary>
     public override void UnHide()
