@@ -57,6 +57,16 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
+    public void In_Portuguese_the_editor_offers_the_games_by_their_Portuguese_name()
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = "pt-BR";
+        phone.SignedIn().InEditor().Pick("BodyAnim").WaitFor("GESTOS");
+        Assert.False(phone.Sees("MINI GAMES"));
+        phone.Pick("MINIJOGOS").WaitFor("Jogar").Screenshot("editor-games-pt");
+    }
+
+    [Fact]
     public void The_player_customises_and_returns_and_hears_of_a_score_that_was_not_saved()
     {
         var phone = World.Phone();
