@@ -57,13 +57,18 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
-    public void In_Portuguese_the_editor_offers_the_games_by_their_Portuguese_name()
+    public void In_Portuguese_the_games_have_their_name_and_a_record_is_told_in_two_lines()
     {
         var phone = World.Phone();
         phone.Handset.Settings.Language = "pt-BR";
         phone.SignedIn().InEditor().Pick("BodyAnim").WaitFor("GESTOS");
         Assert.False(phone.Sees("MINI GAMES"));
         phone.Pick("MINIJOGOS").WaitFor("Jogar").Screenshot("editor-games-pt");
+
+        phone.Tap("Jogar").Tap("Público").Wait(1).Tap("Jogar").WaitFor("de flexões").Tap("Jogar").WaitFor("Vai!");
+        TapAtNextHold(phone, lateSeconds: 0).WaitFor("Jogar de novo", seconds: 35).WaitFor("Crown");
+        phone.Wait(1).Screenshot("game-won-pt");
+        Assert.Equal(2, phone.Read(() => Screen.textoMensagemFinal.Layout.LineCount));
     }
 
     [Fact]
