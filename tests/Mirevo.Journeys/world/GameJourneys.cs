@@ -107,6 +107,21 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
+    public void A_message_sent_after_a_game_does_no_push_ups()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Follow("kai_n");
+        phone.InEditor().Pick("BodyAnim", "MINI GAMES").Tap("Play").Tap("Public").Wait(1).Tap("Play");
+        TapAtNextHold(phone.WaitFor("challenge").Tap("Play").WaitFor("Go!"), lateSeconds: 0)
+            .WaitFor("Leave", seconds: 35);
+        phone.Tap("Leave").WaitFor("#PUSH-UP").Wait(4);
+
+        phone.InEditor().Write("Secret picnic").Tap("Share").Tap("Friends").Tap("@kai_n").Tap("Send");
+        phone.WaitFor("Vell sent!").WaitFor("#PUSH-UP").Wait(4).Tap("Messages").WaitFor("Secret picnic").Wait(4);
+        phone.Screenshot("messages-after-game");
+        Assert.DoesNotContain("PushUp", phone.Read(() => Avatar.GetInChildren<Animator>()!.StateName));
+    }
+
+    [Fact]
     public void A_game_is_created_in_the_editor_and_without_its_spot_sends_no_score()
     {
         var phone = World.Phone().SignedIn();
