@@ -57,6 +57,21 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
+    public void In_Portuguese_the_games_have_their_name_and_a_record_is_told_in_two_lines()
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = "pt-BR";
+        phone.SignedIn().InEditor().Pick("BodyAnim").WaitFor("GESTOS");
+        Assert.False(phone.Sees("MINI GAMES"));
+        phone.Pick("MINIJOGOS").WaitFor("Jogar").Screenshot("editor-games-pt");
+
+        phone.Tap("Jogar").Tap("Público").Wait(1).Tap("Jogar").WaitFor("de flexões").Tap("Jogar").WaitFor("Vai!");
+        TapAtNextHold(phone, lateSeconds: 0).WaitFor("Jogar de novo", seconds: 35).WaitFor("Crown");
+        phone.Wait(1).Screenshot("game-won-pt");
+        Assert.Equal(2, phone.Read(() => Screen.textoMensagemFinal.Layout.LineCount));
+    }
+
+    [Fact]
     public void The_player_customises_and_returns_and_hears_of_a_score_that_was_not_saved()
     {
         var phone = World.Phone();
@@ -89,6 +104,21 @@ public sealed class GameJourneys : Journey
         phone.Tap("Share").Tap("Friends").Tap("@kai_n").Tap("Send").WaitFor("Vell sent!").WaitFor("Profile").Wait(4);
         Assert.False(phone.Read(() => ReferenceProvider.Current.isPlayingMiniGame));
         Assert.Single(phone.Sent());
+    }
+
+    [Fact]
+    public void A_message_sent_after_a_game_does_no_push_ups()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Follow("kai_n");
+        phone.InEditor().Pick("BodyAnim", "MINI GAMES").Tap("Play").Tap("Public").Wait(1).Tap("Play");
+        TapAtNextHold(phone.WaitFor("challenge").Tap("Play").WaitFor("Go!"), lateSeconds: 0)
+            .WaitFor("Leave", seconds: 35);
+        phone.Tap("Leave").WaitFor("#PUSH-UP").Wait(4);
+
+        phone.InEditor().Write("Secret picnic").Tap("Share").Tap("Friends").Tap("@kai_n").Tap("Send");
+        phone.WaitFor("Vell sent!").WaitFor("#PUSH-UP").Wait(4).Tap("Messages").WaitFor("Secret picnic").Wait(4);
+        phone.Screenshot("messages-after-game");
+        Assert.DoesNotContain("PushUp", phone.Read(() => Avatar.GetInChildren<Animator>()!.StateName));
     }
 
     [Fact]

@@ -167,7 +167,7 @@ static class GameTemplate
                 )
                 .Gap(Space.Tiny)
                 .Padded(Space.Huge, Space.Large)
-                .Across(Space.Touch)
+                .Across()
                 .Top(Space.Huge)
                 .PopsIn(),
             Kit.Row(

@@ -49,10 +49,11 @@ public sealed partial class ARTouchesControl
     /// <summary>Starts a newly chosen animation at once.</summary>
     public void AnimarMudaAnima() => ShownAvatar?.GetInChildren<Animator>()?.SetTrigger("MudaAnima");
 
+    // Behind the messages the open Vell is hidden, and the avatar that has just landed is a message's.
     void ReactToGameSpot()
     {
         if (
-            ScreenCollection?.GetScreen<AnchoredScreen>() is not { isGameSpotSelected: true } view
+            ScreenCollection?.GetScreen<AnchoredScreen>() is not { isGameSpotSelected: true, IsHidden: false } view
             || ReferenceProvider.Current.activeScreen == ReferenceProvider.ActiveScreen.Profile
         )
             return;
