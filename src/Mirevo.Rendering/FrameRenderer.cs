@@ -16,6 +16,10 @@ namespace Mirevo.Rendering;
 /// </summary>
 public sealed class FrameRenderer : IFrameGrabber, IDisposable
 {
+    // Left alone, Skia keeps textures that nothing draws any more until they fill a quarter of a gigabyte, and with
+    // software OpenGL all of them lie in the process's own memory. What the screens draw fits in far less.
+    const long MostCachedBytes = 32 << 20;
+
     readonly GL gl;
     readonly GRGlInterface functions;
     readonly GRContext skia;
@@ -34,6 +38,7 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
                 name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
             ) ?? throw new NotSupportedException("The graphics driver lacks functions of OpenGL 3.3.");
         skia = GRContext.CreateGl(functions) ?? throw new NotSupportedException("The graphics driver is too old.");
+        skia.SetResourceCacheLimit(MostCachedBytes);
         studio = new CameraStudio(gl, skia);
     }
 

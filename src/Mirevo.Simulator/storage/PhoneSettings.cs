@@ -7,13 +7,6 @@ namespace Mirevo.Simulator;
 /// <summary>What the phone's owner has set, saved as soon as it changes.</summary>
 public sealed class PhoneSettings
 {
-    static readonly JsonSerializerOptions Json = new()
-    {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     StoredFile? file;
 
     public string DeviceId
@@ -94,7 +87,8 @@ public sealed class PhoneSettings
 
     internal static PhoneSettings Load(StoredFile file)
     {
-        var settings = file.Read(json => JsonSerializer.Deserialize<PhoneSettings>(json, Json) ?? new()) ?? new();
+        var settings =
+            file.Read(json => JsonSerializer.Deserialize(json, SettingsJson.Default.PhoneSettings) ?? new()) ?? new();
         settings.file = file;
         settings.Save();
         return settings;
@@ -106,5 +100,10 @@ public sealed class PhoneSettings
         Save();
     }
 
-    void Save() => file?.Write(JsonSerializer.SerializeToUtf8Bytes(this, Json));
+    void Save() => file?.Write(JsonSerializer.SerializeToUtf8Bytes(this, SettingsJson.Default.PhoneSettings));
 }
+
+// Written ahead of time, since the phone saves its settings before the first frame and reflection would delay that.
+[JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true, UseStringEnumConverter = true)]
+[JsonSerializable(typeof(PhoneSettings))]
+sealed partial class SettingsJson : JsonSerializerContext;
