@@ -157,7 +157,7 @@ public static partial class Kit
             );
         var styling = new StyleScrollSelected
         {
-            StylesWhenSelected = StyleScrollSelected.FontStylesFlagged.Bold,
+            StylesWhenSelected = FontStyles.Bold,
             ColorWhenSelected = Palette.Public.Link,
             ColorWhenUnselected = Palette.Slate,
         };

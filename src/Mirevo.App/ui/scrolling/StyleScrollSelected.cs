@@ -1,25 +1,11 @@
+// The strip names the label styles as flags, which the engine's styles already are.
+using FontStylesFlagged = Mirevo.Engine.UI.FontStyles;
+
 namespace Mirevo.UI;
 
 /// <summary>Sets the label of a strip's middle item apart from the others.</summary>
 public sealed class StyleScrollSelected : Behaviour
 {
-    /// <summary>The styles of a label, bit for bit as the labels take them.</summary>
-    [Flags]
-    public enum FontStylesFlagged
-    {
-        Normal = 0,
-        Bold = 1,
-        Italic = 2,
-        Underline = 4,
-        LowerCase = 8,
-        UpperCase = 16,
-        SmallCaps = 32,
-        Strikethrough = 64,
-        Superscript = 128,
-        Subscript = 256,
-        Highlight = 512,
-    }
-
     public FontStylesFlagged StylesWhenSelected { get; set; }
     public FontStylesFlagged StylesWhenUnselected { get; set; }
     public Color ColorWhenSelected { get; set; }
@@ -34,7 +20,7 @@ public sealed class StyleScrollSelected : Behaviour
             if (item.Get<Label>() is not { } label)
                 continue;
 
-            label.Styles = (FontStyles)(item == middle ? StylesWhenSelected : StylesWhenUnselected);
+            label.Styles = item == middle ? StylesWhenSelected : StylesWhenUnselected;
             label.Color = item == middle ? ColorWhenSelected : ColorWhenUnselected;
         }
     }
