@@ -37,13 +37,33 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
             GRGlInterface.CreateOpenGl(name =>
                 name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
             ) ?? throw new NotSupportedException("The graphics driver lacks functions of OpenGL 3.3.");
-        skia = GRContext.CreateGl(functions) ?? throw new NotSupportedException("The graphics driver is too old.");
+        // Without stencils, Skia draws outlines and clips from masks that it makes on the processor, which takes fewer
+        // of the driver's programs to prepare. With software OpenGL, each one takes milliseconds.
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        skia =
+            GRContext.CreateGl(functions, options)
+            ?? throw new NotSupportedException("The graphics driver is too old.");
         skia.SetResourceCacheLimit(MostCachedBytes);
         studio = new CameraStudio(gl, skia);
     }
 
     /// <summary>How many triangles of meshes have been drawn in all.</summary>
     public long TrianglesDrawn => studio.TrianglesDrawn;
+
+    /// <summary>
+    /// Spends time that would go to waiting on preparing for the first frame, until <paramref name="isDone"/> says to
+    /// stop.
+    /// </summary>
+    public void WarmUp(Func<bool> isDone)
+    {
+        using var target = CreateTarget(Rehearsal.Size, Rehearsal.Size);
+        foreach (var picture in Rehearsal.Pictures())
+        {
+            if (isDone())
+                return;
+            target.Rehearse(picture);
+        }
+    }
 
     public RenderTarget CreateTarget(int width, int height) => new(gl, skia, painter, new SKSizeI(width, height));
 

@@ -73,6 +73,13 @@ public sealed class RenderTarget : IDisposable
         return pixels;
     }
 
+    /// <summary>Paints a picture over whatever the pixels hold, outside of any frame.</summary>
+    internal void Rehearse(MarkList picture)
+    {
+        painter.Paint(surface.Canvas, picture, SKRectI.Create(Size));
+        surface.Flush();
+    }
+
     /// <summary>Copies the pixels into the window of the context, which must be of the same size.</summary>
     public void CopyToWindow()
     {

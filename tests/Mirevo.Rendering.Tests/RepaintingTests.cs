@@ -99,6 +99,29 @@ public sealed class RepaintingTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Warming_up_leaves_nothing_behind_that_a_frame_would_show()
+    {
+        Add(
+            new Image
+            {
+                Sprite = new Box(30) { Shadow = new(20, 40, Blue) },
+                Color = Red,
+            },
+            x: 0
+        );
+        Add(new Label { Text = "Ágil jump" }, x: 300);
+        app.Frames();
+
+        HeadlessRenderer.Shared.Use(renderer =>
+        {
+            var before = renderer.Capture(app.Run, Width, Height);
+            renderer.WarmUp(isDone: () => false);
+            Assert.Equal(0, Difference(before, renderer.Capture(app.Run, Width, Height)));
+            return 0;
+        });
+    }
+
     void Add(Graphic graphic, float x)
     {
         var rect = UiRect.Create("Graphic", graphic);
