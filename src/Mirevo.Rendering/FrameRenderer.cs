@@ -37,7 +37,7 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
             GRGlInterface.CreateOpenGl(name =>
                 name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
             ) ?? throw new NotSupportedException("The graphics driver lacks functions of OpenGL 3.3.");
-        // Without stencils, Skia draws outlines and clips from masks that it makes on the processor, which takes fewer
+        // Without a stencil, Skia draws outlines and clips from masks that it makes on the processor, which takes fewer
         // of the driver's programs to prepare. With software OpenGL, each one takes milliseconds.
         var options = new GRContextOptions { AvoidStencilBuffers = true };
         skia =
@@ -51,11 +51,14 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
     public long TrianglesDrawn => studio.TrianglesDrawn;
 
     /// <summary>
-    /// Spends time that would go to waiting on preparing for the first frame, until <paramref name="isDone"/> says to
-    /// stop.
+    /// Paints small pictures that nobody sees, so that the driver has its programs ready for the first frame. It asks
+    /// <paramref name="isDone"/> before each, and stops when that says so: it is meant for time spent waiting.
     /// </summary>
-    public void WarmUp(Func<bool> isDone)
+    public void Rehearse(Func<bool> isDone)
     {
+        if (isDone())
+            return;
+
         using var target = CreateTarget(Rehearsal.Size, Rehearsal.Size);
         foreach (var picture in Rehearsal.Pictures())
         {

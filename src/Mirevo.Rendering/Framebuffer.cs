@@ -3,20 +3,21 @@ using SkiaSharp;
 
 namespace Mirevo.Rendering;
 
-/// <summary>Pixels on the graphics card to draw into, with a depth or a stencil for each.</summary>
+/// <summary>Pixels on the graphics card to draw into, with a depth for each when meshes are drawn into them.</summary>
 sealed class Framebuffer : IDisposable
 {
     readonly GL gl;
     readonly uint color;
     readonly uint depth;
 
-    Framebuffer(GL gl, SKSizeI size, int samples, InternalFormat depthFormat, FramebufferAttachment depthUse)
+    Framebuffer(GL gl, SKSizeI size, int samples, bool hasDepth)
     {
         this.gl = gl;
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        depth = Attach(depthFormat, depthUse);
+        if (hasDepth)
+            depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
 
         uint Attach(InternalFormat format, FramebufferAttachment attachment)
         {
@@ -31,15 +32,16 @@ sealed class Framebuffer : IDisposable
 
     public uint Handle { get; }
 
-    public static Framebuffer WithDepth(GL gl, SKSizeI size, int samples) =>
-        new(gl, size, samples, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+    public static Framebuffer WithDepth(GL gl, SKSizeI size, int samples) => new(gl, size, samples, hasDepth: true);
 
-    public static Framebuffer WithStencil(GL gl, SKSizeI size) =>
-        new(gl, size, samples: 0, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+    /// <summary>For Skia, which is told to do without a stencil.</summary>
+    public static Framebuffer ColorOnly(GL gl, SKSizeI size) => new(gl, size, samples: 0, hasDepth: false);
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
+
+        // A depth that was never made is named 0, which OpenGL passes over.
         gl.DeleteRenderbuffers([color, depth]);
     }
 }

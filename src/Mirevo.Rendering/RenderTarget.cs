@@ -12,8 +12,6 @@ namespace Mirevo.Rendering;
 /// </summary>
 public sealed class RenderTarget : IDisposable
 {
-    const int StencilBits = 8;
-
     // Each area is a pass of its own, which costs more than painting a narrow gap between two.
     const int MergingReach = 16;
 
@@ -30,11 +28,11 @@ public sealed class RenderTarget : IDisposable
     internal RenderTarget(GL gl, GRContext skia, MarkPainter painter, SKSizeI size)
     {
         (this.gl, this.skia, this.painter, Size) = (gl, skia, painter, size);
-        framebuffer = Framebuffer.WithStencil(gl, size);
+        framebuffer = Framebuffer.ColorOnly(gl, size);
         skia.ResetContext();
 
         var description = new GRGlFramebufferInfo(framebuffer.Handle, (uint)InternalFormat.Rgba8);
-        using var borrowed = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, description);
+        using var borrowed = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, description);
         surface = SKSurface.Create(skia, borrowed, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
     }
 
@@ -73,11 +71,12 @@ public sealed class RenderTarget : IDisposable
         return pixels;
     }
 
-    /// <summary>Paints a picture over whatever the pixels hold, outside of any frame.</summary>
+    /// <summary>Paints a picture over whatever the pixels hold, outside of any frame; the next frame paints all.</summary>
     internal void Rehearse(MarkList picture)
     {
         painter.Paint(surface.Canvas, picture, SKRectI.Create(Size));
         surface.Flush();
+        isBlank = true;
     }
 
     /// <summary>Copies the pixels into the window of the context, which must be of the same size.</summary>

@@ -100,7 +100,7 @@ public sealed class RepaintingTests : IDisposable
     }
 
     [Fact]
-    public void Warming_up_leaves_nothing_behind_that_a_frame_would_show()
+    public void A_rehearsal_stops_when_told_and_leaves_nothing_behind_that_a_frame_would_show()
     {
         Add(
             new Image
@@ -116,8 +116,12 @@ public sealed class RepaintingTests : IDisposable
         HeadlessRenderer.Shared.Use(renderer =>
         {
             var before = renderer.Capture(app.Run, Width, Height);
-            renderer.WarmUp(isDone: () => false);
+            renderer.Rehearse(isDone: () => false);
             Assert.Equal(0, Difference(before, renderer.Capture(app.Run, Width, Height)));
+
+            var asked = 0;
+            renderer.Rehearse(isDone: () => ++asked > 2);
+            Assert.Equal(3, asked);
             return 0;
         });
     }

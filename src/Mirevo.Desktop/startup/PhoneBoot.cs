@@ -13,10 +13,10 @@ sealed class PhoneBoot : IFrameGrabber
 
     public PhoneBoot(LaunchOptions options, ServerHost? server) => booting = Task.Run(() => Boot(options, server));
 
-    /// <summary>Waits for the phone, and hands it over to the calling thread. The renderer warms up meanwhile.</summary>
+    /// <summary>Waits for the phone, and hands it over to the calling thread. The renderer rehearses meanwhile.</summary>
     public (SimulatedPhone Phone, PhoneShell Shell) Finish(FrameRenderer windowRenderer)
     {
-        windowRenderer.WarmUp(() => booting.IsCompleted);
+        windowRenderer.Rehearse(isDone: () => booting.IsCompleted);
         var booted = booting.GetAwaiter().GetResult();
         renderer = windowRenderer;
         return booted;
