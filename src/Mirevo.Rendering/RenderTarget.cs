@@ -32,7 +32,13 @@ public sealed class RenderTarget : IDisposable
         skia.ResetContext();
 
         var description = new GRGlFramebufferInfo(framebuffer.Handle, (uint)InternalFormat.Rgba8);
-        using var borrowed = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, description);
+        using var borrowed = new GRBackendRenderTarget(
+            size.Width,
+            size.Height,
+            sampleCount: 0,
+            stencilBits: 0,
+            description
+        );
         surface = SKSurface.Create(skia, borrowed, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
     }
 
