@@ -51,7 +51,7 @@ sealed class Guess
             var values = new
             {
                 door.Key,
-                count = CountNow(door) + 1,
+                count = Unforgiven(door) + 1,
                 now = db.Now.ToUnixTimeSeconds(),
             };
             db.Execute("INSERT OR REPLACE INTO Failures VALUES (@Key, @count, @now)", values);
@@ -80,12 +80,11 @@ sealed class Guess
         if (beyondFree <= 0)
             return DateTimeOffset.MinValue;
 
-        var doublings = Math.Min(Math.Pow(2, beyondFree - 1), LongestWait / FirstWait);
-        return DateTimeOffset.FromUnixTimeSeconds(failures.FailedAt) + FirstWait * doublings;
+        var wait = FirstWait * Math.Min(Math.Pow(2, beyondFree - 1), LongestWait / FirstWait);
+        return DateTimeOffset.FromUnixTimeSeconds(failures.FailedAt) + wait;
     }
 
-    /// <summary>The failures that are not forgiven yet.</summary>
-    int CountNow(Door door)
+    int Unforgiven(Door door)
     {
         var failures = Read(door);
         var forgiven = (db.Now - DateTimeOffset.FromUnixTimeSeconds(failures.FailedAt)) / Forgiveness;
