@@ -44,31 +44,39 @@ static class RecoveryRoutes
     static Answer CheckCode(Call call)
     {
         var recovery = OpenRecovery(call);
+        var guess = new Guess(call, Secret.RecoveryCode, recovery.UserId);
+        guess.Check();
         if (recovery.CodeHash != Tokens.Hash(call["token"] + call["code"].Trim()))
         {
             call.Db.Execute("UPDATE Recoveries SET TriesLeft = TriesLeft - 1 WHERE UserId = @UserId", recovery);
-            // Answered and not thrown, so that the spent try is committed.
-            return Refusal.Invalid("The code is wrong.").ToAnswer();
+            return guess.Failed(Refusal.Invalid("The code is wrong."));
         }
 
+        guess.Succeeded();
         call.Db.Execute("UPDATE Recoveries SET IsChecked = 1 WHERE UserId = @UserId", recovery);
         return UserView.ForOwner(call.Db.Users.Get(recovery.UserId)).ToAnswer(call.Backend.Scrambler);
     }
 
     static Answer SetPassword(Call call)
     {
+        // Read once before the slow hash, so that a made-up token costs nobody any time.
+        CheckedRecovery(call);
         var hash = Passwords.Hash(call.Body.As<AccountForm>().Password);
         call.Db.BeginWrite();
-        var recovery = OpenRecovery(call);
-        if (!recovery.IsChecked)
-            throw new Refusal(StatusCodes.Status403Forbidden, "The mailed code was not checked.");
-
+        var recovery = CheckedRecovery(call);
         var account = call.Db.Users.Get(recovery.UserId) with { PasswordHash = hash };
         call.Db.Users.Save(account);
         call.Db.Sessions.EndAll(account.Id);
+        // The mailbox has vouched for its owner, who can now sign in with the new password at once.
+        Guess.Forgive(call.Db, Secret.Password, account.Id);
         call.Db.Execute("DELETE FROM Recoveries WHERE UserId = @UserId", recovery);
         return UserView.ForOwner(account).ToAnswer(call.Backend.Scrambler);
     }
+
+    static Recovery CheckedRecovery(Call call) =>
+        OpenRecovery(call) is { IsChecked: true } recovery
+            ? recovery
+            : throw new Refusal(StatusCodes.Status403Forbidden, "The mailed code was not checked.");
 
     static Recovery OpenRecovery(Call call) =>
         call.Db.Value<Recovery>(

@@ -17,29 +17,34 @@ static class SessionRoutes
     static Answer Login(Call call)
     {
         var form = call.Body.As<AccountForm>();
-        var (userId, fbIdToLink) = Identify(call, form);
-        var signalId = Input.Text(form.SignalId, "push id");
+        var (signalId, deviceId) = (Input.Text(form.SignalId, "push id"), Input.Text(form.DeviceUniqId, "device id"));
+        var users = call.Db.Users;
+        var named = string.IsNullOrEmpty(form.Email) ? users.WithAppleId(form.AppleId) : users.WithEmail(form.Email);
+        var guess = new Guess(call, Secret.Password, named?.Id);
+        guess.Check();
+        var identity = named is null ? null : Identify(call, form, named);
 
         call.Db.BeginWrite();
+        if (identity is not var (userId, fbIdToLink))
+            return guess.Failed(Refusal.Unauthorized("The sign-in does not match an account."));
+
+        guess.Succeeded();
         var account = call.Db.Users.Get(userId);
         call.Db.Users.Save(account with { SignalId = signalId, FbId = fbIdToLink ?? account.FbId });
-        var token = call.Db.Sessions.Start(userId, Input.Text(form.DeviceUniqId, "device id"), signalId);
+        var token = call.Db.Sessions.Start(userId, deviceId, signalId);
         return SessionAnswer(call.Db, token);
     }
 
-    static (string UserId, string? FbIdToLink) Identify(Call call, AccountForm form)
+    /// <returns>Null when the credentials are not the account's.</returns>
+    static (string UserId, string? FbIdToLink)? Identify(Call call, AccountForm form, Account account)
     {
-        var users = call.Db.Users;
-        var account = string.IsNullOrEmpty(form.Email) ? users.WithAppleId(form.AppleId) : users.WithEmail(form.Email);
-        if (account is not null)
-        {
-            if (Holds(account.AppleId, form.AppleId) || Passwords.Match(form.Password, account.PasswordHash))
-                return (account.Id, null);
+        if (Holds(account.AppleId, form.AppleId) || Passwords.Match(form.Password, account.PasswordHash))
+            return (account.Id, null);
 
-            if (Holds(account.FbId, form.FbId) || call.Backend.Providers.Vouches(form.FbId, account.Email))
-                return (account.Id, form.FbId);
-        }
-        throw Refusal.Unauthorized("The sign-in does not match an account.");
+        if (Holds(account.FbId, form.FbId) || call.Backend.Providers.Vouches(form.FbId, account.Email))
+            return (account.Id, form.FbId);
+
+        return null;
     }
 
     static bool Holds(string stored, string? given) => stored != "" && Tokens.Hash(stored) == Tokens.Hash(given);

@@ -15,6 +15,9 @@ sealed class Call(HttpRequest request, RequestBody body, Backend backend, Db db)
     public Query Query { get; } = new(request.Path.Value!, request.QueryString.Value ?? "");
     public string Token => request.Headers["QX-Validation-Token"].ToString();
 
+    /// <summary>The client's network address.</summary>
+    public string Address => request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
+
     /// <summary>The id of the token's user.</summary>
     public string Actor => actor ?? throw new InvalidOperationException("This route takes no token.");
 

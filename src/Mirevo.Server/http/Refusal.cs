@@ -13,5 +13,7 @@ sealed class Refusal(int status, string message) : Exception(message)
 
     public static Refusal Invalid(string message) => new(StatusCodes.Status422UnprocessableEntity, message);
 
+    public static Refusal TooMany(string message) => new(StatusCodes.Status429TooManyRequests, message);
+
     public Answer ToAnswer() => Answer.Refused(status, Message);
 }

@@ -16,18 +16,22 @@ sealed class FeedbackMerge(Db db, Spot spot, string actor)
 
         var comments = Input.List(form.Comments, "comments");
         // A comment missing from a whole record was not deleted: it is newer than the record.
-        if (!AddNewComments(comments) && !form.HasContent)
+        if (!AddNewComment(comments) && !form.HasContent)
             DeleteOmittedComment(comments);
     }
 
     void ApplyReaction(Reaction[] sent) =>
         db.Reactions.Set(spot, actor, sent.LastOrDefault(reaction => reaction.UserId == actor)?.Type ?? ReactType.None);
 
-    bool AddNewComments(Comment[] sent)
+    /// <returns>Whether the list had a new comment. The app adds one at a time, so a list with more is refused.</returns>
+    bool AddNewComment(Comment[] sent)
     {
         // Only the server dates comments, so a dated one that is not stored has been deleted and must not come back.
         var added = sent.Where(comment => comment.UserId == actor && string.IsNullOrEmpty(comment.CreatedAt)).ToList();
-        foreach (var comment in added)
+        if (added.Count > 1)
+            throw Refusal.Invalid("An update adds one comment at most.");
+
+        if (added is [var comment])
             db.Comments.Add(spot, actor, comment);
 
         return added.Count > 0;

@@ -23,7 +23,7 @@ sealed class Database : IDisposable
     {
         this.path = path;
         this.time = time;
-        created = new(() => CreateIfNew(populate));
+        created = new(() => CreateOrComplete(populate));
     }
 
     public bool Exists => File.Exists(path);
@@ -58,19 +58,22 @@ sealed class Database : IDisposable
             connection.Dispose();
     }
 
-    bool CreateIfNew(Action<Db> populate)
+    /// <summary>Creates a new database, or gives an older one the tables that it lacks.</summary>
+    bool CreateOrComplete(Action<Db> populate)
     {
         try
         {
             using var db = new Db(this, time.GetUtcNow());
             db.BeginWrite();
-            if (db.Value<int>("PRAGMA user_version") != 0)
-                return false;
-
-            db.Execute(ReadSchema());
-            populate(db);
+            var isNew = db.Value<int>("PRAGMA user_version") == 0;
+            if (isNew)
+            {
+                db.Execute(ReadSql("schema.sql"));
+                populate(db);
+            }
+            db.Execute(ReadSql("additions.sql"));
             db.Commit();
-            return true;
+            return isNew;
         }
         catch (SqliteException fault)
         {
@@ -78,9 +81,9 @@ sealed class Database : IDisposable
         }
     }
 
-    static string ReadSchema()
+    static string ReadSql(string name)
     {
-        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!);
+        using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
     }
 }

@@ -114,6 +114,26 @@ public sealed class SignInJourneys : Journey
     }
 
     [Fact]
+    public void Wrong_codes_across_resends_get_the_usual_error_even_for_the_right_one_until_a_minute_passes()
+    {
+        const string WrongCode = "That code didn't work. Check our latest message, or ask for a new one.";
+        World.Phone().WithAccount();
+        var phone = World.Phone().OpenPermitted().Tap("Sign in").Tap("Forgot your password?");
+        phone.WaitFor("Lost your password?").Enter(Email).WaitFor("Check your mail");
+        void Refused(string code) =>
+            phone.Fill("Code", code).Tap("Next").WaitFor(WrongCode).Tap("OK").WaitForNo(WrongCode);
+
+        for (var i = 0; i < 5; i++)
+            Refused("wrong");
+        phone.Tap("Send a new code");
+        Refused("wrong");
+        Refused(LatestCode(phone));
+
+        World.Calendar.Now += TimeSpan.FromMinutes(1);
+        phone.Fill("Code", LatestCode(phone)).Tap("Next").WaitFor("Save password");
+    }
+
+    [Fact]
     public void Back_leads_out_of_a_recovery_a_screen_at_a_time()
     {
         World.Phone().WithAccount();

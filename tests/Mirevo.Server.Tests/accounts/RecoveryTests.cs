@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Mirevo.Server.Tests.Accounts;
 
 public sealed class RecoveryTests : ServerTest
@@ -38,6 +40,61 @@ public sealed class RecoveryTests : ServerTest
         await SetPassword(token).Refused(401);
         await SetPassword(resent).Refused(403);
     }
+
+    [Fact]
+    public async Task Wrong_codes_count_across_new_codes_and_shut_the_door_for_a_while()
+    {
+        var (token, code) = await AskForCode();
+        for (var i = 0; i < 5; i++)
+            await Check(token, WrongFor(code)).Refused(422);
+        (token, code) = await AskForCode();
+        await Check(token, WrongFor(code)).Refused(422);
+
+        Assert.Equal("Too many wrong tries. Try again in 1 minute.", await Check(token, code).Refused(429));
+        Server.Clock.Now += TimeSpan.FromMinutes(1);
+        await Check(token, code).Ok();
+    }
+
+    [Fact]
+    public async Task A_day_of_guessing_checks_too_few_codes_to_find_one_in_years()
+    {
+        // A million codes at this pace take over sixty years.
+        const int MostInADay = 40;
+        var end = Server.Clock.Now.AddDays(1);
+        var (token, code) = await AskForCode();
+        var guesses = 0;
+        while (Server.Clock.Now < end && guesses <= MostInADay)
+        {
+            var reply = await Check(token, WrongFor(code));
+            if (reply.Status == 422)
+                guesses++;
+            else if (reply.Status == 429)
+                Server.Clock.Now += WaitIn(reply.Error);
+            else
+                (token, code) = await AskForCode();
+        }
+
+        Assert.InRange(guesses, 12, MostInADay);
+    }
+
+    [Fact]
+    public async Task A_new_password_opens_the_sign_in_that_wrong_ones_shut()
+    {
+        for (var i = 0; i < 6; i++)
+            await Anonymous.Post("sessions/login", new { email = "ana@example.org", password = "guess" }).Refused(401);
+        await Anonymous.Post("sessions/login", new { email = "ana@example.org", password = "guess" }).Refused(429);
+
+        var (token, code) = await AskForCode();
+        await Check(token, code).Ok();
+        await SetPassword(token).Ok();
+
+        await Anonymous.SignIn(new { email = "ana@example.org", password = "brand new" });
+    }
+
+    static string WrongFor(string code) => $"{(int.Parse(code) + 1) % 1_000_000:D6}";
+
+    static TimeSpan WaitIn(string refusal) =>
+        TimeSpan.FromMinutes(int.Parse(Regex.Match(refusal, "in ([0-9]+) minute").Groups[1].Value));
 
     async Task<(string Token, string Code)> AskForCode()
     {

@@ -72,6 +72,43 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
+    public async Task Wrong_passwords_shut_the_account_for_longer_each_time_until_the_right_one()
+    {
+        await Server.SignUpAsync("cyd", password: "open sesame");
+        Task<Reply> SignIn(string password) =>
+            Anonymous.Post("sessions/login", new { email = "cyd@example.org", password });
+
+        for (var i = 0; i < 6; i++)
+            await SignIn("wrong").Refused(401);
+        Assert.Equal("Too many wrong tries. Try again in 1 minute.", await SignIn("open sesame").Refused(429));
+        await Anonymous.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+
+        Server.Clock.Now += TimeSpan.FromMinutes(1);
+        await SignIn("wrong").Refused(401);
+        Assert.Equal("Too many wrong tries. Try again in 2 minutes.", await SignIn("open sesame").Refused(429));
+
+        Server.Clock.Now += TimeSpan.FromMinutes(2);
+        await SignIn("open sesame").Ok();
+        for (var i = 0; i < 5; i++)
+            await SignIn("wrong").Refused(401);
+        await SignIn("open sesame").Ok();
+    }
+
+    [Fact]
+    public async Task Wrong_sign_ins_from_one_address_shut_it_whatever_the_account()
+    {
+        for (var i = 0; i < 21; i++)
+            await Anonymous
+                .Post("sessions/login", new { email = $"user{i}@example.org", password = "guess" })
+                .Refused(401);
+
+        var ana = new { email = "ana@example.org", fb_id = "social-ana" };
+        await Anonymous.Post("sessions/login", ana).Refused(429);
+        Server.Clock.Now += TimeSpan.FromMinutes(1);
+        await Anonymous.SignIn(ana);
+    }
+
+    [Fact]
     public async Task The_social_network_vouches_only_for_an_identitys_own_address()
     {
         var identity = (await Anonymous.Get("phone/sign-in/social").Ok("identities"))[1]!;

@@ -6,6 +6,9 @@ namespace Mirevo.Server.Tests;
 public sealed record Reply(int Status, byte[] Bytes)
 {
     public string Text => Encoding.UTF8.GetString(Bytes);
+
+    /// <summary>The first error of the envelope.</summary>
+    public string Error => JsonNode.Parse(Bytes)!["errors"]![0]!.GetValue<string>();
 }
 
 /// <summary>Asserts on answers and reads their JSON.</summary>
@@ -22,13 +25,15 @@ public static class Replies
     }
 
     /// <summary>A refusal has its status both in HTTP and in the envelope.</summary>
-    public static async Task Refused(this Task<Reply> request, int status)
+    /// <returns>Its error.</returns>
+    public static async Task<string> Refused(this Task<Reply> request, int status)
     {
         var reply = await request;
         Assert.True(reply.Status == status, $"Expected {status}, got {reply.Status}: {reply.Text}");
         var envelope = JsonNode.Parse(reply.Bytes)!;
         Assert.Equal(status, envelope.Number("code"));
         Assert.NotEmpty(envelope["errors"]!.AsArray());
+        return reply.Error;
     }
 
     public static string Id(this JsonNode node) => node.Text("_id");

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Mirevo.Server.Tests.Hosting;
 
 public sealed class HostingTests : ServerTest
@@ -46,6 +48,25 @@ public sealed class HostingTests : ServerTest
             "last words",
             (await (Ana with { Port = restarted.Anonymous.Port }).Vell(vell)).Unscrambled("text")
         );
+    }
+
+    [Fact]
+    public async Task A_data_folder_from_before_the_count_of_failures_gets_it_and_still_signs_in()
+    {
+        var older = Directory.CreateDirectory(Path.Combine(Server.Folder, "older", "data"));
+        foreach (var file in new[] { "production.db", "production.db-wal" })
+            File.Copy(Path.Combine(Server.DataFolder, file), Path.Combine(older.FullName, file));
+        using (var connection = new SqliteConnection($"Data Source={older.FullName}/production.db;Pooling=false"))
+        {
+            connection.Open();
+            using var drop = new SqliteCommand("DROP TABLE Failures", connection);
+            drop.ExecuteNonQuery();
+        }
+
+        await using var restarted = await TestServer.StartAsync(folder: older.Parent!.FullName);
+        var ana = restarted.Anonymous;
+        await ana.Post("sessions/login", new { email = "ana@example.org", password = "guess" }).Refused(401);
+        await ana.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
     }
 
     [Fact]

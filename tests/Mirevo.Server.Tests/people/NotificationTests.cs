@@ -55,12 +55,18 @@ public sealed class NotificationTests : ServerTest
         await Anonymous.Post("sessions/logout", new { validation_token = Bob.Token }).Ok();
 
         await Eve.PostVell("psst", Ana, Bob);
+        await Ana.PostVell("psst", Eve, Bob);
 
-        Assert.Empty(await TakePushes("ana"));
-        Assert.Empty(await TakePushes("bob"));
+        string[] fromAna = ["@ana sent you a Vell"];
+        Assert.Equal(fromAna, await PushedBodies("ana"));
+        Assert.Equal(fromAna, await PushedBodies("eve"));
+        Assert.Empty(await PushedBodies("bob"));
     }
 
     Task<JsonNode> List(string path) => Ana.Get($"notifications/user/{Ana.Id}/{path}").Ok("notifications");
+
+    async Task<string[]> PushedBodies(string subscription) =>
+        [.. (await TakePushes(subscription)).Select(push => push.Text("body"))];
 
     async Task<JsonNode[]> TakePushes(string subscription) =>
         (await Anonymous.Post($"phone/push/{subscription}/take").Ok("pushes")).Items();

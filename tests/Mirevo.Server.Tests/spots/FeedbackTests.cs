@@ -7,7 +7,13 @@ public sealed class FeedbackTests : ServerTest
     {
         var vell = await Ana.PostVell("hi");
         await Ana.React(vell, 1);
-        var forged = new[] { new { user_id = Bob.Id, reactType = 5 }, new { user_id = Eve.Id, reactType = 2 } };
+        // The actor's own entry is neither first nor last, so that only the actor's is taken.
+        var forged = new[]
+        {
+            new { user_id = Bob.Id, reactType = 5 },
+            new { user_id = Eve.Id, reactType = 2 },
+            new { user_id = Ana.Id, reactType = 4 },
+        };
 
         var reacts = (await Eve.Post($"spots/update/{vell}", new { reacts = forged }).Ok("spot"))["reacts"];
         Assert.Equal([Ana.Id, Eve.Id], reacts.Each("user_id"));
@@ -48,6 +54,32 @@ public sealed class FeedbackTests : ServerTest
         Assert.Equal(["from my other phone", "new"], comments.Each("text"));
         Assert.Equal(comments.Each("text"), comments.Each("comment"));
         Assert.Equal(["bob", "bob"], comments.Each("nickname"));
+    }
+
+    [Fact]
+    public async Task An_update_adds_one_bounded_comment_and_refuses_more()
+    {
+        var vell = await Ana.PostVell("hi");
+        object New(string text) =>
+            new
+            {
+                _id = Guid.NewGuid().ToString(),
+                user_id = Bob.Id,
+                text,
+            };
+        object[][] refused =
+        [
+            [New("one"), New("two")],
+            [.. Enumerable.Range(0, 1000).Select(i => New($"{i}"))],
+            [New(new string('x', 1001))],
+        ];
+
+        foreach (var comments in refused)
+            await SendComments(Bob, vell, comments).Refused(422);
+        await SendComments(Bob, vell, [New(new string('x', 1000))]).Ok();
+
+        Assert.Single((await Ana.Vell(vell))["comments"].Items());
+        Assert.Single((await Ana.Get($"notifications/user/{Ana.Id}/notifications").Ok("notifications")).Items());
     }
 
     [Fact]
