@@ -38,6 +38,21 @@ public sealed class HomeJourneys : Journey
     }
 
     [Fact]
+    public void Vells_are_asked_for_once_the_phone_knows_where_it_is_and_only_there()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        var here = phone.Handset.Settings.Position;
+
+        var asked = phone
+            .Handset.Network.Sent.Where(request => request.Url.Contains(Pages))
+            .Select(request => new Uri(request.Url).Segments[^2..].Select(part => float.Parse(part.TrimEnd('/'))))
+            .ToList();
+        Assert.NotEmpty(asked);
+        Assert.All(asked, place => Assert.Equal([here.Latitude, here.Longitude], place));
+        Assert.DoesNotContain(phone.Log.Lines, line => line.Contains("GET SPOTS : LATITUDE 0 AND LONGITUDE 0"));
+    }
+
+    [Fact]
     public void A_Vell_tapped_as_soon_as_it_appears_stays_open_and_one_tap_composes_from_there()
     {
         var phone = World.Phone().SignedIn().Tap("Vell by noacampos");
