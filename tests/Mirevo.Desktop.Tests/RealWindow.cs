@@ -12,13 +12,14 @@ sealed class RealWindow : IDisposable
 
     readonly VirtualDisplay display = new();
     readonly ChildProcess program;
+    readonly string window;
 
     /// <param name="keyboardLayout">An X layout, such as "br".</param>
     public RealWindow(string keyboardLayout = "us")
     {
         display.Run("setxkbmap", keyboardLayout);
         program = Start();
-        var window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Mirevo$");
+        window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Mirevo$");
         var size = ShellLayout.Size * Scale;
         Xdotool(
             "windowsize",
@@ -93,6 +94,14 @@ sealed class RealWindow : IDisposable
 
     /// <returns>What the program wrote to its error output, which is where exceptions go.</returns>
     public string Close() => program.Kill();
+
+    /// <summary>Destroys the window from outside, as a desktop may, and waits for the program to end.</summary>
+    public (int ExitCode, string Errors) Destroy()
+    {
+        Xdotool("windowclose", window);
+        var (exitCode, _, errors) = program.WaitForEnd();
+        return (exitCode, errors);
+    }
 
     public void Dispose()
     {

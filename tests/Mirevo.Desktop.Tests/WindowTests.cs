@@ -28,6 +28,15 @@ public class WindowTests
         Assert.DoesNotContain("Exception", window.Close());
     }
 
+    [Fact]
+    public void A_window_destroyed_from_outside_ends_the_program_cleanly()
+    {
+        using var window = new RealWindow();
+        window.WaitUntil(() => window.ColorAt(EmptyToolbar) == ToolbarColor);
+
+        Assert.Equal((0, ""), window.Destroy());
+    }
+
     static bool IsSheetAtRest(RealWindow window) =>
         window.ColorAt(SheetTop) == Color.Hex(0x282730) && window.ColorAt(GoButton) == Color.Hex(0x93BBFF);
 }

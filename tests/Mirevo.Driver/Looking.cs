@@ -1,3 +1,4 @@
+using Mirevo.Engine.Graphics;
 using Mirevo.Rendering.Headless;
 
 namespace Mirevo.Driver;
@@ -32,6 +33,27 @@ public static class Looking
         {
             HeadlessRenderer.Shared.Capture(phone.App, ScreenshotWidth, ScreenshotHeight).SaveAsScreen(name);
             return phone.RefuseRawKeys();
+        }
+
+        /// <summary>Goes a stretch of the journey, and draws each of its frames small with the real renderer.</summary>
+        public List<Texture> Film(Action<TestPhone> stretch)
+        {
+            List<Texture> frames = [];
+            var step = phone.AroundFrame;
+            phone.AroundFrame = frame =>
+            {
+                step(frame);
+                frames.Add(HeadlessRenderer.Shared.Capture(phone.App, ScreenshotWidth / 5, ScreenshotHeight / 5));
+            };
+            try
+            {
+                stretch(phone);
+            }
+            finally
+            {
+                phone.AroundFrame = step;
+            }
+            return frames;
         }
 
         /// <summary>Reads what the person is looking at: a system sheet while one is up, else the app.</summary>

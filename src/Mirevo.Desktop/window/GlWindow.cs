@@ -36,6 +36,7 @@ sealed unsafe class GlWindow : IDisposable
                 $"Mirevo needs OpenGL 3.3, which this display does not offer ({SDL_GetError()})."
             );
 
+        WatchForForeignDestruction();
         SDL_SetWindowMinimumSize(handle, (int)(proportions.X * MinimumHeight), (int)MinimumHeight);
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(handle);
@@ -58,6 +59,9 @@ sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels to one unit of the mouse's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
+    /// <summary>Whether the desktop, or another program, has destroyed the window.</summary>
+    public bool IsDestroyed => ForeignDestruction.HasHappened;
+
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
@@ -69,6 +73,13 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    void WatchForForeignDestruction()
+    {
+        var properties = SDL_GetWindowProperties(handle);
+        if (SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0) is var window and not 0)
+            ForeignDestruction.Watch((ulong)window);
     }
 
     static void StartVideo()

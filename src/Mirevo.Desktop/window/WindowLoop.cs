@@ -15,7 +15,7 @@ sealed class WindowLoop(GlWindow window, FrameRenderer renderer, SimulatedPhone 
         using var painter = new WindowPainter(window, renderer, shell);
         var events = new WindowEvents(window, shell);
         var pacer = new FramePacer();
-        while (!events.WasClosed)
+        while (!events.WasClosed && !window.IsDestroyed)
         {
             if (!window.IsMinimised)
                 painter.Paint(events.WasExposed);

@@ -60,6 +60,26 @@ public sealed class DressingTests : AvatarTest
         Assert.Equal("Hair.Afro", avatar.AvatarInstance.GetPartConfig("Hair")?.PartId);
     }
 
+    [Theory]
+    [InlineData("Hair.Afro", "Hats.Helmet")]
+    [InlineData("Hats.Helmet", "Hair.Bob")]
+    public void No_frame_draws_hair_under_a_helmet(string worn, string chosen)
+    {
+        var avatar = ShowInEditor(Starter("Hair.Afro", worn));
+        var finished = false;
+        Pick(avatar, chosen).Listen(() => finished = true);
+
+        List<List<string>> drawn = [];
+        while (!finished)
+        {
+            App.Frames(1);
+            drawn.Add(ModelsShown(avatar));
+        }
+
+        Assert.All(drawn, models => Assert.DoesNotContain(models, model => model.StartsWith("Hair.")));
+        Assert.Contains("Hats.Helmet", drawn[^1]);
+    }
+
     [Fact]
     public void A_costume_hides_legs_hair_and_hat_until_it_comes_off_and_a_head_wears_its_hood()
     {

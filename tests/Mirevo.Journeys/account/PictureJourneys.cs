@@ -64,6 +64,32 @@ public sealed class PictureJourneys : Journey
         Assert.Empty(phone.Read(() => Find.All<MeshRenderer>().FindAll(mesh => mesh.Object.Name == "Picked picture")));
     }
 
+    [Fact]
+    public void A_picture_that_failed_to_download_comes_at_its_next_show_and_a_missing_one_is_not_asked_again()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        var (alex, newcomer) = (phone.Account("alexrivera")._id, phone.UserId);
+        using (phone.Handset.Network.Cut("/user/pictures/"))
+            phone.SearchFor("alexrivera").WaitFor("@alexrivera").Wait(1);
+        Assert.True(phone.Read(() => ShowsPlaceholder(alex)));
+
+        phone.Tap("Back").WaitFor("Create").SearchFor("alexrivera").WaitFor("@alexrivera");
+        phone.WaitUntil(() => PictureOf(alex) is Picture);
+
+        var own = $"/user/pictures/{newcomer}";
+        var asked = phone.Tap("Back").WaitFor("Create").Tap("Profile").WaitFor("Vells").Wait(1).RequestsTo(own);
+        phone.Tap("Back").WaitFor("Create").Tap("Profile").WaitFor("Vells").Wait(1);
+        Assert.True(phone.Read(() => ShowsPlaceholder(newcomer)));
+        Assert.Equal(asked, phone.RequestsTo(own));
+    }
+
+    static Sprite? PictureOf(string user) =>
+        Find.All<ProfilePicture>().Find(picture => picture.currentUserId == user)?.Image.Sprite;
+
+    static bool ShowsPlaceholder(string user) =>
+        Find.All<ProfilePicture>().Find(picture => picture.currentUserId == user) is { } shown
+        && shown.Image.Sprite == shown.NoAvatarImage;
+
     static List<Texture?> OwnPictures() =>
         [
             .. Find.All<ProfilePicture>()

@@ -6,6 +6,8 @@ public sealed class HomeJourneys : Journey
     const string NoMore = "You've seen everyone around here!";
     const string SwipeHint = "Swipe to see more Vells";
 
+    static SceneObject Strip => Find.First<HomeScreen>()!.SpotButtonParent;
+
     static List<AvatarComponent> Heads =>
         Find.All<AvatarComponent>().FindAll(avatar => avatar.Object.Name.StartsWith("Head3D"));
 
@@ -35,6 +37,45 @@ public sealed class HomeJourneys : Journey
         Assert.InRange(phone.Read(() => Heads.Count(head => head.Transform.Position.X is > 540 and < 1100)), 3, 4);
         Assert.Null(phone.Read(() => Find.Tagged(AvatarComponent.ShownTag)));
         phone.Tap("Vell by lucaferraz").WaitForOpen(phone.VellAt(0));
+    }
+
+    [Fact]
+    public void Among_forty_Vells_the_strip_finds_the_newest_fifteen_and_then_says_it_has_no_more()
+    {
+        var phone = World.Phone().SignedIn().AtHome().PostAround(28).Open().AtHome();
+        phone.Wait(1).Screenshot("home-forty");
+        var asked = phone.RequestsTo(Pages);
+        phone.ScrollToFindMore().WaitForVells(10).ScrollToFindMore().WaitForVells(15);
+        Assert.Equal(asked + 2, phone.RequestsTo(Pages));
+
+        var mostButtons = 0;
+        phone.AroundFrame = step =>
+        {
+            step();
+            mostButtons = Math.Max(mostButtons, phone.Read(ButtonsInStrip));
+        };
+        phone.ScrollToFindMore().WaitFor(NoMore).Wait(1).Screenshot("home-forty-no-more").Wait(3);
+        phone.AroundFrame = step => step();
+        Assert.Equal((asked + 2, 15), (phone.RequestsTo(Pages), mostButtons));
+        Assert.True(phone.Sees(NoMore));
+
+        static int ButtonsInStrip() =>
+            Strip.Transform.Children.Count(child => child.Object.Get<SpotButtonUI>() is not null);
+    }
+
+    [Fact]
+    public void Vells_are_asked_for_once_the_phone_knows_where_it_is_and_only_there()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        var here = phone.Handset.Settings.Position;
+
+        var asked = phone
+            .Handset.Network.Sent.Where(request => request.Url.Contains(Pages))
+            .Select(request => new Uri(request.Url).Segments[^2..].Select(part => float.Parse(part.TrimEnd('/'))))
+            .ToList();
+        Assert.NotEmpty(asked);
+        Assert.All(asked, place => Assert.Equal([here.Latitude, here.Longitude], place));
+        Assert.DoesNotContain(phone.Log.Lines, line => line.Contains("GET SPOTS : LATITUDE 0 AND LONGITUDE 0"));
     }
 
     [Fact]

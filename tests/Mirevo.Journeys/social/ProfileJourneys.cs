@@ -94,6 +94,22 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void A_page_of_Vells_that_failed_is_asked_for_again_at_the_next_visit_to_the_strip_end()
+    {
+        var pip = World.Phone().SignedIn().AtHome().VisitProfile("alexrivera").WaitFor(HostVells[0]);
+        using (pip.Handset.Network.Fail(VellPages))
+        {
+            foreach (var text in HostVells.Skip(1).SkipLast(1))
+                pip.NextVell().WaitFor(text);
+            pip.WaitFor("Oops!").Tap("OK");
+        }
+
+        pip.Drag(new Vector2(540, 116), new Vector2(164, 0)).Wait(0.6).WaitFor(HostVells[3]);
+        pip.NextVell().WaitFor(HostVells[4]).NextVell().WaitFor(HostVells[5]);
+        Assert.Equal(3, pip.RequestsTo(VellPages));
+    }
+
+    [Fact]
     public void The_following_list_keeps_up_with_follows_from_anywhere()
     {
         var phone = World.Phone().SignedIn().AtHome().Tap("Profile");

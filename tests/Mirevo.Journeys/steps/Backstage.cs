@@ -11,16 +11,35 @@ static class Backstage
         public string UserId => phone.Read(UserData.GetUserID)!;
 
         /// <summary>Posts a public Vell, or a message.</summary>
-        public Spot Post(string text, TestPhone? to = null)
+        public Spot Post(string text, TestPhone? to = null) =>
+            phone.Post(
+                new SpotPost
+                {
+                    text = text,
+                    scope = to is null ? Scopes.Public : Scopes.Private,
+                    target = to is null ? null : [to.UserId],
+                }
+            );
+
+        /// <summary>Posts public Vells where the phone stands, numbered from 1.</summary>
+        public TestPhone PostAround(int count)
         {
-            var post = new SpotPost
-            {
-                user_id = phone.UserId,
-                text = text,
-                avatar = phone.Read(() => OwnAvatar),
-                scope = to is null ? Scopes.Public : Scopes.Private,
-                target = to is null ? null : [to.UserId],
-            };
+            var here = phone.Handset.Settings.Position;
+            foreach (var number in Enumerable.Range(1, count))
+                phone.Post(
+                    new SpotPost
+                    {
+                        text = $"Around {number}",
+                        latitude = here.Latitude,
+                        longitude = here.Longitude,
+                    }
+                );
+            return phone;
+        }
+
+        Spot Post(SpotPost post)
+        {
+            (post.user_id, post.avatar) = (phone.UserId, phone.Read(() => OwnAvatar));
             return phone.Ask<Spot>((done, failed) => WebService.Instance.SpotService.Create(post, done, failed));
         }
 

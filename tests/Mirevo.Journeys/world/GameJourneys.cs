@@ -93,6 +93,24 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
+    public void Hurried_taps_and_late_ones_keep_the_push_ups_between_half_and_double_speed()
+    {
+        var phone = World.Phone().SignedIn();
+        OpenGameSpot(phone);
+        phone.Tap("Play").WaitFor("Customise").Tap("Play").WaitFor("Go!");
+        List<float> hurried = [];
+        while (!phone.Read(() => IsOver))
+            hurried.Add(phone.TapAt(Anywhere).Wait(0.2).Read(() => Avatar.GetInChildren<Animator>()!.Speed));
+
+        phone.Tap("Play again").WaitFor("Go!");
+        List<float> late = [];
+        while (!phone.Read(() => IsOver))
+            late.Add(TapAtNextHold(phone, lateSeconds: 0.6).Read(() => Avatar.GetInChildren<Animator>()!.Speed));
+
+        Assert.Equal((2, 0.5f), (hurried.Max(), late.Min()));
+    }
+
+    [Fact]
     public void The_editor_plays_on_from_its_public_tile_and_a_private_Vell_ends_the_game()
     {
         var phone = World.Phone().SignedIn().AtHome().Follow("kai_n");

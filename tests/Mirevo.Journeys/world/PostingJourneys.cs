@@ -118,6 +118,26 @@ public sealed class PostingJourneys : Journey
     }
 
     [Fact]
+    public void The_cover_of_a_sent_Vell_gives_way_to_its_celebration_without_a_bare_frame()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Follow("kai_n");
+        phone.InEditor().Write("Secret picnic").Tap("Share").Tap("Friends").Tap("@kai_n");
+
+        var frames = phone.Film(stretch => stretch.Tap("Send").WaitFor("Vell sent!"));
+        Assert.DoesNotContain(frames, IsOneColour);
+
+        static bool IsOneColour(Texture frame)
+        {
+            var corner = frame.GetPixel(0, 0);
+            for (var y = 0; y < frame.Height; y++)
+            for (var x = 0; x < frame.Width; x++)
+                if (frame.GetPixel(x, y) != corner)
+                    return false;
+            return true;
+        }
+    }
+
+    [Fact]
     public void A_direct_Vell_is_sent_and_answered_and_the_next_one_is_addressed_to_nobody()
     {
         var ana = World.Phone().SignedIn("ana_lua", "Ana");

@@ -100,6 +100,18 @@ public sealed partial class AvatarComponent
         part.ApplyBlendshapes();
         part.ApplyMaterials();
         AvatarParts.Add(part);
+        HideCoveredParts();
+    }
+
+    // What a part covers goes as it arrives, whichever comes first: waiting for the pass to end would draw it a frame.
+    void HideCoveredParts()
+    {
+        if (!MayHideCoveredParts)
+            return;
+
+        var covered = AvatarParts.SelectMany(part => part.PartData.categoriesToSuppress).ToHashSet();
+        foreach (var part in AvatarParts.Where(part => covered.Contains(part.PartData.categoryID)))
+            HideModelOf(part);
     }
 
     void RemoveAllPartComponentsByCategory(string categoryId)

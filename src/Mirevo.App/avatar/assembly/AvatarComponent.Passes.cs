@@ -142,16 +142,24 @@ public sealed partial class AvatarComponent
     {
         if (suppressed.Count > 0)
             partsSuppressed = suppressed.Count;
-        if (isDestroying || Object.Layer == HeadLayer)
+        if (!MayHideCoveredParts)
             return;
 
         foreach (var config in suppressed)
         {
-            foreach (var part in AttachedPartsOf(config.CategoryId).Where(part => !part.PartData.isSubpart))
-                part.HideMesh();
+            AttachedPartsOf(config.CategoryId).ForEach(HideModelOf);
             Log.Info($"<AVATAR> Part suppressed by another: {config.PartId}");
             materialSwapsProntos++;
         }
+    }
+
+    // The small heads show what they wear, covered or not.
+    bool MayHideCoveredParts => !isDestroying && Object.Layer != HeadLayer;
+
+    static void HideModelOf(PartComponent part)
+    {
+        if (!part.PartData.isSubpart)
+            part.HideMesh();
     }
 
     static bool Suppresses(IEnumerable<PartDefinition> parts, string category) =>

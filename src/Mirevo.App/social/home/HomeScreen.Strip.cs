@@ -147,13 +147,17 @@ public sealed partial class HomeScreen
     {
         Log.Info("This is the last vell");
         FinishInstructions();
-        if (Hub.SpotCollection.IsOnLastPage)
+        if (CanShowMore(Hub.SpotCollection))
         {
-            NoMoreBalloon.Target = (UiRect)uiGroup.Transform.Children[^1];
-            NoMoreBalloon.Object.IsActive = true;
+            Hub.SpotCollection.ProximaPaginaSpots();
+            return;
         }
-        Hub.SpotCollection.ProximaPaginaSpots();
+        NoMoreBalloon.Target = (UiRect)uiGroup.Transform.Children[^1];
+        NoMoreBalloon.Object.IsActive = true;
     }
+
+    /// <summary>Whether another page could bring a button, which it cannot once the strip has its newest few.</summary>
+    bool CanShowMore(SpotCollection store) => !store.IsOnLastPage && store.SpotsDescending.Count < MaxVellsToShow;
 
     void HideNoMoreBalloon() => NoMoreBalloon.Object.IsActive = false;
 
@@ -167,8 +171,9 @@ public sealed partial class HomeScreen
             return;
         }
 
+        // Past the buttons lies the find-more button, which would ask for another page without a tap.
         var firstOfPage = SpotCollection?.previousSpotCount ?? 0;
-        headScrollToPosition.SnapToIndex(firstOfPage < SpotCollection?.Count ? firstOfPage : 0);
+        headScrollToPosition.SnapToIndex(firstOfPage < SpotButtonInstances.Count ? firstOfPage : 0);
     }
 
     void HandleSnapSelection(SceneObject snapped, SceneObject? previous)

@@ -5,6 +5,7 @@ public sealed class ProfilePicture : UiBehaviour
 {
     const int MaxRetries = 5;
     const float RetrySeconds = 1;
+    const int NotFound = 404;
 
     static readonly RunLocal<Dictionary<string, Sprite>> Pool = new(() => []);
 
@@ -23,7 +24,7 @@ public sealed class ProfilePicture : UiBehaviour
     bool isDownloadOwed;
     bool isDownloading;
 
-    /// <summary>By user id. Nothing ever leaves it.</summary>
+    /// <summary>By user id. Nothing ever leaves it; a picture that failed to download never enters it.</summary>
     public static Dictionary<string, Sprite> PicturePool => Pool.Value;
 
     public string? currentUserId { get; private set; }
@@ -115,17 +116,27 @@ public sealed class ProfilePicture : UiBehaviour
                 Timeout = TimeSpan.FromSeconds(BaseService.Timeout),
             },
             answer => ConsumeRequest(userId, answer.Bytes, attempt: 0),
-            _ => HandleFailure(userId)
+            failure => HandleFailure(userId, failure)
         );
     }
 
     // An answer that comes after the element has gone, or has switched to somebody else, is dropped.
     bool IsAwaiting(string userId) => this.Exists() && isDownloading && userId == currentUserId;
 
-    void HandleFailure(string userId)
+    // Only a picture that does not exist stands for good; any other failure is tried again when the element shows.
+    void HandleFailure(string userId, RequestException failure)
     {
-        if (IsAwaiting(userId))
+        if (!IsAwaiting(userId))
+            return;
+
+        if (failure.StatusCode == NotFound)
+        {
             SetImage(NoAvatarImage);
+            return;
+        }
+        ShowLoading(false);
+        Image.Sprite = NoAvatarImage;
+        isDownloadOwed = true;
     }
 
     void ConsumeRequest(string userId, byte[] file, int attempt)

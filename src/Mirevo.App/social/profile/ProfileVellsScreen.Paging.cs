@@ -41,6 +41,7 @@ public partial class ProfileVellsScreen
 
     int totalSpots;
     bool isAwaitingPage;
+    bool hasPageFailed;
     Routine? completion;
 
     /// <summary>The user's total of Vells, or -1 until it is known.</summary>
@@ -101,14 +102,14 @@ public partial class ProfileVellsScreen
         GetAllSpots();
     }
 
-    /// <summary>Asks for the next page, unless that would repeat a request.</summary>
+    /// <summary>Asks for the next page, unless that would repeat a request. A page that failed is asked for again.</summary>
     void ProximaPaginaSpots()
     {
         Log.Info("<<PROFILE>> ProximaPaginaSpots ");
-        if (!isAwaitingPage)
+        if (!isAwaitingPage && !hasPageFailed)
             paginaAtual = Math.Min(paginaAtual + 1, paginaMaxima);
 
-        if (paginaAtual == ultimaPaginaBuscada)
+        if (paginaAtual == ultimaPaginaBuscada && !hasPageFailed)
         {
             Log.Info($"<<<PROFILE PAGED>>> * NAO *  BUSCA PAGINA REPETIDA: {paginaAtual} Pagina Max: {paginaMaxima}");
             return;
@@ -120,7 +121,7 @@ public partial class ProfileVellsScreen
 
     void RequestPage()
     {
-        isAwaitingPage = true;
+        (isAwaitingPage, hasPageFailed) = (true, false);
         ultimaPaginaBuscada = paginaAtual;
         ActivityIndicator.Activate(this);
         WebService.Instance.PagedSpotsService.GetUserSpotsPaged(
@@ -195,6 +196,7 @@ public partial class ProfileVellsScreen
     void failedToGetSpots(RequestException error)
     {
         ReleaseIndicators();
+        hasPageFailed = true;
         ShowMessage(FailedSpotsErrorTranslationKey);
         ErrorPopup.Report(error);
     }

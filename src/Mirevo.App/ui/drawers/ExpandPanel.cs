@@ -24,8 +24,9 @@ public sealed class ExpandPanel : UiBehaviour
         HasExpanded = true;
         Blocker?.IsActive = true;
         Panel.Alpha = 1;
-        Rect.ResizeTo(Vector2.Zero, PanelSlideTimer);
-        After(PanelSlideTimer, OnPanelFullyOpened.Raise);
+        // The celebration comes in the very frame that the panel covers the screen: a timer beside the growth could
+        // fire a frame after it, and leave the screen bare in one colour.
+        Rect.ResizeTo(Vector2.Zero, PanelSlideTimer).Then(OnPanelFullyOpened.Raise);
     }
 
     protected override void OnStart()

@@ -62,11 +62,14 @@ public sealed partial class SpotCollection
             return;
         }
 
+        // Until the device knows where it is, there is nowhere to ask about.
+        isAwaitingPosition = !HasPosition;
+        if (isAwaitingPosition)
+            return;
+
         Log.Info($"----->>> GET SPOTS : LATITUDE {Latitude} AND LONGITUDE {Longitude}");
         numberOfUpdatesIgnored = 0;
-        isAwaitingPosition = !HasPosition;
-        if (HasPosition)
-            RequestCurrentPage();
+        RequestCurrentPage();
     }
 
     /// <summary>"Next page": finds more Vells. A page that never arrived is asked for again instead.</summary>

@@ -93,6 +93,9 @@ public sealed partial class GamePushUpScreen
         textoContador?.Text = $"{contador:00}";
     }
 
+    // Within these the push-ups still look like push-ups, and the player can always bring the pace back.
+    static readonly (float Least, float Most) SpeedBounds = (0.5f, 2);
+
     static float SpeedChangeAfter(float heldSeconds) =>
         heldSeconds switch
         {
@@ -140,7 +143,8 @@ public sealed partial class GamePushUpScreen
         animator.SetTrigger("Click");
         animator.SetTrigger(Grimace);
         Rhythm.MarkTap();
-        SetSpeed(velocidadeAnimator + SpeedChangeAfter(Rhythm.atrasoTempo));
+        var changed = velocidadeAnimator + SpeedChangeAfter(Rhythm.atrasoTempo);
+        SetSpeed(Math.Clamp(changed, SpeedBounds.Least, SpeedBounds.Most));
     }
 
     void Finish()
