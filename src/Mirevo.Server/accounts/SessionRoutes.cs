@@ -22,29 +22,29 @@ static class SessionRoutes
 
         call.Db.BeginWrite();
         var account = call.Db.Users.Get(userId);
-        call.Db.Users.Save(account with { SignalId = signalId, FbId = fbIdToLink ?? account.FbId });
+        var fbIdHash = fbIdToLink is null ? account.FbIdHash : call.Db.SignInIds.Hash(fbIdToLink);
+        call.Db.Users.Save(account with { SignalId = signalId, FbIdHash = fbIdHash });
         var token = call.Db.Sessions.Start(userId, Input.Text(form.DeviceUniqId, "device id"), signalId);
-        return SessionAnswer(call.Db, token);
+        return SessionAnswer(call.Db, token, form);
     }
 
     static (string UserId, string? FbIdToLink) Identify(Call call, AccountForm form)
     {
-        var users = call.Db.Users;
+        var (users, ids) = (call.Db.Users, call.Db.SignInIds);
         var account = string.IsNullOrEmpty(form.Email) ? users.WithAppleId(form.AppleId) : users.WithEmail(form.Email);
         if (account is not null)
         {
-            if (Holds(account.AppleId, form.AppleId) || Passwords.Match(form.Password, account.PasswordHash))
+            if (ids.Match(form.AppleId, account.AppleIdHash) || Passwords.Match(form.Password, account.PasswordHash))
                 return (account.Id, null);
 
-            if (Holds(account.FbId, form.FbId) || call.Backend.Providers.Vouches(form.FbId, account.Email))
+            if (ids.Match(form.FbId, account.FbIdHash) || call.Backend.Providers.Vouches(form.FbId, account.Email))
                 return (account.Id, form.FbId);
         }
         throw Refusal.Unauthorized("The sign-in does not match an account.");
     }
 
-    static bool Holds(string stored, string? given) => stored != "" && Tokens.Hash(stored) == Tokens.Hash(given);
-
-    static Answer SessionAnswer(Db db, string? token)
+    /// <param name="login">The sign-in, whose ids go back to it.</param>
+    static Answer SessionAnswer(Db db, string? token, AccountForm? login = null)
     {
         var session = db.Sessions.Get(token);
         var account = db.Users.Get(session.UserId);
@@ -57,7 +57,7 @@ static class SessionRoutes
                 DeviceUniqId = session.DeviceId,
                 StartTimestamp = (int)Math.Min(session.StartedAt, int.MaxValue),
                 ValidationToken = token,
-                User = UserView.ForOwner(account),
+                User = login is null ? UserView.ForOwner(account) : UserView.ForOwner(account, login, db.SignInIds),
                 CreatedAt = started,
                 UpdatedAt = started,
             }

@@ -1,3 +1,4 @@
+using Mirevo.Server.Accounts;
 using Mirevo.Server.Avatars;
 using Mirevo.Server.Phone;
 using Mirevo.Server.Seed;
@@ -9,11 +10,12 @@ sealed class Backend : IDisposable
 {
     public Backend(ServerOptions options)
     {
-        CreatePrivateFolder(options.DataFolder);
+        PrivateFiles.CreateFolder(options.DataFolder);
         Options = options;
         Catalogue = new Catalogue(options.CatalogueFolder);
         Scrambler = new Scrambler(options.ScramblerKey);
         Providers = new SignInProviders(options.DataFolder);
+        SignInIds = SignInIds.Of(options.DataFolder);
         Production = DatabaseNamed("production.db");
         Staging = DatabaseNamed("staging.db");
     }
@@ -22,6 +24,7 @@ sealed class Backend : IDisposable
     public Catalogue Catalogue { get; }
     public Scrambler Scrambler { get; }
     public SignInProviders Providers { get; }
+    public SignInIds SignInIds { get; }
     public Database Production { get; }
     public Database Staging { get; }
 
@@ -34,19 +37,12 @@ sealed class Backend : IDisposable
         Staging.Dispose();
     }
 
-    Database DatabaseNamed(string file) => new(Path.Combine(Options.DataFolder, file), Options.TimeProvider, Populate);
+    Database DatabaseNamed(string file) =>
+        new(Path.Combine(Options.DataFolder, file), Options.TimeProvider, SignInIds, Populate);
 
     void Populate(Db db)
     {
         if (Options.Seed)
             new Neighbourhood(db, Catalogue, Providers).Populate();
-    }
-
-    static void CreatePrivateFolder(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(path);
-        else
-            Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 }

@@ -1,10 +1,14 @@
 using System.Collections.Concurrent;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Mirevo.Server.Accounts;
 
 namespace Mirevo.Server.Storage;
 
-/// <summary>One SQLite file, created and populated on first use. Other processes may have it open too.</summary>
+/// <summary>
+/// One SQLite file, created and populated on first use, or brought up to date if an earlier version made it. Other
+/// processes may have it open too.
+/// </summary>
 sealed class Database : IDisposable
 {
     const string Settings = """
@@ -14,24 +18,32 @@ sealed class Database : IDisposable
         PRAGMA foreign_keys = ON;
         """;
 
+    /// <summary>What brings a database from each earlier version to the next, beginning with version 1.</summary>
+    static readonly Action<Db>[] Upgrades = [db => db.Users.HashSignInIds()];
+
+    static readonly int Version = Upgrades.Length + 1;
+
     readonly string path;
     readonly TimeProvider time;
-    readonly Lazy<bool> created;
+    readonly Lazy<bool> opened;
     readonly ConcurrentStack<SqliteConnection> idle = [];
 
-    public Database(string path, TimeProvider time, Action<Db> populate)
+    public Database(string path, TimeProvider time, SignInIds signInIds, Action<Db> populate)
     {
         this.path = path;
         this.time = time;
-        created = new(() => CreateIfNew(populate));
+        SignInIds = signInIds;
+        opened = new(() => CreateOrUpgrade(populate));
     }
+
+    public SignInIds SignInIds { get; }
 
     public bool Exists => File.Exists(path);
 
     /// <summary>This process's writers queue here, which is fairer and quicker than polling the file's lock.</summary>
     public Lock WriteTurn { get; } = new();
 
-    public void Open() => _ = created.Value;
+    public void Open() => _ = opened.Value;
 
     public Db Begin()
     {
@@ -58,23 +70,51 @@ sealed class Database : IDisposable
             connection.Dispose();
     }
 
-    bool CreateIfNew(Action<Db> populate)
+    bool CreateOrUpgrade(Action<Db> populate)
     {
+        // SQLite gives the journal files the rights of the database file.
+        PrivateFiles.Claim(path);
+        foreach (var journal in new[] { "-wal", "-shm" })
+            PrivateFiles.Restrict(path + journal);
         try
         {
             using var db = new Db(this, time.GetUtcNow());
             db.BeginWrite();
-            if (db.Value<int>("PRAGMA user_version") != 0)
-                return false;
-
-            db.Execute(ReadSchema());
-            populate(db);
+            var version = db.Value<int>("PRAGMA user_version");
+            if (version == 0)
+            {
+                db.Execute(ReadSchema());
+                populate(db);
+            }
+            else
+            {
+                foreach (var upgrade in Upgrades.Skip(version - 1))
+                    upgrade(db);
+            }
+            if (version < Version)
+                db.Execute($"PRAGMA user_version = {Version}");
             db.Commit();
-            return true;
+            if (version > 0 && version < Version)
+                CopyJournalIntoFile();
+            return version == 0;
         }
         catch (SqliteException fault)
         {
             throw new IOException($"The database {path} cannot be used. {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>Puts what the journal holds into the file itself, where it overwrites the pages that it replaces.</summary>
+    void CopyJournalIntoFile()
+    {
+        var connection = Rent();
+        try
+        {
+            connection.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        finally
+        {
+            Return(connection);
         }
     }
 

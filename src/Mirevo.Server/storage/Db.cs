@@ -33,7 +33,10 @@ sealed class Db : IDisposable
 
     public string Stamp => StampOf(Now);
 
-    public UserStore Users => new(this);
+    /// <summary>How the sign-in ids of this database's users are hashed.</summary>
+    public SignInIds SignInIds => database.SignInIds;
+
+    public UserStore Users => new(this, SignInIds);
     public SessionStore Sessions => new(this);
     public FollowStore Follows => new(this);
     public SpotStore Spots => new(this);
