@@ -63,7 +63,7 @@ static class Launcher
         }
     }
 
-    /// <summary>Creates the folder, and those above it, for this user alone: they hold tokens and secrets.</summary>
+    /// <summary>Creates the folder for this user alone: the server's and the phone's hold tokens and secrets.</summary>
     static void RequireWritable(string folder)
     {
         try

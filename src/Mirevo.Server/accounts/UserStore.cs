@@ -32,15 +32,11 @@ readonly struct UserStore(Db db, SignInIds ids)
         );
     }
 
-    /// <summary>
-    /// Replaces the sign-in ids that earlier versions stored as they came by their hashes, and overwrites what they
-    /// leave behind in the file.
-    /// </summary>
+    /// <summary>Replaces the sign-in ids that earlier versions stored as they came by their hashes.</summary>
     public void HashSignInIds()
     {
         db.Execute(
             """
-            PRAGMA secure_delete = ON;
             ALTER TABLE Users RENAME COLUMN FbId TO FbIdHash;
             ALTER TABLE Users RENAME COLUMN AppleId TO AppleIdHash;
             """
@@ -55,7 +51,6 @@ readonly struct UserStore(Db db, SignInIds ids)
                     appleIdHash = ids.Hash(account.AppleIdHash),
                 }
             );
-        db.Execute("PRAGMA secure_delete = OFF");
     }
 
     Account? Where(string column, string value) =>

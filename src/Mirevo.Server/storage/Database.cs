@@ -95,7 +95,7 @@ sealed class Database : IDisposable
                 db.Execute($"PRAGMA user_version = {Version}");
             db.Commit();
             if (version > 0 && version < Version)
-                CopyJournalIntoFile();
+                Rewrite();
             return version == 0;
         }
         catch (SqliteException fault)
@@ -104,13 +104,15 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Puts what the journal holds into the file itself, where it overwrites the pages that it replaces.</summary>
-    void CopyJournalIntoFile()
+    /// <summary>
+    /// Writes the file anew and empties the journal, so that no free space keeps what rows held before an upgrade.
+    /// </summary>
+    void Rewrite()
     {
         var connection = Rent();
         try
         {
-            connection.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            connection.Execute("VACUUM; PRAGMA wal_checkpoint(TRUNCATE);");
         }
         finally
         {
