@@ -40,8 +40,11 @@ sealed class Database : IDisposable
 
     public bool Exists => File.Exists(path);
 
-    /// <summary>This process's writers queue here, which is fairer and quicker than polling the file's lock.</summary>
-    public Lock WriteTurn { get; } = new();
+    /// <summary>
+    /// This process's writers queue here, which is fairer and quicker than polling the file's lock. A request waits
+    /// for its turn without holding a thread, so that reads go on while very many writes wait.
+    /// </summary>
+    public SemaphoreSlim WriteTurn { get; } = new(1, 1);
 
     public void Open() => _ = opened.Value;
 
@@ -68,6 +71,7 @@ sealed class Database : IDisposable
     {
         while (idle.TryPop(out var connection))
             connection.Dispose();
+        WriteTurn.Dispose();
     }
 
     bool CreateOrUpgrade(Action<Db> populate)
