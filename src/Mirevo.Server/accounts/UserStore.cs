@@ -41,14 +41,15 @@ readonly struct UserStore(Db db, SignInIds ids)
             ALTER TABLE Users RENAME COLUMN AppleId TO AppleIdHash;
             """
         );
-        foreach (var account in db.List<Account>("SELECT * FROM Users WHERE FbIdHash <> '' OR AppleIdHash <> ''"))
+        // Until they are updated, these columns still hold the ids themselves.
+        foreach (var earlier in db.List<Account>("SELECT * FROM Users WHERE FbIdHash <> '' OR AppleIdHash <> ''"))
             db.Execute(
                 "UPDATE Users SET FbIdHash = @fbIdHash, AppleIdHash = @appleIdHash WHERE Id = @Id",
                 new
                 {
-                    account.Id,
-                    fbIdHash = ids.Hash(account.FbIdHash),
-                    appleIdHash = ids.Hash(account.AppleIdHash),
+                    earlier.Id,
+                    fbIdHash = ids.Hash(earlier.FbIdHash),
+                    appleIdHash = ids.Hash(earlier.AppleIdHash),
                 }
             );
     }

@@ -15,16 +15,15 @@ sealed class Backend : IDisposable
         Catalogue = new Catalogue(options.CatalogueFolder);
         Scrambler = new Scrambler(options.ScramblerKey);
         Providers = new SignInProviders(options.DataFolder);
-        SignInIds = SignInIds.Of(options.DataFolder);
-        Production = DatabaseNamed("production.db");
-        Staging = DatabaseNamed("staging.db");
+        var signInIds = SignInIds.Of(options.DataFolder);
+        Production = DatabaseNamed("production.db", signInIds);
+        Staging = DatabaseNamed("staging.db", signInIds);
     }
 
     public ServerOptions Options { get; }
     public Catalogue Catalogue { get; }
     public Scrambler Scrambler { get; }
     public SignInProviders Providers { get; }
-    public SignInIds SignInIds { get; }
     public Database Production { get; }
     public Database Staging { get; }
 
@@ -37,8 +36,8 @@ sealed class Backend : IDisposable
         Staging.Dispose();
     }
 
-    Database DatabaseNamed(string file) =>
-        new(Path.Combine(Options.DataFolder, file), Options.TimeProvider, SignInIds, Populate);
+    Database DatabaseNamed(string file, SignInIds signInIds) =>
+        new(Path.Combine(Options.DataFolder, file), Options.TimeProvider, signInIds, Populate);
 
     void Populate(Db db)
     {
