@@ -10,8 +10,6 @@ public sealed class SignInIdTests : IAsyncLifetime
     string ana = "",
         cyd = "";
 
-    string Folder => server.Folder;
-
     public async ValueTask InitializeAsync()
     {
         server = await TestServer.StartAsync();
@@ -28,8 +26,7 @@ public sealed class SignInIdTests : IAsyncLifetime
     public ValueTask DisposeAsync() => server.DisposeAsync();
 
     [Fact]
-    public async Task An_id_signs_in_and_goes_back_to_that_sign_in_but_no_file_holds_it() =>
-        await AssertIdsSignInUnstored(server);
+    public Task An_id_signs_in_and_goes_back_to_that_sign_in_but_no_file_holds_it() => AssertIdsSignInUnstored(server);
 
     [Fact]
     public async Task A_data_folder_that_kept_ids_as_given_keeps_their_hashes_from_when_it_opens()
@@ -37,7 +34,7 @@ public sealed class SignInIdTests : IAsyncLifetime
         var folder = Directory.CreateTempSubdirectory("mirevo-server-").FullName;
         try
         {
-            CopyData(Folder, folder);
+            CopyData(server.Folder, folder);
             MakeEarlierForm(Path.Combine(folder, "data"));
             for (var opening = 0; opening < 2; opening++)
             {
