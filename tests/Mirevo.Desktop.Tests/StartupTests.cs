@@ -1,10 +1,19 @@
 using System.Net;
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 
 namespace Mirevo.Desktop.Tests;
 
 public sealed class StartupTests : IDisposable
 {
+    const UnixFileMode OthersAndGroup =
+        UnixFileMode.GroupRead
+        | UnixFileMode.GroupWrite
+        | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead
+        | UnixFileMode.OtherWrite
+        | UnixFileMode.OtherExecute;
+
     readonly VirtualDisplay display = new();
 
     [Theory]
@@ -53,6 +62,19 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
         AssertRefused(ChildProcess.Mirevo(null, [.. arguments, "--port", $"{address.Port}"]), "server cannot start");
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_server_alone_makes_its_data_folder_for_its_user_alone()
+    {
+        using (var server = ChildProcess.Mirevo(null, ["--server-only", "--data", display.DataFolder]))
+            server.ReadLine();
+
+        var folder = Path.Combine(display.DataFolder, "server");
+        string[] made = [folder, .. Directory.GetFiles(folder)];
+        Assert.Contains(Path.Combine(folder, "production.db"), made);
+        Assert.All(made, path => Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path) & OthersAndGroup));
     }
 
     public void Dispose() => display.Dispose();

@@ -9,6 +9,7 @@ Dictionary<string, Action> benchmarks = new()
     ["start"] = StartUp.Measure,
     ["leak"] = Leaks.Measure,
     ["nearby"] = NearbyScale.Measure,
+    ["busy"] = BusyWrites.Measure,
 };
 
 switch (args)

@@ -63,11 +63,18 @@ static class Launcher
         }
     }
 
+    /// <summary>Creates the folder for this user alone: the server's and the phone's hold tokens and secrets.</summary>
     static void RequireWritable(string folder)
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(folder);
+            else
+                Directory.CreateDirectory(
+                    folder,
+                    UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+                );
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose)
                 .Dispose();
         }

@@ -15,11 +15,11 @@ sealed record Account
     public string Language { get; init; } = "";
     public string PasswordHash { get; init; } = "";
 
-    /// <summary>The social network's id of the user, which signs in like a password.</summary>
-    public string FbId { get; init; } = "";
+    /// <summary>The hash of the social network's id of the user, which signs in like a password.</summary>
+    public string FbIdHash { get; init; } = "";
 
-    /// <summary>Apple's id of the user, which signs in like a password.</summary>
-    public string AppleId { get; init; } = "";
+    /// <summary>The hash of Apple's id of the user, which signs in like a password.</summary>
+    public string AppleIdHash { get; init; } = "";
 
     /// <summary>The push subscription that the user gave last.</summary>
     public string SignalId { get; init; } = "";

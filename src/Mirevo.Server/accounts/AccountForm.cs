@@ -35,21 +35,22 @@ sealed partial record AccountForm(
             SignalId = Input.Text(SignalId ?? account.SignalId, "push id"),
         };
 
-    public Account ToNewAccount()
+    public Account ToNewAccount(SignInIds ids)
     {
+        var (fbId, appleId) = (Input.Text(FbId, "social id"), Input.Text(AppleId, "Apple id"));
         var account = new Account
         {
             Id = Ids.New(),
             Email = Input.Text(Email, "e-mail").Trim(),
-            FbId = Input.Text(FbId, "social id"),
-            AppleId = Input.Text(AppleId, "Apple id"),
+            FbIdHash = ids.Hash(fbId),
+            AppleIdHash = ids.Hash(appleId),
         };
         // Apple may withhold the address, and its id signs in alone.
-        var needsEmail = account.Email != "" || account.AppleId == "";
+        var needsEmail = account.Email != "" || appleId == "";
         if (needsEmail && !EmailPattern.IsMatch(account.Email))
             throw Refusal.Invalid("The e-mail is not an address.");
 
-        var needsPassword = !string.IsNullOrEmpty(Password) || (account.FbId == "" && account.AppleId == "");
+        var needsPassword = !string.IsNullOrEmpty(Password) || (fbId == "" && appleId == "");
         return ApplyProfileTo(account) with { PasswordHash = needsPassword ? Passwords.Hash(Password) : "" };
     }
 

@@ -15,10 +15,11 @@ static class RegistrationRoutes
 
     static Answer Register(Call call)
     {
-        var account = call.Body.As<AccountForm>().ToNewAccount();
+        var form = call.Body.As<AccountForm>();
+        var account = form.ToNewAccount(call.Db.SignInIds);
         call.Db.BeginWrite();
         call.Db.Users.Save(account);
-        return UserView.ForOwner(account).ToAnswer(call.Backend.Scrambler);
+        return UserView.ForOwner(account, form, call.Db.SignInIds).ToAnswer(call.Backend.Scrambler);
     }
 
     static Handler IsTaken(Func<UserStore, AccountForm, Account?> findHolder) =>

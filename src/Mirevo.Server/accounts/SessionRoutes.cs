@@ -30,26 +30,27 @@ static class SessionRoutes
 
         guess.Succeeded();
         var account = call.Db.Users.Get(userId);
-        call.Db.Users.Save(account with { SignalId = signalId, FbId = fbIdToLink ?? account.FbId });
+        var fbIdHash = fbIdToLink is null ? account.FbIdHash : call.Db.SignInIds.Hash(fbIdToLink);
+        call.Db.Users.Save(account with { SignalId = signalId, FbIdHash = fbIdHash });
         var token = call.Db.Sessions.Start(userId, deviceId, signalId);
-        return SessionAnswer(call.Db, token);
+        return SessionAnswer(call.Db, token, form);
     }
 
     /// <returns>Null when the credentials are not the account's.</returns>
     static (string UserId, string? FbIdToLink)? Identify(Call call, AccountForm form, Account account)
     {
-        if (Holds(account.AppleId, form.AppleId) || Passwords.Match(form.Password, account.PasswordHash))
+        var ids = call.Db.SignInIds;
+        if (ids.Match(form.AppleId, account.AppleIdHash) || Passwords.Match(form.Password, account.PasswordHash))
             return (account.Id, null);
 
-        if (Holds(account.FbId, form.FbId) || call.Backend.Providers.Vouches(form.FbId, account.Email))
+        if (ids.Match(form.FbId, account.FbIdHash) || call.Backend.Providers.Vouches(form.FbId, account.Email))
             return (account.Id, form.FbId);
 
         return null;
     }
 
-    static bool Holds(string stored, string? given) => stored != "" && Tokens.Hash(stored) == Tokens.Hash(given);
-
-    static Answer SessionAnswer(Db db, string? token)
+    /// <param name="login">The sign-in, whose ids go back to it.</param>
+    static Answer SessionAnswer(Db db, string? token, AccountForm? login = null)
     {
         var session = db.Sessions.Get(token);
         var account = db.Users.Get(session.UserId);
@@ -62,7 +63,7 @@ static class SessionRoutes
                 DeviceUniqId = session.DeviceId,
                 StartTimestamp = (int)Math.Min(session.StartedAt, int.MaxValue),
                 ValidationToken = token,
-                User = UserView.ForOwner(account),
+                User = login is null ? UserView.ForOwner(account) : UserView.ForOwner(account, login, db.SignInIds),
                 CreatedAt = started,
                 UpdatedAt = started,
             }

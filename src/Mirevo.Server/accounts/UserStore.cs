@@ -1,7 +1,7 @@
 namespace Mirevo.Server.Accounts;
 
 /// <summary>The accounts. An empty e-mail or social id finds nobody.</summary>
-readonly struct UserStore(Db db)
+readonly struct UserStore(Db db, SignInIds ids)
 {
     public Account? Find(string id) => Where("Id", id);
 
@@ -11,25 +11,47 @@ readonly struct UserStore(Db db)
 
     public Account? WithNickname(string? nickname) => Where("NicknameKey", Account.Fold(nickname ?? ""));
 
-    public Account? WithAppleId(string? appleId) => Where("AppleId", appleId ?? "");
+    public Account? WithAppleId(string? appleId) => Where("AppleIdHash", ids.Hash(appleId));
 
     /// <summary>Adds or updates the account, unless another one holds one of its unique fields.</summary>
     public void Save(Account account)
     {
         RefuseIfTaken("e-mail", WithEmail(account.Email), account);
         RefuseIfTaken("nickname", WithNickname(account.Nickname), account);
-        RefuseIfTaken("social id", Where("FbId", account.FbId), account);
-        RefuseIfTaken("Apple id", WithAppleId(account.AppleId), account);
+        RefuseIfTaken("social id", Where("FbIdHash", account.FbIdHash), account);
+        RefuseIfTaken("Apple id", Where("AppleIdHash", account.AppleIdHash), account);
         db.Execute(
             """
             INSERT INTO Users VALUES (@Id, @Email, @EmailKey, @Nickname, @NicknameKey, @Name, @NameKey, @Birthdate,
-                @Gender, @Biography, @Language, @PasswordHash, @FbId, @AppleId, @SignalId, NULL)
+                @Gender, @Biography, @Language, @PasswordHash, @FbIdHash, @AppleIdHash, @SignalId, NULL)
             ON CONFLICT (Id) DO UPDATE SET Nickname = @Nickname, NicknameKey = @NicknameKey, Name = @Name,
                 NameKey = @NameKey, Birthdate = @Birthdate, Gender = @Gender, Biography = @Biography,
-                Language = @Language, PasswordHash = @PasswordHash, FbId = @FbId, SignalId = @SignalId
+                Language = @Language, PasswordHash = @PasswordHash, FbIdHash = @FbIdHash, SignalId = @SignalId
             """,
             account
         );
+    }
+
+    /// <summary>Replaces the sign-in ids that earlier versions stored as they came by their hashes.</summary>
+    public void HashSignInIds()
+    {
+        db.Execute(
+            """
+            ALTER TABLE Users RENAME COLUMN FbId TO FbIdHash;
+            ALTER TABLE Users RENAME COLUMN AppleId TO AppleIdHash;
+            """
+        );
+        // Until they are updated, these columns still hold the ids themselves.
+        foreach (var earlier in db.List<Account>("SELECT * FROM Users WHERE FbIdHash <> '' OR AppleIdHash <> ''"))
+            db.Execute(
+                "UPDATE Users SET FbIdHash = @fbIdHash, AppleIdHash = @appleIdHash WHERE Id = @Id",
+                new
+                {
+                    earlier.Id,
+                    fbIdHash = ids.Hash(earlier.FbIdHash),
+                    appleIdHash = ids.Hash(earlier.AppleIdHash),
+                }
+            );
     }
 
     Account? Where(string column, string value) =>

@@ -1,3 +1,4 @@
+using Mirevo.Server.Accounts;
 using Mirevo.Server.Avatars;
 using Mirevo.Server.Phone;
 using Mirevo.Server.Seed;
@@ -9,13 +10,14 @@ sealed class Backend : IDisposable
 {
     public Backend(ServerOptions options)
     {
-        CreatePrivateFolder(options.DataFolder);
+        PrivateFiles.CreateFolder(options.DataFolder);
         Options = options;
         Catalogue = new Catalogue(options.CatalogueFolder);
         Scrambler = new Scrambler(options.ScramblerKey);
         Providers = new SignInProviders(options.DataFolder);
-        Production = DatabaseNamed("production.db");
-        Staging = DatabaseNamed("staging.db");
+        var signInIds = SignInIds.Of(options.DataFolder);
+        Production = DatabaseNamed("production.db", signInIds);
+        Staging = DatabaseNamed("staging.db", signInIds);
     }
 
     public ServerOptions Options { get; }
@@ -34,19 +36,12 @@ sealed class Backend : IDisposable
         Staging.Dispose();
     }
 
-    Database DatabaseNamed(string file) => new(Path.Combine(Options.DataFolder, file), Options.TimeProvider, Populate);
+    Database DatabaseNamed(string file, SignInIds signInIds) =>
+        new(Path.Combine(Options.DataFolder, file), Options.TimeProvider, signInIds, Populate);
 
     void Populate(Db db)
     {
         if (Options.Seed)
             new Neighbourhood(db, Catalogue, Providers).Populate();
-    }
-
-    static void CreatePrivateFolder(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(path);
-        else
-            Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 }

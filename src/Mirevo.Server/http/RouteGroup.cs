@@ -20,40 +20,37 @@ sealed class RouteGroup(IEndpointRouteBuilder app, Backend backend, string prefi
             map(this);
     }
 
-    public void Get(string pattern, Handler handler) => Map(HttpMethods.Get, pattern, handler);
+    public void Get(string pattern, Handler handler) => Map(HttpMethods.Get, pattern, handler, writes: false);
 
     /// <summary>A GET that changes something, as a few of the app's do.</summary>
-    public void GetWriting(string pattern, Handler handler) => Get(pattern, Writing(handler));
+    public void GetWriting(string pattern, Handler handler) => Map(HttpMethods.Get, pattern, handler, writes: true);
 
-    public void Post(string pattern, Handler handler) => PostUnlocked(pattern, Writing(handler));
+    public void Post(string pattern, Handler handler) => Map(HttpMethods.Post, pattern, handler, writes: true);
 
     /// <summary>A POST that only reads, or that takes the write lock itself once its slow work is done.</summary>
-    public void PostUnlocked(string pattern, Handler handler) => Map(HttpMethods.Post, pattern, handler);
+    public void PostUnlocked(string pattern, Handler handler) => Map(HttpMethods.Post, pattern, handler, writes: false);
 
-    public void Delete(string pattern, Handler handler) => Map(HttpMethods.Delete, pattern, Writing(handler));
+    public void Delete(string pattern, Handler handler) => Map(HttpMethods.Delete, pattern, handler, writes: true);
 
-    static Handler Writing(Handler handler) =>
-        call =>
-        {
-            call.Db.BeginWrite();
-            return handler(call);
-        };
+    /// <param name="writes">Whether the handler runs as the writer, once the token has been checked.</param>
+    void Map(string method, string pattern, Handler handler, bool writes) =>
+        app.MapMethods(prefix + pattern, [method], context => ServeAsync(context, handler, writes));
 
-    void Map(string method, string pattern, Handler handler) =>
-        app.MapMethods(prefix + pattern, [method], context => ServeAsync(context, handler));
-
-    async Task ServeAsync(HttpContext context, Handler handler)
+    async Task ServeAsync(HttpContext context, Handler handler, bool writes)
     {
         var body = await RequestBody.ReadAsync(context.Request);
-        await Run(context, body, handler).WriteAsync(context.Response);
+        var answer = await AnswerAsync(context, body, handler, writes);
+        await answer.WriteAsync(context.Response);
     }
 
-    Answer Run(HttpContext context, RequestBody body, Handler handler)
+    async Task<Answer> AnswerAsync(HttpContext context, RequestBody body, Handler handler, bool writes)
     {
         using var db = context.Features.GetRequiredFeature<Database>().Begin();
         var call = new Call(context.Request, body, backend, db);
         if (needsToken)
             call.Authenticate();
+        if (writes)
+            await db.BeginWriteAsync();
 
         var answer = handler(call);
         db.Commit();

@@ -36,6 +36,7 @@ sealed record UserView
         db.Value<UserView>($"SELECT {Columns} FROM Users u WHERE u.Id = @id", new { id, viewer })
         ?? throw Refusal.Missing("user");
 
+    /// <summary>The owner's user. The sign-in ids are stored as hashes alone, so they go on the wire empty.</summary>
     public static UserView ForOwner(Account account) =>
         new()
         {
@@ -47,9 +48,17 @@ sealed record UserView
             Language = account.Language,
             Email = account.Email,
             Birthdate = account.Birthdate,
-            FbId = account.FbId,
-            AppleId = account.AppleId,
+            FbId = "",
+            AppleId = "",
             SignalId = account.SignalId,
+        };
+
+    /// <summary>The owner's user, with the sign-in ids that the request gave, where they are the account's.</summary>
+    public static UserView ForOwner(Account account, AccountForm given, SignInIds ids) =>
+        ForOwner(account) with
+        {
+            FbId = ids.Proven(given.FbId, account.FbIdHash),
+            AppleId = ids.Proven(given.AppleId, account.AppleIdHash),
         };
 
     /// <summary>The app unscrambles all three fields or none, and decides by the e-mail alone.</summary>

@@ -26,7 +26,7 @@ sealed record Person(string Name, string Nickname, string Biography, bool HasPic
     public void MoveIn(Db db, Catalogue catalogue, string fbId = "", string appleId = "")
     {
         var look = catalogue.LookAt(Array.IndexOf(Cast.Everybody, this));
-        db.Users.Save(Account with { FbId = fbId, AppleId = appleId });
+        db.Users.Save(Account with { FbIdHash = db.SignInIds.Hash(fbId), AppleIdHash = db.SignInIds.Hash(appleId) });
         db.Avatars.Wear(Id, look.Avatar, catalogue);
         if (HasPicture && catalogue.PortraitOf(look) is { } portrait)
             db.Pictures.Save(Id, portrait);

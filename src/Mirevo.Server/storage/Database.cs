@@ -1,10 +1,14 @@
 using System.Collections.Concurrent;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Mirevo.Server.Accounts;
 
 namespace Mirevo.Server.Storage;
 
-/// <summary>One SQLite file, created and populated on first use. Other processes may have it open too.</summary>
+/// <summary>
+/// One SQLite file, created and populated on first use, or brought up to date if an earlier version made it. Other
+/// processes may have it open too.
+/// </summary>
 sealed class Database : IDisposable
 {
     const string Settings = """
@@ -14,24 +18,35 @@ sealed class Database : IDisposable
         PRAGMA foreign_keys = ON;
         """;
 
+    /// <summary>What brings a database from each earlier version to the next, beginning with version 1.</summary>
+    static readonly Action<Db>[] Upgrades = [db => db.Users.HashSignInIds()];
+
+    static readonly int Version = Upgrades.Length + 1;
+
     readonly string path;
     readonly TimeProvider time;
-    readonly Lazy<bool> created;
+    readonly Lazy<bool> opened;
     readonly ConcurrentStack<SqliteConnection> idle = [];
 
-    public Database(string path, TimeProvider time, Action<Db> populate)
+    public Database(string path, TimeProvider time, SignInIds signInIds, Action<Db> populate)
     {
         this.path = path;
         this.time = time;
-        created = new(() => CreateOrComplete(populate));
+        SignInIds = signInIds;
+        opened = new(() => CreateOrUpgrade(populate));
     }
+
+    public SignInIds SignInIds { get; }
 
     public bool Exists => File.Exists(path);
 
-    /// <summary>This process's writers queue here, which is fairer and quicker than polling the file's lock.</summary>
-    public Lock WriteTurn { get; } = new();
+    /// <summary>
+    /// This process's writers queue here, which is fairer and quicker than polling the file's lock. A request waits
+    /// for its turn without holding a thread, so that reads go on while very many writes wait.
+    /// </summary>
+    public SemaphoreSlim WriteTurn { get; } = new(1, 1);
 
-    public void Open() => _ = created.Value;
+    public void Open() => _ = opened.Value;
 
     public Db Begin()
     {
@@ -56,28 +71,58 @@ sealed class Database : IDisposable
     {
         while (idle.TryPop(out var connection))
             connection.Dispose();
+        WriteTurn.Dispose();
     }
 
-    /// <summary>Creates a new database, or gives an older one the tables that it lacks.</summary>
-    bool CreateOrComplete(Action<Db> populate)
+    /// <summary>Creates a new database, or brings an older one up to date.</summary>
+    bool CreateOrUpgrade(Action<Db> populate)
     {
+        // SQLite gives the journal files the rights of the database file.
+        PrivateFiles.Claim(path);
+        foreach (var journal in new[] { "-wal", "-shm" })
+            PrivateFiles.Restrict(path + journal);
         try
         {
             using var db = new Db(this, time.GetUtcNow());
             db.BeginWrite();
-            var isNew = db.Value<int>("PRAGMA user_version") == 0;
-            if (isNew)
+            var version = db.Value<int>("PRAGMA user_version");
+            if (version == 0)
             {
                 db.Execute(ReadSql("schema.sql"));
                 populate(db);
             }
+            else
+            {
+                foreach (var upgrade in Upgrades.Skip(version - 1))
+                    upgrade(db);
+            }
             db.Execute(ReadSql("additions.sql"));
+            if (version < Version)
+                db.Execute($"PRAGMA user_version = {Version}");
             db.Commit();
-            return isNew;
+            if (version > 0 && version < Version)
+                Rewrite();
+            return version == 0;
         }
         catch (SqliteException fault)
         {
             throw new IOException($"The database {path} cannot be used. {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>
+    /// Writes the file anew and empties the journal, so that no free space keeps what rows held before an upgrade.
+    /// </summary>
+    void Rewrite()
+    {
+        var connection = Rent();
+        try
+        {
+            connection.Execute("VACUUM; PRAGMA wal_checkpoint(TRUNCATE);");
+        }
+        finally
+        {
+            Return(connection);
         }
     }
 

@@ -12,7 +12,7 @@ using Mirevo.Server.Spots;
 
 namespace Mirevo.Server.Storage;
 
-/// <summary>One transaction on one thread, and the way to every feature's store. It starts as a reader.</summary>
+/// <summary>One transaction of one request, and the way to every feature's store. It starts as a reader.</summary>
 sealed class Db : IDisposable
 {
     readonly Database database;
@@ -33,7 +33,10 @@ sealed class Db : IDisposable
 
     public string Stamp => StampOf(Now);
 
-    public UserStore Users => new(this);
+    /// <summary>How the sign-in ids of this database's users are hashed.</summary>
+    public SignInIds SignInIds => database.SignInIds;
+
+    public UserStore Users => new(this, SignInIds);
     public SessionStore Sessions => new(this);
     public FollowStore Follows => new(this);
     public SpotStore Spots => new(this);
@@ -54,9 +57,16 @@ sealed class Db : IDisposable
     public void BeginWrite()
     {
         transaction.Dispose();
-        database.WriteTurn.Enter();
-        isWriter = true;
-        transaction = connection.BeginTransaction(deferred: false);
+        database.WriteTurn.Wait();
+        BecomeWriter();
+    }
+
+    /// <inheritdoc cref="BeginWrite"/>
+    public async Task BeginWriteAsync()
+    {
+        transaction.Dispose();
+        await database.WriteTurn.WaitAsync();
+        BecomeWriter();
     }
 
     /// <returns>The number of rows changed.</returns>
@@ -81,6 +91,12 @@ sealed class Db : IDisposable
 
     public void Commit() => transaction.Commit();
 
+    void BecomeWriter()
+    {
+        isWriter = true;
+        transaction = connection.BeginTransaction(deferred: false);
+    }
+
     public void Dispose()
     {
         try
@@ -91,7 +107,7 @@ sealed class Db : IDisposable
         finally
         {
             if (isWriter)
-                database.WriteTurn.Exit();
+                database.WriteTurn.Release();
         }
     }
 }

@@ -1,5 +1,3 @@
-PRAGMA user_version = 1;
-
 -- A column named ...Key holds its neighbour in lower case: SQLite itself folds only ASCII.
 CREATE TABLE Users (
     Id TEXT PRIMARY KEY,
@@ -14,14 +12,14 @@ CREATE TABLE Users (
     Biography TEXT NOT NULL,
     Language TEXT NOT NULL,
     PasswordHash TEXT NOT NULL,
-    FbId TEXT NOT NULL,
-    AppleId TEXT NOT NULL,
+    FbIdHash TEXT NOT NULL,
+    AppleIdHash TEXT NOT NULL,
     SignalId TEXT NOT NULL,
     AvatarId TEXT REFERENCES Avatars
 );
 CREATE UNIQUE INDEX UsersByEmail ON Users (EmailKey) WHERE EmailKey <> '';
-CREATE UNIQUE INDEX UsersByFbId ON Users (FbId) WHERE FbId <> '';
-CREATE UNIQUE INDEX UsersByAppleId ON Users (AppleId) WHERE AppleId <> '';
+CREATE UNIQUE INDEX UsersByFbId ON Users (FbIdHash) WHERE FbIdHash <> '';
+CREATE UNIQUE INDEX UsersByAppleId ON Users (AppleIdHash) WHERE AppleIdHash <> '';
 
 CREATE TABLE Sessions (
     TokenHash TEXT PRIMARY KEY,

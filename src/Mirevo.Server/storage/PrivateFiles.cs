@@ -1,0 +1,59 @@
+namespace Mirevo.Server.Storage;
+
+/// <summary>
+/// The data folder and the files that the server keeps in it, which hold secrets, so that only their owner may use them.
+/// Whatever is already there keeps its owner's rights and loses everybody else's.
+/// </summary>
+static class PrivateFiles
+{
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public static void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+        Directory.CreateDirectory(path, OwnerOnly);
+        Restrict(path);
+    }
+
+    /// <summary>Creates the file empty unless it exists.</summary>
+    public static void Claim(string path)
+    {
+        using (Open(path, FileMode.OpenOrCreate))
+            Restrict(path);
+    }
+
+    public static void WriteNew(string path, string text)
+    {
+        using var writer = new StreamWriter(Open(path, FileMode.CreateNew));
+        writer.Write(text);
+    }
+
+    /// <summary>Takes the rights of group and others from a file or folder, if it is there.</summary>
+    public static void Restrict(string path)
+    {
+        if (OperatingSystem.IsWindows() || !Path.Exists(path))
+            return;
+
+        var mode = File.GetUnixFileMode(path);
+        if ((mode & ~OwnerOnly) != 0)
+            File.SetUnixFileMode(path, mode & OwnerOnly);
+    }
+
+    static FileStream Open(string path, FileMode mode)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = mode,
+            Access = FileAccess.Write,
+            Share = FileShare.ReadWrite,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = ReadWrite;
+        return new(path, options);
+    }
+}
