@@ -54,7 +54,7 @@ public sealed class HostingTests : ServerTest
     public async Task A_data_folder_from_before_the_count_of_failures_gets_it_and_still_signs_in()
     {
         var older = Directory.CreateDirectory(Path.Combine(Server.Folder, "older", "data"));
-        foreach (var file in new[] { "production.db", "production.db-wal" })
+        foreach (var file in new[] { "production.db", "production.db-wal", "sign-in-ids.secret" })
             File.Copy(Path.Combine(Server.DataFolder, file), Path.Combine(older.FullName, file));
         using (var connection = new SqliteConnection($"Data Source={older.FullName}/production.db;Pooling=false"))
         {
