@@ -35,7 +35,10 @@ sealed class Guess
         doors = account is { } door ? [address, door] : [address];
     }
 
-    /// <summary>Refuses while a door is shut. It only reads, so it comes before any slow check of the secret.</summary>
+    /// <summary>
+    /// Refuses while a door is shut. It only reads, so it comes before any slow check of the secret; when that check
+    /// runs outside the write turn, it comes again inside it, where the failures are counted.
+    /// </summary>
     public void Check()
     {
         var wait = doors.Max(door => OpensAt(door) - db.Now);

@@ -25,6 +25,9 @@ static class SessionRoutes
         var identity = named is null ? null : Identify(call, form, named);
 
         call.Db.BeginWrite();
+        // Tries sent together all pass the first look while their hashes run; only those that find the door still open
+        // here count.
+        guess.Check();
         if (identity is not var (userId, fbIdToLink))
             return guess.Failed(Refusal.Unauthorized("The sign-in does not match an account."));
 

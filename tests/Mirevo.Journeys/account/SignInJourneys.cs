@@ -114,6 +114,22 @@ public sealed class SignInJourneys : Journey
     }
 
     [Fact]
+    public void Wrong_passwords_get_the_usual_error_even_for_the_right_one_until_a_minute_passes()
+    {
+        World.Phone().WithAccount();
+        var phone = World.Phone().OpenPermitted().Tap("Sign in");
+        for (var i = 0; i < 6; i++)
+            phone.SignIn(Email, "not-it").Wait(1);
+
+        phone.SignIn(Email, Accounts.Password).Wait(1);
+        phone.WaitFor("That didn't work. Check your e-mail, password and connection.");
+        Assert.False(phone.Read(UserData.HasRegistry));
+
+        World.Calendar.Now += TimeSpan.FromMinutes(1);
+        phone.SignIn(Email, Accounts.Password).WaitFor(FirstSlide);
+    }
+
+    [Fact]
     public void Wrong_codes_across_resends_get_the_usual_error_even_for_the_right_one_until_a_minute_passes()
     {
         const string WrongCode = "That code didn't work. Check our latest message, or ask for a new one.";

@@ -9,6 +9,8 @@ public sealed class RecoveryTests : ServerTest
     {
         var (token, code) = await AskForCode();
         await SetPassword(token).Refused(403);
+        // Refused before the new password is even looked at, let alone hashed.
+        await SetPassword(token, "x").Refused(403);
         await Check(token, "wrong").Refused(422);
         await SetPassword(token).Refused(403);
 
@@ -106,6 +108,6 @@ public sealed class RecoveryTests : ServerTest
 
     Task<Reply> Check(string token, string code) => Anonymous.Get($"sessions/validation/{token}/check/recovery/{code}");
 
-    Task<Reply> SetPassword(string token) =>
-        Anonymous.Post($"sessions/validation/{token}/update/password", new { password = "brand new" });
+    Task<Reply> SetPassword(string token, string password = "brand new") =>
+        Anonymous.Post($"sessions/validation/{token}/update/password", new { password });
 }

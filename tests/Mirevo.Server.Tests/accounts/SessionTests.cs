@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Mirevo.Server.Tests.Accounts;
 
 public sealed class SessionTests : ServerTest
@@ -75,23 +77,41 @@ public sealed class SessionTests : ServerTest
     public async Task Wrong_passwords_shut_the_account_for_longer_each_time_until_the_right_one()
     {
         await Server.SignUpAsync("cyd", password: "open sesame");
-        Task<Reply> SignIn(string password) =>
-            Anonymous.Post("sessions/login", new { email = "cyd@example.org", password });
 
         for (var i = 0; i < 6; i++)
-            await SignIn("wrong").Refused(401);
-        Assert.Equal("Too many wrong tries. Try again in 1 minute.", await SignIn("open sesame").Refused(429));
+            await SignInAsCyd("wrong").Refused(401);
+        Assert.Equal("Too many wrong tries. Try again in 1 minute.", await SignInAsCyd("open sesame").Refused(429));
         await Anonymous.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
 
         Server.Clock.Now += TimeSpan.FromMinutes(1);
-        await SignIn("wrong").Refused(401);
-        Assert.Equal("Too many wrong tries. Try again in 2 minutes.", await SignIn("open sesame").Refused(429));
+        await SignInAsCyd("wrong").Refused(401);
+        Assert.Equal("Too many wrong tries. Try again in 2 minutes.", await SignInAsCyd("open sesame").Refused(429));
 
         Server.Clock.Now += TimeSpan.FromMinutes(2);
-        await SignIn("open sesame").Ok();
+        await SignInAsCyd("open sesame").Ok();
         for (var i = 0; i < 5; i++)
-            await SignIn("wrong").Refused(401);
-        await SignIn("open sesame").Ok();
+            await SignInAsCyd("wrong").Refused(401);
+        await SignInAsCyd("open sesame").Ok();
+    }
+
+    [Fact]
+    public async Task Wrong_passwords_sent_together_are_counted_as_if_sent_one_by_one()
+    {
+        const int Together = 8;
+        await Server.SignUpAsync("cyd", password: "open sesame");
+        Task<int>[] statuses;
+        // While the database is held, every try gets past its first look at the count, and none is counted yet.
+        using (var holder = new SqliteConnection($"Data Source={Server.DataFolder}/production.db;Pooling=false"))
+        {
+            holder.Open();
+            using var held = holder.BeginTransaction(deferred: false);
+            var begun = Server.Clock.Reads(Together);
+            statuses = [.. Enumerable.Range(0, Together).Select(async _ => (await SignInAsCyd("wrong")).Status)];
+            await begun;
+        }
+
+        int[] oneByOne = [401, 401, 401, 401, 401, 401, 429, 429];
+        Assert.Equal(oneByOne, (await Task.WhenAll(statuses)).Order());
     }
 
     [Fact]
@@ -189,4 +209,7 @@ public sealed class SessionTests : ServerTest
         Assert.False((await Anonymous.Get("sessions/check/version/1.0").Ok("response")).Flag("is_dirty"));
         Assert.True((await Anonymous.Get("sessions/check/version/0.10").Ok("response")).Flag("is_dirty"));
     }
+
+    Task<Reply> SignInAsCyd(string password) =>
+        Anonymous.Post("sessions/login", new { email = "cyd@example.org", password });
 }

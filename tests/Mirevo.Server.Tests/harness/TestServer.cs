@@ -68,9 +68,31 @@ public sealed class TestServer : IAsyncDisposable
 /// <summary>A time that stands still until a test moves it.</summary>
 public sealed class TestClock : TimeProvider
 {
+    readonly Lock gate = new();
+    int readsAwaited;
+    TaskCompletionSource? readsDone;
+
     public DateTimeOffset Now { get; set; } = new(2030, 5, 6, 7, 8, 9, TimeSpan.Zero);
 
-    public override DateTimeOffset GetUtcNow() => Now;
+    public override DateTimeOffset GetUtcNow()
+    {
+        lock (gate)
+            if (--readsAwaited == 0)
+                readsDone!.SetResult();
+        return Now;
+    }
+
+    /// <summary>
+    /// Completes once the time has been read this many more times. The server reads it as each request begins.
+    /// </summary>
+    public Task Reads(int count)
+    {
+        lock (gate)
+        {
+            (readsAwaited, readsDone) = (count, new(TaskCreationOptions.RunContinuationsAsynchronously));
+            return readsDone.Task;
+        }
+    }
 }
 
 /// <summary>Gives each test an empty server and three users.</summary>
