@@ -223,6 +223,18 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void A_profile_answered_with_nobody_says_so_and_home_comes_back()
+    {
+        const string Nobody = """{"status":"success","code":200,"user":{}}""";
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Vell by noacampos").WaitFor("@noacampos");
+
+        using (phone.Handset.Network.Answer("/get/", Nobody))
+            phone.Tap("Author").WaitFor("Something went wrong on our side. Please try again soon.").Tap("OK");
+
+        phone.WaitFor("Search").Tap("Author").WaitFor("Noa Campos");
+    }
+
+    [Fact]
     public void Offline_a_profile_says_so_and_home_comes_back()
     {
         var phone = World.Phone().SignedInAsHost().AtHome().Tap("Vell by noacampos").WaitFor("@noacampos");
