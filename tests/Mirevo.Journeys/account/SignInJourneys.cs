@@ -6,7 +6,6 @@ namespace Mirevo.Journeys.Account;
 public sealed class SignInJourneys : Journey
 {
     const string Email = "pixel_pip@example.com";
-    const string Offline = "We couldn't connect. Check your internet and try again.";
     const string ServerFault = "Something went wrong on our side. Please try again soon.";
     const string ProviderFailed = "We couldn't sign you in with that account. Please try again.";
 
@@ -65,9 +64,9 @@ public sealed class SignInJourneys : Journey
     }
 
     [Theory]
-    [InlineData("Use Facebook", "/check/email", 0, Offline)]
+    [InlineData("Use Facebook", "/check/email", 0, Browsing.Offline)]
     [InlineData("Use Facebook", "/login", 401, ProviderFailed)]
-    [InlineData("Use Apple", "/check/apple", 0, Offline)]
+    [InlineData("Use Apple", "/check/apple", 0, Browsing.Offline)]
     [InlineData("Use Apple", "/login", 401, ProviderFailed)]
     public void A_provider_that_fails_says_so_and_lets_go(string provider, string route, int status, string popup)
     {
@@ -124,7 +123,7 @@ public sealed class SignInJourneys : Journey
         using (phone.Handset.Network.Cut("/check/email"))
         {
             phone.Choose("Use Facebook", account: 1);
-            phone.WaitFor(Offline).Tap("OK");
+            phone.WaitFor(Browsing.Offline).Tap("OK");
         }
         phone.Choose("Use Facebook", account: 1);
         phone.WaitFor("Choose a nickname").Tap("Back").Tap("Use Facebook").WaitFor("Cancel");
