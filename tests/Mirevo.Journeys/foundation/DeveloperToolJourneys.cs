@@ -101,7 +101,8 @@ public class DeveloperToolJourneys : Journey
         phone.Tap("Close").WaitForNo(Panel).Tap("Back").Tap("Close").WaitFor("Create");
         phone.Tap("Create").Tap("Close").Tap("Leave").WaitFor("Search");
 
-        phone.Tap("Profile").WaitFor("Something went wrong on our side. Please try again soon.").Tap("OK");
+        phone.Tap("Profile").WaitFor("Something went wrong on our side. Please try again soon.").Wait(0.5);
+        phone.Screenshot("home-profile-unknown").Tap("OK");
 
         phone.WaitFor("Search").Tap("Menu").WaitFor("Log out");
     }
