@@ -94,7 +94,7 @@ public sealed class SignInJourneys : Journey
         phone.WaitFor(ProviderFailed).Tap("OK").WaitForNo("Busy");
         phone.Handset.Network.Mode = NetworkMode.Online;
         phone.Choose("Use Facebook", account: 0);
-        phone.WaitFor(Home);
+        phone.WaitFor(FirstSlide);
     }
 
     [Fact]
