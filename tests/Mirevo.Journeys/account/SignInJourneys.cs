@@ -70,6 +70,7 @@ public sealed class SignInJourneys : Journey
     [InlineData("Use Apple", "/login", 401, ProviderFailed)]
     public void A_provider_that_fails_says_so_and_lets_go(string provider, string route, int status, string popup)
     {
+        // A status of 0 is no answer at all.
         var phone = World.Phone().OpenPermitted();
         using (status == 0 ? phone.Handset.Network.Cut(route) : phone.Handset.Network.Fail(route, status))
         {
