@@ -49,11 +49,14 @@ public sealed class PopupTests : ScreenTest
         Assert.False(popup.Exists());
     }
 
-    [Fact]
-    public void A_toast_replaces_the_last_can_be_kept_alive_and_closes_itself()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_toast_replaces_the_last_can_be_kept_alive_and_closes_itself(bool isSignedIn)
     {
         Hub.LoggedUser = new LoggedUser();
-        PrefsManager.SaveUserData("_id", "someone");
+        if (isSignedIn)
+            PrefsManager.SaveUserData("_id", "someone");
         var first = Toasts.ShowPopup("First", sizePercentage: 0.5f)!;
         Assert.Equal(500, first.Rect.Width);
 

@@ -43,25 +43,36 @@ public sealed class SettingsJourneys : Journey
     }
 
     [Fact]
-    public void A_new_password_is_typed_twice_and_never_left_in_its_fields()
+    public void A_new_password_is_typed_twice_kept_through_a_failure_and_confirmed()
     {
         var phone = World.Phone().SignedIn().AtHome().Tap("Menu").Tap("Edit account").Tap("Change password");
         foreach (var (password, repeated) in new[] { ("ab", "ab"), ("abc", "abC") })
             Assert.False(CanTap(Enter(password, repeated), "Save password"));
 
         using (phone.Handset.Network.Cut("/password/"))
-            Enter("abc", "abc").Screenshot("settings-password").Tap("Save password").Wait(1);
-        phone.Screenshot("error-popup").DismissOfflinePopup();
-        phone.Tap("Change password").WaitFor("New password");
-        Assert.Equal("", phone.Read(() => Find.First<EditPasswordScreen>()!.passwordIpt.Text));
-        phone.Wait(0.5).Tap("Back").WaitForNo("New password").Tap("Change password");
+            Enter("kiwi", "kiwi").Screenshot("settings-password").Tap("Save password").WaitFor(Browsing.Offline);
+        phone.Screenshot("error-popup").Tap("OK").WaitForNo("Oops!");
+        Assert.Equal(("kiwi", "kiwi"), Typed());
+        Assert.True(CanTap(phone, "Save password"));
 
-        Enter("kiwi", "kiwi").Tap("Save password").WaitForNo("New password");
+        using (phone.Handset.Network.Delay("/password/", seconds: 2))
+            phone.Tap("Save password").WaitFor("Busy").Wait(1).WaitFor("New password");
+        phone.WaitFor("Password changed").Wait(0.5).Screenshot("settings-password-saved").WaitForNo("New password");
+        phone.Tap("Change password").WaitFor("New password");
+        Assert.Equal(("", ""), Typed());
+
         phone.Open().AtHome();
         World.Phone().WithSignIn(Accounts.EmailOf("pixel_pip"), "kiwi");
 
         TestPhone Enter(string password, string repeated) =>
             phone.Fill("New password", password).Fill("Repeat the password", repeated);
+
+        (string, string) Typed() =>
+            phone.Read(() =>
+            {
+                var screen = Find.First<EditPasswordScreen>()!;
+                return (screen.passwordIpt.Text, screen.repeatPasswordIpt.Text);
+            });
     }
 
     static bool CanTap(TestPhone phone, string button) =>

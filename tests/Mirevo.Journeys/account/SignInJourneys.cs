@@ -6,6 +6,8 @@ namespace Mirevo.Journeys.Account;
 public sealed class SignInJourneys : Journey
 {
     const string Email = "pixel_pip@example.com";
+    const string ServerFault = "Something went wrong on our side. Please try again soon.";
+    const string ProviderFailed = "We couldn't sign you in with that account. Please try again.";
 
     [Theory]
     [InlineData(NetworkMode.Online)]
@@ -46,11 +48,12 @@ public sealed class SignInJourneys : Journey
     )
     {
         var phone = World.Phone().OpenPermitted();
-        phone.Tap(provider).Tap("Cancel");
+        phone.Tap(provider).Tap("Cancel").Wait(1);
+        Assert.False(phone.Sees("Oops!"));
         using (phone.Handset.Network.Fail("/login"))
         {
             phone.Choose(provider, account: 0);
-            phone.Wait(1);
+            phone.WaitFor(ServerFault).Tap("OK");
         }
         Assert.False(phone.Read(UserData.HasRegistry));
 
@@ -60,17 +63,58 @@ public sealed class SignInJourneys : Journey
         Assert.Contains(identity.Id, phone.Read(() => new[] { UserData.GetUserFBID(), UserData.GetUserAppleID() }));
     }
 
+    [Theory]
+    [InlineData("Use Facebook", "/check/email", 0, Browsing.Offline)]
+    [InlineData("Use Facebook", "/login", 401, ProviderFailed)]
+    [InlineData("Use Apple", "/check/apple", 0, Browsing.Offline)]
+    [InlineData("Use Apple", "/login", 401, ProviderFailed)]
+    public void A_provider_that_fails_says_so_and_lets_go(string provider, string route, int status, string popup)
+    {
+        // A status of 0 is no answer at all.
+        var phone = World.Phone().OpenPermitted();
+        using (status == 0 ? phone.Handset.Network.Cut(route) : phone.Handset.Network.Fail(route, status))
+        {
+            phone.Choose(provider, account: 0);
+            phone.WaitFor(popup).Wait(0.5).Screenshot($"entry-{provider[4..].ToLowerInvariant()}-failed-{status}");
+        }
+
+        phone.Tap("OK").WaitForNo("Busy").Tap("Sign in").WaitFor("Welcome back!");
+    }
+
     [Fact]
-    public void A_providers_slow_answer_takes_the_e_mail_form_away()
+    public void A_social_network_that_cannot_say_who_the_user_is_says_so()
     {
         var phone = World.Phone().OpenPermitted();
-        using var slowness = phone.Handset.Network.Delay("/login", seconds: 5);
+        phone.Tap("Use Facebook").Tap("Cancel").Wait(1);
+
+        // The accounts are on the sheet, but the profile of the one chosen cannot be fetched.
+        var sheet = phone.Tap("Use Facebook").WaitFor("Share my e-mail address").Handset.Sheets.Require<SignInSheet>();
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Tap(sheet.Identities[0].Name!);
+
+        phone.WaitFor(ProviderFailed).Tap("OK").WaitForNo("Busy");
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.Choose("Use Facebook", account: 0);
+        phone.WaitFor(FirstSlide);
+    }
+
+    [Fact]
+    public void While_a_provider_is_asked_the_other_ways_in_wait()
+    {
+        // Somebody who was here before, so that no tutorial closes whatever is left over home.
+        var phone = World.Phone().OpenPermitted();
         phone.Choose("Use Apple", account: 0);
-        phone.Tap("Sign in").WaitFor("Welcome back!");
+        phone.WaitFor(FirstSlide).WithTutorialsSeen().Open().WaitFor(Home);
+        phone.Tap("Menu").Tap("Log out").Tap("Log out", beside: "Cancel").WaitFor(Choices);
 
-        phone.WaitUntil(UserData.HasRegistry).WaitFor(FirstSlide);
+        using (phone.Handset.Network.Delay("/login", seconds: 3))
+        {
+            phone.Choose("Use Apple", account: 0);
+            phone.WaitFor("Busy").TapAt(phone.AreaOf("Sign up").Center).Wait(0.5);
+        }
 
-        Assert.True(phone.Read(() => Find.All<SigninLoginScene>().TrueForAll(form => form.IsNotBeingShown)));
+        phone.WaitFor(Home).Wait(1);
+        Assert.False(phone.Sees("First name"));
     }
 
     [Fact]
@@ -80,7 +124,7 @@ public sealed class SignInJourneys : Journey
         using (phone.Handset.Network.Cut("/check/email"))
         {
             phone.Choose("Use Facebook", account: 1);
-            phone.Wait(1);
+            phone.WaitFor(Browsing.Offline).Tap("OK");
         }
         phone.Choose("Use Facebook", account: 1);
         phone.WaitFor("Choose a nickname").Tap("Back").Tap("Use Facebook").WaitFor("Cancel");

@@ -94,6 +94,20 @@ public class DeveloperToolJourneys : Journey
     }
 
     [Fact]
+    public void Without_the_stored_user_the_profile_button_says_so_and_home_stays()
+    {
+        var phone = OpenPanel(World.Phone().SignedIn()).Tap("Preferences").WaitFor("USER__id");
+        phone.Tap("Delete", beside: "USER__id").WaitForNo("USER__id").Tap("Close").WaitForNo("USER_email");
+        phone.Tap("Close").WaitForNo(Panel).Tap("Back").Tap("Close").WaitFor("Create");
+        phone.Tap("Create").Tap("Close").Tap("Leave").WaitFor("Search");
+
+        phone.Tap("Profile").WaitFor("Something went wrong on our side. Please try again soon.").Wait(0.5);
+        phone.Screenshot("home-profile-unknown").Tap("OK");
+
+        phone.WaitFor("Search").Tap("Menu").WaitFor("Log out");
+    }
+
+    [Fact]
     public void The_console_shows_filters_and_trims_the_log_and_runs_commands()
     {
         var phone = World.Phone().Open().WaitFor("Sign up").Press(Key.F2).WaitFor("Console");

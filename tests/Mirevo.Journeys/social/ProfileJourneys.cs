@@ -126,9 +126,23 @@ public sealed class ProfileJourneys : Journey
         phone.Fill("follows_search_following", "noa").WaitForNo("Alex Rivera");
 
         using (phone.Handset.Network.Cut("/unfollow/"))
-            phone.Tap("Following", beside: "Noa Campos").Wait(1);
+            phone.Tap("Following", beside: "Noa Campos").DismissOfflinePopup();
         phone.WaitFor("Noa Campos").Tap("Following", beside: "Noa Campos").WaitForNo("Noa Campos");
         phone.WaitForCount("profile_following", 1);
+    }
+
+    [Fact]
+    public void A_follow_that_fails_says_why_the_button_turns_back()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.SearchFor("alexrivera").Tap("Alex Rivera").WaitFor("Follow");
+
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Tap("Follow").WaitFor(Browsing.Offline).Wait(0.5).Screenshot("profile-follow-offline").Tap("OK");
+        phone.WaitFor("Follow").WaitForCount("Followers", 15);
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.Tap("Follow").WaitFor("Following").WaitForCount("Followers", 16);
     }
 
     [Fact]
@@ -236,6 +250,18 @@ public sealed class ProfileJourneys : Journey
             Assert.False(phone.Sees(vells[0].text));
             phone.Tap("Vells").WaitForSpeech(vells[0].text).WaitForNo("Spinner");
         }
+    }
+
+    [Fact]
+    public void A_profile_answered_with_nobody_says_so_and_home_comes_back()
+    {
+        const string Nobody = """{"status":"success","code":200,"user":{}}""";
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Vell by noacampos").WaitFor("@noacampos");
+
+        using (phone.Handset.Network.Answer("/get/", Nobody))
+            phone.Tap("Author").WaitFor("Something went wrong on our side. Please try again soon.").Tap("OK");
+
+        phone.WaitFor("Search").Tap("Author").WaitFor("Noa Campos");
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class RecordingJourneys : Journey
 {
     const string Menu = "Film this Vell";
     const string Ready = "Your video is ready!";
+    const string Unsaved = "We couldn't save the video. Please try again.";
 
     static AndroidUtils Bridge => Find.First<AndroidUtils>()!;
     static ImageVideo Controller => Find.First<ImageVideo>()!;
@@ -67,7 +68,7 @@ public sealed class RecordingJourneys : Journey
         Answer(phone.Tap("Record").Tap("7 s"), allow: true)
             .Frames(2)
             .Do(() => File.Delete(Device.ScreenRecorder.Stop()!));
-        phone.WaitFor(Menu);
+        phone.WaitFor(Unsaved).Wait(0.5).Screenshot("recorder-unsaved").Tap("OK").WaitFor(Menu);
         Assert.Equal("", phone.Read(() => LastVideo));
 
         ShareContent Shared(string app)

@@ -35,7 +35,7 @@ public sealed class LoginFacebook : Behaviour
         if (Network.IsInitialised)
             AskUser();
         else
-            Release();
+            ProviderFailure.End(panelLoading);
     }
 
     public void AuthCallback(SocialLoginResult result)
@@ -61,8 +61,10 @@ public sealed class LoginFacebook : Behaviour
     public void CheckRegister(GraphResult result)
     {
         data.SaveData(result);
-        if (data.email == "" || data.id == "")
-            Release();
+        if (!string.IsNullOrEmpty(result.Error) || data.id == "")
+            ProviderFailure.End(panelLoading);
+        else if (data.email == "")
+            Release(); // withheld by the user, who has chosen not to go this way
         else
             Sessions.ValidateEmail(data.email, CompleteValidate, ErrorValidate);
     }
@@ -79,12 +81,12 @@ public sealed class LoginFacebook : Behaviour
         Register();
     }
 
-    public void ErrorValidateEvent(RequestException error) => Release();
+    public void ErrorValidateEvent(RequestException error) => ProviderFailure.End(panelLoading, error);
 
     public void Login()
     {
         if (data.id == "")
-            Release();
+            ProviderFailure.End(panelLoading);
         else
             Sessions.Login(data.email, password: "", data.id, apple_id: "", CompleteLogin, ErrorLogin);
     }
@@ -108,7 +110,7 @@ public sealed class LoginFacebook : Behaviour
     public void ErrorLoginResponse(RequestException error)
     {
         Network.LogOut();
-        Release();
+        ProviderFailure.End(panelLoading, error);
     }
 
     /// <summary>Goes on to the permission gate.</summary>

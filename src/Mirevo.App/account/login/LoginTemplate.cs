@@ -9,6 +9,7 @@ public static class LoginTemplate
             {
                 var registration = screen.userRegistration = new UserRegistration { loginScreen = screen };
                 var facebook = new LoginFacebook { loginScreen = screen, userRegistration = registration };
+                var apple = new MirevoAppleSigIn();
                 AccountForms.BusyPanel(out registration.loadingPanel).AtDepth(Depth.Spinner);
                 return
                 [
@@ -28,8 +29,8 @@ public static class LoginTemplate
                         )
                         .Across()
                         .Bottom(Space.Huge),
-                    AccountForms.BusyPanel(out facebook.panelLoading),
-                    Kit.Group().Named("Roads").With(registration, facebook, new MirevoAppleSigIn()),
+                    AccountForms.BusyPanel(out facebook.panelLoading).Ref(out apple.panelLoading),
+                    Kit.Group().Named("Roads").With(registration, facebook, apple),
                 ];
             },
             motion: Motion.QuickFade

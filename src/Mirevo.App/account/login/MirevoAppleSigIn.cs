@@ -23,7 +23,11 @@ public sealed class MirevoAppleSigIn : Behaviour
 
     string AppleId => appleSignInData.UserInfo.UserId;
 
-    public void ButtonSigInWithApple() => appleSignIn.LogIn(OnAppleLogin);
+    public void ButtonSigInWithApple()
+    {
+        panelLoading?.IsActive = true;
+        appleSignIn.LogIn(OnAppleLogin);
+    }
 
     public void OnAppleLogin(AppleSignInData data)
     {
@@ -32,14 +36,20 @@ public sealed class MirevoAppleSigIn : Behaviour
         userRegistration?.StartRecord().apple_id = AppleId;
         if (AppleId != "")
             Sessions.CheckAppleId(AppleId, CompleteValidate, ErrorValidate);
+        else
+            Release(); // cancelled
     }
 
     public void RegisterCheckHandler(bool registered)
     {
         if (registered)
+        {
             Sessions.Login(email: "", password: "", fb_id: "", AppleId, CompleteLogin, ErrorLogin);
-        else
-            Register();
+            return;
+        }
+
+        Release();
+        Register();
     }
 
     public void Register()
@@ -74,10 +84,10 @@ public sealed class MirevoAppleSigIn : Behaviour
     public void DestroyRemainingBackgrounds() => ScreenCollection.Instance?.CloseScreen<LoginBGScreen>();
 
     /// <summary>The login screen is still there, for another try.</summary>
-    public void ErrorLoginResponse(RequestException error) { }
+    public void ErrorLoginResponse(RequestException error) => ProviderFailure.End(panelLoading, error);
 
     /// <inheritdoc cref="ErrorLoginResponse"/>
-    public void ValidationErrorHandler(RequestException error) { }
+    public void ValidationErrorHandler(RequestException error) => ProviderFailure.End(panelLoading, error);
 
     /// <summary>For developers: acts as if Apple had answered with <see cref="FakeAppleData"/>.</summary>
     public void ThrowFakeAppleLoginEvent() => OnAppleLogin(new AppleSignInData(default, FakeAppleData));
@@ -86,6 +96,8 @@ public sealed class MirevoAppleSigIn : Behaviour
     public void CredentialButton() => appleSignIn.QueryCredentialState("<userid>", OnCredentialState);
 
     public void OnCredentialState(AppleSignInData data) { }
+
+    void Release() => panelLoading.IfExists()?.IsActive = false;
 
     protected override void OnStart()
     {

@@ -12,7 +12,7 @@ static class PictureUpload
         void HandleUploadError(string reason)
         {
             ShowEverywhere(userId, previous);
-            ScreenCollection.Instance?.GetOrCreateScreen<ErrorPopup>().Show(Texts.Get("picture_upload_failed"));
+            ErrorPopup.Tell("picture_upload_failed");
         }
     }
 

@@ -59,7 +59,7 @@ public sealed partial class EditAccountScreen
             ValidateInputs();
 
         if (RefusalKey(exception) is { } key)
-            ScreenCollection.Instance?.GetOrCreateScreen<ErrorPopup>().Show(Texts.Get(key));
+            ErrorPopup.Tell(key);
         else
             ErrorPopup.Report(exception);
     }

@@ -24,6 +24,7 @@ static class EditPasswordTemplate
                             Kit.Button("settings_save_password", screen.SaveButton).Ref(out screen.buttonSave)
                         )
                         .With(new FormKeys(screen.buttonSave)),
+                    AccountForms.BusyPanel(out screen.loadingPanel),
                 ],
             Depth.AccountEditors,
             Motion.QuickFade

@@ -1,7 +1,8 @@
 namespace Mirevo.Foundation;
 
 /// <summary>
-/// Raises one event when started and another after a delay. The delayed one also waits until someone has signed in.
+/// Raises one event when started and another after a delay. The delayed one also waits until someone has signed in,
+/// unless told otherwise.
 /// </summary>
 public sealed class TimedEvents : Behaviour
 {
@@ -9,6 +10,7 @@ public sealed class TimedEvents : Behaviour
 
     public bool EnableOnStart { get; init; }
     public bool EnableOnEnable { get; init; }
+    public bool WaitsForSignIn { get; init; } = true;
     public float TimeToWait { get; set; }
     public bool IsExecuting { get; private set; }
     public float StartingTime { get; private set; }
@@ -49,7 +51,7 @@ public sealed class TimedEvents : Behaviour
     {
         if (!logged)
         {
-            logged = !string.IsNullOrEmpty(ReferenceProvider.Instance?.LoggedUser?.ID);
+            logged = !WaitsForSignIn || !string.IsNullOrEmpty(ReferenceProvider.Instance?.LoggedUser?.ID);
         }
         else if (IsExecuting && TimeRemaining() <= 0)
         {

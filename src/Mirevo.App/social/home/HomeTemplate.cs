@@ -36,7 +36,7 @@ static class HomeTemplate
             home.homeSettingAnimation = new(),
             shown: Bar().Top(Space.Huge),
             hidden: Bar().Top(OffScreen),
-            OwnPicture().OnTap(home.Hide).Left(),
+            OwnPicture().Left(),
             Kit.Row(
                     Kit.IconButton(
                             "Search",

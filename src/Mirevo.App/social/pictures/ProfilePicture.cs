@@ -67,10 +67,14 @@ public sealed class ProfilePicture : UiBehaviour
             PicturePool[currentUserId] = picture;
     }
 
+    /// <summary>Opens the profile of the user shown. Without one, such as when the own id is lost, says so.</summary>
     public void OpenProfile()
     {
         if (string.IsNullOrEmpty(currentUserId))
+        {
+            ErrorPopup.Tell("generic_error_server");
             return;
+        }
 
         var profile = ReferenceProvider.Current.ScreenCollection.GetOrCreateScreen<ProfileScreen>();
         if (currentUserId == LoggedUser.ID)

@@ -143,11 +143,9 @@ public partial class ProfileScreen : BaseScreen
         TransferObjectsTo(vellsTab!);
         currentTab!.Show();
 
-        if (GetScreen<AnchoredScreen>() is { } anchored)
-        {
-            anchored.Hide();
-            GetScreen<HomeScreen>()?.Hide();
-        }
+        // Home makes way only now, so that a profile that cannot open leaves it as it was.
+        GetScreen<AnchoredScreen>()?.Hide();
+        GetScreen<HomeScreen>()?.Hide();
         AtivaModoEstudio();
         ReferenceProvider.Current.activeScreen = ReferenceProvider.ActiveScreen.Profile;
     }

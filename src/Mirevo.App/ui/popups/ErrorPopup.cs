@@ -10,6 +10,10 @@ public sealed class ErrorPopup : BaseScreen
     public Button MainButton = null!;
     public Label ButtonLabel = null!;
 
+    /// <summary>Tells of a failure in the words of a translated text.</summary>
+    public static void Tell(string key) =>
+        ScreenCollection.Instance?.GetOrCreateScreen<ErrorPopup>().Show(Texts.Get(key));
+
     /// <summary>Tells of a failed request: that the network is down, or else that the server is at fault.</summary>
     public static void Report(RequestException error)
     {
@@ -21,7 +25,7 @@ public sealed class ErrorPopup : BaseScreen
     public static void Report(RequestException error, string whenRefused)
     {
         if (error.StatusCode is >= 400 and < 500)
-            ScreenCollection.Instance?.GetOrCreateScreen<ErrorPopup>().Show(Texts.Get(whenRefused));
+            Tell(whenRefused);
         else
             Report(error);
     }

@@ -31,7 +31,8 @@ public static class PopupTemplates
                 FadeIn = true,
                 FadeSpeed = ToastFadeSpeed,
             };
-            var timer = new TimedEvents();
+            // A toast closes whoever is signed in, or nobody.
+            var timer = new TimedEvents { WaitsForSignIn = false };
             var toast = Kit.GlassCard(Kit.Strong().FontSize(40).Centered().Ref(out Label text))
                 .Padded(Space.Huge, 36)
                 .Bottom(440)

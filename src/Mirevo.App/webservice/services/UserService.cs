@@ -45,6 +45,9 @@ public sealed class UserService() : BaseService<User, UserPost, UserResponse, Us
     public void UploadImage(string? userId, byte[] imageBytes, Action<string>? onComplete, Action<string>? onError) =>
         Loading.LoadImageAsync(imageBytes, Address($"/profile/picture/{userId}"), key, onComplete, onError);
 
+    /// <summary>A user without an id is nobody whom the app could show or store.</summary>
+    protected override bool IsUsable(ResponseBase envelope) => envelope is not UserResponse { user._id: "" };
+
     static LoadingRoutine SpawnUploader()
     {
         var uploader = new SceneObject("Loading").Add(new LoadingRoutine());

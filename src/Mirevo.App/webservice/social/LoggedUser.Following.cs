@@ -160,6 +160,7 @@ public sealed partial class LoggedUser
         var failure = new ErrorEvent();
         failure.Listen(this, _ => Forget(target, FollowingAsync));
         failure.Listen(this, OnFollowFail.Raise);
+        failure.Listen(this, ErrorPopup.Report);
         return failure;
     }
 

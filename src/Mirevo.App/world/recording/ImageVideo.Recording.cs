@@ -116,6 +116,7 @@ public sealed partial class ImageVideo
         if (androidUtils.lastVideoFile == "")
         {
             VoltarMenuVideo();
+            ErrorPopup.Tell("recorder_failed");
             return;
         }
 
