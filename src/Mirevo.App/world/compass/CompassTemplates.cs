@@ -105,7 +105,7 @@ public static class CompassTemplates
 
     static UiRect AccuracyIcon() =>
         Kit.Group(
-                Kit.Glyph(Icon.Fill("gps-slash"))
+                Kit.Glyph(Icon.Fill("gps"))
                     .Named("Position accuracy")
                     .With(
                         new GPSAccuracyIcon
