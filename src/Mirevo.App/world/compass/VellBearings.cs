@@ -7,6 +7,7 @@ namespace Mirevo.World;
 public sealed class VellBearings : Behaviour
 {
     readonly Dictionary<SpotComponent, SceneObject> markers = [];
+    readonly List<SpotComponent> gone = [];
 
     static ReferenceProvider Hub => ReferenceProvider.Current;
 
@@ -15,11 +16,12 @@ public sealed class VellBearings : Behaviour
         if (Hub.SpotCollection.IfExists() is not { } store || Hub.GeolocationProvider.IfExists() is not { } phone)
             return;
 
-        foreach (var gone in markers.Keys.Where(vell => !vell.Exists() || !store.Spots.Contains(vell)).ToList())
-            Unmark(gone);
-        foreach (var vell in store.Spots.Where(vell => vell.Exists() && !markers.ContainsKey(vell)))
+        gone.AddRange(markers.Keys.Where(vell => !vell.Exists() || !store.Spots.Contains(vell)));
+        gone.ForEach(Unmark);
+        gone.Clear();
+        foreach (var vell in store.Spots)
         {
-            if (vell.SpotInfo is { } record)
+            if (vell.Exists() && vell.SpotInfo is { } record && !markers.ContainsKey(vell))
                 markers[vell] = Marker(phone.GeoToWorldPosition(record.latitude, record.longitude));
         }
     }
