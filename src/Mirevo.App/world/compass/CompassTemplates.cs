@@ -121,7 +121,7 @@ public static class CompassTemplates
 
     static UiRect Mark(int degree) =>
         degree % 45 == 0
-            ? Kit.Strong().Saying(Winds[(degree / 45 % Winds.Length + Winds.Length) % Winds.Length])
+            ? Kit.Strong().Saying(Winds[(int)Rotations.Wrap(degree) / 45])
             : Kit.Shape(Box.Pill, Palette.White.WithAlpha(0.5f)).Sized(4, Space.Medium);
 
     static UiRect Needle() => Kit.Shape(Box.Pill, Palette.Sun).Sized(6, Space.Large);
