@@ -49,7 +49,7 @@ public class CompassJourneys : Journey
         var phone = World.Phone().SignedIn().AtHome();
         phone.Handset.Settings.Position = phone.Handset.Settings.Position with { HorizontalAccuracy = metres };
 
-        phone.Wait(3.1).Screenshot($"compass-position-{grade}");
+        phone.WaitFor("Position accuracy").Wait(3.1).Screenshot($"compass-position-{grade}");
 
         Assert.Same(Icon.Fill(icon), phone.Read(() => Find.Named("Position accuracy")!.Require<Image>().Sprite));
     }
