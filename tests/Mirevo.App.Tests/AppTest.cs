@@ -1,14 +1,17 @@
+using System.Collections.Concurrent;
 using Mirevo.Server;
 
 namespace Mirevo.App.Tests;
 
 /// <summary>
-/// Gives each test an empty app on a new simulated phone and, if it asks, a seeded server of its own.
+/// Gives each test an empty app on a new simulated phone and, if it asks, a seeded server of its own. A fault that the
+/// server logs fails the test.
 /// </summary>
 public abstract class AppTest : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mirevo-app-");
     readonly LocalServer? server;
+    readonly ConcurrentQueue<string> serverFaults = new();
 
     protected AppTest(bool withServer = false)
     {
@@ -32,6 +35,8 @@ public abstract class AppTest : IDisposable
             server?.DisposeAsync().AsTask().Wait();
             folder.Delete(recursive: true);
         }
+        if (serverFaults.TryPeek(out var fault))
+            throw new InvalidOperationException($"The server logged a fault: {fault}");
     }
 
     /// <summary>Puts a behaviour into the scene on an object of its own. It starts in the next frame.</summary>
@@ -51,6 +56,7 @@ public abstract class AppTest : IDisposable
                 DataFolder = Path.Combine(folder.FullName, "server"),
                 CatalogueFolder = content,
                 TimeProvider = calendar,
+                Log = serverFaults.Enqueue,
             }
         );
     }

@@ -54,19 +54,13 @@ sealed class RealWindow : IDisposable
         Xdotool("mousemove", x, y);
     }
 
-    /// <summary>
-    /// Presses the left button, keeps moving the pointer to and fro until a condition holds, and lets go.
-    /// </summary>
-    public void DragUntil(Vector2 from, Func<bool> condition)
+    /// <summary>Presses the left button, moves the pointer by so much in a few steps, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 by)
     {
-        var way = 0;
         PointAt(from);
         Xdotool("mousedown", 1);
-        WaitUntil(() =>
-        {
-            PointAt(from + new Vector2(10 * (++way % 8), 0));
-            return condition();
-        });
+        for (var step = 1; step <= 10; step++)
+            PointAt(from + by * step / 10);
         Xdotool("mouseup", 1);
     }
 

@@ -75,52 +75,30 @@ public sealed class SignUpTests : IDisposable
 
     bool ShowsAllow(Vector2 point) => Shows(point, AllowBlue) || Shows(point, HoveredAllowBlue);
 
-    // One Next button serves every slide and stays under the pointer, so its light does not tell whether a new slide
-    // takes clicks yet, and one that comes too early is ignored. A click that counts fades the picture at once, except
-    // on the last slide, which the clicks before it have given time to settle.
+    // One Next button serves every slide and stays under the pointer. While a slide changes it takes no click, and it
+    // lights up again when it does.
     void WatchTheSlides()
     {
         var grounds = new uint[] { 0xD5C3FF, 0x8FD9A8, 0xCFC5E8 };
-        foreach (var (slide, ground) in grounds.Index())
+        foreach (var ground in grounds.Select(Color.Hex))
         {
-            window.WaitUntil(() => Shows(SlideGround, Color.Hex(ground)));
-            do ClickAfresh(NextButton, HoveredSun);
-            while (slide < grounds.Length - 1 && Shows(SlideGround, Color.Hex(ground)));
+            window.WaitUntil(() => Shows(SlideGround, ground));
+            ClickOnceItReacts(NextButton, HoveredSun);
+            window.WaitUntil(() => !Shows(SlideGround, ground));
         }
     }
 
-    /// <summary>
-    /// Clicks once the button lights up under a pointer that has just arrived, and takes the pointer away until the
-    /// window shows the click's outcome.
-    /// </summary>
-    void ClickAfresh(Vector2 button, Color hovered)
-    {
-        LeaveAlone(button, hovered);
-        ClickOnceItReacts(button, hovered);
-        LeaveAlone(button, hovered);
-    }
-
-    void LeaveAlone(Vector2 button, Color hovered)
-    {
-        window.PointAt(OnScreen(540, 300));
-        window.WaitUntil(() => !Shows(button, hovered));
-    }
-
+    // The card asks for each gesture once it will count it.
     void MakeTheGestures()
     {
         bool IsAtGesture(int page) => Shows(OnScreen(330 + 45 * page, 248), Sun);
 
         window.WaitUntil(() => IsAtGesture(0));
-        window.DragUntil(Avatar, () => !IsAtGesture(0));
-        window.WaitUntil(() => TurnWheelUnless(IsAtGesture(2), withShift: false));
-        window.WaitUntil(() => TurnWheelUnless(IsStored("BOOL_sawTripleActionTutorial"), withShift: true));
-    }
-
-    bool TurnWheelUnless(bool isDone, bool withShift)
-    {
-        if (!isDone)
-            window.TurnWheel(withShift);
-        return isDone;
+        window.Drag(Avatar, new Vector2(200, 0));
+        window.WaitUntil(() => IsAtGesture(1));
+        window.TurnWheel();
+        window.WaitUntil(() => IsAtGesture(2));
+        window.TurnWheel(withShift: true);
     }
 
     /// <summary>

@@ -38,8 +38,8 @@ public sealed class SimulatedNetwork : IDisposable
     /// <summary>The route's requests vanish: they end in their time-out, or never.</summary>
     public IDisposable Drop(string route) => Arrange(route, new Fate(float.PositiveInfinity, Outcome.NoConnection));
 
-    /// <summary>The route's requests find no connection.</summary>
-    public IDisposable Cut(string route) => Arrange(route, new Fate(0, Outcome.NoConnection));
+    /// <summary>The route's requests find no connection, and the app learns so that many seconds later.</summary>
+    public IDisposable Cut(string route, float seconds = 0) => Arrange(route, new Fate(seconds, Outcome.NoConnection));
 
     /// <summary>The route's requests get an error status, and never reach the server.</summary>
     public IDisposable Fail(string route, int status = 500, string body = "") => Answer(route, body, status);

@@ -7,7 +7,7 @@ public class CompassDisplayTests : ScreenTest
     [Fact]
     public void Heat_spreads_around_a_marker_and_goes_with_it()
     {
-        var compass = Put(CompassTemplates.HeatMap(camera).Top(Space.Huge)).Require<Compass>();
+        var compass = Put(CompassTemplates.HeatMap(camera).Across().Top(Space.Huge)).Require<Compass>();
         var band = Put(CompassTemplates.Band(camera).Top(Space.BelowTopBar)).Require<UICompass>();
         var (ahead, right) = (Marker(Vector3.UnitZ), Marker(Vector3.UnitX));
         App.Frames(2);
@@ -19,10 +19,10 @@ public class CompassDisplayTests : ScreenTest
         right.Destroy();
         camera.Euler = new Vector3(0, 90, 0);
         App.Frames(2);
-        using var picture = new UiPicture().Save("older-compass");
+        using var picture = new UiPicture().Save("compass-heat-map");
 
         Assert.Equal([0, 1, 1, 0, 1, 1, 0, 0], degrees.Select(degree => compass.massMapBroadcast[degree]));
-        Assert.Equal(Palette.Violet.ToString(), picture.At(new Vector2(40 + 1000 * 93.5f / 360, 1836)).ToString());
+        Assert.Equal(Palette.Lilac.ToString(), picture.At(new Vector2(40 + 1000 * 93.5f / 360, 1864)).ToString());
         Assert.Equal(-1057.5f, band.ContentRect!.AnchoredPosition.X, tolerance: 0.5f);
 
         ahead.Transform.Position = Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(0, 359.6f, 0));

@@ -137,8 +137,10 @@ public sealed class SignUpJourneys : Journey
         phone.WaitFor(FirstSlide).Wait(1.2).Screenshot("entry-slide-1");
         Assert.False(phone.Sees("Back"));
 
-        // The second tap comes during the change, and is ignored.
-        phone.Tap("Next").Tap("Next").Wait(4).WaitFor("Leave a Vell anywhere").Screenshot("entry-slide-2");
+        // During the change the buttons take no tap, and look so.
+        phone.Tap("Next").Frames(2).Screenshot("entry-slide-changing");
+        Assert.False(phone.Read(() => Find.First<TutorialSlideshow>()!.NextButton.AcceptsInput));
+        phone.Wait(4).WaitFor("Leave a Vell anywhere").Screenshot("entry-slide-2");
         phone.Tap("Back").WaitFor(FirstSlide).Wait(0.5).Tap("Next").Wait(0.6).Tap("Next");
         phone.WaitFor("See who's around").Wait(3).Screenshot("entry-slide-3").Tap("Next");
     }

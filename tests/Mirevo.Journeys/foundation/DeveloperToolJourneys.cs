@@ -166,6 +166,23 @@ public class DeveloperToolJourneys : Journey
         Assert.False(phone.SearchFor("a").Press(Key.Digit4).Frames(2).Sees("Latitude"));
     }
 
+    [Fact]
+    public void The_location_page_locks_the_position_checks_the_compass_and_lets_the_world_stop_following_it()
+    {
+        var phone = OpenPanel(World.Phone().SignedIn()).Wait(0.5).Screenshot("dev-admin-location");
+        phone.Tap("Location").WaitFor("Location and compass");
+        phone.WaitUntil(() => phone.Texts().Count(text => text.StartsWith("-23.56") || text.StartsWith("-46.65")) == 2);
+
+        phone.Tap("Lock").Fill("Latitude", "10.5").Wait(0.5).Screenshot("dev-location");
+        phone.Handset.View.Yaw = 30;
+        phone.Tap("Check").WaitFor("Compass found");
+        phone.Tap("Follow the compass").WaitFor("Not following");
+        var rotator = phone.Read(() => Find.First<HeadingCompassRotator>()!);
+        Assert.False(phone.Read(() => rotator.RotatorEnabled));
+
+        phone.Tap("Close").WaitForNo("Location and compass").Press(Key.Digit4).WaitFor("10.50000");
+    }
+
     static Vector2 Fingers(int finger, float progress) => new(10, 800 + 60 * finger);
 
     static TestPhone OpenPanel(TestPhone phone)

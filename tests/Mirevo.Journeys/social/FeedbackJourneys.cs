@@ -31,21 +31,17 @@ public sealed class FeedbackJourneys : Journey
     {
         var phone = AtTheBusiestVell();
 
-        phone.Tap("Comments").WaitFor("Can confirm.");
-        SendAndLeave().WaitForCount("Comments", 24);
+        SendAndLeave(() => phone.Handset.Network.Delay("/comment", 1)).WaitForCount("Comments", 24);
 
-        phone.Tap("Comments").WaitFor("Can confirm.");
-        using (phone.Handset.Network.Cut("/comment"))
-            SendAndLeave().DismissOfflinePopup();
+        SendAndLeave(() => phone.Handset.Network.Cut("/comment", seconds: 1)).DismissOfflinePopup();
+        phone.Wait(1).WaitForCount("Comments", 24);
 
-        TestPhone SendAndLeave()
+        // The answer comes after the sheet has gone.
+        TestPhone SendAndLeave(Func<IDisposable> mishap)
         {
-            var sheet = phone.Fill("comments_hint", "See you there").Read(() => Find.First<CommentListScreen>()!);
-            return phone.Do(() =>
-            {
-                sheet.PostComment();
-                sheet.Object.DestroyNow();
-            });
+            phone.Tap("Comments").WaitFor("Can confirm.");
+            using (mishap())
+                return phone.Fill("comments_hint", "See you there").Tap("Send").Tap("Back").WaitForNo("Can confirm.");
         }
     }
 

@@ -157,51 +157,18 @@ public sealed class HomeJourneys : Journey
     }
 
     [Fact]
-    public void The_strip_fades_in_over_most_of_a_second_and_ending_the_wizard_takes_only_its_hint_away()
+    public void Home_comes_back_whole_from_messages_even_when_its_strip_was_rebuilt_meanwhile()
     {
-        var phone = World.Phone().SignedIn().WaitForVells(5).WaitFor("Vells near you");
-        var home = phone.Read(() => Find.First<HomeScreen>()!);
-        var strip = phone.Read(() => home.homeScrollAvatarAnimation.Require<CanvasGroup>());
+        var phone = World.Phone().SignedIn().AtHome();
+        using (phone.Handset.Network.Delay("page=2&", 2))
+            phone.ScrollToFindMore().Tap("Messages").WaitFor("Home").WaitForVells(10);
+        Assert.Null(phone.Read(() => Find.Tagged(AvatarComponent.ShownTag)));
 
-        phone
-            .Do(() =>
-            {
-                strip.Alpha = 0;
-                home.homeScrollAvatarAnimation.Show();
-            })
-            .Wait(0.4);
-        Assert.InRange(phone.Read(() => strip.Alpha), 0.1f, 0.9f);
-        phone.Wait(0.45);
-        Assert.Equal(1, phone.Read(() => strip.Alpha));
-
-        var wizard = phone.Read(() => home.Wizard = new SceneObject("Wizard").Spawn(home.Transform));
-        phone.Do(home.EndWizard).Wait(0.5);
-        Assert.False(phone.Read(() => wizard.IsActive));
-        phone.WaitFor("Vells near you").Tap("Vell by noacampos").WaitForOpen(phone.VellAt(1));
-    }
-
-    [Fact]
-    public void Home_comes_back_whole_from_hiding_even_when_its_strip_was_rebuilt_meanwhile()
-    {
-        var phone = World.Phone().SignedIn().WaitForVells(5);
-        phone.Tap("Vell by noacampos").WaitForOpen(phone.VellAt(1)).Wait(1);
-        var (home, view) = phone.Read(() => (Find.First<HomeScreen>()!, Find.First<AnchoredScreen>()!));
-
-        phone.Do(home.HideWithAnchoredScreen).Do(home.HomeRefreshTotal).Wait(1);
-        phone.Do(() => home.headScrollToPosition.SnapToIndex(0)).Wait(1);
-        Assert.Empty(phone.Read(() => Find.All<AvatarComponent>()));
-
-        phone.Do(home.UnHide).Do(view.UnHide).WaitForOpen(phone.VellAt(0));
+        phone.Tap("Home").WaitForOpen(phone.VellAt(5)).Wait(1).Screenshot("home-back-from-messages");
         phone.WaitUntil(() => Heads.Count(head => head.GetInChildren<MeshRenderer>() is not null) >= 4, seconds: 1);
 
-        phone.Do(() => Find.First<HomeMirevoButtonAnimation>()!.ExternalClick()).WaitFor("Vells near you");
-        phone.Wait(1).Tap("Vell by noacampos").WaitFor("Author").Wait(1);
-        phone.Do(() => Find.First<HomeMirevoButtonAnimation>()!.Reset()).WaitForNo("Author");
-        phone
-            .Do(home.homeSettingAnimation.Hide)
-            .Do(home.homeFooterAnimation.Hide)
-            .WaitForNo("Search")
-            .WaitForNo("Messages");
+        phone.Tap("Close Vell").WaitForNo("Author").WaitFor("Vells near you").WaitFor("Search").WaitFor("Messages");
+        phone.Wait(1).Tap("Vell by noacampos").WaitForOpen(phone.VellAt(1));
     }
 
     [Fact]

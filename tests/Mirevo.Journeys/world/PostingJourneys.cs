@@ -205,13 +205,15 @@ public sealed class PostingJourneys : Journey
     }
 
     [Fact]
-    public void The_older_ending_of_a_post_celebrates_over_home()
+    public void The_older_ending_of_a_post_celebrates_over_home_and_leaves_it_usable()
     {
         var phone = World.Phone().SignedIn().InEditor().Tap("Share").Tap("Public").WaitFor("Post");
 
+        // Nothing in the app ends a post this way any more, so only its handler leads there.
         phone.Do(() => Find.First<PublicShareScreen>()!.PanelFullyOpenedHandler());
 
-        Assert.False(phone.WaitFor("Profile").Sees("Post"));
-        Assert.NotNull(phone.Read(() => Find.First<AnimationGroupController>()));
+        phone.WaitFor("Confetti").WaitFor("Vells near you").Wait(0.5).Screenshot("share-older-ending");
+        Assert.False(phone.Sees("Post"));
+        phone.WaitForNo("Confetti").Tap("Profile").WaitFor("@pixel_pip");
     }
 }

@@ -8,6 +8,9 @@ static class HomeTemplate
     const float AboveStrip = 404;
     const float OffScreen = -200;
 
+    // Between the own picture and the buttons, with the compass's needle in the middle of the screen.
+    const float CompassInset = 200;
+
     public static Template<HomeScreen> Create() =>
         Kit.Screen<HomeScreen>(
             home =>
@@ -37,6 +40,7 @@ static class HomeTemplate
             shown: Bar().Top(Space.Huge),
             hidden: Bar().Top(OffScreen),
             OwnPicture().Left(),
+            CompassTemplates.OnCamera().Left(CompassInset),
             Kit.Row(
                     Kit.IconButton(
                             "Search",

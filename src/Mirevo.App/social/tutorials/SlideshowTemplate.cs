@@ -31,6 +31,7 @@ public static class SlideshowTemplate
                                 .Ref(out screen.PreviousButton),
                             Kit.Button("account_next", screen.NextSlide, Style.Sun, iconAfter: Icon.Bold("arrow-right"))
                                 .Grow()
+                                .Ref(out screen.NextButton)
                         )
                         .Across()
                         .Bottom(Space.Huge)

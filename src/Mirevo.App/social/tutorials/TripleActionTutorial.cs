@@ -89,12 +89,22 @@ public sealed class TripleActionTutorial : Behaviour
             DEBUG_Skip();
     }
 
+    // A pinch always twists a little too, so the one that is still going on must not count. The card asks for a turn
+    // only from then on, so that none made after it asks is lost.
     void AskForRotation()
     {
-        SetStage(TripleActionTutorialState.ROTATE);
+        tripleActionTutorialState = TripleActionTutorialState.ROTATE;
+        After(
+            PauseSeconds,
+            () =>
+            {
+                if (tripleActionTutorialState != TripleActionTutorialState.ROTATE)
+                    return;
 
-        // A pinch always twists a little too, so the one that is still going on must not count.
-        After(PauseSeconds, () => View?.RotatedAvatar.Listen(this, () => HandleRotate(PauseSeconds)));
+                SetStage(TripleActionTutorialState.ROTATE);
+                View?.RotatedAvatar.Listen(this, () => HandleRotate(PauseSeconds));
+            }
+        );
     }
 
     void SetStage(TripleActionTutorialState stage)

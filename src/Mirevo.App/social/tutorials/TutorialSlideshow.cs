@@ -12,6 +12,7 @@ public sealed class TutorialSlideshow : BaseScreen
     static readonly Color Faded = Color.White.WithAlpha(0);
 
     public SceneObject PreviousButton = null!;
+    public Button NextButton = null!;
     public Label InfoHeaderObj = null!;
     public Label InfoTextObj = null!;
 
@@ -125,10 +126,17 @@ public sealed class TutorialSlideshow : BaseScreen
 
     void ChangeSlide(int index)
     {
-        transitioning = true;
-        After(TransitionDuration * BlockedShareOfTransition, () => transitioning = false);
+        BlockSteps(true);
+        After(TransitionDuration * BlockedShareOfTransition, () => BlockSteps(false));
         currentSlideIndex = index;
         SwitchClip(CurrentSlide.clip);
+    }
+
+    // The buttons show that a step asked for during a change would be lost, and come back when one counts again.
+    void BlockSteps(bool isChanging)
+    {
+        transitioning = isChanging;
+        NextButton.Interactable = PreviousButton.Require<Button>().Interactable = !isChanging;
     }
 
     void ReturnToLogin()

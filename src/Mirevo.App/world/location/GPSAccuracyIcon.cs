@@ -18,20 +18,22 @@ public sealed class GPSAccuracyIcon : Behaviour
     public bool DEBUG_CallStartService { get; init; }
     public double accuracy { get; private set; }
 
+    // The service starts once location is allowed, which may come after the icon.
+    LocationServices? LocationServices => field = field.IfExists() ?? Find.First<LocationServices>();
+
     protected override void OnStart()
     {
-        var locationServices = Find.First<LocationServices>();
         if (DEBUG_CallStartService)
-            locationServices?.StartServiceAsync();
-        StartRoutine(KeepChecking(locationServices));
+            LocationServices?.StartServiceAsync();
+        StartRoutine(KeepChecking());
     }
 
-    IEnumerable<Wait> KeepChecking(LocationServices? locationServices)
+    IEnumerable<Wait> KeepChecking()
     {
         do
         {
             yield return Wait.Seconds(CheckFrequency);
-            if (locationServices.IfExists() is { LocationReady: true } ready)
+            if (LocationServices is { LocationReady: true } ready)
                 Show(ready.HorizontalAccuracy);
         } while (IsEnabled);
     }

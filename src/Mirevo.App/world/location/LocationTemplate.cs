@@ -30,7 +30,8 @@ public static class LocationTemplate
 
         var compass = new SceneObject(CompassName) { IsActive = false }.With(
             new LocationServices { IsSceneRemote = false },
-            new HeadingCompass { UseFilter = true }
+            new HeadingCompass { UseFilter = true },
+            new CompassCheck()
         );
         return location.Containing(compass).With(new ActivateWhenLocationAllowed(compass));
     }

@@ -16,6 +16,6 @@ public static class LockMyLocationTemplate
             Kit.Field("lock_location_longitude").Ref(out panel.Longitude)
         );
         panel.Panel = card.Require<Image>();
-        return Kit.Group(card.Top(Space.BelowTopBar)).Named("Location lock").With(panel);
+        return Kit.Column(card).Named("Location lock").With(panel);
     }
 }

@@ -6,6 +6,7 @@ static class AdminPanelTemplate
     public static UiRect Create()
     {
         var panel = new AdminPanel();
+        LocationTools location = null!;
         var root = Kit.Group().Named("Admin panel").With(panel).Hidden();
         void Close() => root.Object.IsActive = false;
 
@@ -30,11 +31,13 @@ static class AdminPanelTemplate
                         .Gap(0),
                     Kit.Row(
                         DevKit.Button("Preferences", panel.PrefViewBtnClick).Grow(),
-                        DevKit.Button("Play push-ups", null, Style.Sun).Grow().Ref(out panel.PlayMinigame)
-                    )
+                        DevKit.Button("Location", () => location.Open()).Grow()
+                    ),
+                    DevKit.Button("Play push-ups", null, Style.Sun).Ref(out panel.PlayMinigame)
                 )
                 .SlidesFrom(Edge.Bottom),
-            PrefsViewerTemplate.Create(onClose: panel.PrefViewBtnClick).Ref(out panel.PrefView)
+            PrefsViewerTemplate.Create(onClose: panel.PrefViewBtnClick).Ref(out panel.PrefView),
+            LocationToolsTemplate.Create().Ref(out location)
         );
     }
 

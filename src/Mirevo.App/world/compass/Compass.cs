@@ -27,14 +27,23 @@ public sealed class Compass : Behaviour
     public required WrappingImage compassShadow { get; init; }
     public List<Transform> targets { get; } = [];
     public bool isUpdateNeeded { get; set; }
-    public required Transform cameraAR { get; init; }
+
+    /// <summary>The camera whose position and heading count: the scene's AR camera unless one is given.</summary>
+    public Transform? cameraAR
+    {
+        get => field = field.IfExists() ?? SceneCameras.Ar?.Transform;
+        init;
+    }
 
     public void UpdateMassMap()
     {
         Array.Clear(massMap);
+        if (cameraAR is not { } camera)
+            return;
+
         foreach (var target in targets.Where(target => target.Exists()))
         {
-            var toTarget = target.Position - cameraAR.Position;
+            var toTarget = target.Position - camera.Position;
             var bearing = Rotations.Wrap(float.RadiansToDegrees(MathF.Atan2(toTarget.X, toTarget.Z)));
             massMap[Math.Min((int)MathF.Round(bearing), Degrees - 1)] += spotWeight;
         }
@@ -83,7 +92,10 @@ public sealed class Compass : Behaviour
 
     protected override void OnFrame()
     {
-        x = Rotations.Wrap(cameraAR.Euler.Y + Degrees / 2f);
+        if (cameraAR is not { } camera)
+            return;
+
+        x = Rotations.Wrap(camera.Euler.Y + Degrees / 2f);
         compassUI.Offset = compassMask.Offset = compassShadow.Offset = x / Degrees;
         if (isUpdateNeeded)
             UpdateHeatMap();

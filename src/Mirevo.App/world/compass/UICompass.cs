@@ -6,7 +6,13 @@ public sealed class UICompass : Behaviour
     /// <summary>How far the band slides in a whole turn.</summary>
     public const float TurnWidth = 4230;
 
-    public Transform? ARCamera { get; init; }
+    /// <summary>The scene's AR camera unless one is given.</summary>
+    public Transform? ARCamera
+    {
+        get => field = field.IfExists() ?? SceneCameras.Ar?.Transform;
+        init;
+    }
+
     public UiRect? ContentRect { get; init; }
 
     protected override void OnLateFrame()
