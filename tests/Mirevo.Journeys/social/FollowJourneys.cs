@@ -7,21 +7,23 @@ public sealed class FollowJourneys : Journey
     /// <summary>
     /// A quick click as the window passes it on: the pointer arrives, presses and lifts in one batch of events. The
     /// follow's answer comes a few frames late, as over a real connection, so a second toggle meanwhile would be sent
-    /// as an unfollow once it arrives.
+    /// as an unfollow once it arrives. Some pointing devices report one press twice, from two sources.
     /// </summary>
     [Theory]
-    [InlineData("profile", "lucaferraz")]
-    [InlineData("search", "lucaferraz")]
-    [InlineData("list", "julesok")]
-    [InlineData("notification", "mango_moon")]
-    public void A_quick_click_on_any_follow_toggle_follows_once(string road, string person)
+    [InlineData("profile", "lucaferraz", 1)]
+    [InlineData("search", "lucaferraz", 1)]
+    [InlineData("list", "julesok", 1)]
+    [InlineData("notification", "mango_moon", 1)]
+    [InlineData("profile", "lucaferraz", 2)]
+    [InlineData("notification", "mango_moon", 2)]
+    public void A_quick_click_on_any_follow_toggle_follows_once(string road, string person, int presses)
     {
         var phone = World.Phone().SignedIn().AtHome();
         Reach(phone, road).Wait(1);
         var follow = $"/follow/{phone.Account(person)._id}";
 
         using (phone.Handset.Network.Delay("/follow/", 0.05f))
-            QuickClick(phone, LowestFollowToggle(phone)).Wait(1);
+            QuickClick(phone, LowestFollowToggle(phone), presses).Wait(1);
 
         Assert.Equal(
             (1, 1, 0),
@@ -52,11 +54,12 @@ public sealed class FollowJourneys : Journey
     static Vector2 LowestFollowToggle(TestPhone phone) =>
         phone.InFront(glance => glance.Matching("Follow").Select(seen => seen.Area.Center).MinBy(center => center.Y));
 
-    static TestPhone QuickClick(TestPhone phone, Vector2 point)
+    static TestPhone QuickClick(TestPhone phone, Vector2 point, int presses)
     {
         var inWindow = point + ShellLayout.PhoneScreen.Min;
         phone.Shell.MovePointer(inWindow);
-        phone.Shell.Press(inWindow);
+        for (var i = 0; i < presses; i++)
+            phone.Shell.Press(inWindow);
         phone.Shell.Release(inWindow);
         return phone;
     }
