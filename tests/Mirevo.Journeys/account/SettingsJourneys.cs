@@ -51,7 +51,7 @@ public sealed class SettingsJourneys : Journey
 
         using (phone.Handset.Network.Cut("/password/"))
             Enter("kiwi", "kiwi").Screenshot("settings-password").Tap("Save password").WaitFor(Browsing.Offline);
-        phone.Screenshot("error-popup").Tap("OK").WaitForNo("Oops!");
+        phone.Wait(0.5).Screenshot("error-popup").Tap("OK").WaitForNo("Oops!");
         Assert.Equal(("kiwi", "kiwi"), Typed());
         Assert.True(CanTap(phone, "Save password"));
 

@@ -31,7 +31,7 @@ public static class PopupTemplates
                 FadeIn = true,
                 FadeSpeed = ToastFadeSpeed,
             };
-            // A toast closes whoever is signed in, or nobody.
+            // A toast closes by itself, whether anyone is signed in or not.
             var timer = new TimedEvents { WaitsForSignIn = false };
             var toast = Kit.GlassCard(Kit.Strong().FontSize(40).Centered().Ref(out Label text))
                 .Padded(Space.Huge, 36)
