@@ -77,7 +77,30 @@ public sealed class StartupTests : IDisposable
         Assert.All(made, path => Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path) & OthersAndGroup));
     }
 
+    [Theory]
+    [InlineData("main")]
+    [InlineData("second", "--phone", "second")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_phone_folder_that_an_earlier_version_left_open_is_closed_on_start(string phone, params string[] mode)
+    {
+        var folder = OpenedUp(Path.Combine(display.DataFolder, "phones", phone));
+
+        // Without a display the app stops once it has made its folders.
+        AssertRefused(ChildProcess.Mirevo(null, [.. mode, "--data", display.DataFolder]), "needs a display");
+
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & OthersAndGroup);
+    }
+
     public void Dispose() => display.Dispose();
+
+    /// <summary>A folder as earlier versions made it, readable by everybody.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static string OpenedUp(string path)
+    {
+        var folder = Directory.CreateDirectory(path).FullName;
+        File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        return folder;
+    }
 
     static void AssertRefused(ChildProcess program, string expected)
     {

@@ -1,11 +1,14 @@
 using System.Net.Http.Json;
 using Mirevo.Server.Places;
+using Mirevo.Server.Seed;
 
 namespace Mirevo.Bench;
 
 /// <summary>
-/// Nearby pages and posted Vells a second over HTTP on loopback, each kind alone and both at once, from a few readers
-/// and very many writers. The three alternate for some rounds, so that a machine whose speed drifts does not favour one.
+/// Nearby pages a second over HTTP on loopback while very many connections write, and the writes a second, each kind
+/// alone and both at once. Some writes wait for the write turn before their handler runs, as posting a Vell does; others
+/// do their slow work first, as changing a profile does. The three alternate for some rounds, so that a machine whose
+/// speed drifts does not favour one.
 /// </summary>
 static class BusyWrites
 {
@@ -27,42 +30,49 @@ static class BusyWrites
     {
         using var town = new Town();
         town.Post(vells: 1_000, Centre, metres: 10_000);
-        using var http = town.SignIn();
+        using var spots = town.SignIn();
+        using var users = town.SignIn("users");
 
-        Run(http, Readers, Writers);
+        Compare(() => ReadNearby(spots), ("posting", "Vells posted"), () => PostVell(spots));
+        Compare(() => ReadNearby(spots), ("updating", "profiles updated"), () => UpdateProfile(users));
+    }
+
+    static void Compare(Func<Task> read, (string Name, string Done) writes, Func<Task> write)
+    {
+        Run(read, Readers, write, Writers);
         var rounds = Enumerable
             .Range(0, Rounds)
             .Select(_ =>
                 (
-                    ReadsAlone: Run(http, Readers, 0).Reads,
-                    PostsAlone: Run(http, 0, Writers).Posts,
-                    Both: Run(http, Readers, Writers)
+                    ReadsAlone: Run(read, Readers, write, 0).Reads,
+                    WritesAlone: Run(read, 0, write, Writers).Writes,
+                    Both: Run(read, Readers, write, Writers)
                 )
             )
             .ToList();
 
-        var (readsAlone, postsAlone) = (
+        var (readsAlone, writesAlone) = (
             rounds.Select(r => r.ReadsAlone).Median(),
-            rounds.Select(r => r.PostsAlone).Median()
+            rounds.Select(r => r.WritesAlone).Median()
         );
-        var (readsWhilePosting, postsWhileReading) = (
+        var (readsWhileWriting, writesWhileReading) = (
             rounds.Select(r => r.Both.Reads).Median(),
-            rounds.Select(r => r.Both.Posts).Median()
+            rounds.Select(r => r.Both.Writes).Median()
         );
-        Figures.Print("nearby_while_posting_percent", 100 * readsWhilePosting / readsAlone);
-        Figures.Explain($"{readsWhilePosting:0} nearby pages a second while posting, {readsAlone:0} alone");
-        Figures.Print("posting_while_reading_percent", 100 * postsWhileReading / postsAlone);
-        Figures.Explain($"{postsWhileReading:0} Vells posted a second while reading, {postsAlone:0} alone");
+        Figures.Print($"nearby_while_{writes.Name}_percent", 100 * readsWhileWriting / readsAlone);
+        Figures.Explain($"{readsWhileWriting:0} nearby pages a second while {writes.Name}, {readsAlone:0} alone");
+        Figures.Print($"{writes.Name}_while_reading_percent", 100 * writesWhileReading / writesAlone);
+        Figures.Explain($"{writesWhileReading:0} {writes.Done} a second while reading, {writesAlone:0} alone");
     }
 
     /// <returns>The requests of each kind answered a second.</returns>
-    static (double Reads, double Posts) Run(HttpClient http, int readers, int writers)
+    static (double Reads, double Writes) Run(Func<Task> read, int readers, Func<Task> write, int writers)
     {
         var until = Stopwatch.GetTimestamp() + (long)(Phase.TotalSeconds * Stopwatch.Frequency);
-        var reads = Repeat(readers, () => ReadNearby(http), until);
-        var posts = Repeat(writers, () => PostVell(http), until);
-        Task.WaitAll(reads, posts);
-        return (reads.Result / Phase.TotalSeconds, posts.Result / Phase.TotalSeconds);
+        var reads = Repeat(readers, read, until);
+        var writes = Repeat(writers, write, until);
+        Task.WaitAll(reads, writes);
+        return (reads.Result / Phase.TotalSeconds, writes.Result / Phase.TotalSeconds);
     }
 
     /// <returns>How many requests were answered in time.</returns>
@@ -98,4 +108,9 @@ static class BusyWrites
         };
         (await http.PostAsJsonAsync("api/new", vell)).EnsureSuccessStatusCode().Dispose();
     }
+
+    static async Task UpdateProfile(HttpClient http) =>
+        (await http.PostAsJsonAsync($"api/update/{Cast.Neighbours[0].Id}", new { biography = "Busy here" }))
+            .EnsureSuccessStatusCode()
+            .Dispose();
 }

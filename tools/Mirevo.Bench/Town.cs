@@ -50,15 +50,15 @@ sealed class Town : IDisposable
             }
         );
 
-    /// <summary>A client of the Vells' service that is signed in as a neighbour.</summary>
-    public HttpClient SignIn()
+    /// <summary>A client of one service, the Vells' unless another is named, that is signed in as a neighbour.</summary>
+    public HttpClient SignIn(string service = "spots")
     {
         var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
         {
             BaseAddress = new Uri($"http://127.0.0.1:{World.ServerPort}"),
         };
         var headers = http.DefaultRequestHeaders;
-        headers.Host = $"spots.{options.ServiceHost}";
+        headers.Host = $"{service}.{options.ServiceHost}";
         Write((db, _) => headers.Add("QX-Validation-Token", db.Sessions.Start(Cast.Neighbours[0].Id, "bench", "")));
         return http;
     }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Mirevo.Rendering;
+using Mirevo.Server.Storage;
 using Mirevo.Simulator;
 
 namespace Mirevo.Desktop;
@@ -63,18 +64,12 @@ static class Launcher
         }
     }
 
-    /// <summary>Creates the folder for this user alone: the server's and the phone's hold tokens and secrets.</summary>
+    /// <summary>The server's and the phone's folders hold tokens and secrets, so they are this user's alone.</summary>
     static void RequireWritable(string folder)
     {
         try
         {
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(folder);
-            else
-                Directory.CreateDirectory(
-                    folder,
-                    UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-                );
+            PrivateFiles.CreateFolder(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose)
                 .Dispose();
         }

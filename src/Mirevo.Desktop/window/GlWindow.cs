@@ -13,6 +13,7 @@ sealed unsafe class GlWindow : IDisposable
 
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
+    readonly ForeignDestruction? foreignDestruction;
 
     /// <param name="contentSize">Gives the window its first proportions.</param>
     /// <param name="height">Without one, the window takes a height that suits the desktop.</param>
@@ -36,7 +37,7 @@ sealed unsafe class GlWindow : IDisposable
                 $"Mirevo needs OpenGL 3.3, which this display does not offer ({SDL_GetError()})."
             );
 
-        WatchForForeignDestruction();
+        foreignDestruction = WatchForForeignDestruction();
         SDL_SetWindowMinimumSize(handle, (int)(proportions.X * MinimumHeight), (int)MinimumHeight);
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(handle);
@@ -60,7 +61,7 @@ sealed unsafe class GlWindow : IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
     /// <summary>Whether the desktop, or another program, has destroyed the window.</summary>
-    public bool IsDestroyed => ForeignDestruction.HasHappened;
+    public bool IsDestroyed => foreignDestruction?.HasHappened ?? false;
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -73,13 +74,15 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_Quit();
+        foreignDestruction?.Dispose();
     }
 
-    void WatchForForeignDestruction()
+    ForeignDestruction? WatchForForeignDestruction()
     {
         var properties = SDL_GetWindowProperties(handle);
-        if (SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0) is var window and not 0)
-            ForeignDestruction.Watch((ulong)window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var window = SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        return display is 0 || window is 0 ? null : ForeignDestruction.Watch(display, (ulong)window);
     }
 
     static void StartVideo()

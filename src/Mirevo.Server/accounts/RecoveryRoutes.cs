@@ -17,7 +17,7 @@ static class RecoveryRoutes
     {
         routes.GetWriting("/user/{email}/recover/password", SendCode);
         routes.GetWriting("/validation/{token}/check/recovery/{code}", CheckCode);
-        routes.PostUnlocked("/validation/{token}/update/password", SetPassword);
+        routes.PostWritingLate("/validation/{token}/update/password", SetPassword);
     }
 
     static Answer SendCode(Call call)
@@ -57,12 +57,12 @@ static class RecoveryRoutes
         return UserView.ForOwner(call.Db.Users.Get(recovery.UserId)).ToAnswer(call.Backend.Scrambler);
     }
 
-    static Answer SetPassword(Call call)
+    static async Task<Answer> SetPassword(Call call)
     {
         // Read once before the slow hash, so that a made-up token costs nobody any time.
         CheckedRecovery(call);
         var hash = Passwords.Hash(call.Body.As<AccountForm>().Password);
-        call.Db.BeginWrite();
+        await call.Db.BeginWriteAsync();
         var recovery = CheckedRecovery(call);
         var account = call.Db.Users.Get(recovery.UserId) with { PasswordHash = hash };
         call.Db.Users.Save(account);

@@ -7,17 +7,17 @@ static class RegistrationRoutes
 {
     public static void Map(RouteGroup routes)
     {
-        routes.PostUnlocked("/user/new", Register);
+        routes.PostWritingLate("/user/new", Register);
         routes.PostUnlocked("/check/email", IsTaken((users, form) => users.WithEmail(form.Email)));
         routes.PostUnlocked("/check/nickname", IsTaken((users, form) => users.WithNickname(form.Nickname)));
         routes.PostUnlocked("/check/apple", IsTaken((users, form) => users.WithAppleId(form.AppleId)));
     }
 
-    static Answer Register(Call call)
+    static async Task<Answer> Register(Call call)
     {
         var form = call.Body.As<AccountForm>();
         var account = form.ToNewAccount(call.Db.SignInIds);
-        call.Db.BeginWrite();
+        await call.Db.BeginWriteAsync();
         call.Db.Users.Save(account);
         return UserView.ForOwner(account, form, call.Db.SignInIds).ToAnswer(call.Backend.Scrambler);
     }

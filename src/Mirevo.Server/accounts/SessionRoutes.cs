@@ -8,13 +8,13 @@ static class SessionRoutes
 {
     public static void Map(RouteGroup routes)
     {
-        routes.PostUnlocked("/login", Login);
+        routes.PostWritingLate("/login", Login);
         routes.PostUnlocked("/get", call => SessionAnswer(call.Db, call.Body.As<AccountForm>().ValidationToken));
         routes.Post("/logout", Logout);
         routes.Get("/check/version/{version}", CheckVersion);
     }
 
-    static Answer Login(Call call)
+    static async Task<Answer> Login(Call call)
     {
         var form = call.Body.As<AccountForm>();
         var (signalId, deviceId) = (Input.Text(form.SignalId, "push id"), Input.Text(form.DeviceUniqId, "device id"));
@@ -24,7 +24,7 @@ static class SessionRoutes
         guess.Check();
         var identity = named is null ? null : Identify(call, form, named);
 
-        call.Db.BeginWrite();
+        await call.Db.BeginWriteAsync();
         // Tries sent together all pass the first look while their hashes run; only those that find the door still open
         // here count.
         guess.Check();

@@ -8,6 +8,9 @@ namespace Mirevo.Server.Http;
 /// <summary>Answers the requests of one route.</summary>
 delegate Answer Handler(Call call);
 
+/// <summary>Answers the requests of one route that does its slow work first and then waits for the write turn.</summary>
+delegate Task<Answer> LateWriter(Call call);
+
 /// <summary>
 /// Routes that share a prefix and an access rule. Each request runs in one transaction, which is committed before the
 /// answer leaves and rolled back when the handler throws.
@@ -27,32 +30,45 @@ sealed class RouteGroup(IEndpointRouteBuilder app, Backend backend, string prefi
 
     public void Post(string pattern, Handler handler) => Map(HttpMethods.Post, pattern, handler, writes: true);
 
-    /// <summary>A POST that only reads, or that takes the write lock itself once its slow work is done.</summary>
+    /// <summary>A POST that only reads, or that seldom writes and then waits for the write turn on its thread.</summary>
     public void PostUnlocked(string pattern, Handler handler) => Map(HttpMethods.Post, pattern, handler, writes: false);
+
+    /// <summary>
+    /// A POST that takes the write turn itself, with <see cref="Db.BeginWriteAsync"/>, once its slow work is done.
+    /// </summary>
+    public void PostWritingLate(string pattern, LateWriter handler) => Map(HttpMethods.Post, pattern, handler);
 
     public void Delete(string pattern, Handler handler) => Map(HttpMethods.Delete, pattern, handler, writes: true);
 
     /// <param name="writes">Whether the handler runs as the writer, once the token has been checked.</param>
     void Map(string method, string pattern, Handler handler, bool writes) =>
-        app.MapMethods(prefix + pattern, [method], context => ServeAsync(context, handler, writes));
+        Map(method, pattern, writes ? Writing(handler) : call => Task.FromResult(handler(call)));
 
-    async Task ServeAsync(HttpContext context, Handler handler, bool writes)
+    static LateWriter Writing(Handler handler) =>
+        async call =>
+        {
+            await call.Db.BeginWriteAsync();
+            return handler(call);
+        };
+
+    void Map(string method, string pattern, LateWriter handler) =>
+        app.MapMethods(prefix + pattern, [method], context => ServeAsync(context, handler));
+
+    async Task ServeAsync(HttpContext context, LateWriter handler)
     {
         var body = await RequestBody.ReadAsync(context.Request);
-        var answer = await AnswerAsync(context, body, handler, writes);
+        var answer = await AnswerAsync(context, body, handler);
         await answer.WriteAsync(context.Response);
     }
 
-    async Task<Answer> AnswerAsync(HttpContext context, RequestBody body, Handler handler, bool writes)
+    async Task<Answer> AnswerAsync(HttpContext context, RequestBody body, LateWriter handler)
     {
         using var db = context.Features.GetRequiredFeature<Database>().Begin();
         var call = new Call(context.Request, body, backend, db);
         if (needsToken)
             call.Authenticate();
-        if (writes)
-            await db.BeginWriteAsync();
 
-        var answer = handler(call);
+        var answer = await handler(call);
         db.Commit();
         return answer;
     }

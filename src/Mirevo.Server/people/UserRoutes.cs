@@ -9,8 +9,8 @@ static class UserRoutes
     {
         routes.Get("/get/{id}", GetUser);
         routes.Get("/v2", Search);
-        routes.PostUnlocked("/update/{me}", Update);
-        routes.PostUnlocked("/password/{me}", ChangePassword);
+        routes.PostWritingLate("/update/{me}", Update);
+        routes.PostWritingLate("/password/{me}", ChangePassword);
     }
 
     static Answer GetUser(Call call)
@@ -33,12 +33,12 @@ static class UserRoutes
         return paging.ToAnswer(search.List(paging), search.Count());
     }
 
-    static Answer Update(Call call)
+    static async Task<Answer> Update(Call call)
     {
         var form = call.Body.As<AccountForm>();
         var passwordHash = string.IsNullOrEmpty(form.Password) ? null : Passwords.Hash(form.Password);
 
-        call.Db.BeginWrite();
+        await call.Db.BeginWriteAsync();
         var account = form.ApplyProfileTo(call.Db.Users.Get(call.Actor));
         if (form.SignalId is not null)
             call.Db.Sessions.Subscribe(call.Token, account.SignalId);
@@ -46,14 +46,14 @@ static class UserRoutes
         return Save(call, passwordHash is null ? account : WithNewPassword(call, account, passwordHash));
     }
 
-    static Answer ChangePassword(Call call)
+    static async Task<Answer> ChangePassword(Call call)
     {
         var form = call.Body.As<AccountForm>();
         if (form.Password != form.RepeatNewPassword)
             throw Refusal.Invalid("The two passwords differ.");
 
         var passwordHash = Passwords.Hash(form.Password);
-        call.Db.BeginWrite();
+        await call.Db.BeginWriteAsync();
         return Save(call, WithNewPassword(call, call.Db.Users.Get(call.Actor), passwordHash));
     }
 

@@ -53,7 +53,7 @@ sealed class Db : IDisposable
     public static string StampOf(DateTimeOffset moment) =>
         moment.UtcDateTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
-    /// <summary>Waits to be the only writer. What was read before may have changed by then.</summary>
+    /// <summary>Waits on this thread to be the only writer. What was read before may have changed by then.</summary>
     public void BeginWrite()
     {
         transaction.Dispose();
@@ -61,7 +61,7 @@ sealed class Db : IDisposable
         BecomeWriter();
     }
 
-    /// <inheritdoc cref="BeginWrite"/>
+    /// <summary>Waits without a thread to be the only writer. What was read before may have changed by then.</summary>
     public async Task BeginWriteAsync()
     {
         transaction.Dispose();

@@ -1,14 +1,15 @@
 namespace Mirevo.Server.Storage;
 
 /// <summary>
-/// The data folder and the files that the server keeps in it, which hold secrets, so that only their owner may use them.
-/// Whatever is already there keeps its owner's rights and loses everybody else's.
+/// Folders and files that hold secrets, so that only their owner may use them: the server's data folder and what it
+/// keeps there, and the phone's folder. Whatever is already there keeps its owner's rights and loses everybody else's.
 /// </summary>
-static class PrivateFiles
+public static class PrivateFiles
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    /// <summary>Creates the folder for this user alone, or takes the rights of group and others from it.</summary>
     public static void CreateFolder(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -21,20 +22,20 @@ static class PrivateFiles
     }
 
     /// <summary>Creates the file empty unless it exists.</summary>
-    public static void Claim(string path)
+    internal static void Claim(string path)
     {
         using (Open(path, FileMode.OpenOrCreate))
             Restrict(path);
     }
 
-    public static void WriteNew(string path, string text)
+    internal static void WriteNew(string path, string text)
     {
         using var writer = new StreamWriter(Open(path, FileMode.CreateNew));
         writer.Write(text);
     }
 
     /// <summary>Takes the rights of group and others from a file or folder, if it is there.</summary>
-    public static void Restrict(string path)
+    internal static void Restrict(string path)
     {
         if (OperatingSystem.IsWindows() || !Path.Exists(path))
             return;

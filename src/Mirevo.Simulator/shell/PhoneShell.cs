@@ -77,6 +77,10 @@ public sealed class PhoneShell
     public void Press(Vector2 position, MouseButton button = MouseButton.Left, KeyModifiers modifiers = default)
     {
         MovePointer(position);
+        // A device that reports one press from two sources sends it twice, and the second is no new finger.
+        if (button == MouseButton.Left && IsLeftButtonHeld)
+            return;
+
         if (button == MouseButton.Right)
             walker.IsActive = true;
         else if (targets.IsShellAt(position))
@@ -84,6 +88,8 @@ public sealed class PhoneShell
         else
             hand.Press(PointerOnScreen, withSecondFinger: modifiers.HasFlag(KeyModifiers.Control));
     }
+
+    bool IsLeftButtonHeld => isPressingShell || hand.IsFollowingMouse;
 
     public void Release(Vector2 position, MouseButton button = MouseButton.Left)
     {

@@ -24,6 +24,8 @@ public sealed class DataFolderTests
             OpenUp(Directory.CreateDirectory(data).FullName);
             await AssertPrivateWhileServing("ana");
 
+            // A server that is killed leaves a journal that holds its last writes.
+            File.Move(Path.Combine(folder, "staging.db-wal"), Path.Combine(data, "staging.db-wal"));
             foreach (var path in Directory.GetFiles(data).Append(data))
                 OpenUp(path);
             await AssertPrivateWhileServing("bob");
@@ -51,6 +53,7 @@ public sealed class DataFolderTests
             string[] kept = [data, .. Directory.GetFiles(data)];
             Assert.Contains(Path.Combine(data, "staging.db-wal"), kept);
             Assert.All(kept, path => Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path) & Shared));
+            File.Copy(Path.Combine(data, "staging.db-wal"), Path.Combine(folder, "staging.db-wal"), overwrite: true);
         }
     }
 
