@@ -167,7 +167,7 @@ public class DeveloperToolJourneys : Journey
     }
 
     [Fact]
-    public void The_location_page_locks_the_position_checks_the_compass_and_lets_the_world_stop_following_it()
+    public void The_location_page_locks_the_position_checks_and_turns_the_compass_and_lets_the_world_stop_following_it()
     {
         var phone = OpenPanel(World.Phone().SignedIn()).Wait(0.5).Screenshot("dev-admin-location");
         phone.Tap("Location").WaitFor("Location and compass");
@@ -176,6 +176,8 @@ public class DeveloperToolJourneys : Journey
         phone.Tap("Lock").Fill("Latitude", "10.5").Wait(0.5).Screenshot("dev-location");
         phone.Handset.View.Yaw = 30;
         phone.Tap("Check").WaitFor("Compass found");
+        phone.Drag("Compass offset", new Vector2(120, 0));
+        Assert.InRange(phone.Read(() => Find.First<HeadingCompass>()!.EulerOffset), 30, 180);
         phone.Tap("Follow the compass").WaitFor("Not following");
         var rotator = phone.Read(() => Find.First<HeadingCompassRotator>()!);
         Assert.False(phone.Read(() => rotator.RotatorEnabled));

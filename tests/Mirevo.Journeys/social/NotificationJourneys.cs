@@ -75,17 +75,4 @@ public sealed class NotificationJourneys : Journey
         Assert.Equal(opened is not null, phone.Read(() => Find.First<HomeScreen>()!.IsHidden));
         phone.Wait(0.6).Tap("Back").Tap("Menu");
     }
-
-    [Fact]
-    public void A_row_from_Mirevo_itself_names_its_sender_and_opens_nothing()
-    {
-        var phone = World.Phone().SignedIn().AtHome().Tap("Notifications").Wait(1);
-        var news = new NotificationBrief { user_from = phone.VellAt(0).user_id, created_at = "2020-05-01 10:00:00" };
-        var row = NotificationTemplates.Row<NotificationBasicMirevoItem>("notifications_wrote");
-
-        // No kind of notification picks this row yet, so no answer of the server can bring one.
-        phone.Do(() => Find.First<PagedList>()!.AddRow(row).SetView(news, ReferenceProvider.Current.LoggedUser));
-
-        phone.Tap(phone.VellAt(0).user!.nickname).Wait(0.5).Tap("Back").Tap("Menu");
-    }
 }

@@ -30,6 +30,22 @@ public class CompassJourneys : Journey
         Assert.Equal(0, heat[Neighbour(bearings.Min(), -10)]);
     }
 
+    [Theory]
+    [InlineData("en-US", "E", "W")]
+    [InlineData("pt-BR", "L", "O")]
+    public void The_winds_are_named_in_the_phone_s_language(string language, string east, string west)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome().Handset.View.Yaw = 90;
+        var wind = phone.Wait(0.5).Screenshot($"compass-{language}").AreaOf(east);
+        Assert.Equal(ScreenMiddle, wind.Center.X, tolerance: 2);
+        Assert.True(phone.AreaOf("Heading notch").Min.Y >= wind.Max.Y, "The notch runs into the wind's letter.");
+
+        phone.Handset.View.Yaw = 270;
+        Assert.Equal(ScreenMiddle, phone.Wait(0.5).AreaOf(west).Center.X, tolerance: 2);
+    }
+
     [Fact]
     public void The_compass_leaves_the_studio_to_the_avatar()
     {
@@ -51,7 +67,10 @@ public class CompassJourneys : Journey
 
         phone.WaitFor("Position accuracy").Wait(3.1).Screenshot($"compass-position-{grade}");
 
-        Assert.Same(Icon.Fill(icon), phone.Read(() => Find.Named("Position accuracy")!.Require<Image>().Sprite));
+        var shown = phone.Read(() => Find.Named("Position accuracy")!.Require<Image>());
+        Assert.Same(Icon.Fill(icon), shown.Sprite);
+        // White, as the camera view's other controls are: in their yellow it would read as the weather.
+        Assert.Equal(Palette.White, phone.Read(() => shown.Color));
     }
 
     static int Neighbour(double bearing, int degrees) => (int)Rotations.Wrap((float)Math.Round(bearing) + degrees);

@@ -8,7 +8,17 @@ public static class CompassTemplates
     const float StripInset = 20;
     const float WindsHeight = 64;
     const int MinorTickDegrees = 15;
-    static readonly string[] Winds = ["N", "NE", "E", "SE", "S", "SW", "W", "NW"];
+    static readonly string[] WindKeys =
+    [
+        "compass_n",
+        "compass_ne",
+        "compass_e",
+        "compass_se",
+        "compass_s",
+        "compass_sw",
+        "compass_w",
+        "compass_nw",
+    ];
 
     /// <summary>
     /// The pill in the camera view's top bar: how good the position is, the band of the winds that the camera faces,
@@ -23,8 +33,9 @@ public static class CompassTemplates
                 Kit.Group(
                         Band(camera).Top(Space.Tiny),
                         HeatMap(camera).Across(StripInset).Bottom(StripInset),
-                        Needle().Top(),
-                        Needle().Bottom(StripInset - Space.Tiny)
+                        // A notch over the wind, short enough to leave its letters whole, and a mark across the strip.
+                        Needle(Space.Small).Named("Heading notch").Top(),
+                        Needle(Space.Large).Bottom(StripInset - Space.Tiny)
                     )
                     .Wide(BandWidth)
                     .Right(0)
@@ -106,6 +117,7 @@ public static class CompassTemplates
     static UiRect AccuracyIcon() =>
         Kit.Group(
                 Kit.Glyph(Icon.Fill("gps"))
+                    .Toned(Tone.Content)
                     .Named("Position accuracy")
                     .With(
                         new GPSAccuracyIcon
@@ -121,10 +133,10 @@ public static class CompassTemplates
 
     static UiRect Mark(int degree) =>
         degree % 45 == 0
-            ? Kit.Strong().Saying(Winds[(int)Rotations.Wrap(degree) / 45])
+            ? Kit.Strong(WindKeys[(int)Rotations.Wrap(degree) / 45])
             : Kit.Shape(Box.Pill, Palette.White.WithAlpha(0.5f)).Sized(4, Space.Medium);
 
-    static UiRect Needle() => Kit.Shape(Box.Pill, Palette.Sun).Sized(6, Space.Large);
+    static UiRect Needle(float length) => Kit.Shape(Box.Pill, Palette.Sun).Sized(6, length);
 
     static Drawing Ticks(Color color, int every) =>
         new(
