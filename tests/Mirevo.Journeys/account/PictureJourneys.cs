@@ -83,6 +83,22 @@ public sealed class PictureJourneys : Journey
         Assert.Equal(asked, phone.RequestsTo(own));
     }
 
+    [Fact]
+    public void A_picture_that_failed_to_download_on_a_screen_that_stays_enabled_comes_when_the_screen_shows_again()
+    {
+        var phone = World.Phone();
+        using (phone.Handset.Network.Cut("/user/pictures/"))
+            phone.SignedInAsHost().AtHome().Wait(1);
+        Assert.True(phone.Read(() => HomeCorner().Image.Sprite == HomeCorner().NoAvatarImage));
+
+        phone.Tap("Profile").WaitFor("@alexrivera").Tap("Back").WaitFor("Create");
+        phone.WaitUntil(() => HomeCorner().Image.Sprite is Picture);
+    }
+
+    static ProfilePicture HomeCorner() =>
+        Find.All<ProfilePicture>()
+            .Single(picture => picture.SetCurrentUserOnStart && picture.GetInParents<HomeScreen>() is not null);
+
     static Sprite? PictureOf(string user) =>
         Find.All<ProfilePicture>().Find(picture => picture.currentUserId == user)?.Image.Sprite;
 

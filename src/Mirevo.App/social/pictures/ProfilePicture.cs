@@ -95,11 +95,7 @@ public sealed class ProfilePicture : UiBehaviour
         }
     }
 
-    protected override void OnEnable()
-    {
-        if (isDownloadOwed)
-            DownloadImage(currentUserId!);
-    }
+    protected override void OnEnable() => AskAgainIfOwed();
 
     void DownloadIfAndWhenActive()
     {
@@ -141,6 +137,21 @@ public sealed class ProfilePicture : UiBehaviour
         ShowLoading(false);
         Image.Sprite = NoAvatarImage;
         isDownloadOwed = true;
+
+        // A hidden screen keeps its elements enabled, so for them the next show is their screen's.
+        GetInParents<BaseScreen>()?.OnEnterComplete.ListenOnce(this, AskAgainIfOwed);
+    }
+
+    // Another element may have brought the picture meanwhile.
+    void AskAgainIfOwed()
+    {
+        if (!isDownloadOwed || !IsRunning)
+            return;
+
+        if (PicturePool.GetValueOrDefault(currentUserId!) is { } pooled)
+            SetImage(pooled);
+        else
+            DownloadImage(currentUserId!);
     }
 
     void ConsumeRequest(string userId, byte[] file, int attempt)
