@@ -98,19 +98,23 @@ public sealed class SignInJourneys : Journey
         phone.WaitFor(FirstSlide);
     }
 
-    [Fact]
-    public void While_a_provider_is_asked_the_other_ways_in_wait()
+    [Theory]
+    [InlineData("Use Apple", "/check/apple")]
+    [InlineData("Use Apple", "/login")]
+    [InlineData("Use Facebook", "/check/email")]
+    [InlineData("Use Facebook", "/login")]
+    public void While_a_provider_is_asked_the_other_ways_in_wait(string provider, string slowRoute)
     {
         // Somebody who was here before, so that no tutorial closes whatever is left over home.
         var phone = World.Phone().OpenPermitted();
-        phone.Choose("Use Apple", account: 0);
+        phone.Choose(provider, account: 0);
         phone.WaitFor(FirstSlide).WithTutorialsSeen().Open().WaitFor(Home);
         phone.Tap("Menu").Tap("Log out").Tap("Log out", beside: "Cancel").WaitFor(Choices);
 
-        using (phone.Handset.Network.Delay("/login", seconds: 3))
+        using (phone.Handset.Network.Delay(slowRoute, seconds: 3))
         {
-            phone.Choose("Use Apple", account: 0);
-            phone.WaitFor("Busy").TapAt(phone.AreaOf("Sign up").Center).Wait(0.5);
+            phone.Choose(provider, account: 0);
+            phone.Wait(0.5).TapAt(phone.AreaOf("Sign up").Center).Wait(0.5);
         }
 
         phone.WaitFor(Home).Wait(1);

@@ -16,8 +16,8 @@ static class HandOver
     /// <param name="onCovered">Runs when the permission screen has entered, or has closed before it could.</param>
     public static void ToPermissionGate(ScreenCollection screens, Action onCovered)
     {
-        // A provider's slow answer can arrive after the user has gone on to the e-mail form.
-        if (screens.GetScreen<SigninLoginScene>() is { IsNotBeingShown: false } overtaken)
+        // A slow answer can arrive after the user has gone on to another way in, which the sign-in overtakes.
+        foreach (var overtaken in screens.Screens.FindAll(IsOvertaken))
             overtaken.Hide();
 
         var gate = screens.GetOrCreateScreen<PermissionScreen>();
@@ -25,4 +25,7 @@ static class HandOver
         gate.OnClose.Listen(onCovered);
         gate.Show();
     }
+
+    static bool IsOvertaken(BaseScreen screen) =>
+        screen is (SigninLoginScene or SignupStep) and { IsNotBeingShown: false };
 }
