@@ -54,14 +54,18 @@ sealed class RealWindow : IDisposable
         Xdotool("mousemove", x, y);
     }
 
-    /// <summary>Presses the left button, moves the pointer by so much in a few steps, and lets go.</summary>
+    /// <summary>
+    /// Presses the left button, moves the pointer by so much in a few steps, and lets go, so quickly that it all may
+    /// come between two of the window's frames, as a person's flick does on a slow machine.
+    /// </summary>
     public void Drag(Vector2 from, Vector2 by)
     {
         PointAt(from);
-        Xdotool("mousedown", 1);
-        for (var step = 1; step <= 10; step++)
-            PointAt(from + by * step / 10);
-        Xdotool("mouseup", 1);
+        var moves = Enumerable
+            .Range(1, 10)
+            .Select(step => ToPixel(from + by * step / 10))
+            .SelectMany(pixel => new object[] { "mousemove", pixel.X, pixel.Y });
+        Xdotool(["mousedown", 1, .. moves, "mouseup", 1]);
     }
 
     /// <summary>Turns the wheel a notch away from the user.</summary>

@@ -1,8 +1,9 @@
 namespace Mirevo.Engine.UI;
 
 /// <summary>
-/// Collects what the user does between frames and hands it out in order. A finger begins in one frame and ends in a
-/// later one however quick the click was, so code that polls misses nothing.
+/// Collects what the user does between frames and hands it out in order. A finger shows each phase for a frame of its
+/// own: it begins in one frame and ends in a later one however quick the click was, and a drag shows its whole way as
+/// a move before it ends, however slow the frames are. So code that polls misses nothing.
 /// </summary>
 public sealed class InputQueue
 {
@@ -100,8 +101,11 @@ public sealed class InputQueue
             return true;
         }
 
+        // A move to where the finger is already is none, and holds up no release.
         var touch = touches[index];
-        if (touch.Phase is TouchPhase.Began or TouchPhase.Ended)
+        if (phase == TouchPhase.Moved && position == touch.Position)
+            return true;
+        if (!CanFollow(touch.Phase, phase))
             return false;
 
         touches[index] = new Touch(finger, position, touch.Delta + position - touch.Position, phase);
@@ -111,6 +115,14 @@ public sealed class InputQueue
             pointers.Release(finger);
         return true;
     }
+
+    static bool CanFollow(TouchPhase shown, TouchPhase next) =>
+        shown switch
+        {
+            TouchPhase.Began or TouchPhase.Ended => false,
+            TouchPhase.Moved => next == TouchPhase.Moved,
+            _ => true,
+        };
 
     bool TryKey(Key key, KeyModifiers modifiers)
     {

@@ -32,6 +32,23 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_drag_between_two_frames_is_seen_moving_all_the_way_before_it_ends()
+    {
+        Input.Queue.Press(Vector2.Zero);
+        for (var step = 1; step <= 10; step++)
+            Input.Queue.Move(new Vector2(20 * step, 0));
+        Input.Queue.Release(new Vector2(200, 0));
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            App.Frames();
+            heard.Add(Input.Touches is [var touch] ? $"{touch.Phase} {touch.Delta.X}" : "none");
+        }
+
+        Assert.Equal("Began 0, Moved 200, Ended 0, none", string.Join(", ", heard));
+    }
+
+    [Fact]
     public void Five_fingers_have_their_own_phases_and_deltas()
     {
         for (var finger = 0; finger < 6; finger++)
