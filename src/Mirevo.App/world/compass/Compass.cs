@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mirevo.World;
 
 /// <summary>A strip that scrolls with the camera, and is hot in the directions in which marked objects lie.</summary>
@@ -61,16 +63,19 @@ public sealed class Compass : Behaviour
 
     public void CreateHeatMapTex()
     {
-        var texture = new Texture(Degrees, TextureHeight);
+        compassUI.Sprite = new Picture(Texture.Draw(Degrees, TextureHeight, PaintHeat));
+        isUpdateNeeded = false;
+    }
+
+    // Each degree is a column of its heat's colour, painted whole: pixel by pixel took a fifth of a second.
+    void PaintHeat(SKCanvas canvas)
+    {
+        var column = new Vector2(1, TextureHeight);
         foreach (var (degree, heat) in massMapBroadcast.Index())
         {
             var color = ColorPalettes[heat is >= 0 and < HottestColor ? heat : HottestColor];
-            for (var row = 0; row < TextureHeight; row++)
-                texture.SetPixel(degree, row, color);
+            canvas.Slab(new Vector2(degree + 0.5f, TextureHeight / 2f), column, 0, color);
         }
-
-        compassUI.Sprite = new Picture(texture);
-        isUpdateNeeded = false;
     }
 
     public void UpdateHeatMap()
