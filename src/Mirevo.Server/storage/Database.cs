@@ -16,7 +16,11 @@ sealed class Database : IDisposable
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         PRAGMA foreign_keys = ON;
+        PRAGMA wal_autocheckpoint = 0;
         """;
+
+    /// <summary>How many writes pass between two copies of the journal into the database file.</summary>
+    const int WritesPerCopy = 64;
 
     /// <summary>What brings a database from each earlier version to the next, beginning with version 1.</summary>
     static readonly Action<Db>[] Upgrades = [db => db.Users.HashSignInIds()];
@@ -27,6 +31,8 @@ sealed class Database : IDisposable
     readonly TimeProvider time;
     readonly Lazy<bool> opened;
     readonly ConcurrentStack<SqliteConnection> idle = [];
+    int writesSinceCopy;
+    int copying;
 
     public Database(string path, TimeProvider time, SignInIds signInIds, Action<Db> populate)
     {
@@ -66,6 +72,28 @@ sealed class Database : IDisposable
     }
 
     public void Return(SqliteConnection connection) => idle.Push(connection);
+
+    /// <summary>
+    /// Counts a write that has been committed and whose turn has passed on, and every so many copies the journal back
+    /// into the database file on its connection. Left to SQLite, the writer that filled the journal copies it before
+    /// the next writer may begin, and tries again after every write for as long as readers hold older pages.
+    /// </summary>
+    public void Written(SqliteConnection connection)
+    {
+        if (Interlocked.Increment(ref writesSinceCopy) < WritesPerCopy || Interlocked.Exchange(ref copying, 1) == 1)
+            return;
+
+        try
+        {
+            Interlocked.Exchange(ref writesSinceCopy, 0);
+            // A passive copy waits for nobody: it stops at the oldest page that a reader still needs.
+            connection.Execute("PRAGMA wal_checkpoint(PASSIVE)");
+        }
+        finally
+        {
+            Volatile.Write(ref copying, 0);
+        }
+    }
 
     public void Dispose()
     {

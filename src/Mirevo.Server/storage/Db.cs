@@ -19,6 +19,7 @@ sealed class Db : IDisposable
     readonly SqliteConnection connection;
     SqliteTransaction transaction;
     bool isWriter;
+    bool committedWrite;
 
     public Db(Database database, DateTimeOffset now)
     {
@@ -89,7 +90,11 @@ sealed class Db : IDisposable
         return List<T>($"{sql} LIMIT @limit OFFSET @offset", withSlice);
     }
 
-    public void Commit() => transaction.Commit();
+    public void Commit()
+    {
+        transaction.Commit();
+        committedWrite = isWriter;
+    }
 
     void BecomeWriter()
     {
@@ -102,12 +107,21 @@ sealed class Db : IDisposable
         try
         {
             transaction.Dispose();
-            database.Return(connection);
         }
         finally
         {
             if (isWriter)
                 database.WriteTurn.Release();
+        }
+
+        try
+        {
+            if (committedWrite)
+                database.Written(connection);
+        }
+        finally
+        {
+            database.Return(connection);
         }
     }
 }
