@@ -17,9 +17,10 @@ sealed class Database : IDisposable
         PRAGMA synchronous = FULL;
         PRAGMA foreign_keys = ON;
         PRAGMA wal_autocheckpoint = 0;
+        PRAGMA mmap_size = 268435456;
         """;
 
-    /// <summary>How many writes pass between two copies of the journal into the database file.</summary>
+    /// <summary>How many write turns pass between two copies of the journal into the database file.</summary>
     const int WritesPerCopy = 64;
 
     /// <summary>What brings a database from each earlier version to the next, beginning with version 1.</summary>
@@ -31,8 +32,7 @@ sealed class Database : IDisposable
     readonly TimeProvider time;
     readonly Lazy<bool> opened;
     readonly ConcurrentStack<SqliteConnection> idle = [];
-    int writesSinceCopy;
-    int copying;
+    int writes;
 
     public Database(string path, TimeProvider time, SignInIds signInIds, Action<Db> populate)
     {
@@ -74,25 +74,18 @@ sealed class Database : IDisposable
     public void Return(SqliteConnection connection) => idle.Push(connection);
 
     /// <summary>
-    /// Counts a write that has been committed and whose turn has passed on, and every so many copies the journal back
-    /// into the database file on its connection. Left to SQLite, the writer that filled the journal copies it before
-    /// the next writer may begin, and tries again after every write for as long as readers hold older pages.
+    /// Copies the journal into the database file at the start of every so many write turns, so that the writer may
+    /// begin the journal anew. SQLite would copy it after a write once it holds a thousand pages, and, as long as
+    /// readers keep older pages that the copy must leave, again after every write, while the next writer waits.
     /// </summary>
-    public void Written(SqliteConnection connection)
+    /// <remarks>Only the writer whose turn it is calls this, outside any transaction.</remarks>
+    public void StartWriting(SqliteConnection connection)
     {
-        if (Interlocked.Increment(ref writesSinceCopy) < WritesPerCopy || Interlocked.Exchange(ref copying, 1) == 1)
+        if (++writes % WritesPerCopy != 0)
             return;
 
-        try
-        {
-            Interlocked.Exchange(ref writesSinceCopy, 0);
-            // A passive copy waits for nobody: it stops at the oldest page that a reader still needs.
-            connection.Execute("PRAGMA wal_checkpoint(PASSIVE)");
-        }
-        finally
-        {
-            Volatile.Write(ref copying, 0);
-        }
+        // A passive copy waits for nobody: it stops at the oldest page that a reader still needs.
+        connection.Execute("PRAGMA wal_checkpoint(PASSIVE)");
     }
 
     public void Dispose()

@@ -19,7 +19,6 @@ sealed class Db : IDisposable
     readonly SqliteConnection connection;
     SqliteTransaction transaction;
     bool isWriter;
-    bool committedWrite;
 
     public Db(Database database, DateTimeOffset now)
     {
@@ -90,15 +89,12 @@ sealed class Db : IDisposable
         return List<T>($"{sql} LIMIT @limit OFFSET @offset", withSlice);
     }
 
-    public void Commit()
-    {
-        transaction.Commit();
-        committedWrite = isWriter;
-    }
+    public void Commit() => transaction.Commit();
 
     void BecomeWriter()
     {
         isWriter = true;
+        database.StartWriting(connection);
         transaction = connection.BeginTransaction(deferred: false);
     }
 
@@ -107,21 +103,12 @@ sealed class Db : IDisposable
         try
         {
             transaction.Dispose();
+            database.Return(connection);
         }
         finally
         {
             if (isWriter)
                 database.WriteTurn.Release();
-        }
-
-        try
-        {
-            if (committedWrite)
-                database.Written(connection);
-        }
-        finally
-        {
-            database.Return(connection);
         }
     }
 }
