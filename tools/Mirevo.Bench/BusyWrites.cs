@@ -14,7 +14,7 @@ static class BusyWrites
 {
     const int Readers = 8;
     const int Writers = 256;
-    const int Rounds = 3;
+    const int Rounds = 7;
 
     /// <summary>A bound on the requests of one kind in one phase, whatever the machine's speed.</summary>
     const int MostRequests = 50_000;

@@ -16,7 +16,12 @@ sealed class Database : IDisposable
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         PRAGMA foreign_keys = ON;
+        PRAGMA wal_autocheckpoint = 0;
+        PRAGMA mmap_size = 268435456;
         """;
+
+    /// <summary>How many write turns pass between two copies of the journal into the database file.</summary>
+    const int WritesPerCopy = 64;
 
     /// <summary>What brings a database from each earlier version to the next, beginning with version 1.</summary>
     static readonly Action<Db>[] Upgrades = [db => db.Users.HashSignInIds()];
@@ -27,6 +32,7 @@ sealed class Database : IDisposable
     readonly TimeProvider time;
     readonly Lazy<bool> opened;
     readonly ConcurrentStack<SqliteConnection> idle = [];
+    int writes;
 
     public Database(string path, TimeProvider time, SignInIds signInIds, Action<Db> populate)
     {
@@ -66,6 +72,21 @@ sealed class Database : IDisposable
     }
 
     public void Return(SqliteConnection connection) => idle.Push(connection);
+
+    /// <summary>
+    /// Copies the journal into the database file at the start of every so many write turns, so that the writer may
+    /// begin the journal anew. SQLite would copy it after a write once it holds a thousand pages, and, as long as
+    /// readers keep older pages that the copy must leave, again after every write, while the next writer waits.
+    /// </summary>
+    /// <remarks>Only the writer whose turn it is calls this, outside any transaction.</remarks>
+    public void StartWriting(SqliteConnection connection)
+    {
+        if (++writes % WritesPerCopy != 0)
+            return;
+
+        // A passive copy waits for nobody: it stops at the oldest page that a reader still needs.
+        connection.Execute("PRAGMA wal_checkpoint(PASSIVE)");
+    }
 
     public void Dispose()
     {

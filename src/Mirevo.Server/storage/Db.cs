@@ -94,6 +94,7 @@ sealed class Db : IDisposable
     void BecomeWriter()
     {
         isWriter = true;
+        database.StartWriting(connection);
         transaction = connection.BeginTransaction(deferred: false);
     }
 

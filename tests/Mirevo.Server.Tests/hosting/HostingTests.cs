@@ -51,6 +51,25 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task The_journal_is_copied_into_the_database_as_writes_go_on_and_stops_growing()
+    {
+        var journal = new FileInfo(Path.Combine(Server.DataFolder, "production.db-wal"));
+        await Post(100);
+        var early = journal.Length;
+        await Post(200);
+
+        journal.Refresh();
+        Assert.InRange(journal.Length, 1, early * 3 / 2);
+
+        async Task Post(int vells)
+        {
+            for (var i = 0; i < vells; i++)
+                await Ana.PostVell($"Vell {i}");
+            journal.Refresh();
+        }
+    }
+
+    [Fact]
     public async Task A_data_folder_from_before_the_count_of_failures_gets_it_and_still_signs_in()
     {
         var older = Directory.CreateDirectory(Path.Combine(Server.Folder, "older", "data"));
