@@ -61,13 +61,7 @@ public sealed class NotificationJourneys : Journey
     public void Each_kind_has_its_row_and_home_is_hidden_only_for_what_opens(string type, string row, string? opened)
     {
         var phone = World.Phone().SignedIn().AtHome();
-        var sender = phone.VellAt(0).user_id;
-        var page = $$$"""
-            {"status":"success","code":200,"result":{"last_page":1,"total":2,"data":[
-              {"type":"{{{type}}}","user_from":"{{{sender}}}","spot_id":"1","created_at":"2020-05-01 10:00:00"},
-              {"type":"message","user_from":"{{{sender}}}","spot_id":"","created_at":"2020-05-01 10:00:00"}]}}
-            """;
-        using var answer = phone.Handset.Network.Answer(PageRoute, page);
+        using var answer = phone.Handset.Network.Answer(PageRoute, PageOf(type, phone.VellAt(0).user_id));
         phone.Tap("Notifications").WaitFor(row).Wait(0.3);
         Assert.Equal(1, phone.Rows<NotificationBaseItem>());
 
@@ -75,4 +69,32 @@ public sealed class NotificationJourneys : Journey
         Assert.Equal(opened is not null, phone.Read(() => Find.First<HomeScreen>()!.IsHidden));
         phone.Wait(0.6).Tap("Back").Tap("Menu");
     }
+
+    [Fact]
+    public void A_reacted_Vell_that_never_arrives_leaves_no_Vell_of_the_strip_open_over_nothing()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        phone.Tap("Vell by noacampos").WaitForOpen(phone.VellAt(1));
+        using var answer = phone.Handset.Network.Answer(PageRoute, PageOf("react", phone.VellAt(0).user_id));
+        phone.Tap("Notifications").WaitFor(Reacted).Wait(0.3);
+
+        using (phone.Handset.Network.Drop("/get/1"))
+        {
+            phone.Tap(Reacted).Wait(1);
+            Assert.False(phone.Read(() => IsShown<AnchoredScreen>() && !IsShown<HomeScreen>()));
+            phone.Wait(BaseService.Timeout).DismissOfflinePopup();
+        }
+        Assert.True(phone.Read(() => IsShown<AnchoredScreen>() && IsShown<HomeScreen>()));
+
+        static bool IsShown<T>()
+            where T : BaseScreen => Find.First<T>() is { IsNotBeingShown: false };
+    }
+
+    /// <summary>A page of one notification of the kind, about the Vell "1", and one message without a Vell.</summary>
+    static string PageOf(string type, string sender) =>
+        $$$"""
+            {"status":"success","code":200,"result":{"last_page":1,"total":2,"data":[
+              {"type":"{{{type}}}","user_from":"{{{sender}}}","spot_id":"1","created_at":"2020-05-01 10:00:00"},
+              {"type":"message","user_from":"{{{sender}}}","spot_id":"","created_at":"2020-05-01 10:00:00"}]}}
+            """;
 }

@@ -78,11 +78,14 @@ public sealed partial class NotificationScreen : BaseScreen
         Collection.GetOrCreateScreen<ProfileScreen>().Show(spotId);
     }
 
-    /// <summary>Makes way for what a row has opened.</summary>
+    /// <summary>Makes way for what a row has opened: home, and the Vell of its strip that is open over it.</summary>
     public void OnLinkAction()
     {
-        if (GetScreen<HomeScreen>() is { IsHidden: false } home)
-            home.Hide();
+        if (GetScreen<HomeScreen>() is not { IsHidden: false } home)
+            return;
+
+        GetScreen<AnchoredScreen>()?.Hide();
+        home.Hide();
     }
 
     static bool IsListed(NotificationType type, string spotId) => type != NotificationType.Message || spotId != "";
