@@ -188,6 +188,7 @@ public partial class ProfileVellsScreen
             return;
         }
 
+        MainGuiItemsActivation(true);
         messagePanel.IsActive = false;
         Create3DHeadsFrom(spots);
         SnapToFirstElement();
