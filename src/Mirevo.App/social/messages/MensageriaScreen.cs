@@ -74,6 +74,16 @@ public sealed partial class MensageriaScreen : AnchoredBaseScreen
         base.Close();
     }
 
+    /// <summary>
+    /// The way every close ends, and the only one when all screens close together: the others are closing too, so
+    /// only the colours go back.
+    /// </summary>
+    public override void Close(bool closeSubscreens)
+    {
+        ThemeContainer.Switch(Palette.Public.Name);
+        base.Close(closeSubscreens);
+    }
+
     /// <summary>Gives the scene back to home and the Vell that was open there.</summary>
     public void Cleanup()
     {

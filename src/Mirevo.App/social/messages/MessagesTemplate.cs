@@ -1,7 +1,7 @@
 namespace Mirevo.Social;
 
 /// <summary>How the private messages look.</summary>
-static class MessagesTemplate
+public static class MessagesTemplate
 {
     const float AboveStrip = 264;
     const float AboveActions = AboveStrip + Space.Touch + Space.Large;
