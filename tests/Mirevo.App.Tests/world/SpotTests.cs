@@ -145,6 +145,25 @@ public sealed class SpotTests : StoreTest
     }
 
     [Fact]
+    public void A_Vell_that_moves_takes_its_heat_along()
+    {
+        var compass = CompassTemplates.HeatMap(new SceneObject("Camera").Transform).Object.Spawn().Require<Compass>();
+        Settle();
+        var (vell, phone) = (Store.Spots[0].SpotInfo!, Hub.GeolocationProvider);
+        var (heatNorth, heatEast) = (compass.massMap[0], compass.massMap[90]);
+        int[] HeatNorthAndEastWithTheVell(double north, double east)
+        {
+            var (latitude, longitude) = (phone.Latitude + north, phone.Longitude + east);
+            Store.UpdateSpot(vell._id, latitude, longitude, vell.user_id, isLocked: false, vell.scope);
+            Settle();
+            return [compass.massMap[0], compass.massMap[90]];
+        }
+
+        Assert.Equal([heatNorth, heatEast + 1], HeatNorthAndEastWithTheVell(0, 0.001));
+        Assert.Equal([heatNorth + 1, heatEast], HeatNorthAndEastWithTheVell(0.001, 0));
+    }
+
+    [Fact]
     public void A_spot_avatar_shows_its_bubble_only_while_that_has_text()
     {
         var bubble = Kit.Bubble().Ref(out Label text);

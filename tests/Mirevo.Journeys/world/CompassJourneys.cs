@@ -2,6 +2,7 @@ namespace Mirevo.Journeys.World;
 
 public class CompassJourneys : Journey
 {
+    const float MetresPerDegree = 111_320;
     static readonly float ScreenMiddle = 540;
 
     [Fact]
@@ -15,12 +16,8 @@ public class CompassJourneys : Journey
         phone.Handset.View.Yaw = 170;
         Assert.True(phone.Wait(0.5).AreaOf("S").Center.X > ScreenMiddle);
 
-        var here = phone.Handset.Settings.Position;
-        var bearings = phone
-            .Read(() => Find.First<SpotCollection>()!.Spots.ConvertAll(vell => vell.SpotInfo!))
-            .Select(vell => Bearing(here.Latitude, here.Longitude, vell.latitude, vell.longitude))
-            .ToList();
-        var heat = phone.Read(() => Find.First<Compass>()!.massMapBroadcast.ToArray());
+        var bearings = Bearings(phone);
+        var heat = Heat(phone);
         Assert.NotEmpty(bearings);
         // Within a few degrees: the scene's map of the neighbourhood is flatter than the earth.
         Assert.All(
@@ -28,6 +25,38 @@ public class CompassJourneys : Journey
             bearing => Assert.Contains(Enumerable.Range(-4, 9), off => heat[Neighbour(bearing, off)] > 0)
         );
         Assert.Equal(0, heat[Neighbour(bearings.Min(), -10)]);
+    }
+
+    [Fact]
+    public void The_strip_s_heat_follows_the_Vells_as_the_phone_walks()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Wait(1);
+        AssertHeatLiesWhereTheVellsDo(phone);
+
+        var here = phone.Handset.Settings.Position;
+        phone.Handset.Settings.Position = here with { Latitude = here.Latitude + 440 / MetresPerDegree };
+        phone.Handset.View.Yaw = 180;
+        phone.Wait(1).Screenshot("compass-walked-north");
+
+        Assert.All(Bearings(phone), bearing => Assert.InRange(bearing, 150, 210));
+        AssertHeatLiesWhereTheVellsDo(phone);
+    }
+
+    [Fact]
+    public void A_Vell_posted_where_the_phone_stands_has_no_direction_to_heat()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Wait(1);
+        var before = Heat(phone);
+
+        phone.InEditor().Write("Right here").Tap("Share").Tap("Public").WaitFor("Post").Wait(1).Tap("Post");
+        phone.WaitFor("Vell by pixel_pip").Wait(2).Screenshot("compass-after-posting-here");
+
+        var here = phone.Handset.Settings.Position;
+        Assert.Contains(
+            phone.Read(() => Find.First<SpotCollection>()!.Spots.ConvertAll(vell => vell.SpotInfo!)),
+            vell => vell.text == "Right here" && (vell.latitude, vell.longitude) == (here.Latitude, here.Longitude)
+        );
+        Assert.Equal(before, Heat(phone));
     }
 
     [Theory]
@@ -72,6 +101,35 @@ public class CompassJourneys : Journey
         // White, as the camera view's other controls are: in their yellow it would read as the weather.
         Assert.Equal(Palette.White, phone.Read(() => shown.Color));
     }
+
+    // Every Vell warms the strip within a few degrees of where it lies, and nothing else does: the heat spreads six
+    // degrees to each side.
+    static void AssertHeatLiesWhereTheVellsDo(TestPhone phone)
+    {
+        var (bearings, heat) = (Bearings(phone), Heat(phone));
+        var hot = Enumerable.Range(0, 360).Where(degree => heat[degree] > 0).ToList();
+        var vells = string.Join(", ", bearings.Select(bearing => Math.Round(bearing)));
+        var seen = $"The Vells lie at {vells}; the strip is hot at {string.Join(", ", hot)}.";
+        Assert.True(
+            bearings.All(bearing => Enumerable.Range(-4, 9).Any(off => heat[Neighbour(bearing, off)] > 0)),
+            seen
+        );
+        Assert.True(
+            hot.All(degree => bearings.Any(bearing => Math.Abs(Rotations.Difference((float)bearing, degree)) <= 10)),
+            seen
+        );
+    }
+
+    static List<double> Bearings(TestPhone phone)
+    {
+        var here = phone.Handset.Settings.Position;
+        return phone
+            .Read(() => Find.First<SpotCollection>()!.Spots.ConvertAll(vell => vell.SpotInfo!))
+            .Select(vell => Bearing(here.Latitude, here.Longitude, vell.latitude, vell.longitude))
+            .ToList();
+    }
+
+    static int[] Heat(TestPhone phone) => phone.Read(() => Find.First<Compass>()!.massMapBroadcast.ToArray());
 
     static int Neighbour(double bearing, int degrees) => (int)Rotations.Wrap((float)Math.Round(bearing) + degrees);
 
