@@ -29,6 +29,7 @@ static class WorldServices
             LogConsole.Create(out hub.LogConsole),
             OverlayTemplates.Position(hub.GeolocationProvider, hub.SpotCollection),
             OverlayTemplates.Connection(),
+            ARToolsTemplate.Create(),
         ];
     }
 

@@ -13,7 +13,14 @@ static class WorldViews
     public static IEnumerable<Entity> WithAr()
     {
         var camera = AvatarViewTemplate.MainCamera("AR Camera");
-        return [ArRig.Tracker(), ArRig.Origin(camera), AvatarViewTemplate.Create(ModoAR.arfound, camera)];
+        var origin = ArRig.Origin(camera);
+        return
+        [
+            ArRig.Tracker(),
+            origin,
+            AvatarViewTemplate.Create(ModoAR.arfound, camera),
+            ARStartUpTemplate.Create(origin),
+        ];
     }
 
     /// <summary>Over the camera's picture, through a camera that turns with the gyroscope if there is one.</summary>

@@ -53,18 +53,45 @@ public class DebugAidTests() : ScreenTest(withServer: true)
         Assert.Equal(((false, 1), sent), (NextCheck(), Phone.Network.Sent.Count));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_connection_is_checked_in_every_build_and_only_a_debug_build_warns(bool isDebug)
+    {
+        App.Run.Provide(new AppBuild { IsDebug = isDebug });
+        var warning = OverlayTemplates.Connection().Object.Spawn();
+        var pill = warning.Require<AutoActivationDev>().ActivationTarget!;
+
+        using (Phone.Network.Answer("www.", "<title>Hotel sign-in</title>"))
+            App.Seconds(10.2);
+
+        Assert.Equal(2, Phone.Network.Sent.Count(request => request.Url.Contains("//www.")));
+        Assert.Equal(
+            (false, isDebug, isDebug ? 1 : 0),
+            (
+                warning.Require<ConnectionCheck>().IsConnected,
+                pill.IsActiveInHierarchy,
+                warning.Require<CanvasGroup>().Alpha
+            )
+        );
+    }
+
     [Fact]
     public void A_scenes_test_switches_act_at_start()
     {
         var blocker = new SceneObject("CameraBlockPanel").Spawn();
         var prop = new SceneObject("Prop") { IsActive = false }.Spawn();
-        var warning = OverlayTemplates.Connection().Object.Spawn();
+        var warning = OverlayTemplates.Connection().Object.Require<AutoActivationDev>();
+        warning.Object.Spawn();
         Spawn(new CameraBlockDebug());
         Spawn(new TestObjectsCollection { TestObjects = [prop] });
         MyDebug.Log(prop.Name = "Renamed");
 
         App.Seconds(0.9);
-        Assert.Equal((true, true, false, "Prop"), (blocker.IsActive, prop.IsActive, warning.IsActive, prop.Name));
+        Assert.Equal(
+            (true, true, false, "Prop"),
+            (blocker.IsActive, prop.IsActive, warning.ActivationTarget!.IsActive, prop.Name)
+        );
         App.Seconds(0.2);
         Assert.False(blocker.IsActive);
     }

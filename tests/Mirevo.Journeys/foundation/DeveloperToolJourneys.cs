@@ -185,6 +185,85 @@ public class DeveloperToolJourneys : Journey
         phone.Tap("Close").WaitForNo("Location and compass").Press(Key.Digit4).WaitFor("10.50000");
     }
 
+    [Fact]
+    public void The_AR_tools_mark_hits_sort_planes_make_anchors_and_switch_the_session_and_the_compass()
+    {
+        var phone = World.Phone().SignedIn();
+        phone.Handset.View.Pitch = 35;
+        OpenPanel(phone).Tap("AR tools").WaitForNo(Panel).WaitFor("Test planes");
+        Assert.True(phone.Read(() => Find.First<NamedCallersReadyEvent>()!.IsReady));
+        var tools = phone.Read(() => Find.First<ARTools>()!);
+        var planes = phone.Read(() => Find.First<ArPlaneDetector>()!.Planes);
+        for (; planes.Count < 2 && phone.Handset.View.Yaw < 340; phone.Wait(0.6))
+            phone.Handset.View.Yaw += 20;
+        var (floor, table) = phone.Read(() =>
+            (planes.MinBy(plane => plane.Transform.Position.Y)!, planes.MaxBy(plane => plane.Transform.Position.Y)!)
+        );
+
+        phone.Tap("High planes").WaitFor("Removendo planos altos").Tap("Test planes").Screenshot("dev-ar-tools");
+        Assert.Equal(
+            (ARTools.LowPlaneColor, true, true, ARTools.HighPlaneColor, false),
+            (
+                floor.Color,
+                floor.Object.IsActive,
+                floor.Require<MeshRenderer>().IsEnabled,
+                table.Color,
+                table.Object.IsActive
+            )
+        );
+        Assert.Matches(@"^\d\.\dm$", tools.mostraRaycastUI.GetInChildren<Label>()!.Text);
+
+        var point = phone.Read(() =>
+            Device
+                .Ar.FeaturePoints.Select(at => Camera.Main!.WorldToScreen(at).AsVector2())
+                .MinBy(at => Vector2.Distance(at, Screen.Size / 2))
+        );
+        phone.Tap("New anchor").Tap("New anchor").TapAt(point);
+        Assert.Empty(tools.referencePointsList);
+        phone.Tap("New anchor").TapAt(point).WaitFor("Reference Point created").Frames();
+        Assert.EndsWith("Ref. Points: 1", tools.debug2Text!.Text);
+        phone.Tap("No anchors").Frames();
+        Assert.EndsWith("Ref. Points: 0", tools.debug2Text.Text);
+
+        phone
+            .Tap("Points")
+            .WaitFor("NUVEM de pontos desligada")
+            .Tap("Detection")
+            .Tap("Tracking")
+            .WaitFor("AR STOP tracking!");
+        Assert.Equal(
+            (false, false, null),
+            phone.Read(() => (floor.Object.IsActive, Device.Ar.IsRunning, Find.Named("AR Point Cloud")))
+        );
+        Assert.True(phone.Tap("Resume").Read(() => Device.Ar.IsRunning));
+        Assert.False(phone.Tap("Pause").Read(() => Device.Ar.IsRunning));
+        Assert.False(phone.Tap("Resume").Tap("AR session on and off").Read(() => Device.Ar.IsRunning));
+        Assert.True(phone.Tap("AR session on and off").Read(() => Device.Ar.IsRunning));
+
+        var rotator = phone.Read(() => Find.First<HeadingCompassRotator>()!);
+        phone.Tap("Compass on and off");
+        Assert.False(phone.Read(() => rotator.RotatorEnabled));
+        phone.Tap("Compass + gyroscope");
+        Assert.True(phone.Read(() => rotator.RotatorEnabled));
+
+        phone.Tap("Close").WaitForNo("Test planes");
+        Assert.False(phone.Read(() => floor.Require<MeshRenderer>().IsEnabled));
+    }
+
+    [Fact]
+    public void Without_an_AR_session_the_AR_tools_say_so_and_keep_the_compass_switches()
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.SupportsAr = false;
+        OpenPanel(phone.SignedIn()).Tap("AR tools").WaitFor("This scene has no AR session.").Wait(1);
+        Assert.False(phone.Screenshot("dev-ar-none").Sees("Test planes"));
+
+        var rotator = phone.Read(() => Find.First<HeadingCompassRotator>()!);
+        phone.Tap("Compass on and off");
+        Assert.False(phone.Read(() => rotator.RotatorEnabled));
+        phone.Tap("Close").WaitForNo("This scene has no AR session.").WaitFor("Create");
+    }
+
     static Vector2 Fingers(int finger, float progress) => new(10, 800 + 60 * finger);
 
     static TestPhone OpenPanel(TestPhone phone)

@@ -4,68 +4,6 @@ namespace Mirevo.Journeys.World;
 public class OlderWorldJourneys : Journey
 {
     [Fact]
-    public void The_AR_tools_mark_hits_sort_planes_make_anchors_and_switch_the_session()
-    {
-        var phone = World.Phone();
-        phone.Handset.Settings.GrantAll();
-        phone.Handset.View.Pitch = 35;
-        ARTools tools = null!;
-        phone.Open(() =>
-        {
-            Stage.Register(
-                new SceneDefinition(
-                    "Tools",
-                    () =>
-                        [
-                            ArRig.Tracker(),
-                            ArRig.Origin(AvatarViewTemplate.MainCamera("Camera")),
-                            tools = ARToolsTemplate.Create().Build(),
-                        ]
-                )
-            );
-            Stage.Load(0);
-        });
-        var planes = phone.Read(() => Find.First<ArPlaneDetector>()!.Planes);
-        for (; planes.Count < 2 && phone.Handset.View.Yaw < 340; phone.Wait(0.6))
-            phone.Handset.View.Yaw += 20;
-        var (floor, table) = phone.Read(() =>
-            (planes.MinBy(plane => plane.Transform.Position.Y)!, planes.MaxBy(plane => plane.Transform.Position.Y)!)
-        );
-
-        phone.Screenshot("older-ar-tools").Tap("High planes").WaitFor("Removendo planos altos").Tap("Test planes");
-        Assert.Equal(
-            (ARTools.LowPlaneColor, true, ARTools.HighPlaneColor, false),
-            (floor.Color, floor.Object.IsActive, table.Color, table.Object.IsActive)
-        );
-        Assert.Matches(@"^\d\.\dm$", tools.mostraRaycastUI.GetInChildren<Label>()!.Text);
-
-        var point = phone.Read(() =>
-            Device
-                .Ar.FeaturePoints.Select(at => Camera.Main!.WorldToScreen(at).AsVector2())
-                .MinBy(at => Vector2.Distance(at, Screen.Size / 2))
-        );
-        phone.Tap("New anchor").Tap("New anchor").TapAt(point);
-        Assert.Empty(tools.referencePointsList);
-        phone.Tap("New anchor").TapAt(point).WaitFor("Reference Point created").Frames();
-        Assert.EndsWith("Ref. Points: 1", tools.debug2Text!.Text);
-        phone.Tap("No anchors").Frames();
-        Assert.EndsWith("Ref. Points: 0", tools.debug2Text.Text);
-
-        phone
-            .Tap("Points")
-            .WaitFor("NUVEM de pontos desligada")
-            .Tap("Detection")
-            .Tap("Tracking")
-            .WaitFor("AR STOP tracking!");
-        Assert.Equal(
-            (false, false, null),
-            phone.Read(() => (floor.Object.IsActive, Device.Ar.IsRunning, Find.Named("AR Point Cloud")))
-        );
-        Assert.True(phone.Tap("Resume").Read(() => Device.Ar.IsRunning));
-        Assert.False(phone.Tap("Pause").Read(() => Device.Ar.IsRunning));
-    }
-
-    [Fact]
     public void A_spot_can_be_stood_at_its_place_apart_from_the_others()
     {
         var phone = World.Phone().SignedIn().AtHome();

@@ -5,10 +5,13 @@ public static class LocationTemplate
 {
     const string CompassName = "Compass";
 
+    /// <summary>The object that turns the world with the compass.</summary>
+    public const string WorldParentName = "World Parent";
+
     /// <summary>Builds them, and gives the hub its provider.</summary>
     public static SceneObject CreateFor(ReferenceProvider hub)
     {
-        var world = new SceneObject("World Parent");
+        var world = new SceneObject(WorldParentName);
         world.Add(
             new HeadingCompassRotator
             {

@@ -31,7 +31,8 @@ static class AdminPanelTemplate
                         .Gap(0),
                     Kit.Row(
                         DevKit.Button("Preferences", panel.PrefViewBtnClick).Grow(),
-                        DevKit.Button("Location", () => location.Open()).Grow()
+                        DevKit.Button("Location", () => location.Open()).Grow(),
+                        DevKit.Button("AR tools", OpenArTools).Grow()
                     ),
                     DevKit.Button("Play push-ups", null, Style.Sun).Ref(out panel.PlayMinigame)
                 )
@@ -40,6 +41,9 @@ static class AdminPanelTemplate
             LocationToolsTemplate.Create().Ref(out location)
         );
     }
+
+    // The AR tools belong to the scene, since they stand over the camera that the account editor covers.
+    static void OpenArTools() => Find.First<ARToolsPage>(includeInactive: true)?.Open();
 
     // Not bound to the change of state, which a switch also reports when it first shows the setting.
     static UiRect Switch(string text, Action<bool> onSwitched, out OnOffButton button)

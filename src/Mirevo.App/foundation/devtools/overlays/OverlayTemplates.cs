@@ -38,22 +38,29 @@ public static class OverlayTemplates
             .With(overlay, new HoldFingersGesture { ObjectToToggle = overlay });
     }
 
-    /// <summary>The warning of a lost connection, which only a debug build keeps.</summary>
-    public static UiRect Connection() =>
-        Kit.Group(
-                Kit.Row(Kit.Glyph(Icon.Bold("wifi-slash"), 44), Kit.Strong().Saying("Not connected"))
-                    .Padded(Space.Large, Space.Small)
-                    .Hug()
-                    .On(Style.Danger, Corners.Round)
-                    .Top(Space.Huge)
-            )
+    /// <summary>
+    /// The warning of a lost connection. The check runs in every build; only a debug build keeps the warning.
+    /// </summary>
+    public static UiRect Connection()
+    {
+        var pill = Kit.Row(Kit.Glyph(Icon.Bold("wifi-slash"), 44), Kit.Strong().Saying("Not connected"))
+            .Padded(Space.Large, Space.Small)
+            .Hug()
+            .On(Style.Danger, Corners.Round)
+            .Top(Space.Huge);
+        return Kit.Group(pill)
             .Named("Connection warning")
             .AtDepth(Depth.DeveloperTools)
             .With(
                 new CanvasGroup { Alpha = 0, BlocksPointer = false },
-                new AutoActivationDev { IsTargetSelf = true, StateOnDevelopmentBuild = DesiredState.ENABLED },
+                new AutoActivationDev
+                {
+                    ActivationTarget = pill.Object,
+                    StateOnDevelopmentBuild = DesiredState.ENABLED,
+                },
                 new ConnectionCheck()
             );
+    }
 
     static UiRect Number(string name, int decimals, out TextNumberUpdater number)
     {

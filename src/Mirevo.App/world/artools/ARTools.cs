@@ -15,6 +15,7 @@ public sealed class ARTools : Behaviour
     ArAnchors anchors = null!;
     ArPointClouds pointClouds = null!;
     ArTracker tracker = null!;
+    bool hasSession;
 
     /// <summary>"Test planes": colours them by height whenever some are found.</summary>
     public bool testarPlanos;
@@ -107,16 +108,23 @@ public sealed class ARTools : Behaviour
     {
         if (Find.First<ArOrigin>() is not { } origin || Find.First<ArTracker>() is not { } found)
         {
+            // Its buttons would have nothing to act on.
             Say("This scene has no AR session.");
-            Require<CanvasGroup>().Interactable = IsEnabled = false;
+            Object.IsActive = false;
             return;
         }
 
         (tracker, planes, raycaster) = (found, origin.Require<ArPlaneDetector>(), origin.Require<ArRaycaster>());
         (anchors, pointClouds) = (origin.Require<ArAnchors>(), origin.Require<ArPointClouds>());
-        planes.DrawsPlanes = pointClouds.DrawsPoints = true;
+        hasSession = true;
+        DrawSession(true);
         planes.PlanesAdded.Listen(PlaneChanged);
     }
+
+    // The planes and the points are drawn while the tools are open.
+    protected override void OnEnable() => DrawSession(true);
+
+    protected override void OnDisable() => DrawSession(false);
 
     protected override void OnFrame()
     {
@@ -124,7 +132,12 @@ public sealed class ARTools : Behaviour
             $"\nPlanes: {planes.Planes.Count}\nCloud Points: {pointClouds.Clouds.Count}\nRef. Points: {anchors.Count}";
         if (mostraRaycast)
             MarkCentreHits();
-        if (criarRefPoint && Input.Touches is [{ Phase: TouchPhase.Began } touch, ..])
+        // A touch on the panel's own buttons is not one on the world.
+        if (
+            criarRefPoint
+            && Input.Touches is [{ Phase: TouchPhase.Began } touch, ..]
+            && !Input.IsOverUi(touch.Position)
+        )
             AnchorAt(touch.Position);
     }
 
@@ -166,6 +179,19 @@ public sealed class ARTools : Behaviour
         Say("Reference Point created");
         referencePointsList.Add(anchor);
         criarRefPoint = false;
+    }
+
+    // The session found planes and points before the tools first opened, and goes on without them once closed.
+    void DrawSession(bool isDrawn)
+    {
+        if (!hasSession)
+            return;
+
+        planes.DrawsPlanes = pointClouds.DrawsPoints = isDrawn;
+        foreach (var plane in planes.Planes)
+            plane.Require<MeshRenderer>().IsEnabled = isDrawn;
+        foreach (var cloud in pointClouds.Clouds)
+            cloud.Get<MeshRenderer>()?.IsEnabled = isDrawn;
     }
 
     void Say(string status) => debugText?.Text = status;

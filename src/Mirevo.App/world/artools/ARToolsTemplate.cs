@@ -1,0 +1,118 @@
+namespace Mirevo.World;
+
+/// <summary>
+/// The developers' page over the camera: the AR tools with their counts and markers, the switch of the whole AR
+/// session, and the two compass switches.
+/// </summary>
+public static class ARToolsTemplate
+{
+    /// <summary>The object of the scene's <see cref="ARToggle"/>, which the AR session button reaches.</summary>
+    public const string ARToggleName = "AR Toggle";
+
+    /// <summary>
+    /// The camera of the scene without AR. The second compass switch turns the gyroscope of a gyroscope camera on it,
+    /// and does without when it has none.
+    /// </summary>
+    public const string GyroCameraName = "Main Camera";
+
+    const float MarkerPixelsPerMetre = 800;
+
+    /// <summary>The page, switched off. A scene without an AR session keeps only its compass switches.</summary>
+    public static UiRect Create()
+    {
+        var page = new ARToolsPage();
+        var tools = new ARTools { testarPlanos = true, mostraRaycast = true };
+        var compass = new ToggleCompass { HeadingCompassRotatorName = LocationTemplate.WorldParentName };
+        var compassAndGyroscope = new ToggleCompassGyro
+        {
+            HeadingCompassRotatorName = LocationTemplate.WorldParentName,
+            GyroCameraName = GyroCameraName,
+        };
+        var arSwitch = new ARToggleByName { ARToggleObjectName = ARToggleName };
+
+        var root = Kit.Group(
+                Kit.GlassCard(
+                        Kit.Strong().Saying("AR session").Ref(out tools.debugText),
+                        Kit.Caption().Ref(out tools.debug2Text)
+                    )
+                    .Gap(0)
+                    .Top(Space.BelowTopBar),
+                Kit.Sheet(
+                        DevKit.Bar("AR tools", page.Close),
+                        Kit.Column(
+                                Buttons(
+                                    ("Test planes", tools.TestarPlanos),
+                                    ("High planes", tools.ToggleRemoverPlanos),
+                                    ("Detection", tools.TogglePlaneDetection)
+                                ),
+                                Buttons(
+                                    ("New anchor", tools.CriarRefPoint),
+                                    ("No anchors", tools.RemoveAllReferencePoints),
+                                    ("Points", tools.TogglePointCloud)
+                                ),
+                                Buttons(
+                                    ("Pause", tools.PauseTrack),
+                                    ("Resume", tools.ResumeTrack),
+                                    ("Tracking", tools.ToggleTracking)
+                                ),
+                                Buttons(("AR session on and off", arSwitch.ToggleNow))
+                            )
+                            .Gap(Space.Small)
+                            .With(tools, arSwitch),
+                        Buttons(
+                                ("Compass on and off", compass.ToggleNow),
+                                ("Compass + gyroscope", compassAndGyroscope.Toggle)
+                            )
+                            .With(compass, compassAndGyroscope)
+                    )
+                    .Gap(Space.Small)
+                    .SlidesFrom(Edge.Bottom)
+            )
+            .Named("AR tools")
+            .AtDepth(Depth.DeveloperTools)
+            .With(page)
+            .Hidden();
+        root.Object.Containing(
+            tools.mostraRaycastUI = Marker("Nearest hit"),
+            tools.mostraRaycastUI2 = Marker("Farthest hit")
+        );
+        return root;
+    }
+
+    static UiRect Buttons(params (string Text, Action OnTap)[] buttons) =>
+        Kit.Row(buttons.Select(button => DevKit.Button(button.Text, button.OnTap).Grow())).Gap(Space.Small);
+
+    static SceneObject Marker(string name)
+    {
+        var marker = Kit.Group(
+                Kit.Picture(Icon.Fill("map-pin")).Sized(Space.Touch).Top(),
+                Kit.Title().Toned(Palette.Sun).Top(-64)
+            )
+            .Sized(2 * Space.Touch)
+            .Untouchable()
+            .With(
+                new Canvas { IsInWorld = true, Order = Depth.World },
+                new LookAtCamera { LookAtArCamera = true, FlipDirection = true }
+            );
+        marker.LocalScale = new Vector3(1 / MarkerPixelsPerMetre);
+        return new SceneObject(name).Containing(marker);
+    }
+}
+
+/// <summary>
+/// Opens the AR tools over the camera, which the account editor and the profile would hide, and closes them.
+/// </summary>
+public sealed class ARToolsPage : Behaviour
+{
+    public void Open()
+    {
+        if (Find.First<ScreenCollection>() is { } screens)
+        {
+            screens.CloseScreen<EditAccountScreen>();
+            screens.GetScreen<ProfileScreen>()?.CloseProfile();
+        }
+        Object.IsActive = true;
+    }
+
+    public void Close() => Object.IsActive = false;
+}
