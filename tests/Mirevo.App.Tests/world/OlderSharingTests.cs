@@ -42,6 +42,30 @@ public sealed class OlderSharingTests : ScreenTest
     }
 
     [Fact]
+    public void The_older_ending_celebrates_over_home_and_leaves_it_usable()
+    {
+        var profileTaps = 0;
+        Screens.ScreenTemplates.AddRange([ShareTemplates.Public(), PlainHome(() => profileTaps++)]);
+        Hub.PartAssetLoader = new PartAssetLoader();
+        var screen = Screens.GetOrCreateScreen<PublicShareScreen>();
+        screen.Show();
+        App.Seconds(1);
+
+        screen.PanelFullyOpenedHandler();
+        App.Seconds(1);
+        var confetti = Find.Named("Confetti")!;
+        Assert.Equal("Bursting", confetti.Require<Animator>().StateName);
+        Assert.Equal(1, CanvasGroup.Around(confetti.Transform).Alpha);
+        Assert.False(screen.ScreenContents!.IsActiveInHierarchy);
+        Assert.False(Screens.GetScreen<HomeScreen>()!.IsNotBeingShown);
+
+        App.Seconds(2.5);
+        Assert.Equal(0, CanvasGroup.Around(confetti.Transform).Alpha);
+        Tap("Profile");
+        Assert.Equal(1, profileTaps);
+    }
+
+    [Fact]
     public void A_marker_stands_where_its_coordinates_are()
     {
         var geolocation = new GeolocationProvider();
@@ -57,4 +81,25 @@ public sealed class OlderSharingTests : ScreenTest
 
         Assert.Equal(111, marker.Transform.Position.Length(), tolerance: 1);
     }
+
+    /// <summary>Home with no more than it needs to show, and one button.</summary>
+    static Template<HomeScreen> PlainHome(Action onProfile) =>
+        Kit.Screen<HomeScreen>(home =>
+        {
+            var (shown, hidden) = (Kit.Group().Top(48), Kit.Group().Top(-200));
+            return
+            [
+                Kit.HeadStrip(out home.headScrollToPosition),
+                Kit.Busy(out home.activityIndicator),
+                Kit.Group().With(new CanvasGroup(), home.homeCenterFocusAnimation = new()),
+                shown,
+                hidden,
+                Kit.Group()
+                    .Tall(120)
+                    .Top(48)
+                    .With(home.homeSettingAnimation = new() { showPosition = shown, hidePosition = hidden })
+                    .Holding(Kit.Button("Profile", onProfile)),
+                Kit.Group().With(home.homeFooterAnimation = new() { showPosition = shown, hidePosition = hidden }),
+            ];
+        });
 }

@@ -174,8 +174,8 @@ public sealed class HomeJourneys : Journey
     [Fact]
     public void Without_3D_heads_the_strip_shows_the_authors_pictures()
     {
-        var phone = World.Phone().SignedIn().WaitForVells(5);
-        phone.Do(() => ReferenceProvider.Current.PerformanceCentral.AtivaCabecas3D());
+        var phone = World.Phone().SignedIn().WaitForVells(5).OpenDeveloperOptions();
+        phone.Tap("3D heads").CloseDeveloperOptions();
 
         phone.WaitForVells(5).Tap("Vell by noacampos").WaitForOpen(phone.VellAt(1)).Wait(1).Screenshot("home-pictures");
 

@@ -56,18 +56,31 @@ public sealed class NotificationJourneys : Journey
     [Theory]
     [InlineData("follow", "started following you", "Send a Vell")]
     [InlineData("comment", "commented on your Vell", "Pip Pixel")]
-    [InlineData("message", "wrote to you", null)]
-    [InlineData("like", Reacted, null)]
-    public void Each_kind_has_its_row_and_home_is_hidden_only_for_what_opens(string type, string row, string? opened)
+    public void A_row_that_opens_a_profile_leaves_nothing_of_home_under_it_even_over_the_camera(
+        string type,
+        string row,
+        string opened
+    )
     {
         var phone = World.Phone().SignedIn().AtHome();
-        using var answer = phone.Handset.Network.Answer(PageRoute, PageOf(type, phone.VellAt(0).user_id));
-        phone.Tap("Notifications").WaitFor(row).Wait(0.3);
-        Assert.Equal(1, phone.Rows<NotificationBaseItem>());
+        phone.Post("Hello park");
+        TapTheOnlyRow(phone, type, row).WaitFor(opened).Wait(1);
 
-        phone.Tap(row).WaitFor(opened ?? row);
-        Assert.Equal(opened is not null, phone.Read(() => Find.First<HomeScreen>()!.IsHidden));
-        phone.Wait(0.6).Tap("Back").Tap("Menu");
+        // Over the camera the profile is clear, so whatever has not made way for it shows through.
+        phone.Tap("Studio").Wait(1).Screenshot($"notifications-opened-{type}-camera");
+        Assert.False(phone.Sees("Vells near you") || phone.Sees("Messages") || phone.Sees("Notifications"));
+        phone.Tap("Back").WaitFor("Vells near you").Tap("Menu");
+    }
+
+    [Theory]
+    [InlineData("message", "wrote to you")]
+    [InlineData("like", Reacted)]
+    public void A_row_that_opens_nothing_leaves_the_list_and_home_behind_it_as_they_were(string type, string row)
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        TapTheOnlyRow(phone, type, row).Wait(0.6);
+        Assert.True(phone.Sees("Notifications") && phone.Sees(row));
+        phone.Tap("Back").WaitFor("Vells near you").Tap("Menu");
     }
 
     [Fact]
@@ -88,6 +101,15 @@ public sealed class NotificationJourneys : Journey
 
         static bool IsShown<T>()
             where T : BaseScreen => Find.First<T>() is { IsNotBeingShown: false };
+    }
+
+    /// <summary>Opens the notifications on a page that holds one row of the kind, and taps it.</summary>
+    static TestPhone TapTheOnlyRow(TestPhone phone, string type, string row)
+    {
+        using var answer = phone.Handset.Network.Answer(PageRoute, PageOf(type, phone.VellAt(0).user_id));
+        phone.Tap("Notifications").WaitFor(row).Wait(0.3);
+        Assert.Equal(1, phone.Rows<NotificationBaseItem>());
+        return phone.Tap(row);
     }
 
     /// <summary>A page of one notification of the kind, about the Vell "1", and one message without a Vell.</summary>

@@ -89,28 +89,32 @@ public sealed class OpenVellJourneys : Journey
     public void Markup_and_long_names_show_as_written_and_a_deleted_Vell_leaves_the_strip()
     {
         const string Text = "<b>Olá</b> <size=300>mundo";
-        var place = new PlacesNew { name = "<i>Praça</i> Doutor João Mendes de Almeida Júnior" };
+        const string Place = "<i>Praça</i> Doutor João Mendes de Almeida Júnior";
         var phone = World.Phone();
         phone.Handset.Settings.Language = "pt-BR";
         phone.SignedIn("the_longest_nickname").WaitForVells(5).Screenshot("home-start-pt");
 
-        phone.Do(() =>
-        {
-            ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance =
-                Find.First<SpotComponent>()!.AvatarInstance!;
-            ReferenceProvider.Current.SpotCollection.CreatePublicSpot(Text, place);
-            PrefsManager.neverShowVideoBalloon = false;
-            Find.First<HomeScreen>()!.ShowWithBalloon();
-        });
-        phone.WaitForVells(6).Tap("Vell by the_longest_nickname").WaitFor(Text).WaitFor(place.name).WaitFor("Delete");
+        // The author has never turned the video balloon away.
+        phone.Do(() => PrefsManager.neverShowVideoBalloon = false);
+        using (phone.Handset.Network.Answer("/v2/places/", PlacesNamed(Place)))
+            phone.InEditor().Write(Text).Tap("Share").Tap("Público").WaitFor(Place).Pick(Place).Tap("Postar");
+        phone.WaitForVells(6).Tap("Vell by the_longest_nickname").WaitFor(Text).WaitFor(Place).WaitFor("Delete");
         phone.Wait(2).Screenshot("home-own-vell").Tap("Hint").WaitForNo("Hint");
         Assert.True(phone.Read(() => PrefsManager.neverShowVideoBalloon));
 
         phone
-            .Do(() => View.DoDelete())
+            .Tap("Delete")
+            .Tap("Apagar")
+            .Tap("Sim, apagar")
             .WaitForVells(5)
             .WaitForNo("Vell by the_longest_nickname")
             .WaitForOpen(phone.VellAt(0));
+
+        static string PlacesNamed(string name) =>
+            $$$"""
+                {"status":"success","code":200,"errors":[],"places":[
+                  {"id":"square","name":"{{{name}}}","location":[-46.6559,-23.5614],"types":["park"]}]}
+                """;
     }
 
     [Fact]

@@ -203,17 +203,4 @@ public sealed class PostingJourneys : Journey
         phone.Tap("Forward").WaitFor("Forward to: ").Wait(2).WaitFor(Text).Screenshot("share-forward-own");
         phone.Tap("Back").WaitFor("@alexrivera").Wait(1).WaitFor(Text);
     }
-
-    [Fact]
-    public void The_older_ending_of_a_post_celebrates_over_home_and_leaves_it_usable()
-    {
-        var phone = World.Phone().SignedIn().InEditor().Tap("Share").Tap("Public").WaitFor("Post");
-
-        // Nothing in the app ends a post this way any more, so only its handler leads there.
-        phone.Do(() => Find.First<PublicShareScreen>()!.PanelFullyOpenedHandler());
-
-        phone.WaitFor("Confetti").WaitFor("Vells near you").Wait(0.5).Screenshot("share-older-ending");
-        Assert.False(phone.Sees("Post"));
-        phone.WaitForNo("Confetti").Tap("Profile").WaitFor("@pixel_pip");
-    }
 }
