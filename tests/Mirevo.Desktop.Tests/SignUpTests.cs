@@ -18,6 +18,10 @@ public sealed class SignUpTests : IDisposable
     static readonly Vector2 CreateButton = OnScreen(535, 1590);
     static readonly Vector2 Avatar = OnScreen(540, 1020);
     static readonly Vector2 SlideGround = OnScreen(70, 1000);
+    static readonly Vector2 AllowButton = OnScreen(240, 1070);
+    static readonly Vector2 AllowEdge = OnScreen(800, 1040);
+    static readonly Vector2 CameraSide = OnScreen(506, 726);
+    static readonly Vector2 PinTop = OnScreen(539, 694);
 
     readonly RealWindow window = new(keyboardLayout: "br");
 
@@ -59,19 +63,17 @@ public sealed class SignUpTests : IDisposable
         }
     }
 
-    // The pointer stays where it clicked, so the next prompt's button rises under it and lights up. Until the
-    // window has painted the answer, the old picture still shows the button that was clicked.
-    void AllowThePermissions() =>
-        window.WaitUntil(() =>
+    // Each prompt is known by its icon, drawn in the colour of its Allow button: the side of the camera's body, or the
+    // top of the pin. The pointer stays where it clicked, so the next prompt's button rises under it and lights up.
+    void AllowThePermissions()
+    {
+        foreach (var (icon, permission) in new[] { (CameraSide, "Camera"), (PinTop, "Location") })
         {
-            var column = Enumerable.Range(40, 30).Select(row => OnScreen(240, 20 * row));
-            foreach (var allow in column.Where(ShowsAllow).Skip(1).Take(1))
-            {
-                window.Click(allow);
-                window.WaitUntil(() => !ShowsAllow(allow));
-            }
-            return ReadPhoneFile("settings.json").Contains("\"LocationPermission\": \"Granted\"");
-        });
+            window.WaitUntil(() => Shows(icon, AllowBlue) && ShowsAllow(AllowEdge));
+            window.Click(AllowButton);
+            window.WaitUntil(() => ReadPhoneFile("settings.json").Contains($"\"{permission}Permission\": \"Granted\""));
+        }
+    }
 
     bool ShowsAllow(Vector2 point) => Shows(point, AllowBlue) || Shows(point, HoveredAllowBlue);
 

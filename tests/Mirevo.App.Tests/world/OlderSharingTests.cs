@@ -45,8 +45,7 @@ public sealed class OlderSharingTests : ScreenTest
     public void The_older_ending_celebrates_over_home_and_leaves_it_usable()
     {
         var profileTaps = 0;
-        Screens.ScreenTemplates.AddRange([ShareTemplates.Public(), PlainHome(() => profileTaps++)]);
-        Hub.PartAssetLoader = new PartAssetLoader();
+        Screens.ScreenTemplates.AddRange([ShareTemplates.Public(), PlainHome.For(Hub, () => profileTaps++)]);
         var screen = Screens.GetOrCreateScreen<PublicShareScreen>();
         screen.Show();
         App.Seconds(1);
@@ -81,25 +80,4 @@ public sealed class OlderSharingTests : ScreenTest
 
         Assert.Equal(111, marker.Transform.Position.Length(), tolerance: 1);
     }
-
-    /// <summary>Home with no more than it needs to show, and one button.</summary>
-    static Template<HomeScreen> PlainHome(Action onProfile) =>
-        Kit.Screen<HomeScreen>(home =>
-        {
-            var (shown, hidden) = (Kit.Group().Top(48), Kit.Group().Top(-200));
-            return
-            [
-                Kit.HeadStrip(out home.headScrollToPosition),
-                Kit.Busy(out home.activityIndicator),
-                Kit.Group().With(new CanvasGroup(), home.homeCenterFocusAnimation = new()),
-                shown,
-                hidden,
-                Kit.Group()
-                    .Tall(120)
-                    .Top(48)
-                    .With(home.homeSettingAnimation = new() { showPosition = shown, hidePosition = hidden })
-                    .Holding(Kit.Button("Profile", onProfile)),
-                Kit.Group().With(home.homeFooterAnimation = new() { showPosition = shown, hidePosition = hidden }),
-            ];
-        });
 }

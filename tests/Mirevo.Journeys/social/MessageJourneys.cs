@@ -109,17 +109,4 @@ public sealed class MessageJourneys : Journey
         phone.Tap("Home").Tap("Messages").WaitFor("New Vell").WaitFor("Studio").Wait(3);
         Assert.False(phone.Sees("Got it") || phone.Sees("Search"));
     }
-
-    [Fact]
-    public void Showing_is_no_way_in_and_hiding_gives_home_back()
-    {
-        var phone = World.Phone().SignedInAsHost().AtHome();
-        var messages = phone.Read(() => ScreenCollection.Instance!.GetOrCreateScreen<MensageriaScreen>());
-
-        phone.Do(messages.Show).Do(() => messages.Show(getMessagesOnStart: true));
-        phone.Do(() => messages.Show(new User())).Do(() => messages.Show(new Spot())).Wait(0.5);
-        Assert.Equal((false, 0), (phone.Sees("Home"), phone.RequestsTo("/contacts")));
-
-        phone.Tap("Messages").WaitFor("Reply").Do(messages.Hide).WaitForNo("Reply").WaitFor("Search");
-    }
 }

@@ -40,11 +40,13 @@ public sealed class GameJourneys : Journey
         var (score, parts) = phone.Wait(1).Screenshot("game-won").Read(() => (Screen.contador, PartsOf(OwnAvatar)));
         Assert.Equal(score, phone.Read(() => Device.Preferences.GetInt("BestScoreGame1")));
 
-        // A score between the old record and the new one is no record.
+        // A score between the old record and the new one is no record. Each timely move counts ten, as above.
+        var record = spot.game!.score_rating[0].score;
         phone.Tap("Play again").WaitFor("Your score").WaitFor("00").WaitFor("Go!");
-        while (phone.Read(() => Screen.contador) <= spot.game!.score_rating[0].score)
+        for (var move = 0; move <= record / 10; move++)
             TapAtNextHold(phone, lateSeconds: 0.05);
         phone.WaitFor(Lost, seconds: 35);
+        Assert.InRange(phone.Read(() => Screen.contador), record + 1, score - 1);
         Assert.Equal(score, phone.Read(() => Device.Preferences.GetInt("BestScoreGame1")));
 
         var visitor = World.Phone().SignedIn("second_visitor");
