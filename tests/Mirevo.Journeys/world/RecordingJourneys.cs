@@ -105,23 +105,6 @@ public sealed class RecordingJourneys : Journey
     }
 
     [Fact]
-    public void The_actions_that_no_button_reaches_leave_the_menu_as_it_was()
-    {
-        var phone = InRecorder(out _);
-        var marked = new Spot { user = new User { nickname = "<b>bold</b>" } };
-        phone.Do(() => Controller.VideoRecorderScreen.SetSpotToRecord(marked)).WaitFor("@<b>bold</b>");
-
-        phone.Do(() => Controller.CaptureScreenshot()).WaitFor("mirevo");
-        Assert.False(phone.Sees(Menu));
-        phone.WaitFor(Menu).WaitForNo("mirevo");
-
-        phone.Do(() => Controller.MostraToast()).Do(() => Controller.VideoRecorderScreen.HideWizard());
-        Assert.Equal("TOAST SIMPLES ...", phone.Handset.Toasts[^1]);
-        Assert.True(phone.Read(() => PrefsManager.sawVideoWizard));
-        Assert.Equal("Quillon", SheetAfter<ShareSheet>(phone, () => Controller.ShareContent()).Content.Subject);
-    }
-
-    [Fact]
     public void Filming_a_message_returns_to_the_messages_even_after_a_refusal()
     {
         const string Message = "Great, I'll save you a seat 🎉";

@@ -1,7 +1,7 @@
 namespace Mirevo.World;
 
 /// <summary>How the recording of a Vell looks.</summary>
-static class RecorderTemplate
+public static class RecorderTemplate
 {
     static readonly int[] Durations = [7, 15, 30];
 
