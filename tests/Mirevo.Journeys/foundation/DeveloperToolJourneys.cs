@@ -1,15 +1,14 @@
 using Brantwick.Console;
+using static Mirevo.Journeys.DeveloperSteps;
 
 namespace Mirevo.Journeys.Foundation;
 
 public class DeveloperToolJourneys : Journey
 {
-    const string Panel = "Developer options";
-
     [Fact]
     public void Each_admin_switch_does_what_it_says()
     {
-        var phone = OpenPanel(World.Phone().SignedIn()).Wait(0.5).Screenshot("dev-admin");
+        var phone = World.Phone().SignedIn().OpenDeveloperOptions().Wait(0.5).Screenshot("dev-admin");
         (int, int, float) Display() =>
             phone.Read(() => (Screen.Display.FrameRateCap, Screen.Display.QualityLevel, Screen.Display.RenderScale));
         Assert.Equal((60, 1, 1), Display());
@@ -45,7 +44,7 @@ public class DeveloperToolJourneys : Journey
     {
         var phone = World.Phone().SignedIn().AtHome().Tap("Vell").WaitFor("Bubble");
 
-        OpenPanel(phone).Tap("Play push-ups").Wait(3).WaitForNo(Panel).Screenshot("dev-game");
+        phone.OpenDeveloperOptions().Tap("Play push-ups").Wait(3).WaitForNo(Panel).Screenshot("dev-game");
 
         Assert.Equal(ReferenceProvider.ActiveScreen.Game, phone.Read(() => ReferenceProvider.Current.activeScreen));
     }
@@ -53,7 +52,7 @@ public class DeveloperToolJourneys : Journey
     [Fact]
     public void The_staging_switch_forgets_the_user_and_changes_servers()
     {
-        var phone = OpenPanel(World.Phone().SignedIn());
+        var phone = World.Phone().SignedIn().OpenDeveloperOptions();
 
         phone.Tap("Staging servers").WaitFor("Sign up");
 
@@ -67,7 +66,7 @@ public class DeveloperToolJourneys : Journey
     [Fact]
     public void The_preferences_viewer_edits_and_deletes_for_good_and_lists_no_token()
     {
-        var phone = OpenPanel(World.Phone().SignedIn())
+        var phone = World.Phone().SignedIn().OpenDeveloperOptions()
             .Tap("Preferences")
             .WaitFor("USER_email")
             .Tap("Close")
@@ -96,7 +95,7 @@ public class DeveloperToolJourneys : Journey
     [Fact]
     public void Without_the_stored_user_the_profile_button_says_so_and_home_stays()
     {
-        var phone = OpenPanel(World.Phone().SignedIn()).Tap("Preferences").WaitFor("USER__id");
+        var phone = World.Phone().SignedIn().OpenDeveloperOptions().Tap("Preferences").WaitFor("USER__id");
         phone.Tap("Delete", beside: "USER__id").WaitForNo("USER__id").Tap("Close").WaitForNo("USER_email");
         phone.Tap("Close").WaitForNo(Panel).Tap("Back").Tap("Close").WaitFor("Create");
         phone.Tap("Create").Tap("Close").Tap("Leave").WaitFor("Search");
@@ -169,7 +168,7 @@ public class DeveloperToolJourneys : Journey
     [Fact]
     public void The_location_page_locks_the_position_checks_and_turns_the_compass_and_lets_the_world_stop_following_it()
     {
-        var phone = OpenPanel(World.Phone().SignedIn()).Wait(0.5).Screenshot("dev-admin-location");
+        var phone = World.Phone().SignedIn().OpenDeveloperOptions().Wait(0.5).Screenshot("dev-admin-location");
         phone.Tap("Location").WaitFor("Location and compass");
         phone.WaitUntil(() => phone.Texts().Count(text => text.StartsWith("-23.56") || text.StartsWith("-46.65")) == 2);
 
@@ -190,12 +189,13 @@ public class DeveloperToolJourneys : Journey
     {
         var phone = World.Phone().SignedIn();
         phone.Handset.View.Pitch = 35;
-        OpenPanel(phone).Tap("AR tools").WaitForNo(Panel).WaitFor("Test planes");
+        phone.OpenDeveloperOptions().Tap("AR tools").WaitForNo(Panel).WaitFor("Test planes");
         Assert.True(phone.Read(() => Find.First<NamedCallersReadyEvent>()!.IsReady));
         var tools = phone.Read(() => Find.First<ARTools>()!);
         var planes = phone.Read(() => Find.First<ArPlaneDetector>()!.Planes);
-        for (; planes.Count < 2 && phone.Handset.View.Yaw < 340; phone.Wait(0.6))
-            phone.Handset.View.Yaw += 20;
+        var toTable = FloorPlan.Table - phone.Handset.View.Position;
+        phone.Handset.View.Yaw = float.RadiansToDegrees(float.Atan2(toTable.X, toTable.Z));
+        phone.WaitUntil(() => planes.Count == 2);
         var (floor, table) = phone.Read(() =>
             (planes.MinBy(plane => plane.Transform.Position.Y)!, planes.MaxBy(plane => plane.Transform.Position.Y)!)
         );
@@ -255,7 +255,7 @@ public class DeveloperToolJourneys : Journey
     {
         var phone = World.Phone();
         phone.Handset.Settings.SupportsAr = false;
-        OpenPanel(phone.SignedIn()).Tap("AR tools").WaitFor("This scene has no AR session.").Wait(1);
+        phone.SignedIn().OpenDeveloperOptions().Tap("AR tools").WaitFor("This scene has no AR session.").Wait(1);
         Assert.False(phone.Screenshot("dev-ar-none").Sees("Test planes"));
 
         var rotator = phone.Read(() => Find.First<HeadingCompassRotator>()!);
@@ -265,13 +265,4 @@ public class DeveloperToolJourneys : Journey
     }
 
     static Vector2 Fingers(int finger, float progress) => new(10, 800 + 60 * finger);
-
-    static TestPhone OpenPanel(TestPhone phone)
-    {
-        phone.AtHome().Tap("Menu").Tap("Edit account").WaitFor("Change password").Wait(1);
-        for (var tap = 0; tap < 4; tap++)
-            phone.Tap("Edit account");
-        Assert.False(phone.Sees(Panel));
-        return phone.Tap("Edit account").WaitFor(Panel);
-    }
 }

@@ -11,9 +11,10 @@ static class DeveloperSteps
         public TestPhone OpenDeveloperOptions()
         {
             phone.AtHome().Tap("Menu").Tap("Edit account").WaitFor("Change password").Wait(1);
-            for (var tap = 0; tap < 5; tap++)
+            for (var tap = 0; tap < 4; tap++)
                 phone.Tap("Edit account");
-            return phone.WaitFor(Panel);
+            Assert.False(phone.Sees(Panel));
+            return phone.Tap("Edit account").WaitFor(Panel);
         }
 
         public TestPhone CloseDeveloperOptions() =>
