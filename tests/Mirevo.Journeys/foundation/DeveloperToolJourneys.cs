@@ -66,7 +66,10 @@ public class DeveloperToolJourneys : Journey
     [Fact]
     public void The_preferences_viewer_edits_and_deletes_for_good_and_lists_no_token()
     {
-        var phone = World.Phone().SignedIn().OpenDeveloperOptions()
+        var phone = World
+            .Phone()
+            .SignedIn()
+            .OpenDeveloperOptions()
             .Tap("Preferences")
             .WaitFor("USER_email")
             .Tap("Close")
