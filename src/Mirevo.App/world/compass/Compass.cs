@@ -9,10 +9,6 @@ public sealed class Compass : Behaviour
     const int TextureHeight = 100;
     const int HottestColor = 5;
 
-    // A target nearer than this across, in scene units (metres), stands where the camera does and has no direction:
-    // its bearing would come out as north. A Vell posted where the phone stands is one.
-    const float NoDirectionWithin = 0.5f;
-
     /// <summary>The weight of the marked objects in each degree.</summary>
     public int[] massMap { get; } = new int[Degrees];
 
@@ -50,9 +46,6 @@ public sealed class Compass : Behaviour
         foreach (var target in targets.Where(target => target.Exists()))
         {
             var toTarget = target.Position - camera.Position;
-            if (new Vector2(toTarget.X, toTarget.Z).Length() < NoDirectionWithin)
-                continue;
-
             var bearing = Rotations.Wrap(float.RadiansToDegrees(MathF.Atan2(toTarget.X, toTarget.Z)));
             massMap[Math.Min((int)MathF.Round(bearing), Degrees - 1)] += spotWeight;
         }

@@ -7,7 +7,11 @@ namespace Mirevo.World;
 /// </summary>
 public sealed class VellBearings : Behaviour
 {
-    readonly Dictionary<SpotComponent, (SceneObject Marker, Vector2d Place)> markers = [];
+    // A Vell nearer than this across, in metres, stands where the phone does and has no direction: its bearing would
+    // come out as north. A Vell posted where the phone stands is one, and gets no marker.
+    const float NoDirectionWithin = 0.5f;
+
+    readonly Dictionary<SpotComponent, (SceneObject? Marker, Vector2d Place)> markers = [];
     readonly List<SpotComponent> gone = [];
     Compass? compass;
     Vector2d phonePlace;
@@ -30,36 +34,45 @@ public sealed class VellBearings : Behaviour
         var hasPhoneMoved = here != phonePlace;
         phonePlace = here;
 
-        var hasMarkerMoved = false;
         foreach (var vell in store.Spots)
         {
             if (!vell.Exists() || vell.SpotInfo is not { } record)
                 continue;
 
             var place = new Vector2d(record.latitude, record.longitude);
-            var isMarked = markers.TryGetValue(vell, out var marked);
-            if (isMarked && !hasPhoneMoved && marked.Place == place)
+            var isKnown = markers.TryGetValue(vell, out var known);
+            if (isKnown && !hasPhoneMoved && known.Place == place)
                 continue;
 
-            // A new marker tells the heat map itself, when it starts; one that moves does not.
-            hasMarkerMoved |= isMarked;
-            var marker = isMarked ? marked.Marker : Marker();
-            marker.Transform.Position =
-                camera.Position + phone.GeoToWorldPosition(place) - phone.GeoToWorldPosition(here);
-            markers[vell] = (marker, place);
+            var offset = phone.GeoToWorldPosition(place) - phone.GeoToWorldPosition(here);
+            markers[vell] = (Mark(known.Marker, camera.Position, offset, compass), place);
         }
-        if (hasMarkerMoved)
-            compass.isUpdateNeeded = true;
     }
 
     protected override void OnDestroy()
     {
         foreach (var (marker, _) in markers.Values)
-            marker.Destroy();
+            marker?.Destroy();
         markers.Clear();
     }
 
-    static SceneObject Marker() => new SceneObject("Vell bearing").With(new CompassSpot()).Spawn();
+    /// <summary>Puts the marker of a Vell that lies so far off from the phone, or takes it away.</summary>
+    /// <remarks>A marker that comes or goes tells the heat map itself; one that moves does not.</remarks>
+    static SceneObject? Mark(SceneObject? marker, Vector3 cameraPosition, Vector3 offset, Compass compass)
+    {
+        if (new Vector2(offset.X, offset.Z).Length() < NoDirectionWithin)
+        {
+            marker?.Destroy();
+            return null;
+        }
+
+        if (marker is null)
+            marker = new SceneObject("Vell bearing").With(new CompassSpot()).Spawn();
+        else
+            compass.isUpdateNeeded = true;
+        marker.Transform.Position = cameraPosition + offset;
+        return marker;
+    }
 
     void UnmarkGone(SpotCollection store)
     {
@@ -70,7 +83,7 @@ public sealed class VellBearings : Behaviour
         }
         foreach (var vell in gone)
         {
-            markers[vell].Marker.Destroy();
+            markers[vell].Marker?.Destroy();
             markers.Remove(vell);
         }
         gone.Clear();
