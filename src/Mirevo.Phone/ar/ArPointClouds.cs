@@ -9,8 +9,17 @@ public sealed class ArPointClouds : Behaviour
     readonly List<SceneObject> clouds = [];
     int pointCount;
 
-    /// <summary>Whether the points are drawn, as a developer would want.</summary>
-    public bool DrawsPoints { get; set; }
+    /// <summary>Whether the points are drawn, as a developer would want. Those found meanwhile are drawn at once.</summary>
+    public bool DrawsPoints
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && clouds.Count > 0)
+                Draw(Device.Ar.FeaturePoints, clouds[0].Require<MeshRenderer>());
+        }
+    }
 
     /// <summary>One cloud once any point has been seen.</summary>
     public IReadOnlyList<SceneObject> Clouds => clouds;

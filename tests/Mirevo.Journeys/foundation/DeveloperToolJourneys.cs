@@ -100,7 +100,7 @@ public class DeveloperToolJourneys : Journey
     {
         var phone = World.Phone().SignedIn().OpenDeveloperOptions().Tap("Preferences").WaitFor("USER__id");
         phone.Tap("Delete", beside: "USER__id").WaitForNo("USER__id").Tap("Close").WaitForNo("USER_email");
-        phone.Tap("Close").WaitForNo(Panel).Tap("Back").Tap("Close").WaitFor("Create");
+        phone.CloseDeveloperOptions();
         phone.Tap("Create").Tap("Close").Tap("Leave").WaitFor("Search");
 
         phone.Tap("Profile").WaitFor("Something went wrong on our side. Please try again soon.").Wait(0.5);
@@ -194,6 +194,8 @@ public class DeveloperToolJourneys : Journey
         phone.Handset.View.Pitch = 35;
         phone.OpenDeveloperOptions().Tap("AR tools").WaitForNo(Panel).WaitFor("Test planes");
         Assert.True(phone.Read(() => Find.First<NamedCallersReadyEvent>()!.IsReady));
+        // The points were found at home, while nothing drew them.
+        Assert.NotNull(phone.Wait(0.1).Read(() => Find.First<ArPointClouds>()!.Clouds[0].Require<MeshRenderer>().Mesh));
         var tools = phone.Read(() => Find.First<ARTools>()!);
         var planes = phone.Read(() => Find.First<ArPlaneDetector>()!.Planes);
         var toTable = FloorPlan.Table - phone.Handset.View.Position;

@@ -107,10 +107,7 @@ public sealed class ARToolsPage : Behaviour
     public void Open()
     {
         if (Find.First<ScreenCollection>() is { } screens)
-        {
-            screens.CloseScreen<EditAccountScreen>();
-            screens.GetScreen<ProfileScreen>()?.CloseProfile();
-        }
+            AdminPanel.CloseAccountPages(screens);
         Object.IsActive = true;
     }
 

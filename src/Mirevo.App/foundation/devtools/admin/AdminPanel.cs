@@ -80,6 +80,13 @@ public sealed class AdminPanel : Behaviour
         PlayMinigame.Clicked.Listen(StartMinigame);
     }
 
+    /// <summary>Closes the account editor that the panel lies on, and the profile under it.</summary>
+    public static void CloseAccountPages(ScreenCollection screens)
+    {
+        screens.CloseScreen<EditAccountScreen>();
+        screens.GetScreen<ProfileScreen>()?.CloseProfile();
+    }
+
     static void StartMinigame()
     {
         if (Find.First<ScreenCollection>() is not { } screens)
@@ -87,8 +94,7 @@ public sealed class AdminPanel : Behaviour
 
         var game = screens.GetOrCreateScreen<GamePushUpScreen>();
         game.Show();
-        screens.CloseScreen<EditAccountScreen>();
-        screens.GetScreen<ProfileScreen>()?.CloseProfile();
+        CloseAccountPages(screens);
 
         // Home is still there, and must lead nowhere else meanwhile.
         Hub.ActivityIndicator?.Activate(game);
