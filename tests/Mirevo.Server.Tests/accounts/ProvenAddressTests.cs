@@ -47,17 +47,18 @@ public sealed class ProvenAddressTests : ServerTest
     }
 
     [Fact]
-    public async Task A_data_folder_from_before_proven_addresses_signs_in_keeps_its_Vells_and_proves_from_then_on()
+    public async Task A_data_folder_of_an_earlier_version_signs_in_keeps_its_Vells_and_proves_addresses_from_then_on()
     {
         var (email, fb_id) = await SocialNewcomer();
         await Squat(email);
         var squatting = await Anonymous.SignIn(new { email, password = "squatter" });
         var vell = await squatting.PostVell("kept");
-        await using (var reopened = await ReopenedAsBeforeProvenAddresses())
+        await using (var reopened = await ReopenedAsMadeBefore())
         {
             var signedIn = await reopened.Anonymous.SignIn(new { email, password = "squatter" });
             Assert.Equal("kept", (await signedIn.Vell(vell)).Unscrambled("text"));
             await reopened.Anonymous.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+            await reopened.Phone.Get("phone/mail").Ok();
 
             await reopened.Anonymous.SignIn(new { email, fb_id });
             await reopened.Anonymous.Post("sessions/login", new { email, password = "squatter" }).Refused(401);
@@ -96,13 +97,17 @@ public sealed class ProvenAddressTests : ServerTest
         await Anonymous.Post($"sessions/validation/{token}/update/password", new { password }).Ok();
     }
 
-    /// <summary>Another server on a copy of the folder, whose databases know nothing of proven addresses.</summary>
-    async Task<TestServer> ReopenedAsBeforeProvenAddresses()
+    /// <summary>
+    /// Another server on a copy of the folder as a version before this one left it: without the key of its phones, and
+    /// with databases that know nothing of proven addresses.
+    /// </summary>
+    async Task<TestServer> ReopenedAsMadeBefore()
     {
         var copy = Path.Combine(Server.Folder, "before");
         var data = Directory.CreateDirectory(Path.Combine(copy, "data")).FullName;
         foreach (var file in Directory.GetFiles(Server.DataFolder).Where(file => !file.EndsWith("-shm")))
             File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+        File.Delete(Path.Combine(data, "phone.secret"));
         using (var connection = new SqliteConnection($"Data Source={data}/production.db;Pooling=false"))
         {
             connection.Open();
