@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Mirevo.Server.Hosting;
+using Mirevo.Server.Phone;
 
 namespace Mirevo.Server;
 
@@ -22,6 +23,12 @@ public sealed class LocalServer : IAsyncDisposable
     }
 
     public int Port => new Uri(app.Urls.Single()).Port;
+
+    /// <summary>
+    /// The file of the data folder that holds the key of its phones, which they send in the QX-Phone-Key header to reach
+    /// the phone's own routes. It is there once a server on the folder has started.
+    /// </summary>
+    public static string PhoneKeyFile(string dataFolder) => Path.Combine(dataFolder, PhoneKey.FileName);
 
     /// <exception cref="IOException">The port is taken, or the data folder cannot be used.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)

@@ -14,6 +14,12 @@ public sealed record PhoneOptions
     /// </summary>
     public Task<int>? LocalServerPort { get; init; }
 
+    /// <summary>
+    /// The file in the local server's data folder that holds the key with which its phones prove themselves, for the
+    /// mail, the pushes and the sign-in providers. The server writes it before it listens.
+    /// </summary>
+    public string? LocalServerKeyFile { get; init; }
+
     public string ServiceHost { get; init; } = LocalServiceHost;
 
     /// <summary>The time zone, and the language until one is chosen in the phone's settings.</summary>

@@ -26,7 +26,7 @@ public sealed class SimulatedPhone : IDisposable
             new StoredFile(Folder.SecretsKeyPath, WriteLog)
         );
         Network = new SimulatedNetwork(options.LocalServerPort);
-        Cloud = new PhoneCloud(Network, ShellRun.Inbox);
+        Cloud = new PhoneCloud(Network, ShellRun.Inbox, options);
         Gallery = new MediaLibrary(Folder);
         Notifications = new NotificationCentre(this);
     }

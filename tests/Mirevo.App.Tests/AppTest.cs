@@ -18,11 +18,14 @@ public abstract class AppTest : IDisposable
         var calendar = new VirtualCalendar();
         // A run belongs to its thread, so the server is waited for and not awaited.
         server = withServer ? Task.Run(() => StartServer(calendar)).Result : null;
-        App = PhoneRun.Start(Path.Combine(folder.FullName, "phone"), calendar, server?.Port);
+        var keyFile = server is null ? null : LocalServer.PhoneKeyFile(ServerFolder);
+        App = PhoneRun.Start(Path.Combine(folder.FullName, "phone"), calendar, server?.Port, keyFile);
     }
 
     protected PhoneRun App { get; }
     protected SimulatedPhone Phone => App.Phone;
+
+    string ServerFolder => Path.Combine(folder.FullName, "server");
 
     public void Dispose()
     {
@@ -53,7 +56,7 @@ public abstract class AppTest : IDisposable
         return LocalServer.StartAsync(
             new ServerOptions
             {
-                DataFolder = Path.Combine(folder.FullName, "server"),
+                DataFolder = ServerFolder,
                 CatalogueFolder = content,
                 TimeProvider = calendar,
                 Log = serverFaults.Enqueue,

@@ -8,13 +8,15 @@ public sealed class PhoneRun : TestRun
 
     public SimulatedPhone Phone { get; }
 
-    public static PhoneRun Start(string folder, VirtualCalendar calendar, int? serverPort)
+    /// <param name="serverKeyFile">Where the server keeps the key of its phones.</param>
+    public static PhoneRun Start(string folder, VirtualCalendar calendar, int? serverPort, string? serverKeyFile)
     {
         var log = new TestLog();
         var options = new PhoneOptions
         {
             Folder = folder,
             LocalServerPort = serverPort is { } port ? Task.FromResult(port) : null,
+            LocalServerKeyFile = serverKeyFile,
             Locale = EnglishLocale(),
             Calendar = calendar,
             LogSink = log.Add,

@@ -26,7 +26,7 @@ public sealed class JourneyWorld : IDisposable
 
         var options = new ServerOptions
         {
-            DataFolder = Path.Combine(folder.FullName, "server"),
+            DataFolder = ServerFolder,
             CatalogueFolder = Path.Combine(AppContext.BaseDirectory, "content"),
             TimeProvider = Calendar,
             Log = serverFaults.Enqueue,
@@ -36,6 +36,11 @@ public sealed class JourneyWorld : IDisposable
 
     public VirtualCalendar Calendar { get; } = new();
     public int ServerPort => server.Port;
+
+    /// <summary>What proves a phone to be one of this world's.</summary>
+    public string PhoneKeyFile => LocalServer.PhoneKeyFile(ServerFolder);
+
+    string ServerFolder => Path.Combine(folder.FullName, "server");
 
     /// <summary>A phone fresh from the shop. Its app has not been opened yet.</summary>
     /// <param name="frames">What its recorder films with, instead of the real renderer.</param>

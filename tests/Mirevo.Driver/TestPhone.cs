@@ -23,6 +23,7 @@ public sealed class TestPhone
             {
                 Folder = folder,
                 LocalServerPort = Task.FromResult(world.ServerPort),
+                LocalServerKeyFile = world.PhoneKeyFile,
                 Locale = TestRun.EnglishLocale(),
                 Calendar = calendar,
                 RandomSeed = 1,

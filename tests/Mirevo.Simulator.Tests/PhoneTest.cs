@@ -61,8 +61,15 @@ public abstract class PhoneTest : IDisposable
     protected void ConnectToServer()
     {
         // A run belongs to its thread, so the server is waited for and not awaited.
-        server = Task.Run(() => LocalServer.StartAsync(new ServerOptions { DataFolder = TempPath("server") })).Result;
-        Reboot(options => options with { LocalServerPort = Task.FromResult(server.Port) });
+        var folder = TempPath("server");
+        server = Task.Run(() => LocalServer.StartAsync(new ServerOptions { DataFolder = folder })).Result;
+        Reboot(options =>
+            options with
+            {
+                LocalServerPort = Task.FromResult(server.Port),
+                LocalServerKeyFile = LocalServer.PhoneKeyFile(folder),
+            }
+        );
     }
 
     protected void Frames(int count = 1)

@@ -1,6 +1,7 @@
 using Mirevo.Engine.Graphics;
 using Mirevo.Rendering;
 using Mirevo.Scenes;
+using Mirevo.Server;
 using Mirevo.Simulator;
 
 namespace Mirevo.Desktop;
@@ -32,6 +33,7 @@ sealed class PhoneBoot : IFrameGrabber
             {
                 Folder = options.PhoneFolder,
                 LocalServerPort = server?.Port,
+                LocalServerKeyFile = server is null ? null : LocalServer.PhoneKeyFile(options.ServerFolder),
                 ServiceHost = options.ServiceHost,
                 FrameGrabber = this,
                 LogSink = PrintFault,

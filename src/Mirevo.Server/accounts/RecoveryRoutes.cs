@@ -64,7 +64,11 @@ static class RecoveryRoutes
         var hash = Passwords.Hash(call.Body.As<AccountForm>().Password);
         await call.Db.BeginWriteAsync();
         var recovery = CheckedRecovery(call);
-        var account = call.Db.Users.Get(recovery.UserId) with { PasswordHash = hash };
+        // Only the mailbox had the code, so the address is the owner's, and this password is the owner's own.
+        var account = call.Db.Users.ProveEmail(call.Db.Users.Get(recovery.UserId)) with
+        {
+            PasswordHash = hash,
+        };
         call.Db.Users.Save(account);
         call.Db.Sessions.EndAll(account.Id);
         // The mailbox has vouched for its owner, who can now sign in with the new password at once.

@@ -33,20 +33,28 @@ static class SessionRoutes
 
         guess.Succeeded();
         var account = call.Db.Users.Get(userId);
-        var fbIdHash = fbIdToLink is null ? account.FbIdHash : call.Db.SignInIds.Hash(fbIdToLink);
-        call.Db.Users.Save(account with { SignalId = signalId, FbIdHash = fbIdHash });
+        if (fbIdToLink is not null)
+            account = call.Db.Users.ProveEmail(account) with { FbIdHash = call.Db.SignInIds.Hash(fbIdToLink) };
+        call.Db.Users.Save(account with { SignalId = signalId });
         var token = call.Db.Sessions.Start(userId, deviceId, signalId);
         return SessionAnswer(call.Db, token, form);
     }
 
-    /// <returns>Null when the credentials are not the account's.</returns>
+    /// <returns>
+    /// Null when the credentials are not the account's. A social id that the social network vouches for, for the
+    /// account's address, is to be linked to it, which proves the address.
+    /// </returns>
     static (string UserId, string? FbIdToLink)? Identify(Call call, AccountForm form, Account account)
     {
         var ids = call.Db.SignInIds;
-        if (ids.Match(form.AppleId, account.AppleIdHash) || Passwords.Match(form.Password, account.PasswordHash))
+        if (
+            ids.Match(form.AppleId, account.AppleIdHash)
+            || Passwords.Match(form.Password, account.PasswordHash)
+            || ids.Match(form.FbId, account.FbIdHash)
+        )
             return (account.Id, null);
 
-        if (ids.Match(form.FbId, account.FbIdHash) || call.Backend.Providers.Vouches(form.FbId, account.Email))
+        if (call.Backend.Providers.Vouches(form.FbId, account.Email))
             return (account.Id, form.FbId);
 
         return null;

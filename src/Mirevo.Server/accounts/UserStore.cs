@@ -26,10 +26,25 @@ readonly struct UserStore(Db db, SignInIds ids)
                 @Gender, @Biography, @Language, @PasswordHash, @FbIdHash, @AppleIdHash, @SignalId, NULL)
             ON CONFLICT (Id) DO UPDATE SET Nickname = @Nickname, NicknameKey = @NicknameKey, Name = @Name,
                 NameKey = @NameKey, Birthdate = @Birthdate, Gender = @Gender, Biography = @Biography,
-                Language = @Language, PasswordHash = @PasswordHash, FbIdHash = @FbIdHash, SignalId = @SignalId
+                Language = @Language, PasswordHash = @PasswordHash, FbIdHash = @FbIdHash, AppleIdHash = @AppleIdHash,
+                SignalId = @SignalId
             """,
             account
         );
+    }
+
+    /// <summary>
+    /// Records that the account's e-mail is its owner's. Anybody may have signed up with the address before, so the
+    /// first proof ends every way in that came before it: the sessions at once, and the password and the Apple id in
+    /// the account that this returns, for the caller to save.
+    /// </summary>
+    public Account ProveEmail(Account account)
+    {
+        if (db.Execute("INSERT OR IGNORE INTO ProvenEmails VALUES (@Id)", account) == 0)
+            return account;
+
+        db.Sessions.EndAll(account.Id);
+        return account with { PasswordHash = "", AppleIdHash = "" };
     }
 
     /// <summary>Replaces the sign-in ids that earlier versions stored as they came by their hashes.</summary>

@@ -45,6 +45,8 @@ static class GameRoutes
         var form = call.Body.As<ScoreForm>();
         if (form.Score < 0)
             throw Refusal.Invalid("The score is negative.");
+        if (form.Score > EarnableScore.Most)
+            throw Refusal.Invalid("No game can earn that score.");
 
         call.Db.Games.Rate(spot, call.Actor, form.Score);
         if (form.Score > game.ScoreRating[0].Score)

@@ -15,6 +15,7 @@ sealed class Backend : IDisposable
         Catalogue = new Catalogue(options.CatalogueFolder);
         Scrambler = new Scrambler(options.ScramblerKey);
         Providers = new SignInProviders(options.DataFolder);
+        PhoneKey = new PhoneKey(options.DataFolder);
         var signInIds = SignInIds.Of(options.DataFolder);
         Production = DatabaseNamed("production.db", signInIds);
         Staging = DatabaseNamed("staging.db", signInIds);
@@ -24,6 +25,7 @@ sealed class Backend : IDisposable
     public Catalogue Catalogue { get; }
     public Scrambler Scrambler { get; }
     public SignInProviders Providers { get; }
+    public PhoneKey PhoneKey { get; }
     public Database Production { get; }
     public Database Staging { get; }
 

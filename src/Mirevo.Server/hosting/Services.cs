@@ -17,15 +17,17 @@ static class Services
 {
     public static void Map(IEndpointRouteBuilder app, Backend backend)
     {
-        RouteGroup Open(string prefix) => new(app, backend, prefix, needsToken: false);
-        RouteGroup SignedIn(string prefix) => new(app, backend, prefix, needsToken: true);
+        RouteGroup Open(string prefix) => new(app, backend, prefix, Callers.Anyone);
+        RouteGroup SignedIn(string prefix) => new(app, backend, prefix, Callers.SignedIn);
+        RouteGroup Phones(string prefix) => new(app, backend, prefix, Callers.Phones);
 
         Open("/sessions/api").With(SessionRoutes.Map, RegistrationRoutes.Map, RecoveryRoutes.Map);
         Open("/avatar/api").With(CatalogueRoutes.MapRecords);
         Open("/assets").With(CatalogueRoutes.MapPacks);
         Open("/pictures").With(PictureRoutes.MapDownload);
-        Open("/phone").With(PhoneRoutes.Map);
         Open("/www").With(HomePage.Map);
+
+        Phones("/phone").With(PhoneRoutes.Map);
 
         SignedIn("/users/api").With(UserRoutes.Map, PictureRoutes.MapUpload);
         SignedIn("/followers/api").With(FollowRoutes.Map);

@@ -11,11 +11,23 @@ delegate Answer Handler(Call call);
 /// <summary>Answers the requests of one route that does its slow work first and then waits for the write turn.</summary>
 delegate Task<Answer> LateWriter(Call call);
 
+/// <summary>Who may call a group's routes.</summary>
+enum Callers
+{
+    Anyone,
+
+    /// <summary>A user, by the token of a session.</summary>
+    SignedIn,
+
+    /// <summary>A phone of this data folder, by its key.</summary>
+    Phones,
+}
+
 /// <summary>
 /// Routes that share a prefix and an access rule. Each request runs in one transaction, which is committed before the
 /// answer leaves and rolled back when the handler throws.
 /// </summary>
-sealed class RouteGroup(IEndpointRouteBuilder app, Backend backend, string prefix, bool needsToken)
+sealed class RouteGroup(IEndpointRouteBuilder app, Backend backend, string prefix, Callers callers)
 {
     public void With(params ReadOnlySpan<Action<RouteGroup>> features)
     {
@@ -65,8 +77,10 @@ sealed class RouteGroup(IEndpointRouteBuilder app, Backend backend, string prefi
     {
         using var db = context.Features.GetRequiredFeature<Database>().Begin();
         var call = new Call(context.Request, body, backend, db);
-        if (needsToken)
+        if (callers == Callers.SignedIn)
             call.Authenticate();
+        else if (callers == Callers.Phones)
+            backend.PhoneKey.Check(context.Request);
 
         var answer = await handler(call);
         db.Commit();

@@ -1,8 +1,8 @@
 namespace Mirevo.Server.Phone;
 
 /// <summary>
-/// What a real phone gets from third parties: pushes, mail and the sign-in providers. The phone does not know whether
-/// the app is on production or staging, so these routes read both.
+/// What a real phone gets from third parties: pushes, mail and the sign-in providers. Only the data folder's phones
+/// may ask, by its key. The phone does not know whether the app is on production or staging, so these routes read both.
 /// </summary>
 static class PhoneRoutes
 {

@@ -2,3 +2,7 @@
 
 -- Failed guesses at a secret, by account or by client address. FailedAt is in Unix seconds.
 CREATE TABLE IF NOT EXISTS Failures (Door TEXT PRIMARY KEY, Count INTEGER NOT NULL, FailedAt INTEGER NOT NULL);
+
+-- The accounts whose e-mail is known to be their owner's: the social network vouched for it, or its mailbox answered a
+-- recovery. Until then anybody may have signed up with it; the accounts of databases made before this are unproven.
+CREATE TABLE IF NOT EXISTS ProvenEmails (UserId TEXT PRIMARY KEY REFERENCES Users);

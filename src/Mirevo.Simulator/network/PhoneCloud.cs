@@ -22,14 +22,18 @@ public enum SignInProvider
 public sealed class PhoneCloud
 {
     const string Origin = $"https://phone.{PhoneOptions.LocalServiceHost}";
+    const string KeyHeader = "QX-Phone-Key";
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
     static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     readonly SimulatedNetwork network;
     readonly Inbox inbox;
+    readonly PhoneOptions options;
+    string? key;
 
-    internal PhoneCloud(SimulatedNetwork network, Inbox inbox) => (this.network, this.inbox) = (network, inbox);
+    internal PhoneCloud(SimulatedNetwork network, Inbox inbox, PhoneOptions options) =>
+        (this.network, this.inbox, this.options) = (network, inbox, options);
 
     /// <summary>All the mail that the local server has sent, newest first.</summary>
     public void FetchMail(Action<IReadOnlyList<Mail>?> onDone) =>
@@ -53,12 +57,31 @@ public sealed class PhoneCloud
         if (network.Mode == NetworkMode.Offline || !network.Transport.HasLocalServer)
             inbox.Post(() => onDone(null));
         else
-            inbox.Await(network.Transport.Send(request with { Timeout = Patience }), outcome => onDone(Read(outcome)));
+            inbox.Await(SendWithKey(request with { Timeout = Patience }), outcome => onDone(Read(outcome)));
 
         List<T>? Read(Outcome outcome) =>
             outcome.Answer is { } answer
                 ? JsonElement.Parse(answer.Bytes).GetProperty(key).Deserialize<List<T>>(Json)
                 : null;
+    }
+
+    // The app's own requests never carry the key: it is the phone's.
+    async Task<Outcome> SendWithKey(WebRequest request)
+    {
+        var headers = new Dictionary<string, string> { [KeyHeader] = await KeyAsync() };
+        return await network.Transport.Send(request with { Headers = headers });
+    }
+
+    /// <returns>Empty without a key, which the server refuses like a wrong one.</returns>
+    async Task<string> KeyAsync()
+    {
+        if (key is not null || options is not { LocalServerKeyFile: { } file, LocalServerPort: { } port })
+            return key ?? "";
+
+        // Once the server listens, its key is written; a server that failed to start fails the request as it dials.
+        await Task.WhenAny(port);
+        key = File.Exists(file) ? await File.ReadAllTextAsync(file) : null;
+        return key ?? "";
     }
 
     sealed record Push(string Title, string Body, Dictionary<string, string>? Data)

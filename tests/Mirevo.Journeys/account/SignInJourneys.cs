@@ -144,6 +144,37 @@ public sealed class SignInJourneys : Journey
     }
 
     [Fact]
+    public void An_address_taken_before_its_owner_came_is_the_owners_alone_once_the_social_network_vouches_for_it()
+    {
+        var squatter = World.Phone().OpenPermitted();
+        Identity? sam = null;
+        squatter.Do(() =>
+            squatter.Handset.Cloud.FetchIdentities(SignInProvider.SocialNetwork, found => sam = found?[1])
+        );
+        squatter.WaitUntil(() => sam is not null);
+        var squatting = new UserPostRegister
+        {
+            name = "Not Sam",
+            nickname = "not_sam",
+            email = sam!.Email,
+            password = "squatter",
+            birthdate = "14/06/1999",
+            gender = "0",
+        };
+        squatter.Ask<User>((done, failed) => WebService.Instance.SessionService.Register(squatting, done, failed));
+        squatter.Open().Tap("Sign in").SignIn(sam.Email!, "squatter").WaitFor(FirstSlide);
+
+        var owner = World.Phone().OpenPermitted();
+        owner.Choose("Use Facebook", account: 1);
+        owner.WaitFor(FirstSlide);
+
+        squatter.Open().WaitFor(Choices).Wait(1).Tap("Sign in");
+        squatter.SignIn(sam.Email!, "squatter");
+        squatter.WaitFor("That didn't work. Check your e-mail, password and connection.");
+        Assert.False(squatter.Read(UserData.HasRegistry));
+    }
+
+    [Fact]
     public void A_forgotten_password_is_replaced_with_the_latest_mailed_code()
     {
         World.Phone().WithAccount();

@@ -101,7 +101,7 @@ public sealed class RecoveryTests : ServerTest
     async Task<(string Token, string Code)> AskForCode()
     {
         var answer = await Anonymous.Get("sessions/user/Ana%40example.org/recover/password").Ok();
-        var mail = (await Anonymous.Get("phone/mail").Ok("mail"))[0]!;
+        var mail = (await Phone.Get("phone/mail").Ok("mail"))[0]!;
         Assert.Equal("ana@example.org", mail.Text("to"));
         return (answer.Text("validation_token"), string.Concat(mail.Text("body").Where(char.IsDigit).Take(6)));
     }

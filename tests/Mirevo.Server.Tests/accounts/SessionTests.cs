@@ -131,7 +131,7 @@ public sealed class SessionTests : ServerTest
     [Fact]
     public async Task The_social_network_vouches_only_for_an_identitys_own_address()
     {
-        var identity = (await Anonymous.Get("phone/sign-in/social").Ok("identities"))[1]!;
+        var identity = (await Phone.Get("phone/sign-in/social").Ok("identities"))[1]!;
         var (email, fb_id) = (identity.Text("email"), identity.Text("id"));
         await Anonymous
             .Post(

@@ -40,6 +40,24 @@ public sealed class GameTests : ServerTest
         await Ana.Post($"spots/v2/game/{await Ana.PostVell("no game")}/score", new { score = 1 }).Refused(404);
     }
 
+    [Fact]
+    public async Task A_score_that_no_game_can_earn_changes_neither_the_game_nor_its_author()
+    {
+        var id = (await Open(Ana, "park")).Id();
+        var before = (await Eve.Vell(id)).ToJsonString();
+        // Thirty seconds of play, a counted tap every fifth of a second, and at most ten points for each move.
+        const int MostEarned = 1510;
+
+        foreach (var score in new[] { -1, MostEarned + 1, int.MaxValue })
+            await Bob.Post($"spots/v2/game/{id}/score", new { score, avatar = Wearing("Cheat") }).Refused(422);
+
+        Assert.Equal(before, (await Eve.Vell(id)).ToJsonString());
+        await Bob.Post($"spots/update/{id}", new { text = "Mine now" }).Refused(403);
+        await Bob.Get($"spots/expire/{id}").Refused(403);
+        var earned = await Bob.Post($"spots/v2/game/{id}/score", new { score = MostEarned }).Ok("game");
+        Assert.Equal(Bob.Id, earned.Text("user_id"));
+    }
+
     static object Wearing(string outfit) => new { parts = new[] { new { PartId = outfit } } };
 
     static async Task<string> LastOutfit(Client user) =>

@@ -12,6 +12,9 @@ public sealed record Client(int Port, string Token = "", string Id = "")
     static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
     static readonly string[] HostsWithoutApi = ["pictures", "assets", "www", "phone"];
 
+    /// <summary>The key with which a phone of the data folder proves itself on the phone's own routes.</summary>
+    public string PhoneKey { get; init; } = "";
+
     public Task<Reply> Get(string address) => Send(HttpMethod.Get, address, null);
 
     public Task<Reply> Delete(string address) => Send(HttpMethod.Delete, address, null);
@@ -34,6 +37,8 @@ public sealed record Client(int Port, string Token = "", string Id = "")
         request.Content = content;
         request.Headers.Host = $"{parts[0]}.mirevo.localhost";
         request.Headers.Add("QX-Validation-Token", Token);
+        if (PhoneKey != "")
+            request.Headers.Add("QX-Phone-Key", PhoneKey);
         // Lets the server refuse a huge body before it is sent.
         request.Headers.ExpectContinue = content?.Headers.ContentLength > 1_000_000;
         using var response = await Http.SendAsync(request);

@@ -20,6 +20,9 @@ public sealed class TestServer : IAsyncDisposable
     public TestClock Clock { get; } = new();
     public Client Anonymous => new(server.Port);
 
+    /// <summary>A phone of this data folder, which has read the key that the server keeps there.</summary>
+    public Client Phone => Anonymous with { PhoneKey = File.ReadAllText(Path.Combine(DataFolder, "phone.secret")) };
+
     /// <param name="folder">Another server's folder, to share its data.</param>
     public static async Task<TestServer> StartAsync(bool seed = false, string? folder = null)
     {
@@ -103,6 +106,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected Client Bob { get; private set; } = null!;
     protected Client Eve { get; private set; } = null!;
     protected Client Anonymous => Server.Anonymous;
+    protected Client Phone => Server.Phone;
 
     public async ValueTask InitializeAsync()
     {

@@ -22,7 +22,7 @@ public sealed class HostingTests : ServerTest
         await Anonymous.Get("sessions/user/a%40b.c/recover/password").Refused(404);
         await Anonymous.Get("staging-sessions/user/a%40b.c/recover/password").Ok();
 
-        Assert.Equal(["a@b.c"], (await Anonymous.Get("phone/mail").Ok("mail")).Each("to"));
+        Assert.Equal(["a@b.c"], (await Phone.Get("phone/mail").Ok("mail")).Each("to"));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class HostingTests : ServerTest
             await (Bob with { Port = other.Anonymous.Port }).PostVell("psst", Ana);
 
         Assert.Equal(["psst"], (await Ana.Get($"spots/user/{Ana.Id}/received").Ok("spots")).Each("text"));
-        Assert.Single((await Anonymous.Post("phone/push/ana/take").Ok("pushes")).Items());
+        Assert.Single((await Phone.Post("phone/push/ana/take").Ok("pushes")).Items());
     }
 
     [Fact]

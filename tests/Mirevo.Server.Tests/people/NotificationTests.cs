@@ -69,5 +69,5 @@ public sealed class NotificationTests : ServerTest
         [.. (await TakePushes(subscription)).Select(push => push.Text("body"))];
 
     async Task<JsonNode[]> TakePushes(string subscription) =>
-        (await Anonymous.Post($"phone/push/{subscription}/take").Ok("pushes")).Items();
+        (await Phone.Post($"phone/push/{subscription}/take").Ok("pushes")).Items();
 }

@@ -8,7 +8,7 @@ public sealed class NeighbourhoodTests
     public async Task The_first_identity_of_a_provider_finds_every_screen_filled(string provider)
     {
         await using var server = await TestServer.StartAsync(seed: true);
-        var identity = (await server.Anonymous.Get($"phone/sign-in/{provider}").Ok("identities"))[0]!;
+        var identity = (await server.Phone.Get($"phone/sign-in/{provider}").Ok("identities"))[0]!;
         var host = await server.Anonymous.SignIn(
             provider == "apple"
                 ? new { apple_id = identity.Text("id") }
@@ -56,7 +56,7 @@ public sealed class NeighbourhoodTests
 
         var credentials = new
         {
-            apple_id = (await first.Anonymous.Get("phone/sign-in/apple").Ok("identities"))[0]!.Text("id"),
+            apple_id = (await first.Phone.Get("phone/sign-in/apple").Ok("identities"))[0]!.Text("id"),
         };
 
         Assert.Equal(

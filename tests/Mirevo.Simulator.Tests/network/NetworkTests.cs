@@ -111,6 +111,19 @@ public sealed class NetworkTests : PhoneTest
     }
 
     [Fact]
+    public void The_phones_own_routes_answer_the_phone_but_not_the_app_on_it()
+    {
+        ConnectToServer();
+        IReadOnlyList<Mail>? mail = null;
+        Phone.Cloud.FetchMail(found => mail = found);
+        Frames();
+        Assert.NotNull(mail);
+
+        var asked = Assert.IsType<RequestException>(Exchange(WebRequest.Get("https://phone.mirevo.localhost/mail")));
+        Assert.Equal(401, asked.StatusCode);
+    }
+
+    [Fact]
     public void A_request_made_while_quitting_still_gets_out()
     {
         using var tap = Tap();

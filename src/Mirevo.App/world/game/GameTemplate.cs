@@ -3,6 +3,8 @@ namespace Mirevo.World;
 /// <summary>How the push-up game looks.</summary>
 static class GameTemplate
 {
+    // The local service refuses a score above what a game can earn, which it reckons from this length, the least
+    // time between two counted taps and the best points of a move: change its bound with any of them.
     const float GameSeconds = 30;
     const float HeaderWidth = 720;
     const float ScorePanelHeight = 232;
