@@ -64,7 +64,7 @@ public sealed class FeedbackJourneys : Journey
     }
 
     [Fact]
-    public void Offline_a_comment_stays_in_its_field_and_a_reaction_falls_back()
+    public void Offline_a_comment_stays_in_its_field_and_a_reaction_falls_back_and_says_so()
     {
         var phone = AtTheBusiestVell();
         phone.Handset.Network.Mode = NetworkMode.Offline;
@@ -73,7 +73,7 @@ public sealed class FeedbackJourneys : Journey
         phone.Fill("comments_hint", "Hello?").Tap("Send").DismissOfflinePopup().WaitFor("Hello?");
         Assert.False(phone.Sees("Spinner"));
 
-        phone.Tap("Back").Tap("React").Wait(0.5).Tap("Heart").Wait(2).WaitForCount("React", 23);
+        phone.Tap("Back").Tap("React").Wait(0.5).Tap("Heart").DismissOfflinePopup().WaitForCount("React", 23);
         Assert.Null(MyReaction(phone));
     }
 
@@ -90,6 +90,16 @@ public sealed class FeedbackJourneys : Journey
         phone.Tap("React").WaitForCount("React", 23).Wait(0.5);
         Assert.Null(MyReaction(phone));
         Assert.False(phone.Sees("Laugh"));
+    }
+
+    [Fact]
+    public void A_reaction_tapped_as_soon_as_the_text_shows_counts()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        var vell = phone.VellAt(1);
+
+        phone.Tap("Vell by noacampos").WaitUntil(() => phone.Texts().Contains(vell.text)).Tap("React");
+        phone.WaitFor("Heart").Tap("Heart").WaitForCount("React", vell.reacts.Length + 1);
     }
 
     [Fact]

@@ -72,6 +72,19 @@ public sealed class PostingJourneys : Journey
         Assert.Empty(phone.Sent());
     }
 
+    [Theory]
+    [InlineData("en-US", "We couldn't fetch the places nearby. You can post without one.")]
+    [InlineData("pt-BR", "Não conseguimos buscar os lugares por perto. Dá para postar sem um.")]
+    public void Places_that_could_not_be_fetched_are_not_called_none(string language, string unfetched)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().WaitFor("Create").Handset.Network.Mode = NetworkMode.Offline;
+
+        phone.InEditor().Tap("Share").Tap(language == "en-US" ? "Public" : "Público").WaitFor(unfetched);
+        phone.Wait(0.5).Screenshot($"share-places-unfetched-{language}");
+    }
+
     [Fact]
     public void A_private_Vell_reaches_the_chosen_friends_and_nobody_else()
     {
