@@ -77,6 +77,32 @@ public sealed class FeedbackJourneys : Journey
         Assert.Null(MyReaction(phone));
     }
 
+    [Theory]
+    [InlineData("en-US", "Oops!", "We couldn't load the comments.", "Try again")]
+    [InlineData("pt-BR", "Ops!", "Não conseguimos carregar os comentários.", "Tentar de novo")]
+    public void Offline_the_comments_sheet_shows_those_the_Vell_brought_and_tries_again(
+        string language,
+        string oops,
+        string failed,
+        string tryAgain
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().WaitForVells(5);
+        var vell = phone.VellAt(1);
+        phone.Tap("Vell by noacampos").WaitForCount("Comments", vell.comments.Length);
+
+        using (phone.Handset.Network.Cut("/comments?"))
+        {
+            phone.Tap("Comments").WaitFor(oops).Tap("OK").WaitFor(failed).WaitFor(vell.comments[0].comment);
+            phone.Wait(0.5).Screenshot($"comments-offline-{language}");
+            Assert.Equal(vell.comments.Length, phone.Rows<CommentItem>());
+        }
+        phone.Tap(tryAgain).WaitForNo(failed).Wait(1);
+        Assert.Equal(vell.comments.Length, phone.Rows<CommentItem>());
+    }
+
     [Fact]
     public void A_reaction_is_chosen_in_the_drawer_and_taken_back_with_one_tap()
     {
