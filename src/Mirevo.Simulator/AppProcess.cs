@@ -4,10 +4,13 @@ namespace Mirevo.Simulator;
 sealed class AppProcess : IDisposable
 {
     readonly ScreenRecorder recorder;
+    readonly PhoneSettings settings;
+    readonly HashSet<Permission> held = [];
 
     public AppProcess(SimulatedPhone phone, Run run)
     {
         Run = run;
+        settings = phone.Settings;
         recorder = new ScreenRecorder(phone, run);
 
         run.Provide(new DeviceInfo(phone.Settings.DeviceId, phone.Folder.AppData, phone.Folder.AppCache));
@@ -37,6 +40,16 @@ sealed class AppProcess : IDisposable
 
     public Run Run { get; }
     public bool IsPaused { get; private set; }
+
+    /// <summary>Whether the user has taken away a permission that this launch had at some time.</summary>
+    public bool HasLostPermission
+    {
+        get
+        {
+            held.UnionWith(Enum.GetValues<Permission>().Where(settings.IsGranted));
+            return held.Any(permission => !settings.IsGranted(permission));
+        }
+    }
 
     public void Step(TimeSpan elapsed, bool isPaused)
     {
