@@ -41,14 +41,13 @@ sealed class AppProcess : IDisposable
     public Run Run { get; }
     public bool IsPaused { get; private set; }
 
-    /// <summary>Whether the user has taken away a permission that this launch had at some time.</summary>
-    public bool HasLostPermission
+    /// <summary>
+    /// Notes the permissions that the app holds now, and tells whether the user has taken away one that it held.
+    /// </summary>
+    public bool HasLostPermission()
     {
-        get
-        {
-            held.UnionWith(Enum.GetValues<Permission>().Where(settings.IsGranted));
-            return held.Any(permission => !settings.IsGranted(permission));
-        }
+        held.UnionWith(Enum.GetValues<Permission>().Where(settings.IsGranted));
+        return held.Any(permission => !settings.IsGranted(permission));
     }
 
     public void Step(TimeSpan elapsed, bool isPaused)

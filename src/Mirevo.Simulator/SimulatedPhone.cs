@@ -94,7 +94,7 @@ public sealed class SimulatedPhone : IDisposable
         Notifications.Poll(elapsed);
         ShellRun.Step(elapsed);
         View.MeasureTurn(elapsed);
-        if (process is { HasLostPermission: true } && !Sheets.PausesApp)
+        if (process?.HasLostPermission() == true && !Sheets.PausesApp)
             Restart();
         process?.Step(elapsed, isPaused: Sheets.PausesApp);
     }
