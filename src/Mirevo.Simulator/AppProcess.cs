@@ -3,6 +3,8 @@ namespace Mirevo.Simulator;
 /// <summary>One launch of the app: its run, and the services that begin and end with it.</summary>
 sealed class AppProcess : IDisposable
 {
+    static readonly Permission[] Permissions = Enum.GetValues<Permission>();
+
     readonly ScreenRecorder recorder;
     readonly PhoneSettings settings;
     readonly HashSet<Permission> held = [];
@@ -44,10 +46,18 @@ sealed class AppProcess : IDisposable
     /// <summary>
     /// Notes the permissions that the app holds now, and tells whether the user has taken away one that it held.
     /// </summary>
+    // Asked every frame, so it allocates nothing.
     public bool HasLostPermission()
     {
-        held.UnionWith(Enum.GetValues<Permission>().Where(settings.IsGranted));
-        return held.Any(permission => !settings.IsGranted(permission));
+        var hasLost = false;
+        foreach (var permission in Permissions)
+        {
+            if (settings.IsGranted(permission))
+                held.Add(permission);
+            else
+                hasLost |= held.Contains(permission);
+        }
+        return hasLost;
     }
 
     public void Step(TimeSpan elapsed, bool isPaused)
