@@ -3,11 +3,16 @@ namespace Mirevo.Simulator;
 /// <summary>One launch of the app: its run, and the services that begin and end with it.</summary>
 sealed class AppProcess : IDisposable
 {
+    static readonly Permission[] Permissions = Enum.GetValues<Permission>();
+
     readonly ScreenRecorder recorder;
+    readonly PhoneSettings settings;
+    readonly HashSet<Permission> held = [];
 
     public AppProcess(SimulatedPhone phone, Run run)
     {
         Run = run;
+        settings = phone.Settings;
         recorder = new ScreenRecorder(phone, run);
 
         run.Provide(new DeviceInfo(phone.Settings.DeviceId, phone.Folder.AppData, phone.Folder.AppCache));
@@ -37,6 +42,23 @@ sealed class AppProcess : IDisposable
 
     public Run Run { get; }
     public bool IsPaused { get; private set; }
+
+    /// <summary>
+    /// Notes the permissions that the app holds now, and tells whether the user has taken away one that it held.
+    /// </summary>
+    // Asked every frame, so it allocates nothing.
+    public bool HasLostPermission()
+    {
+        var hasLost = false;
+        foreach (var permission in Permissions)
+        {
+            if (settings.IsGranted(permission))
+                held.Add(permission);
+            else
+                hasLost |= held.Contains(permission);
+        }
+        return hasLost;
+    }
 
     public void Step(TimeSpan elapsed, bool isPaused)
     {

@@ -85,12 +85,17 @@ public sealed class SimulatedPhone : IDisposable
         Sheets.Clear();
     }
 
-    /// <summary>Runs one frame of the phone and, unless a sheet pauses it, one of the app.</summary>
+    /// <summary>
+    /// Runs one frame of the phone and, unless a sheet pauses it, one of the app. As phones do, an app that has lost a
+    /// permission is ended, and starts afresh when the user comes back to it.
+    /// </summary>
     public void Step(TimeSpan elapsed)
     {
         Notifications.Poll(elapsed);
         ShellRun.Step(elapsed);
         View.MeasureTurn(elapsed);
+        if (process?.HasLostPermission() == true && !Sheets.PausesApp)
+            Restart();
         process?.Step(elapsed, isPaused: Sheets.PausesApp);
     }
 

@@ -18,7 +18,8 @@ public sealed class Report(TextWriter output)
     string phone = "";
     int steps;
 
-    public bool IsClean => findings.Count == 0;
+    /// <summary>Whether the monkey played and found nothing. A run of no steps has shown nothing either way.</summary>
+    public bool IsClean => steps > 0 && findings.Count == 0;
     public IEnumerable<string> Visited => visits.Keys;
 
     public int Count(Trouble trouble) =>
@@ -55,5 +56,7 @@ public sealed class Report(TextWriter output)
         foreach (var ((trouble, what), count) in findings)
             output.WriteLine($"{count} x {trouble}: {what}");
         output.WriteLine($"{steps} steps, {Count(Trouble.Error)} errors, {Count(Trouble.DeadEnd)} dead ends");
+        if (steps == 0)
+            output.WriteLine("Nothing was played, so nothing was found either.");
     }
 }

@@ -11,6 +11,11 @@ public static class SoakRun
     public static Report Play(int seed, int steps, int? onlyPhone, TextWriter output)
     {
         var report = new Report(output);
+        var phones = (steps + StepsPerPhone - 1) / StepsPerPhone;
+        if (onlyPhone >= phones)
+            output.WriteLine(
+                $"A run of {steps} steps has {phones} phones, numbered from 0: phone {onlyPhone} is not one."
+            );
         for (var number = 0; number * StepsPerPhone < steps; number++)
         {
             if (number == (onlyPhone ?? number))

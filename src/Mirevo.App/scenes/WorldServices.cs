@@ -19,6 +19,7 @@ static class WorldServices
             Alone(new NotificationManager()),
             Alone(RecorderTemplate.Bridge()),
             LocationTemplate.CreateFor(hub),
+            Alone(new LocationServiceWatch()),
             AvatarServices.CreateFor(hub),
             Alone(hub.LoggedUser = new LoggedUser()),
             HeadCameras.Create(),

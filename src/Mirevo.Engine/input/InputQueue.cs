@@ -12,6 +12,8 @@ public sealed class InputQueue
     readonly Queue<Func<bool>> pending = new();
     readonly List<Touch> touches = [];
     readonly PointerDispatcher pointers = new();
+    int cancellations;
+    bool isCancelling;
 
     internal InputQueue() => Run.Current.On(FramePhase.Input, Deliver);
 
@@ -27,14 +29,24 @@ public sealed class InputQueue
     internal HashSet<Key> HeldKeys { get; } = [];
 
     /// <summary>A finger comes down. The mouse is finger 0.</summary>
-    public void Press(Vector2 position, int finger = 0) => pending.Enqueue(() => TryPress(position, finger));
+    public void Press(Vector2 position, int finger = 0) => EnqueueTouch(() => TryPress(position, finger));
 
     /// <summary>A finger moves or, while it is not down, the mouse hovers.</summary>
     public void Move(Vector2 position, int finger = 0) =>
-        pending.Enqueue(() => TryMove(position, finger, TouchPhase.Moved));
+        EnqueueTouch(() => TryMove(position, finger, TouchPhase.Moved));
 
     public void Release(Vector2 position, int finger = 0) =>
-        pending.Enqueue(() => TryMove(position, finger, TouchPhase.Ended));
+        EnqueueTouch(() => TryMove(position, finger, TouchPhase.Ended));
+
+    /// <summary>
+    /// Something else has taken the screen, such as a system dialog. In the next frame every finger that is down ends
+    /// where it is, without a tap, and what the fingers did before now is not handed out.
+    /// </summary>
+    public void CancelTouches()
+    {
+        cancellations++;
+        isCancelling = true;
+    }
 
     /// <summary>The wheel turns by some notches where the pointer is.</summary>
     public void Scroll(Vector2 notches) => Enqueue(() => PointerDispatcher.Scroll(PointerPosition, notches));
@@ -56,6 +68,8 @@ public sealed class InputQueue
     void Deliver()
     {
         ForgetLastFrame();
+        if (isCancelling)
+            EndEveryTouch();
         Focus.DropIfUnusable();
         while (pending.TryPeek(out var tryDeliver) && tryDeliver())
             pending.Dequeue();
@@ -68,6 +82,23 @@ public sealed class InputQueue
             Guard.Attempt(deliver);
             return true;
         });
+
+    // A touch that was on its way when the fingers were cancelled is dropped.
+    void EnqueueTouch(Func<bool> tryDeliver)
+    {
+        var cancelled = cancellations;
+        pending.Enqueue(() => cancelled != cancellations || tryDeliver());
+    }
+
+    void EndEveryTouch()
+    {
+        isCancelling = false;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            touches[i] = touches[i] with { Delta = default, Phase = TouchPhase.Ended };
+            pointers.Cancel(touches[i].Finger);
+        }
+    }
 
     void ForgetLastFrame()
     {

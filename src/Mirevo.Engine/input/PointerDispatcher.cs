@@ -52,6 +52,17 @@ sealed class PointerDispatcher
         Tell(contact.Tapped.Intersect(underFinger), listener => listener.OnTap(pointer));
     }
 
+    /// <summary>The finger was taken away: what it pressed is let go and what it dragged ends, but nothing is tapped.</summary>
+    public void Cancel(int finger)
+    {
+        if (!contacts.Remove(finger, out var contact))
+            return;
+
+        EndPress(contact);
+        if (contact.Pointer.IsDragging)
+            Tell(contact.Dragged.Where(IsAlive), listener => listener.OnEndDrag(contact.Pointer));
+    }
+
     public void RefreshHover(Vector2 position)
     {
         var graphic = IsHovering ? Canvas.GraphicAt(position) : null;

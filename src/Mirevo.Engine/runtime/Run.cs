@@ -72,6 +72,10 @@ public sealed class Run : IDisposable
     public void NotifyPaused(bool isPaused)
     {
         using var scope = Enter();
+
+        // A paused app no longer has the screen, so the fingers that were on it will not be seen to lift.
+        if (isPaused)
+            UI.Input.Queue.CancelTouches();
         Behaviours.Broadcast(behaviour => behaviour.OnAppFocusChanged(!isPaused));
         Behaviours.Broadcast(behaviour => behaviour.OnAppPauseChanged(isPaused));
     }

@@ -13,11 +13,14 @@ sealed class LocationService(PhoneSettings settings) : ILocationService
     public bool IsSwitchedOn => settings.IsLocationOn;
     public LocationStatus Status { get; private set; }
 
+    /// <summary>None at all while location is switched off or not permitted, as a phone gives then.</summary>
     public LocationReading LastReading
     {
         get
         {
-            if (Status == LocationStatus.Running && CanLocate && HasNews(settings.Position))
+            if (!CanLocate)
+                return default;
+            if (Status == LocationStatus.Running && HasNews(settings.Position))
                 reading = settings.Position;
             return reading;
         }

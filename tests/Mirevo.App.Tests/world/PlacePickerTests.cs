@@ -4,6 +4,7 @@ public sealed class PlacePickerTests : ScreenTest
 {
     const string Hide = "- Hide location -";
     const string NoneFound = "No places found. You can post without one.";
+    const string Unreachable = "We couldn't fetch the places nearby. You can post without one.";
 
     readonly ShareAddressList picker;
     readonly ScrollToPosition strip;
@@ -41,10 +42,10 @@ public sealed class PlacePickerTests : ScreenTest
         UserData.SetToken("token");
         Phone.Network.Fail("/places/");
         picker.Initialize();
-        App.Until(() => Status == NoneFound);
+        App.Until(() => Status == Unreachable);
         picker.Initialize(picker.PlacesContainer);
 
-        Assert.Equal((NoneFound, 0), (Status, Cards.Count));
+        Assert.Equal((Unreachable, 0), (Status, Cards.Count));
         Assert.Single(Phone.Network.Sent);
     }
 

@@ -134,6 +134,31 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_pause_ends_every_finger_without_a_tap_and_drops_what_they_did_before_it()
+    {
+        var strip = Put(Root, Screen.Bounds, new DragProbe(heard));
+        var button = PutButton(strip, Square, "click");
+        Input.Queue.Press(Square.Center);
+        Input.Queue.Press(Square.Center, finger: 1);
+        Input.Queue.Move(Square.Center + new Vector2(300, 0), finger: 1);
+        App.Frames(2);
+        Input.Queue.Press(Vector2.Zero, finger: 2);
+        Input.Queue.Release(Square.Center);
+
+        App.Run.NotifyPaused(true);
+        App.Run.NotifyPaused(false);
+        App.Frames();
+        Assert.Equal([TouchPhase.Ended, TouchPhase.Ended], Input.Touches.Select(touch => touch.Phase));
+        Assert.Equal(ControlState.Normal, button.State);
+
+        App.Frames();
+        Assert.Equal(0, Input.TouchCount);
+        Assert.Equal(["begin", "drag", "end"], heard);
+        App.Tap(button);
+        Assert.Equal(["begin", "drag", "end", "click"], heard);
+    }
+
+    [Fact]
     public void A_button_reports_its_states_and_ignores_a_release_elsewhere()
     {
         var button = PutButton(Root, Square, "click");

@@ -154,6 +154,26 @@ public sealed class StartUpJourneys : Journey
         phone.WaitFor("Twist to turn me").Wait(1.5).Pinch(avatar, twistDegrees: 30).WaitFor(Home);
     }
 
+    [Fact]
+    public void Fingers_held_as_a_prompt_comes_are_let_go_and_the_gestures_after_it_are_counted()
+    {
+        var phone = World.Phone();
+        var settings = phone.Handset.Settings;
+        settings.CameraPermission = settings.LocationPermission = PermissionState.ShouldAsk;
+        phone.Open().Choose("Use Apple", account: 0);
+
+        // The sign-in ends under four fingers, and the camera's prompt comes before they lift.
+        phone.Stroke(fingers: 4, (finger, _) => new Vector2(240 + 200 * finger, 1300), restSeconds: 4);
+        phone.Handset.Sheets.Require<PermissionPrompt>().Allow();
+        phone.WaitUntil(() => phone.Handset.Sheets.Top is PermissionPrompt);
+        phone.Handset.Sheets.Require<PermissionPrompt>().Allow();
+        phone.WaitFor(FirstSlide).Wait(1).Tap("Next").Wait(1.5).Tap("Next").Wait(1.5).Tap("Next");
+
+        var avatar = new Vector2(540, 900);
+        phone.WaitFor("Drag to move me").Wait(2).Drag(avatar, new(40, 0)).WaitFor("Pinch to resize me");
+        Assert.Equal(0, phone.Read(() => Input.TouchCount));
+    }
+
     static Spot SecondOwnVell(TestPhone phone) =>
         phone.Ask<Spot[]>(
             (done, failed) => WebService.Instance.SpotService.GetSentPublic(UserData.GetUserID(), done, failed)

@@ -16,6 +16,17 @@ public sealed class SoakTests : Journey
     }
 
     [Theory]
+    [InlineData(3000, 3)]
+    [InlineData(0, null)]
+    public void A_run_that_plays_nothing_says_so_and_is_not_clean(int steps, int? onlyPhone)
+    {
+        var report = SoakRun.Play(seed: 1, steps, onlyPhone, output);
+
+        Assert.False(report.IsClean, output.ToString());
+        Assert.Contains("Nothing was played", output.ToString());
+    }
+
+    [Theory]
     [InlineData("exception", "InvalidOperationException: Planted")]
     [InlineData("no screen", "No way out")]
     [InlineData("spinner", "A spinner never stops")]

@@ -64,7 +64,7 @@ public sealed class FeedbackJourneys : Journey
     }
 
     [Fact]
-    public void Offline_a_comment_stays_in_its_field_and_a_reaction_falls_back()
+    public void Offline_a_comment_stays_in_its_field_and_a_reaction_falls_back_and_says_so()
     {
         var phone = AtTheBusiestVell();
         phone.Handset.Network.Mode = NetworkMode.Offline;
@@ -73,8 +73,34 @@ public sealed class FeedbackJourneys : Journey
         phone.Fill("comments_hint", "Hello?").Tap("Send").DismissOfflinePopup().WaitFor("Hello?");
         Assert.False(phone.Sees("Spinner"));
 
-        phone.Tap("Back").Tap("React").Wait(0.5).Tap("Heart").Wait(2).WaitForCount("React", 23);
+        phone.Tap("Back").Tap("React").Wait(0.5).Tap("Heart").DismissOfflinePopup().WaitForCount("React", 23);
         Assert.Null(MyReaction(phone));
+    }
+
+    [Theory]
+    [InlineData("en-US", "Oops!", "We couldn't load the comments.", "Try again")]
+    [InlineData("pt-BR", "Ops!", "Não conseguimos carregar os comentários.", "Tentar de novo")]
+    public void Offline_the_comments_sheet_shows_those_the_Vell_brought_and_tries_again(
+        string language,
+        string oops,
+        string failed,
+        string tryAgain
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().WaitForVells(5);
+        var vell = phone.VellAt(1);
+        phone.Tap("Vell by noacampos").WaitForCount("Comments", vell.comments.Length);
+
+        using (phone.Handset.Network.Cut("/comments?"))
+        {
+            phone.Tap("Comments").WaitFor(oops).Tap("OK").WaitFor(failed).WaitFor(vell.comments[0].comment);
+            phone.Wait(0.5).Screenshot($"comments-offline-{language}");
+            Assert.Equal(vell.comments.Length, phone.Rows<CommentItem>());
+        }
+        phone.Tap(tryAgain).WaitForNo(failed).Wait(1);
+        Assert.Equal(vell.comments.Length, phone.Rows<CommentItem>());
     }
 
     [Fact]
@@ -90,6 +116,16 @@ public sealed class FeedbackJourneys : Journey
         phone.Tap("React").WaitForCount("React", 23).Wait(0.5);
         Assert.Null(MyReaction(phone));
         Assert.False(phone.Sees("Laugh"));
+    }
+
+    [Fact]
+    public void A_reaction_tapped_as_soon_as_the_text_shows_counts()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        var vell = phone.VellAt(1);
+
+        phone.Tap("Vell by noacampos").WaitUntil(() => phone.Texts().Contains(vell.text)).Tap("React");
+        phone.WaitFor("Heart").Tap("Heart").WaitForCount("React", vell.reacts.Length + 1);
     }
 
     [Fact]

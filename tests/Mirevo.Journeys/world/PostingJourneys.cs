@@ -65,11 +65,54 @@ public sealed class PostingJourneys : Journey
             .WaitFor("Looking for places nearby…")
             .Wait(1)
             .Screenshot("share-searching");
-        phone.Tap("Post").WaitFor(Failed).Tap("OK").WaitFor("Profile").Wait(1);
+        phone.Tap("Post").WaitFor(Failed).Tap("OK").WaitFor("Post").Tap("Back").Tap("Close").Tap("Leave");
 
         phone.Follow("kai_n").InEditor().Tap("Share").Tap("Friends").Wait(1).Screenshot("share-few-friends");
         phone.Tap("@kai_n").Tap("Send").WaitFor(Failed).Tap("OK").WaitFor("Profile");
         Assert.Empty(phone.Sent());
+    }
+
+    [Theory]
+    [InlineData("en-US", "Oops!", "Post")]
+    [InlineData("pt-BR", "Ops!", "Postar")]
+    public void A_failed_post_is_not_celebrated_and_keeps_the_Vell_for_another_try(
+        string language,
+        string oops,
+        string post
+    )
+    {
+        const string Text = "Picnic at noon";
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().InEditor().Write(Text).Tap("Share").Tap(language == "en-US" ? "Public" : "Público").Wait(1);
+        var avatar = phone.Read(() => ShownAvatar.Sole!.AvatarInstance.ToString());
+
+        using (phone.Handset.Network.Fail("/new"))
+        {
+            phone.Tap(post).WaitFor(oops).Wait(1.5).Screenshot($"share-failed-{language}");
+            Assert.False(phone.Read(() => Find.First<AnimationObjects>()!.objetoAtual is { IsActive: true }));
+            Assert.Null(phone.Read(() => Find.First<AnimationGroupController>()));
+            phone.Tap("OK").WaitFor(post).Wait(0.5).Screenshot($"share-failed-after-{language}");
+        }
+        Assert.Equal(avatar, phone.Read(() => ShownAvatar.Sole!.AvatarInstance.ToString()));
+        phone.Tap("Back").WaitFor(Text).Tap("Share").Tap(language == "en-US" ? "Public" : "Público").Wait(1);
+
+        phone.Tap(post).WaitUntil(() => Find.First<AnimationObjects>()!.objetoAtual is { IsActive: true });
+        phone.WaitFor("Vell by pixel_pip", seconds: 20);
+        Assert.Equal(Text, Assert.Single(phone.Sent()).text);
+    }
+
+    [Theory]
+    [InlineData("en-US", "We couldn't fetch the places nearby. You can post without one.")]
+    [InlineData("pt-BR", "Não conseguimos buscar os lugares por perto. Dá para postar sem um.")]
+    public void Places_that_could_not_be_fetched_are_not_called_none(string language, string unfetched)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().WaitFor("Create").Handset.Network.Mode = NetworkMode.Offline;
+
+        phone.InEditor().Tap("Share").Tap(language == "en-US" ? "Public" : "Público").WaitFor(unfetched);
+        phone.Wait(0.5).Screenshot($"share-places-unfetched-{language}");
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Mirevo.Simulator.Tests;
 public sealed class SensorTests : PhoneTest
 {
     [Fact]
-    public void Location_is_zero_until_its_fix_and_then_follows_moves_that_are_far_enough()
+    public void Location_is_zero_until_its_fix_and_while_it_is_off_and_follows_moves_that_are_far_enough()
     {
         Phone.Settings.GrantAll();
         var location = Device.Location;
@@ -19,7 +19,9 @@ public sealed class SensorTests : PhoneTest
         Assert.Equal(20, location.LastReading.Longitude);
         Phone.Settings.IsLocationOn = false;
         Phone.Settings.MoveTo(30, 40);
-        Assert.Equal(20, location.LastReading.Longitude);
+        Assert.Equal(default, location.LastReading);
+        Phone.Settings.IsLocationOn = true;
+        Assert.Equal(40, location.LastReading.Longitude);
     }
 
     [Theory]

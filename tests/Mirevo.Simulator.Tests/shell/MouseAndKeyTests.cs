@@ -105,6 +105,28 @@ public sealed class MouseAndKeyTests : ShellTest
     }
 
     [Fact]
+    public void A_prompt_cancels_the_fingers_under_it_and_the_hand_is_free_once_it_goes()
+    {
+        Shell.KeyDown(Key.F4);
+        Frames(2);
+        Phone.Sheets.Show(new PermissionPrompt(Permission.Camera, _ => { }));
+        Frames(2);
+        Phone.Sheets.Require<PermissionPrompt>().Allow();
+        Frames(2);
+        Assert.All(app.Frames[^1], touch => Assert.Equal(TouchPhase.Ended, touch.Phase));
+        Assert.Empty(DrawnFingers());
+
+        // The key that held the fingers comes up only now, and another holds fewer.
+        Shell.KeyUp(Key.F4);
+        Frames(2);
+        app.Frames.Clear();
+        Shell.KeyDown(Key.F3);
+        Frames(2);
+        Assert.All(app.Frames, touches => Assert.Equal(3, touches.Length));
+        Assert.Equal(2, app.Frames.Count);
+    }
+
+    [Fact]
     public void The_right_button_looks_around_and_lends_its_keys_to_walking()
     {
         Shell.Press(OnScreen(40, 960), MouseButton.Right);

@@ -10,6 +10,7 @@ public sealed class CommentListScreen : BaseScreen
 
     public PagedList list = null!;
     public Template<CommentItem> CommentTemplate = null!;
+    public Template<CommentsUnreachable> UnreachableTemplate = null!;
     public TextField CommentField = null!;
 
     readonly HashSet<string> listedIds = [];
@@ -50,7 +51,7 @@ public sealed class CommentListScreen : BaseScreen
             page,
             count > 0 ? count : CommentsPerPage,
             BaseEvent.GetNewObject<PagedCommentsEvent, PagedComments>(CommentsReceivedHandler),
-            BaseEvent.GetNewObject<ErrorEvent, RequestException>(list.Fail)
+            BaseEvent.GetNewObject<ErrorEvent, RequestException>(PageFailedHandler)
         );
     }
 
@@ -101,6 +102,33 @@ public sealed class CommentListScreen : BaseScreen
         list.Fill(page, comment => list.AddRow(CommentTemplate).Initialize(comment));
         ShowUnlisted();
     }
+
+    // What the Vell brought along stands in for the first page, under a way to ask again.
+    void PageFailedHandler(RequestException error)
+    {
+        list.Fail(error);
+        var page = list.CurrentPage;
+        if (page <= 1)
+            list.Clear();
+        list.AddRow(UnreachableTemplate).TryAgain = () => AskAgain(page);
+        if (page <= 1)
+            KnownComments().ForEach(ShowKnown);
+        list.Rows.RecalculatePositions();
+    }
+
+    void AskAgain(int page)
+    {
+        GetAllInChildren<CommentsUnreachable>().ForEach(row => row.Object.Destroy());
+        list.InProgress = false;
+        GetComments(page);
+    }
+
+    // Without a connection the author cannot be asked for, so the name that the comment carries is shown.
+    void ShowKnown(Comment comment) =>
+        list.AddRow(CommentTemplate)
+            .InitializeLocal(comment.nickname, comment.user_id, comment.comment, comment.CreatedAt);
+
+    List<Comment> KnownComments() => [.. SpotCollection?.GetSpot(spotId)?.SpotInfo?.comments ?? []];
 
     void CommentPostedHandler(Comment comment)
     {

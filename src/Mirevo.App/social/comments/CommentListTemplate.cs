@@ -9,6 +9,7 @@ static class CommentListTemplate
             screen =>
             {
                 screen.CommentTemplate = Row();
+                screen.UnreachableTemplate = Unreachable();
                 return
                 [
                     Kit.PagedList(out screen.list, "comments_empty", screen.ScrollMoved).Grow(),
@@ -27,6 +28,17 @@ static class CommentListTemplate
                 Kit.Row(Byline(row)),
                 out row.MainText
             )
+        );
+
+    static Template<CommentsUnreachable> Unreachable() =>
+        Kit.Item<CommentsUnreachable>(row =>
+            Kit.Column(
+                    Kit.Body("comments_failed").Centered().Toned(Tone.Muted),
+                    Kit.Button("comments_retry", row.Retry)
+                )
+                .Gap(Space.Small)
+                .Aligned(Align.Center)
+                .Padded(0, Space.Large)
         );
 
     // A long nickname gives way to the time.

@@ -42,7 +42,12 @@ public sealed class ExpandableDrawer : UiBehaviour
         fullAlpha = Get<Image>()?.Alpha ?? 1;
         if (InvisibleWhenClosed)
             SetOpacity(0);
-        Move(delay: 0);
+
+        // A closed drawer already stands where it belongs, and must not let its first tap fall into a move.
+        if (Expanded)
+            Move(delay: 0);
+        else
+            Get<Mask>()?.IsEnabled = true;
     }
 
     void Move(float delay)

@@ -22,16 +22,21 @@ public sealed partial class SpotCollection
     /// <summary>Answers -1 and 1 in turn.</summary>
     public float GetVariableSignal() => signal = -signal;
 
-    public void CreatePublicSpot(string text, PlacesNew? places) => CreatePrivateSpot(text, [], places);
+    /// <inheritdoc cref="CreatePrivateSpot"/>
+    public bool CreatePublicSpot(string text, PlacesNew? places) => CreatePrivateSpot(text, [], places);
 
     /// <summary>Posts the user's default avatar to some friends. Without any friend the Vell is public.</summary>
-    public void CreatePrivateSpot(string text, IReadOnlyList<string> friends, PlacesNew? selectedPlace)
+    /// <returns>
+    /// Whether the post went out, so that <see cref="OnSpotSaved"/> or <see cref="OnSpotSaveFailed"/> will follow.
+    /// </returns>
+    public bool CreatePrivateSpot(string text, IReadOnlyList<string> friends, PlacesNew? selectedPlace)
     {
         if (DefaultAvatar is not { } avatar || !CheckAvatar(avatar, removeDuplicates: true))
-            return;
+            return false;
 
         var scope = friends.Count == 0 ? SharingScope.PUBLIC : SharingScope.SELECTED_FRIENDS;
         PostHere(text, scope, friends, selectedPlace);
+        return true;
     }
 
     public void CreateSpot(

@@ -93,6 +93,9 @@ public sealed partial class SpotCollection : Behaviour
             answer.Listen(HandleCommonSpotReceived);
         foreach (var failure in new[] { GenericError, OnReactionFailed, OnCommentFailed })
             failure.Listen(GenericErrorHandler);
+
+        // The reaction falls back to what the server holds, and the user must hear why.
+        OnReactionFailed.Listen(this, ErrorPopup.Report);
     }
 
     void GenericErrorHandler(RequestException error)

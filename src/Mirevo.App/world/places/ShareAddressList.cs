@@ -3,7 +3,7 @@ namespace Mirevo.World;
 /// <summary>The place picker: a snapping row of the places around, after a card that hides the location.</summary>
 public sealed partial class ShareAddressList : Behaviour
 {
-    /// <summary>Says that the places are being looked for, or that none were found.</summary>
+    /// <summary>Says that the places are being looked for, that none were found, or that they could not be fetched.</summary>
     public TranslatedTextUI SearchingLocation = null!;
 
     /// <summary>What is shown and put away with that text.</summary>
@@ -47,7 +47,7 @@ public sealed partial class ShareAddressList : Behaviour
         if (PlacesContainer.GeolocalizedPlacesNew is { } places)
             BuildPlacesListNew(places);
         if (PlacesContainer.FailedToGetPlaces)
-            PlacesFailed();
+            PlacesUnreachable();
     }
 
     public void BuildPlacesListNew(PlacesNew[]? places)
@@ -66,7 +66,10 @@ public sealed partial class ShareAddressList : Behaviour
 
     public void PlacesFailed() => Say("location_failed");
 
-    void HandleFailure(RequestException error) => PlacesFailed();
+    /// <summary>The request failed: the user may find places again once the phone has a connection.</summary>
+    public void PlacesUnreachable() => Say("location_unreachable");
+
+    void HandleFailure(RequestException error) => PlacesUnreachable();
 
     void Say(string key)
     {

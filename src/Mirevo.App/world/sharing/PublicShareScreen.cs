@@ -11,6 +11,7 @@ public sealed partial class PublicShareScreen : BaseScreen
     public TranslatedTextUI ShareButtonText = null!;
 
     AvatarComponent? avatarComponentInstance;
+    bool isPosting;
 
     /// <summary>The bubble's text.</summary>
     public string? TextToShare => avatarComponentInstance.IfExists()?.SpeechBubble?.GetText();
@@ -66,11 +67,36 @@ public sealed partial class PublicShareScreen : BaseScreen
 
     void PostVell(PlacesNew? place)
     {
-        if (SpotCollection is not { } store)
+        if (SpotCollection is not { } store || isPosting)
             return;
 
-        store.CreatePublicSpot(TextToShare ?? "", place);
-        StartRoutine(ShareCompleteAnimation());
+        if (store.CreatePublicSpot(TextToShare ?? "", place))
+            AwaitAnswer(store);
+        else
+            StartRoutine(ShareCompleteAnimation());
+    }
+
+    // Only a Vell that went out is celebrated. After a failure the screen stays as it was, for the user to try again.
+    void AwaitAnswer(SpotCollection store)
+    {
+        isPosting = true;
+        store.OnSpotSaved.Listen(this, Celebrate);
+        store.OnSpotSaveFailed.Listen(this, StayForAnotherTry);
+
+        void Celebrate(Spot posted)
+        {
+            StopAwaiting();
+            StartRoutine(ShareCompleteAnimation());
+        }
+
+        void StayForAnotherTry(RequestException error) => StopAwaiting();
+
+        void StopAwaiting()
+        {
+            isPosting = false;
+            store.OnSpotSaved.Remove(Celebrate);
+            store.OnSpotSaveFailed.Remove(StayForAnotherTry);
+        }
     }
 
     void StartGameAt(PlacesNew place)

@@ -71,6 +71,11 @@ sealed class Hand(InputTargets targets)
     {
         foreach (var (finger, point) in fingers.Index())
             targets.ToApp(app => app.Release(point, finger));
+        Forget();
+    }
+
+    void Forget()
+    {
         fingers.Clear();
         (IsFollowingMouse, mirror, wheel) = (false, null, null);
     }
@@ -78,6 +83,9 @@ sealed class Hand(InputTargets targets)
     /// <summary>Moves the wheel's fingers on by one frame.</summary>
     public void Advance()
     {
+        // A sheet that pauses the app has taken the screen, and the app has cancelled the fingers on it.
+        if (targets.IsAppPaused)
+            Forget();
         if (wheel is null)
             return;
 

@@ -8,6 +8,8 @@ sealed class InputTargets(SimulatedPhone phone, IClipboard? clipboard)
     public bool AreQueuesEmpty =>
         !Ask(phone.ShellRun, HasInputWaiting) && (phone.IsAppPaused || !Ask(phone.App, HasInputWaiting));
 
+    public bool IsAppPaused => phone.IsAppPaused;
+
     Run? KeyboardOwner => phone.Sheets.Top is null ? phone.App : phone.ShellRun;
 
     /// <summary>Whether the shell, and not the app, is under a point of the window.</summary>

@@ -1,0 +1,35 @@
+namespace Mirevo.Account;
+
+/// <summary>
+/// Past the permission gate, the phone's location service may still be switched off. Then the app has no position, so
+/// the gate's own popup says so and leads to the settings until the service is back on.
+/// </summary>
+public sealed class LocationServiceWatch : Behaviour
+{
+    GPSActivationPopupScreen? popup;
+
+    static bool IsPastTheGate =>
+        ScreenCollection.Instance?.GetScreen<HomeScreen>() is { WasShown: true }
+        && ScreenCollection.Instance.GetScreen<PermissionScreen>() is null;
+
+    protected override void OnFrame()
+    {
+        var isOff = IsPastTheGate && !Device.Location.IsSwitchedOn;
+        if (isOff && !popup.Exists())
+            popup = Tell();
+        else if (!isOff && popup.Exists())
+            popup!.Close();
+    }
+
+    static GPSActivationPopupScreen Tell()
+    {
+        var popup = ScreenCollection.Instance!.GetOrCreateScreen<GPSActivationPopupScreen>();
+        popup.Show(
+            "permission_gps_title",
+            "permission_gps_text",
+            slideIn: false,
+            PermissionNew.OpenAndroidGeneralSettings
+        );
+        return popup;
+    }
+}

@@ -1,0 +1,69 @@
+using static Mirevo.Journeys.GettingIn;
+
+namespace Mirevo.Journeys.Account;
+
+/// <summary>What the user meets after taking away, in the phone's settings, what the app stands on.</summary>
+public sealed class SwitchedOffJourneys : Journey
+{
+    static void Switch(TestPhone phone, string setting)
+    {
+        phone.Handset.Sheets.Show(new SettingsSheet());
+        Flip(phone, setting);
+    }
+
+    // The toolbar has a button of the same name as the page's switch.
+    static void Flip(TestPhone phone, string setting) => phone.Tap(setting, beside: "Done").Tap("Done");
+
+    [Theory]
+    [InlineData("en-US", "Camera", "Allow the camera", "Open settings")]
+    [InlineData("pt-BR", "Camera", "Libere a câmera", "Abrir configurações")]
+    [InlineData("en-US", "Location", "Allow your location", "Open settings")]
+    [InlineData("pt-BR", "Location", "Libere a localização", "Abrir configurações")]
+    public void A_permission_taken_away_starts_the_app_afresh_at_the_gate_that_leads_back(
+        string language,
+        string permission,
+        string title,
+        string openSettings
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().WaitFor(Home).Tap("Vell by noacampos").Wait(1);
+        var launch = phone.Handset.App;
+
+        Switch(phone, permission);
+        phone.WaitFor(title).Wait(0.5).Screenshot($"switched-off-{permission.ToLowerInvariant()}-{language}");
+        Assert.NotSame(launch, phone.Handset.App);
+        Assert.False(phone.Sees(Home));
+
+        Flip(phone.Tap(openSettings), permission);
+        phone.WaitFor(Home).Tap("Vell by noacampos").WaitForNo(title);
+    }
+
+    [Theory]
+    [InlineData("en-US", "Switch GPS on", "Open settings")]
+    [InlineData("pt-BR", "Ligue o GPS", "Abrir configurações")]
+    public void The_location_service_switched_off_is_told_and_nothing_is_posted_until_it_is_back(
+        string language,
+        string title,
+        string openSettings
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().WaitFor(Home);
+
+        Switch(phone, "Location service");
+        phone.Handset.Settings.MoveTo(-23.55f, -46.63f);
+        phone.WaitFor(title).Wait(0.5).Screenshot($"switched-off-gps-{language}");
+        Assert.False(phone.Read(() => Device.Location.LastReading.Latitude != 0));
+        Assert.Throws<JourneyException>(() => phone.Tap("Create"));
+
+        Flip(phone.Tap(openSettings), "Location service");
+        phone.WaitForNo(title);
+        phone.InEditor().Write("Back on").Tap("Share").Tap(language == "en-US" ? "Public" : "Público").Wait(1);
+        phone.Tap(language == "en-US" ? "Post" : "Postar").WaitFor("Vell by pixel_pip", seconds: 20);
+        var posted = Assert.Single(phone.Sent());
+        Assert.Equal((-23.55, -46.63), (Math.Round(posted.latitude, 2), Math.Round(posted.longitude, 2)));
+    }
+}
