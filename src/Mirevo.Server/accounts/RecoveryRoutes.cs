@@ -62,7 +62,7 @@ static class RecoveryRoutes
         // Read once before the slow hash, so that a made-up token costs nobody any time.
         CheckedRecovery(call);
         var hash = Passwords.Hash(call.Body.As<AccountForm>().Password);
-        await call.Db.BeginWriteAsync();
+        await call.BeginWriteAsync();
         var recovery = CheckedRecovery(call);
         // Only the mailbox had the code, so the address is the owner's, and this password is the owner's own.
         var account = call.Db.Users.ProveEmail(call.Db.Users.Get(recovery.UserId)) with

@@ -17,7 +17,7 @@ static class RegistrationRoutes
     {
         var form = call.Body.As<AccountForm>();
         var account = form.ToNewAccount(call.Db.SignInIds);
-        await call.Db.BeginWriteAsync();
+        await call.BeginWriteAsync();
         call.Db.Users.Save(account);
         return UserView.ForOwner(account, form, call.Db.SignInIds).ToAnswer(call.Backend.Scrambler);
     }

@@ -22,42 +22,52 @@ static class SessionRoutes
         var named = string.IsNullOrEmpty(form.Email) ? users.WithAppleId(form.AppleId) : users.WithEmail(form.Email);
         var guess = new Guess(call, Secret.Password, named?.Id);
         guess.Check();
-        var identity = named is null ? null : Identify(call, form, named);
+        var match = named is null ? null : Identify(call, form, named);
 
-        await call.Db.BeginWriteAsync();
+        await call.BeginWriteAsync();
         // Tries sent together all pass the first look while their hashes run; only those that find the door still open
         // here count.
         guess.Check();
-        if (identity is not var (userId, fbIdToLink))
+        if (match is not { } identified || StillOpened(call.Db, identified) is not { } account)
             return guess.Failed(Refusal.Unauthorized("The sign-in does not match an account."));
 
         guess.Succeeded();
-        var account = call.Db.Users.Get(userId);
-        if (fbIdToLink is not null)
-            account = call.Db.Users.ProveEmail(account) with { FbIdHash = call.Db.SignInIds.Hash(fbIdToLink) };
+        if (identified.FbIdToLink is { } fbId)
+            account = call.Db.Users.ProveEmail(account) with { FbIdHash = call.Db.SignInIds.Hash(fbId) };
         call.Db.Users.Save(account with { SignalId = signalId });
-        var token = call.Db.Sessions.Start(userId, deviceId, signalId);
+        var token = call.Db.Sessions.Start(account.Id, deviceId, signalId);
         return SessionAnswer(call.Db, token, form);
     }
 
     /// <returns>
     /// Null when the credentials are not the account's. A social id that the social network vouches for, for the
-    /// account's address, is to be linked to it, which proves the address.
+    /// account's address, is to be linked to it, which proves the address; other credentials match one of its hashes.
     /// </returns>
-    static (string UserId, string? FbIdToLink)? Identify(Call call, AccountForm form, Account account)
+    static SignInMatch? Identify(Call call, AccountForm form, Account account)
     {
         var ids = call.Db.SignInIds;
-        if (
-            ids.Match(form.AppleId, account.AppleIdHash)
-            || Passwords.Match(form.Password, account.PasswordHash)
-            || ids.Match(form.FbId, account.FbIdHash)
-        )
-            return (account.Id, null);
+        if (ids.Match(form.AppleId, account.AppleIdHash))
+            return new(account.Id, account.AppleIdHash);
+        if (Passwords.Match(form.Password, account.PasswordHash))
+            return new(account.Id, account.PasswordHash);
+        if (ids.Match(form.FbId, account.FbIdHash))
+            return new(account.Id, account.FbIdHash);
 
         if (call.Backend.Providers.Vouches(form.FbId, account.Email))
-            return (account.Id, form.FbId);
+            return new(account.Id, MatchedHash: "", FbIdToLink: form.FbId);
 
         return null;
+    }
+
+    /// <summary>
+    /// The account, in the write turn, if the credentials still open it. While they were hashed, a proof of its address
+    /// or a new password may have taken away the hash that they matched.
+    /// </summary>
+    static Account? StillOpened(Db db, SignInMatch match)
+    {
+        var account = db.Users.Get(match.UserId);
+        string[] hashes = [account.PasswordHash, account.AppleIdHash, account.FbIdHash];
+        return match.FbIdToLink is not null || hashes.Contains(match.MatchedHash) ? account : null;
     }
 
     /// <param name="login">The sign-in, whose ids go back to it.</param>
@@ -106,4 +116,9 @@ static class SessionRoutes
             }
         );
     }
+
+    /// <summary>The account that a sign-in's credentials opened, and how.</summary>
+    /// <param name="MatchedHash">The account's hash that the credentials matched.</param>
+    /// <param name="FbIdToLink">A social id that the social network vouches for, which is to be linked instead.</param>
+    sealed record SignInMatch(string UserId, string MatchedHash, string? FbIdToLink = null);
 }

@@ -32,6 +32,17 @@ sealed class Call(HttpRequest request, RequestBody body, Backend backend, Db db)
             ? number
             : throw Refusal.Invalid($"The {name} is not a number.");
 
+    /// <summary>
+    /// Waits to be the only writer. A session may have ended meanwhile, as a proof of its account's address or a new
+    /// password ends the sessions before it, so a signed-in call shows its token again.
+    /// </summary>
+    public async Task BeginWriteAsync()
+    {
+        await db.BeginWriteAsync();
+        if (actor is not null)
+            Authenticate();
+    }
+
     /// <summary>Finds the token's user. A route that names its actor as {me} must name that user.</summary>
     public void Authenticate()
     {

@@ -46,7 +46,7 @@ sealed class RouteGroup(IEndpointRouteBuilder app, Backend backend, string prefi
     public void PostUnlocked(string pattern, Handler handler) => Map(HttpMethods.Post, pattern, handler, writes: false);
 
     /// <summary>
-    /// A POST that takes the write turn itself, with <see cref="Db.BeginWriteAsync"/>, once its slow work is done.
+    /// A POST that takes the write turn itself, with <see cref="Call.BeginWriteAsync"/>, once its slow work is done.
     /// </summary>
     public void PostWritingLate(string pattern, LateWriter handler) => Map(HttpMethods.Post, pattern, handler);
 
@@ -59,7 +59,7 @@ sealed class RouteGroup(IEndpointRouteBuilder app, Backend backend, string prefi
     static LateWriter Writing(Handler handler) =>
         async call =>
         {
-            await call.Db.BeginWriteAsync();
+            await call.BeginWriteAsync();
             return handler(call);
         };
 

@@ -38,7 +38,7 @@ static class UserRoutes
         var form = call.Body.As<AccountForm>();
         var passwordHash = string.IsNullOrEmpty(form.Password) ? null : Passwords.Hash(form.Password);
 
-        await call.Db.BeginWriteAsync();
+        await call.BeginWriteAsync();
         var account = form.ApplyProfileTo(call.Db.Users.Get(call.Actor));
         if (form.SignalId is not null)
             call.Db.Sessions.Subscribe(call.Token, account.SignalId);
@@ -53,7 +53,7 @@ static class UserRoutes
             throw Refusal.Invalid("The two passwords differ.");
 
         var passwordHash = Passwords.Hash(form.Password);
-        await call.Db.BeginWriteAsync();
+        await call.BeginWriteAsync();
         return Save(call, WithNewPassword(call, call.Db.Users.Get(call.Actor), passwordHash));
     }
 

@@ -31,6 +31,50 @@ public sealed class ProvenAddressTests : ServerTest
         await Anonymous.SignIn(new { email, password = "owners own" });
     }
 
+    /// <summary>
+    /// The squatter's request checks its password or its session, and hashes, while the owner's sign-in waits to write
+    /// its proof; it comes to write just after the proof.
+    /// </summary>
+    [Theory]
+    [InlineData("a sign-in with the password")]
+    [InlineData("a new password")]
+    [InlineData("a profile update with a new password")]
+    public async Task What_the_squatter_began_before_the_proof_lets_nobody_in_after_it(string request)
+    {
+        var (email, fb_id) = await SocialNewcomer();
+        await Squat(email);
+        var squatting = await Anonymous.SignIn(new { email, password = "squatter" });
+        Func<Task<Reply>> squatters = request switch
+        {
+            "a sign-in with the password" => () =>
+                Anonymous.Post("sessions/login", new { email, password = "squatter" }),
+            "a new password" => () =>
+                squatting.Post($"users/password/{squatting.Id}", new { password = "kept", repeatNewPassword = "kept" }),
+            _ => () => squatting.Post($"users/update/{squatting.Id}", new { password = "kept" }),
+        };
+
+        Task<Reply> owners,
+            squattersBeforeTheProof;
+        // While the database is held, the owner's sign-in takes the write turn and waits there; the squatter's request
+        // reads the account as it was, hashes, and queues behind it.
+        using (var holder = new SqliteConnection($"Data Source={Server.DataFolder}/production.db;Pooling=false"))
+        {
+            holder.Open();
+            using var held = holder.BeginTransaction(deferred: false);
+            var ownerBegun = Server.Clock.Reads(1);
+            owners = Anonymous.Post("sessions/login", new { email, fb_id });
+            await ownerBegun;
+            var squatterBegun = Server.Clock.Reads(1);
+            squattersBeforeTheProof = squatters();
+            await squatterBegun;
+        }
+
+        await owners.Ok();
+        await squattersBeforeTheProof.Refused(401);
+        foreach (var password in new[] { "squatter", "kept" })
+            await Anonymous.Post("sessions/login", new { email, password }).Refused(401);
+    }
+
     [Fact]
     public async Task A_recovery_proves_the_address_so_that_a_providers_sign_in_leaves_its_password()
     {
