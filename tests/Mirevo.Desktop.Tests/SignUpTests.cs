@@ -1,4 +1,5 @@
 using Mirevo.Simulator;
+using Mirevo.UI;
 
 namespace Mirevo.Desktop.Tests;
 
@@ -7,9 +8,9 @@ namespace Mirevo.Desktop.Tests;
 /// </summary>
 public sealed class SignUpTests : IDisposable
 {
-    static readonly Color Sun = Color.Hex(0xFFD43B);
-    static readonly Color HoveredSun = Color.Lerp(Sun, Color.Hex(0x1E1240), 0.07f);
-    static readonly Color HoveredPurple = Color.Lerp(Color.Hex(0x6A2CF0), Color.White, 0.07f);
+    static readonly Color Sun = Palette.Sun;
+    static readonly Color HoveredSun = Color.Lerp(Sun, Palette.Ink, 0.07f);
+    static readonly Color HoveredPurple = Color.Lerp(Palette.Purple, Color.White, 0.07f);
     static readonly Color AllowBlue = Color.Hex(0x93BBFF);
     static readonly Color HoveredAllowBlue = Color.Lerp(AllowBlue, Color.White, 0.08f);
 

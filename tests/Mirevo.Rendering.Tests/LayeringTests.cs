@@ -2,6 +2,7 @@ using Mirevo.Engine;
 using Mirevo.Engine.Graphics;
 using Mirevo.Engine.UI;
 using Mirevo.Rendering.Headless;
+using Mirevo.UI;
 
 namespace Mirevo.Rendering.Tests;
 
@@ -9,8 +10,8 @@ public sealed class LayeringTests : IDisposable
 {
     const float Length = 6;
 
-    static readonly Color Wall = Color.Hex(0xEFE9FF);
-    static readonly Color Banner = Color.Hex(0x6A2CF0);
+    static readonly Color Wall = Palette.Public.Secondary;
+    static readonly Color Banner = Palette.Purple;
 
     readonly TestRun app = new();
 

@@ -5,6 +5,7 @@ namespace Mirevo.App.Tests.WebServices;
 public sealed class BaseServiceTests : WebTest
 {
     const string TwoErrors = """{ "status": "error", "code": 409, "errors": ["a", "b"], "spot": { "_id": "7" } }""";
+    const string OneError = """{ "status": "error", "code": 409, "errors": ["a"], "spot": { "_id": "7" } }""";
 
     [Fact]
     public void A_request_that_needs_the_token_vanishes_without_one()
@@ -22,15 +23,17 @@ public sealed class BaseServiceTests : WebTest
         Assert.Empty(Web.Sent);
     }
 
-    [Fact]
-    public void Listed_errors_fail_a_post_but_not_a_get()
+    [Theory]
+    [InlineData(TwoErrors, "Erro [0]: a ; \nErro [1]: b ; \n")]
+    [InlineData(OneError, "Erro [0]: a ; \n")]
+    public void Listed_errors_fail_a_post_but_not_a_get(string answer, string reasons)
     {
         Services.ChangeKey("token");
-        Web.CannedAnswer = TwoErrors;
+        Web.CannedAnswer = answer;
 
         var failure = Failure<Spot>((ok, no) => Services.SpotService.Create(new SpotPost(), ok, no));
 
-        Assert.Equal("Erro [0]: a ; \nErro [1]: b ; \n", failure.Message);
+        Assert.Equal(reasons, failure.Message);
         Assert.Equal((409, false, false), (failure.StatusCode, failure.IsHttpError, failure.IsNetworkError));
         Assert.DoesNotContain("spot", failure.Response);
         Assert.Equal("7", Answer<Spot>((ok, no) => Services.SpotService.GetById("7", ok, no))._id);

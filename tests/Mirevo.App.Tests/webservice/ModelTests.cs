@@ -80,7 +80,8 @@ public sealed class ModelTests : WebTest
         ];
 
         Assert.Equal(
-            [typeof(Spot), typeof(Spot), typeof(Followme), typeof(User), typeof(Follower)],
+            // A registration is a body, not the user that it makes.
+            [typeof(Spot), typeof(Spot), typeof(Followme), typeof(User), typeof(UserPost), typeof(Follower)],
             records.Select(record => record.GetType())
         );
     }
@@ -154,7 +155,10 @@ public sealed class ModelTests : WebTest
         );
         Assert.Equal(
             "Ana",
-            new UserResponse { user = scrambled }
+            new UserResponse
+            {
+                user = new User { email = scrambled.email, name = scrambled.name },
+            }
                 .GetData()!
                 .name
         );

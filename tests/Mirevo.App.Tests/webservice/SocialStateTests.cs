@@ -12,14 +12,10 @@ public sealed class SocialStateTests : StoreTest
     {
         Settle();
         var (person, wanted) = (Stranger, taps % 2 == 1);
+        var button = ProfileFollowButton(person);
 
         for (var tap = 0; tap < taps; tap++)
-        {
-            if (Social.DoIFollowAsync(person._id))
-                Social.UnfollowUser(person);
-            else
-                Social.FollowUser(person);
-        }
+            button.FollowUnfollow();
         Assert.Equal(wanted, Social.GetFollowingAggregate()[0].target._id == person._id);
         Settle();
 
@@ -28,6 +24,14 @@ public sealed class SocialStateTests : StoreTest
         Social.ForceResetState();
         Settle();
         Assert.Equal(wanted, Social.DoIFollow(person._id));
+    }
+
+    // The behaviour of a profile's button, whose rule decides what a tap asks for.
+    static FollowButtonElement ProfileFollowButton(User person)
+    {
+        var button = new FollowButtonElement();
+        button.Initialize(person);
+        return button;
     }
 
     [Fact]

@@ -111,15 +111,31 @@ public sealed class SignInJourneys : Journey
         phone.WaitFor(FirstSlide).WithTutorialsSeen().Open().WaitFor(Home);
         phone.Tap("Menu").Tap("Log out").Tap("Log out", beside: "Cancel").WaitFor(Choices);
 
+        var otherProvider = provider == "Use Apple" ? "Use Facebook" : "Use Apple";
+        var otherWays = new[] { "Sign up", "Sign in", otherProvider }.Select(way => phone.AreaOf(way).Center).ToList();
+        List<string> shown = [];
         using (phone.Handset.Network.Delay(slowRoute, seconds: 3))
         {
+            var asked = phone.RequestsTo(slowRoute);
             phone.Choose(provider, account: 0);
-            phone.Wait(0.5).TapAt(phone.AreaOf("Sign up").Center).Wait(0.5);
+            phone.WaitUntil(() => phone.RequestsTo(slowRoute) > asked);
+
+            // What each of the other ways would open, as long as the provider's answer is on its way.
+            phone.AroundFrame = step =>
+            {
+                step();
+                shown.AddRange(OtherWaysIn.Where(phone.Sees));
+            };
+            otherWays.ForEach(way => phone.TapAt(way));
+            phone.WaitFor(Home);
+            phone.AroundFrame = step => step();
         }
 
-        phone.WaitFor(Home).Wait(1);
-        Assert.False(phone.Sees("First name"));
+        Assert.Empty(shown.Distinct());
+        Assert.False(phone.Wait(1).Sees("First name"));
     }
+
+    static readonly string[] OtherWaysIn = ["First name", "Welcome back!", "Share my e-mail address"];
 
     [Fact]
     public void Someone_who_withholds_their_e_mail_does_not_get_the_previous_persons()

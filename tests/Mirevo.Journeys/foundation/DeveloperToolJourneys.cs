@@ -200,7 +200,7 @@ public class DeveloperToolJourneys : Journey
         var planes = phone.Read(() => Find.First<ArPlaneDetector>()!.Planes);
         var toTable = FloorPlan.Table - phone.Handset.View.Position;
         phone.Handset.View.Yaw = float.RadiansToDegrees(float.Atan2(toTable.X, toTable.Z));
-        phone.WaitUntil(() => planes.Count == 2);
+        phone.WaitUntil(() => ShowsLine(phone, "Planes: 2"));
         var (floor, table) = phone.Read(() =>
             (planes.MinBy(plane => plane.Transform.Position.Y)!, planes.MaxBy(plane => plane.Transform.Position.Y)!)
         );
@@ -216,19 +216,21 @@ public class DeveloperToolJourneys : Journey
                 table.Object.IsActive
             )
         );
-        Assert.Matches(@"^\d\.\dm$", tools.mostraRaycastUI.GetInChildren<Label>()!.Text);
+        var hitDistance = phone.Read(() => tools.mostraRaycastUI.GetInChildren<Label>()!.Text);
+        Assert.Matches(@"^\d\.\dm$", hitDistance);
+        Assert.True(phone.Sees(hitDistance));
 
         var point = phone.Read(() =>
             Device
                 .Ar.FeaturePoints.Select(at => Camera.Main!.WorldToScreen(at).AsVector2())
                 .MinBy(at => Vector2.Distance(at, Screen.Size / 2))
         );
-        phone.Tap("New anchor").Tap("New anchor").TapAt(point);
-        Assert.Empty(tools.referencePointsList);
+        phone.Tap("New anchor").Tap("New anchor").TapAt(point).Frames();
+        Assert.True(ShowsLine(phone, "Ref. Points: 0"));
         phone.Tap("New anchor").TapAt(point).WaitFor("Reference Point created").Frames();
-        Assert.EndsWith("Ref. Points: 1", tools.debug2Text!.Text);
+        Assert.True(ShowsLine(phone, "Ref. Points: 1"));
         phone.Tap("No anchors").Frames();
-        Assert.EndsWith("Ref. Points: 0", tools.debug2Text.Text);
+        Assert.True(ShowsLine(phone, "Ref. Points: 0"));
 
         phone
             .Tap("Points")
@@ -266,8 +268,16 @@ public class DeveloperToolJourneys : Journey
         var rotator = phone.Read(() => Find.First<HeadingCompassRotator>()!);
         phone.Tap("Compass on and off");
         Assert.False(phone.Read(() => rotator.RotatorEnabled));
+        phone.Tap("Compass + gyroscope");
+        Assert.True(phone.Read(() => rotator.RotatorEnabled));
+        phone.Tap("Compass + gyroscope");
+        Assert.False(phone.Read(() => rotator.RotatorEnabled));
         phone.Tap("Close").WaitForNo("This scene has no AR session.").WaitFor("Create");
     }
 
     static Vector2 Fingers(int finger, float progress) => new(10, 800 + 60 * finger);
+
+    /// <summary>Whether a line of some text on screen reads so, such as one of the AR tools' counts.</summary>
+    static bool ShowsLine(TestPhone phone, string line) =>
+        phone.Texts().Exists(text => text.Split('\n').Contains(line));
 }

@@ -32,6 +32,37 @@ public sealed class FollowJourneys : Journey
         phone.WaitFor("Following");
     }
 
+    /// <summary>
+    /// A second tap while the follow is still on its way is an unfollow: the toggle goes by the user's latest wish,
+    /// and the server ends with it.
+    /// </summary>
+    [Fact]
+    public void Tapping_a_profile_toggle_again_while_its_follow_is_on_its_way_unfollows()
+    {
+        var phone = World.Phone().SignedIn().AtHome().VisitProfile("lucaferraz");
+
+        using (phone.Handset.Network.Delay("/follow/", 1))
+        {
+            Assert.True(ToggleReads(phone.Tap(Toggle).Wait(0.2), "Following"));
+            Assert.Equal((1, 0), (phone.RequestsTo("/follow/"), phone.RequestsTo("/unfollow/")));
+            Assert.True(ToggleReads(phone.Tap(Toggle).Wait(0.2), "Follow"));
+            phone.Wait(2);
+        }
+
+        Assert.Equal((1, 1), (phone.RequestsTo("/follow/"), phone.RequestsTo("/unfollow/")));
+        Assert.True(ToggleReads(phone, "Follow"));
+        phone.Open().AtHome().VisitProfile("lucaferraz").Wait(1);
+        Assert.True(ToggleReads(phone, "Follow"), "The server kept the follow.");
+    }
+
+    const string Toggle = "Follow this person";
+
+    static bool ToggleReads(TestPhone phone, string text)
+    {
+        var toggle = phone.AreaOf(Toggle);
+        return phone.InFront(glance => glance.Matching(text).Any(seen => toggle.Contains(seen.Area.Center)));
+    }
+
     TestPhone Reach(TestPhone phone, string road)
     {
         switch (road)

@@ -78,10 +78,26 @@ public sealed class NotificationJourneys : Journey
     public void A_row_that_opens_nothing_leaves_the_list_and_home_behind_it_as_they_were(string type, string row)
     {
         var phone = World.Phone().SignedIn().AtHome();
+        var home = HomeAsSeen(phone);
         TapTheOnlyRow(phone, type, row).Wait(0.6);
         Assert.True(phone.Sees("Notifications") && phone.Sees(row));
-        phone.Tap("Back").WaitFor("Vells near you").Tap("Menu");
+
+        phone.Tap("Back").WaitFor("Vells near you").Wait(1);
+        Assert.Equal(home, HomeAsSeen(phone));
+        Assert.Null(phone.Read(() => Find.Tagged(AvatarComponent.ShownTag)));
+        phone.Tap("Menu");
     }
+
+    /// <summary>Home's texts but the badges' counts, which reading the list changes, and where each head is.</summary>
+    static List<string> HomeAsSeen(TestPhone phone) =>
+        [
+            .. phone.Texts().Where(text => !text.All(char.IsDigit)),
+            .. phone.InFront(glance =>
+                glance
+                    .Uncovered(rect => rect.Object.Name.StartsWith("Vell by ", StringComparison.Ordinal))
+                    .Select(head => $"{head.Rect.Object.Name} at {head.Area.Center}")
+            ),
+        ];
 
     [Fact]
     public void A_reacted_Vell_that_never_arrives_leaves_no_Vell_of_the_strip_open_over_nothing()

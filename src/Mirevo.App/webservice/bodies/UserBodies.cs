@@ -1,8 +1,30 @@
 namespace Quillon.Webservice.Models;
 
-/// <summary>A registration.</summary>
-public sealed class UserPost : User
+/// <summary>
+/// A registration: what sign-up sends, in the keys of a <see cref="User"/>. It is no user, so that a field that only
+/// answers carry is never sent from here.
+/// </summary>
+public sealed class UserPost : JSONObj
 {
+    public string email = "";
+    public string name = "";
+    public string birthdate = "";
+    public string nickname = "";
+    public string password = "";
+    public string _id = "";
+    public string gender = "";
+    public bool isFollowedByRequester;
+    public bool followsTheRequester;
+    public string biography = "";
+
+    /// <summary>The id at the social network.</summary>
+    public string fb_id = "";
+    public string apple_id = "";
+
+    /// <summary>The push subscription.</summary>
+    public string signal_id = "";
+    public string language = "";
+
     public override void Encrypt()
     {
         email = EncryptorDecryptor.Encrypt(email);
