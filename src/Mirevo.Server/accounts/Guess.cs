@@ -43,7 +43,7 @@ sealed class Guess
     {
         var wait = doors.Max(door => OpensAt(door) - db.Now);
         if (wait > TimeSpan.Zero)
-            throw Refusal.TooMany($"Too many wrong tries. Try again in {Minutes(wait)}.");
+            throw Refusal.TooMany($"Too many wrong tries. Try again in {Waits.Text(wait)}.");
     }
 
     /// <summary>Counts the failure, in the write turn, and answers the refusal so that the count is kept.</summary>
@@ -90,15 +90,14 @@ sealed class Guess
     int Unforgiven(Door door)
     {
         var failures = Read(door);
-        var forgiven = (db.Now - DateTimeOffset.FromUnixTimeSeconds(failures.FailedAt)) / Forgiveness;
-        return (int)Math.Max(0, failures.Count - Math.Floor(forgiven));
+        // A try that began before the last failure was counted finds it in its future, which forgives nothing.
+        var quiet = db.Now - DateTimeOffset.FromUnixTimeSeconds(failures.FailedAt);
+        var forgiven = Math.Floor(Math.Max(0, quiet / Forgiveness));
+        return (int)Math.Max(0, failures.Count - forgiven);
     }
 
     Failures Read(Door door) =>
         db.Value<Failures>("SELECT Count, FailedAt FROM Failures WHERE Door = @Key", door) ?? new();
-
-    static string Minutes(TimeSpan wait) =>
-        (int)Math.Ceiling(wait.TotalMinutes) is var minutes and > 1 ? $"{minutes} minutes" : "1 minute";
 
     /// <summary>What is counted, and how many of its failures are free.</summary>
     readonly record struct Door(string Key, int Free);

@@ -9,8 +9,8 @@ static class UserRoutes
     {
         routes.Get("/get/{id}", GetUser);
         routes.Get("/v2", Search);
-        routes.PostWritingLate("/update/{me}", Update);
-        routes.PostWritingLate("/password/{me}", ChangePassword);
+        routes.Limited.PostWritingLate("/update/{me}", Update);
+        routes.Limited.PostWritingLate("/password/{me}", ChangePassword);
     }
 
     static Answer GetUser(Call call)

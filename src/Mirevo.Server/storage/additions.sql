@@ -2,3 +2,12 @@
 
 -- Failed guesses at a secret, by account or by client address. FailedAt is in Unix seconds.
 CREATE TABLE IF NOT EXISTS Failures (Door TEXT PRIMARY KEY, Count INTEGER NOT NULL, FailedAt INTEGER NOT NULL);
+
+-- Each account's writes in a window of Span seconds that began at Since, in Unix seconds.
+CREATE TABLE IF NOT EXISTS Writes (
+    UserId TEXT NOT NULL,
+    Span INTEGER NOT NULL,
+    Since INTEGER NOT NULL,
+    Count INTEGER NOT NULL,
+    PRIMARY KEY (UserId, Span)
+) WITHOUT ROWID;
