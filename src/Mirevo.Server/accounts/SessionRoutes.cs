@@ -22,7 +22,7 @@ static class SessionRoutes
         var named = string.IsNullOrEmpty(form.Email) ? users.WithAppleId(form.AppleId) : users.WithEmail(form.Email);
         var guess = new Guess(call, Secret.Password, named?.Id);
         guess.Check();
-        var identity = named is null ? null : Identify(call, form, named);
+        var identity = named is null ? null : await IdentifyAsync(call, form, named);
 
         await call.Db.BeginWriteAsync();
         // Tries sent together all pass the first look while their hashes run; only those that find the door still open
@@ -40,10 +40,13 @@ static class SessionRoutes
     }
 
     /// <returns>Null when the credentials are not the account's.</returns>
-    static (string UserId, string? FbIdToLink)? Identify(Call call, AccountForm form, Account account)
+    static async Task<(string UserId, string? FbIdToLink)?> IdentifyAsync(Call call, AccountForm form, Account account)
     {
         var ids = call.Db.SignInIds;
-        if (ids.Match(form.AppleId, account.AppleIdHash) || Passwords.Match(form.Password, account.PasswordHash))
+        if (
+            ids.Match(form.AppleId, account.AppleIdHash)
+            || await Passwords.MatchAsync(form.Password, account.PasswordHash)
+        )
             return (account.Id, null);
 
         if (ids.Match(form.FbId, account.FbIdHash) || call.Backend.Providers.Vouches(form.FbId, account.Email))

@@ -203,6 +203,27 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
+    public async Task What_is_taken_is_refused_before_a_new_password_is_hashed_and_written()
+    {
+        // While another process holds the database, a request that hashes and then waits to write gets no answer.
+        using var holder = new SqliteConnection($"Data Source={Server.DataFolder}/production.db;Pooling=false");
+        holder.Open();
+        using var held = holder.BeginTransaction(deferred: false);
+
+        var taken = new
+        {
+            nickname = "new",
+            email = "ANA@example.org",
+            password = "secret",
+        };
+        await Anonymous.Post("sessions/user/new", taken).Refused(409);
+        await Anonymous
+            .Post("sessions/user/new", taken with { email = "new@example.org", nickname = "Bob" })
+            .Refused(409);
+        await Ana.Post($"users/update/{Ana.Id}", new { nickname = "bob", password = "secret" }).Refused(409);
+    }
+
+    [Fact]
     public async Task No_password_or_token_is_stored_as_given()
     {
         var user = await Server.SignUpAsync("cyd", password: "open sesame");
