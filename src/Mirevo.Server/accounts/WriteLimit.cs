@@ -4,8 +4,8 @@ namespace Mirevo.Server.Accounts;
 /// How much one account may write of what others read or what costs the service work: comments, reactions, Vells and
 /// messages, and profile changes, all together. Each limit counts the writes of a window of time that begins with the
 /// first of them. Thirty in a minute is one every two seconds, which nobody composes for a minute on end; a thousand in
-/// a day is more than a busy person's day of chat and comments. One account flooding a Vell, or everybody's pages, gets
-/// a page's worth of comments a minute at most, and not much more than a megabyte of them a day.
+/// a day is more than a busy person's day of chat and comments. One account flooding a Vell, or everybody's pages, adds
+/// 30 comments a minute at most, and a megabyte of them a day at the longest.
 /// </summary>
 sealed class WriteLimit(Db db, string userId)
 {

@@ -83,7 +83,7 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
-    public async Task A_data_folder_from_before_the_count_of_failures_gets_it_and_still_signs_in()
+    public async Task A_data_folder_from_before_the_counts_of_failures_and_writes_gets_them_and_still_signs_in()
     {
         var older = Directory.CreateDirectory(Path.Combine(Server.Folder, "older", "data"));
         foreach (var file in new[] { "production.db", "production.db-wal", "sign-in-ids.secret" })
@@ -91,14 +91,15 @@ public sealed class HostingTests : ServerTest
         using (var connection = new SqliteConnection($"Data Source={older.FullName}/production.db;Pooling=false"))
         {
             connection.Open();
-            using var drop = new SqliteCommand("DROP TABLE Failures", connection);
+            using var drop = new SqliteCommand("DROP TABLE Failures; DROP TABLE Writes", connection);
             drop.ExecuteNonQuery();
         }
 
         await using var restarted = await TestServer.StartAsync(folder: older.Parent!.FullName);
         var ana = restarted.Anonymous;
         await ana.Post("sessions/login", new { email = "ana@example.org", password = "guess" }).Refused(401);
-        await ana.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+        var signedIn = await ana.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+        await signedIn.PostVell("still here");
     }
 
     [Fact]
