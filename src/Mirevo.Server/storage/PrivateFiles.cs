@@ -40,18 +40,24 @@ public static partial class PrivateFiles
     }
 
     /// <summary>
-    /// The folders from the outermost, or from the first one missing above it, down to the folder, outermost first.
+    /// The folders from the outermost down to the folder, outermost first, and those missing above the outermost. A
+    /// folder above it that is there already is somebody else's business, as a shared temporary folder is.
     /// </summary>
     static Stack<string> FoldersDownTo(string folder, string outermost)
     {
         var folders = new Stack<string>();
-        for (var step = folder; ; step = Path.GetDirectoryName(step)!)
+        for (var step = folder; step is not null; step = Path.GetDirectoryName(step))
         {
+            if (!IsWithin(step, outermost) && Directory.Exists(step))
+                break;
             folders.Push(step);
-            if (outermost.StartsWith(step, StringComparison.Ordinal) && Directory.Exists(step))
-                return folders;
         }
+        return folders;
     }
+
+    static bool IsWithin(string folder, string outermost) =>
+        folder == outermost
+        || folder.StartsWith(Path.TrimEndingDirectorySeparator(outermost) + '/', StringComparison.Ordinal);
 
     /// <summary>Refuses a folder that another user owns, or that group or others may write in.</summary>
     [UnsupportedOSPlatform("windows")]

@@ -72,6 +72,22 @@ public sealed partial class DataFolderTests : IDisposable
             Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & Shared);
     }
 
+    [Fact]
+    public async Task A_data_folder_made_inside_a_folder_open_to_everybody_is_private_and_leaves_that_one_open()
+    {
+        // As a shared temporary folder is.
+        var open = Directory.CreateDirectory(Path.Combine(parent, "open")).FullName;
+        File.SetUnixFileMode(open, File.GetUnixFileMode(open) | UnixFileMode.OtherWrite | UnixFileMode.GroupWrite);
+        var mode = File.GetUnixFileMode(open);
+        var data = Path.Combine(open, "mine", "data");
+
+        await using (await StartAsync(data)) { }
+
+        Assert.Equal(mode, File.GetUnixFileMode(open));
+        foreach (var folder in new[] { data, Path.GetDirectoryName(data)! })
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & Shared);
+    }
+
     [Theory]
     [InlineData(UnixFileMode.GroupWrite)]
     [InlineData(UnixFileMode.OtherWrite | UnixFileMode.OtherExecute)]
