@@ -66,13 +66,13 @@ public sealed class StartupTests : IDisposable
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
-    public void The_server_alone_makes_its_data_folder_for_its_user_alone()
+    public void The_server_alone_makes_the_data_folder_and_its_own_for_its_user_alone()
     {
         using (var server = ChildProcess.Mirevo(null, ["--server-only", "--data", display.DataFolder]))
             server.ReadLine();
 
         var folder = Path.Combine(display.DataFolder, "server");
-        string[] made = [folder, .. Directory.GetFiles(folder)];
+        string[] made = [display.DataFolder, folder, .. Directory.GetFiles(folder)];
         Assert.Contains(Path.Combine(folder, "production.db"), made);
         Assert.All(made, path => Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path) & OthersAndGroup));
     }
@@ -89,6 +89,21 @@ public sealed class StartupTests : IDisposable
         AssertRefused(ChildProcess.Mirevo(null, [.. mode, "--data", display.DataFolder]), "needs a display");
 
         Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & OthersAndGroup);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_folder_that_other_users_may_write_in_gets_one_clear_line()
+    {
+        var folder = Directory.CreateDirectory(display.DataFolder).FullName;
+        File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | UnixFileMode.GroupWrite);
+
+        AssertRefused(
+            ChildProcess.Mirevo(null, ["--server-only", "--data", folder]),
+            $"Other users may write in {folder}"
+        );
+        AssertRefused(ChildProcess.Mirevo(null, ["--data", folder]), $"Other users may write in {folder}");
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
     public void Dispose() => display.Dispose();

@@ -1,9 +1,11 @@
 using Mirevo.Server;
+using Mirevo.Server.Accounts;
 using Mirevo.Server.Hosting;
 using Mirevo.Server.Places;
 using Mirevo.Server.Seed;
 using Mirevo.Server.Spots;
 using Mirevo.Server.Storage;
+using StoredAccount = Mirevo.Server.Accounts.Account;
 
 namespace Mirevo.Bench;
 
@@ -50,20 +52,56 @@ sealed class Town : IDisposable
             }
         );
 
+    /// <summary>
+    /// Signs up so many people straight in the database, each signed in once, with a password if one is given. Their
+    /// nicknames are the stem and a number.
+    /// </summary>
+    public Resident[] MoveIn(string stem, int people, string password = "")
+    {
+        var passwordHash = password == "" ? "" : Passwords.HashAsync(password).Result;
+        var residents = new Resident[people];
+        Write(
+            (db, _) =>
+            {
+                for (var i = 0; i < people; i++)
+                {
+                    var account = new StoredAccount
+                    {
+                        Id = Ids.New(),
+                        Email = $"{stem}{i}@example.org",
+                        Nickname = $"{stem}{i}",
+                        Name = $"{stem} {i}",
+                        PasswordHash = passwordHash,
+                    };
+                    db.Users.Save(account);
+                    residents[i] = new(account.Id, account.Email, db.Sessions.Start(account.Id, "bench", ""));
+                }
+            }
+        );
+        return residents;
+    }
+
+    /// <summary>A client of one service, without a session, whose requests each bring their own token.</summary>
+    public HttpClient Client(string service) =>
+        new(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new Uri($"http://127.0.0.1:{World.ServerPort}"),
+            DefaultRequestHeaders = { Host = $"{service}.{options.ServiceHost}" },
+        };
+
     /// <summary>A client of one service, the Vells' unless another is named, that is signed in as a neighbour.</summary>
     public HttpClient SignIn(string service = "spots")
     {
-        var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
-        {
-            BaseAddress = new Uri($"http://127.0.0.1:{World.ServerPort}"),
-        };
+        var http = Client(service);
         var headers = http.DefaultRequestHeaders;
-        headers.Host = $"{service}.{options.ServiceHost}";
         Write((db, _) => headers.Add("QX-Validation-Token", db.Sessions.Start(Cast.Neighbours[0].Id, "bench", "")));
         return http;
     }
 
     public void Dispose() => World.Dispose();
+
+    /// <summary>Somebody who lives in the town, and the token of their session.</summary>
+    public sealed record Resident(string Id, string Email, string Token);
 
     void Write(Action<Db, Backend> write)
     {

@@ -10,7 +10,7 @@ static class Launcher
 {
     public static void Launch(LaunchOptions options, Action? onFrameShown = null)
     {
-        RequireWritable(options.IsServerOnly ? options.ServerFolder : options.PhoneFolder);
+        RequireWritable(options.IsServerOnly ? options.ServerFolder : options.PhoneFolder, options.DataFolder);
         if (options.IsServerOnly)
             Serve(options);
         else
@@ -64,14 +64,21 @@ static class Launcher
         }
     }
 
-    /// <summary>The server's and the phone's folders hold tokens and secrets, so they are this user's alone.</summary>
-    static void RequireWritable(string folder)
+    /// <summary>
+    /// The server's and the phone's folders hold tokens and secrets, so they are this user's alone, and so is the data
+    /// folder that holds them: whoever may write in it could put folders of their own in their place.
+    /// </summary>
+    static void RequireWritable(string folder, string dataFolder)
     {
         try
         {
-            PrivateFiles.CreateFolder(folder);
+            PrivateFiles.CreateFolder(folder, from: dataFolder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose)
                 .Dispose();
+        }
+        catch (UnsafeFolderException exception)
+        {
+            throw new StartupException($"Mirevo will not keep its data there. {exception.Message}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

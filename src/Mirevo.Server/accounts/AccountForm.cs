@@ -35,6 +35,11 @@ sealed partial record AccountForm(
             SignalId = Input.Text(SignalId ?? account.SignalId, "push id"),
         };
 
+    /// <summary>Whether a new account from this form signs in with a password: it has one, or no other credential.</summary>
+    public bool NeedsPassword =>
+        !string.IsNullOrEmpty(Password) || (string.IsNullOrEmpty(FbId) && string.IsNullOrEmpty(AppleId));
+
+    /// <summary>The new account, checked, all but the hash of its password.</summary>
     public Account ToNewAccount(SignInIds ids)
     {
         var (fbId, appleId) = (Input.Text(FbId, "social id"), Input.Text(AppleId, "Apple id"));
@@ -50,8 +55,9 @@ sealed partial record AccountForm(
         if (needsEmail && !EmailPattern.IsMatch(account.Email))
             throw Refusal.Invalid("The e-mail is not an address.");
 
-        var needsPassword = !string.IsNullOrEmpty(Password) || (fbId == "" && appleId == "");
-        return ApplyProfileTo(account) with { PasswordHash = needsPassword ? Passwords.Hash(Password) : "" };
+        if (NeedsPassword)
+            Passwords.Checked(Password);
+        return ApplyProfileTo(account);
     }
 
     static string CheckedNickname(string nickname) =>

@@ -14,6 +14,11 @@ enum Secret
 /// mistypes a few times waits a minute or two; someone guessing mailed codes gets about 24 tries a day, which finds one
 /// of a million codes in a century on average.
 /// </summary>
+/// <remarks>
+/// A try at an account meets that account's door alone. Every phone reaches this service from loopback, where any
+/// client may also take any other address, so the address's door cannot tell a guesser from the people who share it:
+/// it only refuses tries that name no account, which cost nothing to answer anyway.
+/// </remarks>
 sealed class Guess
 {
     const int FreeForAnAccount = 5;
@@ -23,33 +28,37 @@ sealed class Guess
     static readonly TimeSpan Forgiveness = TimeSpan.FromHours(1);
 
     readonly Db db;
+    readonly Door address;
     readonly Door? account;
-    readonly Door[] doors;
 
     /// <param name="userId">Null when the guess names no account.</param>
     public Guess(Call call, Secret secret, string? userId)
     {
         db = call.Db;
         account = userId is null ? null : AccountDoor(secret, userId);
-        var address = new Door($"address {call.Address}", FreeForAnAddress);
-        doors = account is { } door ? [address, door] : [address];
+        address = new Door($"address {call.Address}", FreeForAnAddress);
     }
 
+    /// <summary>The door that may refuse the guess.</summary>
+    Door Guarding => account ?? address;
+
+    Door[] Counted => account is { } door ? [address, door] : [address];
+
     /// <summary>
-    /// Refuses while a door is shut. It only reads, so it comes before any slow check of the secret; when that check
-    /// runs outside the write turn, it comes again inside it, where the failures are counted.
+    /// Refuses while the door of the guess is shut. It only reads, so it comes before any slow check of the secret;
+    /// when that check runs outside the write turn, it comes again inside it, where the failures are counted.
     /// </summary>
     public void Check()
     {
-        var wait = doors.Max(door => OpensAt(door) - db.Now);
+        var wait = OpensAt(Guarding) - db.Now;
         if (wait > TimeSpan.Zero)
-            throw Refusal.TooMany($"Too many wrong tries. Try again in {Minutes(wait)}.");
+            throw Refusal.TooMany($"Too many wrong tries. Try again in {Waits.Text(wait)}.");
     }
 
     /// <summary>Counts the failure, in the write turn, and answers the refusal so that the count is kept.</summary>
     public Answer Failed(Refusal refusal)
     {
-        foreach (var door in doors)
+        foreach (var door in Counted)
         {
             var values = new
             {
@@ -90,15 +99,14 @@ sealed class Guess
     int Unforgiven(Door door)
     {
         var failures = Read(door);
-        var forgiven = (db.Now - DateTimeOffset.FromUnixTimeSeconds(failures.FailedAt)) / Forgiveness;
-        return (int)Math.Max(0, failures.Count - Math.Floor(forgiven));
+        // A try that began before the last failure was counted finds it in its future, which forgives nothing.
+        var quiet = db.Now - DateTimeOffset.FromUnixTimeSeconds(failures.FailedAt);
+        var forgiven = Math.Floor(Math.Max(0, quiet / Forgiveness));
+        return (int)Math.Max(0, failures.Count - forgiven);
     }
 
     Failures Read(Door door) =>
         db.Value<Failures>("SELECT Count, FailedAt FROM Failures WHERE Door = @Key", door) ?? new();
-
-    static string Minutes(TimeSpan wait) =>
-        (int)Math.Ceiling(wait.TotalMinutes) is var minutes and > 1 ? $"{minutes} minutes" : "1 minute";
 
     /// <summary>What is counted, and how many of its failures are free.</summary>
     readonly record struct Door(string Key, int Free);

@@ -61,7 +61,7 @@ static class RecoveryRoutes
     {
         // Read once before the slow hash, so that a made-up token costs nobody any time.
         CheckedRecovery(call);
-        var hash = Passwords.Hash(call.Body.As<AccountForm>().Password);
+        var hash = await Passwords.HashAsync(call.Body.As<AccountForm>().Password);
         await call.BeginWriteAsync();
         var recovery = CheckedRecovery(call);
         // Only the mailbox had the code, so the address is the owner's, and this password is the owner's own.

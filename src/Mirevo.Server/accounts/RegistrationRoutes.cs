@@ -17,6 +17,11 @@ static class RegistrationRoutes
     {
         var form = call.Body.As<AccountForm>();
         var account = form.ToNewAccount(call.Db.SignInIds);
+        // What is taken is refused before the slow hash, and again once writing.
+        call.Db.Users.RefuseTaken(account);
+        if (form.NeedsPassword)
+            account = account with { PasswordHash = await Passwords.HashAsync(form.Password) };
+
         await call.BeginWriteAsync();
         call.Db.Users.Save(account);
         return UserView.ForOwner(account, form, call.Db.SignInIds).ToAnswer(call.Backend.Scrambler);

@@ -22,7 +22,7 @@ static class SessionRoutes
         var named = string.IsNullOrEmpty(form.Email) ? users.WithAppleId(form.AppleId) : users.WithEmail(form.Email);
         var guess = new Guess(call, Secret.Password, named?.Id);
         guess.Check();
-        var match = named is null ? null : Identify(call, form, named);
+        var match = named is null ? null : await IdentifyAsync(call, form, named);
 
         await call.BeginWriteAsync();
         // Tries sent together all pass the first look while their hashes run; only those that find the door still open
@@ -43,12 +43,12 @@ static class SessionRoutes
     /// Null when the credentials are not the account's. A social id that the social network vouches for, for the
     /// account's address, is to be linked to it, which proves the address; other credentials match one of its hashes.
     /// </returns>
-    static SignInMatch? Identify(Call call, AccountForm form, Account account)
+    static async Task<SignInMatch?> IdentifyAsync(Call call, AccountForm form, Account account)
     {
         var ids = call.Db.SignInIds;
         if (ids.Match(form.AppleId, account.AppleIdHash))
             return new(account.Id, account.AppleIdHash);
-        if (Passwords.Match(form.Password, account.PasswordHash))
+        if (await Passwords.MatchAsync(form.Password, account.PasswordHash))
             return new(account.Id, account.PasswordHash);
         if (ids.Match(form.FbId, account.FbIdHash))
             return new(account.Id, account.FbIdHash);

@@ -13,13 +13,19 @@ readonly struct UserStore(Db db, SignInIds ids)
 
     public Account? WithAppleId(string? appleId) => Where("AppleIdHash", ids.Hash(appleId));
 
-    /// <summary>Adds or updates the account, unless another one holds one of its unique fields.</summary>
-    public void Save(Account account)
+    /// <summary>Refuses the account if another one holds one of its unique fields.</summary>
+    public void RefuseTaken(Account account)
     {
         RefuseIfTaken("e-mail", WithEmail(account.Email), account);
         RefuseIfTaken("nickname", WithNickname(account.Nickname), account);
         RefuseIfTaken("social id", Where("FbIdHash", account.FbIdHash), account);
         RefuseIfTaken("Apple id", Where("AppleIdHash", account.AppleIdHash), account);
+    }
+
+    /// <summary>Adds or updates the account, unless another one holds one of its unique fields.</summary>
+    public void Save(Account account)
+    {
+        RefuseTaken(account);
         db.Execute(
             """
             INSERT INTO Users VALUES (@Id, @Email, @EmailKey, @Nickname, @NicknameKey, @Name, @NameKey, @Birthdate,

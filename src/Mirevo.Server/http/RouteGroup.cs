@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
+using Mirevo.Server.Accounts;
 using Mirevo.Server.Hosting;
 
 namespace Mirevo.Server.Http;
@@ -27,8 +28,18 @@ enum Callers
 /// Routes that share a prefix and an access rule. Each request runs in one transaction, which is committed before the
 /// answer leaves and rolled back when the handler throws.
 /// </summary>
-sealed class RouteGroup(IEndpointRouteBuilder app, Backend backend, string prefix, Callers callers)
+/// <param name="limitsWrites">Whether each request is one of the token's account's writes, which are limited.</param>
+sealed class RouteGroup(
+    IEndpointRouteBuilder app,
+    Backend backend,
+    string prefix,
+    Callers callers,
+    bool limitsWrites = false
+)
 {
+    /// <summary>The same routes, each of whose requests counts as a write of the token's account.</summary>
+    public RouteGroup Limited => new(app, backend, prefix, Callers.SignedIn, limitsWrites: true);
+
     public void With(params ReadOnlySpan<Action<RouteGroup>> features)
     {
         foreach (var map in features)
@@ -81,8 +92,11 @@ sealed class RouteGroup(IEndpointRouteBuilder app, Backend backend, string prefi
             call.Authenticate();
         else if (callers == Callers.Phones)
             backend.PhoneKey.Check(context.Request);
+        var limit = limitsWrites ? new WriteLimit(db, call.Actor) : null;
+        limit?.Check();
 
         var answer = await handler(call);
+        limit?.Spend();
         db.Commit();
         return answer;
     }

@@ -11,7 +11,7 @@ static class NotificationRoutes
         routes.Get("/user/{me}/news/notifications/{type}", Unviewed);
         routes.Get("/v2", Page);
         routes.GetWriting("/user/viewed/{id}", call => One(call.Db.Notifications.MarkViewed(call["id"], call.Actor)));
-        routes.Post("/user/{me}/message/{id}", AnnounceMessage);
+        routes.Limited.Post("/user/{me}/message/{id}", AnnounceMessage);
     }
 
     static Answer Unviewed(Call call) => List(call, OfType(call, call["type"]) with { OnlyUnviewed = true });

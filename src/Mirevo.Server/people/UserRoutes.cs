@@ -9,8 +9,8 @@ static class UserRoutes
     {
         routes.Get("/get/{id}", GetUser);
         routes.Get("/v2", Search);
-        routes.PostWritingLate("/update/{me}", Update);
-        routes.PostWritingLate("/password/{me}", ChangePassword);
+        routes.Limited.PostWritingLate("/update/{me}", Update);
+        routes.Limited.PostWritingLate("/password/{me}", ChangePassword);
     }
 
     static Answer GetUser(Call call)
@@ -36,7 +36,9 @@ static class UserRoutes
     static async Task<Answer> Update(Call call)
     {
         var form = call.Body.As<AccountForm>();
-        var passwordHash = string.IsNullOrEmpty(form.Password) ? null : Passwords.Hash(form.Password);
+        // A profile that would be refused is refused before the slow hash.
+        call.Db.Users.RefuseTaken(form.ApplyProfileTo(call.Db.Users.Get(call.Actor)));
+        var passwordHash = string.IsNullOrEmpty(form.Password) ? null : await Passwords.HashAsync(form.Password);
 
         await call.BeginWriteAsync();
         var account = form.ApplyProfileTo(call.Db.Users.Get(call.Actor));
@@ -52,7 +54,7 @@ static class UserRoutes
         if (form.Password != form.RepeatNewPassword)
             throw Refusal.Invalid("The two passwords differ.");
 
-        var passwordHash = Passwords.Hash(form.Password);
+        var passwordHash = await Passwords.HashAsync(form.Password);
         await call.BeginWriteAsync();
         return Save(call, WithNewPassword(call, call.Db.Users.Get(call.Actor), passwordHash));
     }

@@ -3,7 +3,7 @@ namespace Mirevo.Server.Pictures;
 /// <summary>Profile pictures: uploaded by their owner, read by anybody.</summary>
 static class PictureRoutes
 {
-    public static void MapUpload(RouteGroup routes) => routes.Post("/profile/picture/{me}", Upload);
+    public static void MapUpload(RouteGroup routes) => routes.Limited.Post("/profile/picture/{me}", Upload);
 
     public static void MapDownload(RouteGroup routes) => routes.Get("/user/pictures/{id}", Download);
 

@@ -7,8 +7,8 @@ static class FeedbackRoutes
     {
         routes.Get("/v2/{id}/comments", Comments);
         routes.Get("/v2/{id}/reacts", Reactions);
-        routes.Post("/v2/{id}/comment", PostComment);
-        routes.Delete("/v2/{id}/comment/{comment}", DeleteComment);
+        routes.Limited.Post("/v2/{id}/comment", PostComment);
+        routes.Limited.Delete("/v2/{id}/comment/{comment}", DeleteComment);
     }
 
     static Answer Comments(Call call)

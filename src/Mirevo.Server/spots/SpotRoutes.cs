@@ -8,12 +8,12 @@ static class SpotRoutes
 {
     public static void Map(RouteGroup routes)
     {
-        routes.Post("/new", Post);
+        routes.Limited.Post("/new", Post);
         routes.Get("/get/{id}", call => SpotView.One(call, Named(call)));
-        routes.Post("/update/{id}", Update);
-        routes.Post("/user/{me}/spot/{id}/forward", Forward);
+        routes.Limited.Post("/update/{id}", Update);
+        routes.Limited.Post("/user/{me}/spot/{id}/forward", Forward);
         routes.GetWriting("/expire/{id}", Expire);
-        routes.Post("/v2/fake", Demonstrate);
+        routes.Limited.Post("/v2/fake", Demonstrate);
     }
 
     /// <summary>The Vell in the route's {id}, if the actor may see it.</summary>

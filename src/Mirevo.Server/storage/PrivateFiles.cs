@@ -1,24 +1,89 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+
 namespace Mirevo.Server.Storage;
 
 /// <summary>
 /// Folders and files that hold secrets, so that only their owner may use them: the server's data folder and what it
 /// keeps there, and the phone's folder. Whatever is already there keeps its owner's rights and loses everybody else's.
 /// </summary>
-public static class PrivateFiles
+public static partial class PrivateFiles
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
-    /// <summary>Creates the folder for this user alone, or takes the rights of group and others from it.</summary>
-    public static void CreateFolder(string path)
+    /// <summary>
+    /// Creates the folder, and each missing one on the way to it, for this user alone. Each folder from
+    /// <paramref name="from"/> down to it that is already there loses the rights of group and others, unless somebody
+    /// else could write in it: they could have put their own files, or a folder of their own, in the place of ours.
+    /// </summary>
+    /// <param name="from">The outermost folder that is this user's, by default the folder itself.</param>
+    /// <exception cref="UnsafeFolderException">Another user owns a folder on the way, or may write in it.</exception>
+    public static void CreateFolder(string path, string? from = null)
     {
         if (OperatingSystem.IsWindows())
         {
             Directory.CreateDirectory(path);
             return;
         }
-        Directory.CreateDirectory(path, OwnerOnly);
-        Restrict(path);
+
+        var outermost = Path.GetFullPath(from ?? path);
+        foreach (var folder in FoldersDownTo(Path.GetFullPath(path), outermost))
+        {
+            if (Directory.Exists(folder))
+                RefuseShared(folder);
+            else
+                Directory.CreateDirectory(folder, OwnerOnly);
+            Restrict(folder);
+        }
+    }
+
+    /// <summary>
+    /// The folders from the outermost down to the folder, outermost first, and those missing above the outermost. A
+    /// folder above it that is there already is somebody else's business, as a shared temporary folder is.
+    /// </summary>
+    static Stack<string> FoldersDownTo(string folder, string outermost)
+    {
+        var folders = new Stack<string>();
+        for (var step = folder; step is not null; step = Path.GetDirectoryName(step))
+        {
+            if (!IsWithin(step, outermost) && Directory.Exists(step))
+                break;
+            folders.Push(step);
+        }
+        return folders;
+    }
+
+    static bool IsWithin(string folder, string outermost) =>
+        folder == outermost
+        || folder.StartsWith(Path.TrimEndingDirectorySeparator(outermost) + '/', StringComparison.Ordinal);
+
+    /// <summary>Refuses a folder that another user owns, or that group or others may write in.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static void RefuseShared(string folder)
+    {
+        if ((File.GetUnixFileMode(folder) & OthersWrite) != 0)
+            throw new UnsafeFolderException(
+                $"Other users may write in {folder}, and so replace what it holds. Take away their right to write "
+                    + "(chmod go-w), or choose another folder."
+            );
+        if (OwnerOf(folder) is { } owner && owner != EffectiveUserId())
+            throw new UnsafeFolderException($"{folder} belongs to another user. Choose a folder of your own.");
+    }
+
+    /// <summary>The user id of the folder's owner, where the system tells it.</summary>
+    static unsafe uint? OwnerOf(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        var status = stackalloc byte[StatusBytes];
+        if (Statx(CurrentFolder, folder, 0, WantOwner, status) != 0)
+            throw new IOException(
+                $"{folder} cannot be examined. {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}"
+            );
+        return *(uint*)(status + OwnerOffset);
     }
 
     /// <summary>Creates the file empty unless it exists.</summary>
@@ -57,4 +122,20 @@ public static class PrivateFiles
             options.UnixCreateMode = ReadWrite;
         return new(path, options);
     }
+
+    // What statx needs: paths are taken from the current folder, and only the owner is asked for. The owner's id lies
+    // at the same place of its answer on every architecture.
+    const int CurrentFolder = -100;
+    const uint WantOwner = 0x8;
+    const int StatusBytes = 256;
+    const int OwnerOffset = 20;
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int Statx(int folder, string path, int flags, uint mask, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial uint EffectiveUserId();
 }
+
+/// <summary>A folder that somebody other than this user could change.</summary>
+public sealed class UnsafeFolderException(string message) : IOException(message);

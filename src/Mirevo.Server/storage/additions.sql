@@ -6,3 +6,12 @@ CREATE TABLE IF NOT EXISTS Failures (Door TEXT PRIMARY KEY, Count INTEGER NOT NU
 -- The accounts whose e-mail is known to be their owner's: the social network vouched for it, or its mailbox answered a
 -- recovery. Until then anybody may have signed up with it; the accounts of databases made before this are unproven.
 CREATE TABLE IF NOT EXISTS ProvenEmails (UserId TEXT PRIMARY KEY REFERENCES Users);
+
+-- Each account's writes in a window of Span seconds that began at Since, in Unix seconds.
+CREATE TABLE IF NOT EXISTS Writes (
+    UserId TEXT NOT NULL,
+    Span INTEGER NOT NULL,
+    Since INTEGER NOT NULL,
+    Count INTEGER NOT NULL,
+    PRIMARY KEY (UserId, Span)
+) WITHOUT ROWID;

@@ -103,6 +103,36 @@ public sealed class FeedbackJourneys : Journey
         Assert.Equal(vell.comments.Length, phone.Rows<CommentItem>());
     }
 
+    [Theory]
+    [InlineData(null, "Something went wrong on our side. Please try again soon.")]
+    [InlineData("pt-BR", "Algo deu errado por aqui. Tente de novo daqui a pouco.")]
+    public void An_account_that_has_written_too_much_this_minute_is_told_with_the_usual_error(
+        string? language,
+        string error
+    )
+    {
+        const int WritesInAMinute = 30;
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome().Tap("Vell by lucaferraz").Tap("Comments").WaitFor("Can confirm.");
+
+        // As if the account's other phone had spent what is left of the minute.
+        var me = phone.Read(UserData.GetUserID)!;
+        for (var spent = phone.RequestsTo($"/update/{me}"); spent < WritesInAMinute; spent++)
+            phone.Ask<User>(
+                (done, failed) =>
+                    WebService.Instance.UserService.Update(me, new UserPostSettings { biography = "Hi" }, done, failed)
+            );
+
+        phone
+            .Fill("comments_hint", "One more")
+            .Tap("Send")
+            .WaitFor(error)
+            .Wait(1)
+            .Screenshot($"comment-refused-{language ?? "en"}");
+        phone.Tap("OK").WaitForNo("Oops!");
+    }
+
     [Fact]
     public void A_reaction_is_chosen_in_the_drawer_and_taken_back_with_one_tap()
     {

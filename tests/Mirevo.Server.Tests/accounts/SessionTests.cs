@@ -115,17 +115,29 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public async Task Wrong_sign_ins_from_one_address_shut_it_whatever_the_account()
+    public async Task Wrong_sign_ins_from_one_address_shut_it_to_made_up_accounts_and_never_to_a_right_password()
     {
+        await Server.SignUpAsync("cyd", password: "open sesame");
         for (var i = 0; i < 21; i++)
-            await Anonymous
-                .Post("sessions/login", new { email = $"user{i}@example.org", password = "guess" })
-                .Refused(401);
+            await SignInAs($"user{i}@example.org", "guess").Refused(401);
+        await SignInAs("user0@example.org", "guess").Refused(429);
 
-        var ana = new { email = "ana@example.org", fb_id = "social-ana" };
-        await Anonymous.Post("sessions/login", ana).Refused(429);
-        Server.Clock.Now += TimeSpan.FromMinutes(1);
-        await Anonymous.SignIn(ana);
+        // Every phone shares the address, and the owners of the accounts have their own doors.
+        await SignInAsCyd("wrong").Refused(401);
+        await SignInAsCyd("open sesame").Ok();
+        await Anonymous.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+
+        // Cyd's wrong try counted for the address too, and nobody's success forgets the address's count.
+        Assert.Equal(
+            "Too many wrong tries. Try again in 2 minutes.",
+            await SignInAs("user0@example.org", "guess").Refused(429)
+        );
+        Server.Clock.Now += TimeSpan.FromMinutes(2);
+        await SignInAs("user0@example.org", "guess").Refused(401);
+        Assert.Equal(
+            "Too many wrong tries. Try again in 4 minutes.",
+            await SignInAs("user1@example.org", "guess").Refused(429)
+        );
     }
 
     [Fact]
@@ -191,6 +203,27 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
+    public async Task What_is_taken_is_refused_before_a_new_password_is_hashed_and_written()
+    {
+        // While another process holds the database, a request that hashes and then waits to write gets no answer.
+        using var holder = new SqliteConnection($"Data Source={Server.DataFolder}/production.db;Pooling=false");
+        holder.Open();
+        using var held = holder.BeginTransaction(deferred: false);
+
+        var taken = new
+        {
+            nickname = "new",
+            email = "ANA@example.org",
+            password = "secret",
+        };
+        await Anonymous.Post("sessions/user/new", taken).Refused(409);
+        await Anonymous
+            .Post("sessions/user/new", taken with { email = "new@example.org", nickname = "Bob" })
+            .Refused(409);
+        await Ana.Post($"users/update/{Ana.Id}", new { nickname = "bob", password = "secret" }).Refused(409);
+    }
+
+    [Fact]
     public async Task No_password_or_token_is_stored_as_given()
     {
         var user = await Server.SignUpAsync("cyd", password: "open sesame");
@@ -210,6 +243,7 @@ public sealed class SessionTests : ServerTest
         Assert.True((await Anonymous.Get("sessions/check/version/0.10").Ok("response")).Flag("is_dirty"));
     }
 
-    Task<Reply> SignInAsCyd(string password) =>
-        Anonymous.Post("sessions/login", new { email = "cyd@example.org", password });
+    Task<Reply> SignInAsCyd(string password) => SignInAs("cyd@example.org", password);
+
+    Task<Reply> SignInAs(string email, string password) => Anonymous.Post("sessions/login", new { email, password });
 }

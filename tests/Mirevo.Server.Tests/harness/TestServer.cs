@@ -68,21 +68,47 @@ public sealed class TestServer : IAsyncDisposable
     }
 }
 
-/// <summary>A time that stands still until a test moves it.</summary>
+/// <summary>
+/// A time that moves on by a step each time that it is read, as requests follow each other, and that a test may move
+/// further. The server reads it as each request begins, so each request is dated after the one before.
+/// </summary>
 public sealed class TestClock : TimeProvider
 {
+    public static readonly DateTimeOffset Start = new(2030, 5, 6, 7, 8, 9, TimeSpan.Zero);
+
+    /// <summary>How far each read moves the time on.</summary>
+    public static readonly TimeSpan Step = TimeSpan.FromSeconds(1);
+
     readonly Lock gate = new();
     int readsAwaited;
     TaskCompletionSource? readsDone;
+    DateTimeOffset now = Start;
 
-    public DateTimeOffset Now { get; set; } = new(2030, 5, 6, 7, 8, 9, TimeSpan.Zero);
+    /// <summary>The time that the next read gives.</summary>
+    public DateTimeOffset Now
+    {
+        get
+        {
+            lock (gate)
+                return now;
+        }
+        set
+        {
+            lock (gate)
+                now = value;
+        }
+    }
 
     public override DateTimeOffset GetUtcNow()
     {
         lock (gate)
+        {
             if (--readsAwaited == 0)
                 readsDone!.SetResult();
-        return Now;
+            var read = now;
+            now += Step;
+            return read;
+        }
     }
 
     /// <summary>
@@ -107,6 +133,9 @@ public abstract class ServerTest : IAsyncLifetime
     protected Client Eve { get; private set; } = null!;
     protected Client Anonymous => Server.Anonymous;
     protected Client Phone => Server.Phone;
+
+    /// <summary>The three users, who share a load as real users do: each account may write only so much a minute.</summary>
+    protected Client[] Everyone => [Ana, Bob, Eve];
 
     public async ValueTask InitializeAsync()
     {

@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using Mirevo.Server.Storage;
 
 namespace Mirevo.Server.Tests.Hosting;
 
 [UnsupportedOSPlatform("windows")]
-public sealed class DataFolderTests
+public sealed partial class DataFolderTests : IDisposable
 {
+    readonly string parent = Directory.CreateTempSubdirectory("mirevo-server-").FullName;
+
     const UnixFileMode Shared =
         UnixFileMode.GroupRead
         | UnixFileMode.GroupWrite
@@ -56,6 +60,84 @@ public sealed class DataFolderTests
             File.Copy(Path.Combine(data, "staging.db-wal"), Path.Combine(folder, "staging.db-wal"), overwrite: true);
         }
     }
+
+    [Fact]
+    public async Task Each_folder_made_on_the_way_to_the_data_folder_is_its_owners_alone()
+    {
+        var data = Path.Combine(parent, "made", "on the way", "data");
+
+        await using (await StartAsync(data)) { }
+
+        foreach (var folder in new[] { data, Path.GetDirectoryName(data)!, Path.Combine(parent, "made") })
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & Shared);
+    }
+
+    [Fact]
+    public async Task A_data_folder_made_inside_a_folder_open_to_everybody_is_private_and_leaves_that_one_open()
+    {
+        // As a shared temporary folder is.
+        var open = Directory.CreateDirectory(Path.Combine(parent, "open")).FullName;
+        File.SetUnixFileMode(open, File.GetUnixFileMode(open) | UnixFileMode.OtherWrite | UnixFileMode.GroupWrite);
+        var mode = File.GetUnixFileMode(open);
+        var data = Path.Combine(open, "mine", "data");
+
+        await using (await StartAsync(data)) { }
+
+        Assert.Equal(mode, File.GetUnixFileMode(open));
+        foreach (var folder in new[] { data, Path.GetDirectoryName(data)! })
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & Shared);
+    }
+
+    [Theory]
+    [InlineData(UnixFileMode.GroupWrite)]
+    [InlineData(UnixFileMode.OtherWrite | UnixFileMode.OtherExecute)]
+    public async Task A_data_folder_that_other_users_may_write_in_is_refused_as_it_is(UnixFileMode opened)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(parent, "data")).FullName;
+        File.SetUnixFileMode(data, File.GetUnixFileMode(data) | opened);
+        var mode = File.GetUnixFileMode(data);
+
+        var refusal = await Assert.ThrowsAsync<UnsafeFolderException>(() => StartAsync(data));
+
+        Assert.Equal(
+            $"Other users may write in {data}, and so replace what it holds. Take away their right to write (chmod go-w), or choose another folder.",
+            refusal.Message
+        );
+        Assert.Empty(Directory.GetFileSystemEntries(data));
+        Assert.Equal(mode, File.GetUnixFileMode(data));
+    }
+
+    [Fact]
+    public async Task A_data_folder_of_another_user_is_refused()
+    {
+        Assert.SkipUnless(EffectiveUserId() == 0, "Only the superuser can give a folder to another user.");
+        var data = Directory.CreateDirectory(Path.Combine(parent, "data")).FullName;
+        Assert.Equal(0, ChangeOwner(data, Nobody, Nobody));
+
+        var refusal = await Assert.ThrowsAsync<UnsafeFolderException>(() => StartAsync(data));
+
+        Assert.Equal($"{data} belongs to another user. Choose a folder of your own.", refusal.Message);
+    }
+
+    public void Dispose() => Directory.Delete(parent, recursive: true);
+
+    Task<LocalServer> StartAsync(string data) =>
+        LocalServer.StartAsync(
+            new ServerOptions
+            {
+                DataFolder = data,
+                CatalogueFolder = SmallCatalogue.WriteInto(parent),
+                Seed = false,
+            }
+        );
+
+    const uint Nobody = 65534;
+
+    [LibraryImport("libc", EntryPoint = "chown", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ChangeOwner(string path, uint owner, uint group);
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial uint EffectiveUserId();
 
     static void OpenUp(string path) =>
         File.SetUnixFileMode(path, File.GetUnixFileMode(path) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);

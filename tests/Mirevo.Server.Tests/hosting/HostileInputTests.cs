@@ -51,7 +51,11 @@ public sealed class HostileInputTests : ServerTest
             foreach (var broken in new[] { "", "null", "[]", "{", "<html>", new string('[', 500) })
                 await Ana.Post(route, broken).Refused(422);
             foreach (var body in bodies)
+            {
+                // Keeps Ana within her account's limits on writes, so that every body reaches its route.
+                Server.Clock.Now += TimeSpan.FromMinutes(2);
                 Assert.InRange((await Ana.Post(route, body)).Status, 200, 499);
+            }
         }
 
         await Bob.Nearby(0, 0, limit: 50);

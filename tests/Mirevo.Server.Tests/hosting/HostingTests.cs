@@ -53,24 +53,37 @@ public sealed class HostingTests : ServerTest
     [Fact]
     public async Task The_journal_is_copied_into_the_database_as_writes_go_on_and_stops_growing()
     {
+        // SQLite itself copies the journal only once it holds this many pages, each with a header of its own, so a
+        // journal left to SQLite ends above them.
+        const int PagesBeforeSqliteCopies = 1000;
         var journal = new FileInfo(Path.Combine(Server.DataFolder, "production.db-wal"));
         await Post(100);
         var early = journal.Length;
         await Post(200);
 
+        // Every Vell here rewrites the same growing sheet of the map, so the writes between two copies grow too.
         journal.Refresh();
         Assert.InRange(journal.Length, 1, early * 3 / 2);
+        Assert.InRange(journal.Length, 1, PagesBeforeSqliteCopies * PageSize());
 
         async Task Post(int vells)
         {
             for (var i = 0; i < vells; i++)
-                await Ana.PostVell($"Vell {i}");
+                await Everyone[i % 3].PostVell($"Vell {i}");
             journal.Refresh();
         }
     }
 
+    long PageSize()
+    {
+        using var connection = new SqliteConnection($"Data Source={Server.DataFolder}/production.db;Pooling=false");
+        connection.Open();
+        using var pageSize = new SqliteCommand("PRAGMA page_size", connection);
+        return (long)pageSize.ExecuteScalar()!;
+    }
+
     [Fact]
-    public async Task A_data_folder_from_before_the_count_of_failures_gets_it_and_still_signs_in()
+    public async Task A_data_folder_from_before_the_counts_of_failures_and_writes_gets_them_and_still_signs_in()
     {
         var older = Directory.CreateDirectory(Path.Combine(Server.Folder, "older", "data"));
         foreach (var file in new[] { "production.db", "production.db-wal", "sign-in-ids.secret" })
@@ -78,14 +91,15 @@ public sealed class HostingTests : ServerTest
         using (var connection = new SqliteConnection($"Data Source={older.FullName}/production.db;Pooling=false"))
         {
             connection.Open();
-            using var drop = new SqliteCommand("DROP TABLE Failures", connection);
+            using var drop = new SqliteCommand("DROP TABLE Failures; DROP TABLE Writes", connection);
             drop.ExecuteNonQuery();
         }
 
         await using var restarted = await TestServer.StartAsync(folder: older.Parent!.FullName);
         var ana = restarted.Anonymous;
         await ana.Post("sessions/login", new { email = "ana@example.org", password = "guess" }).Refused(401);
-        await ana.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+        var signedIn = await ana.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+        await signedIn.PostVell("still here");
     }
 
     [Fact]

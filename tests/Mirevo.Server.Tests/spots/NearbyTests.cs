@@ -17,7 +17,8 @@ public sealed class NearbyTests : ServerTest
             // Most stand close to the rim, where cells are only partly within reach.
             var metres = i % 4 == 0 ? random.Next(100) : 4405 + 10 * random.Next(120);
             var (latitude, longitude) = Walk(lat, lng, metres, bearing: random.NextDouble() * Math.Tau);
-            await Ana.Post(
+            await Everyone[i % 3]
+                .Post(
                     "spots/new",
                     new
                     {
@@ -47,18 +48,23 @@ public sealed class NearbyTests : ServerTest
     {
         // More than one sheet of the map holds.
         var crowd = new List<string>();
+        var authorOf = new Dictionary<string, Client>();
         for (var i = 0; i < 255; i++)
-            crowd.Insert(0, await Ana.PostVell($"{i}"));
+        {
+            var author = Everyone[i % 3];
+            crowd.Insert(0, await author.PostVell($"{i}"));
+            authorOf[crowd[0]] = author;
+        }
 
         foreach (var expired in new[] { crowd[0], crowd[50] })
         {
-            await Ana.Get($"spots/expire/{expired}").Ok();
+            await authorOf[expired].Get($"spots/expire/{expired}").Ok();
             crowd.Remove(expired);
         }
         var (returned, gone) = (crowd[0], crowd[1]);
-        await Ana.Post($"spots/update/{returned}", new { latitude = 10 }).Ok();
-        await Ana.Post($"spots/update/{gone}", new { latitude = 10 }).Ok();
-        await Ana.Post($"spots/update/{returned}", new { latitude = Client.Latitude }).Ok();
+        await authorOf[returned].Post($"spots/update/{returned}", new { latitude = 10 }).Ok();
+        await authorOf[gone].Post($"spots/update/{gone}", new { latitude = 10 }).Ok();
+        await authorOf[returned].Post($"spots/update/{returned}", new { latitude = Client.Latitude }).Ok();
         crowd.Remove(gone);
 
         Assert.Equal([gone], (await Bob.Nearby(latitude: 10)).Each("_id"));

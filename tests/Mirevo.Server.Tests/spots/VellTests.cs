@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mirevo.Server.Tests.Spots;
 
 public sealed class VellTests : ServerTest
@@ -21,12 +23,20 @@ public sealed class VellTests : ServerTest
             place,
         };
 
+        var posting = Server.Clock.Now;
         var posted = await Ana.Post("spots/new", body).Ok("spot");
         var listed = Assert.Single((await Bob.Nearby()).Items());
 
         Assert.Equal("Olá 🎉", posted.Unscrambled("text"));
         Assert.Equal(
-            ["Olá 🎉", Ana.Id, "ana", "Park", "p1", "2030-05-06 07:08:09"],
+            [
+                "Olá 🎉",
+                Ana.Id,
+                "ana",
+                "Park",
+                "p1",
+                posting.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
+            ],
             [
                 listed.Text("text"),
                 listed.Text("user_id"),

@@ -1,0 +1,63 @@
+namespace Mirevo.Server.Accounts;
+
+/// <summary>
+/// How much one account may write of what others read or what costs the service work: comments, reactions, Vells and
+/// messages, and profile changes, all together. Each limit counts the writes of a window of time that begins with the
+/// first of them. Thirty in a minute is one every two seconds, which nobody composes for a minute on end; a thousand in
+/// a day is more than a busy person's day of chat and comments. One account flooding a Vell, or everybody's pages, adds
+/// 30 comments a minute at most, and a megabyte of them a day at the longest.
+/// </summary>
+sealed class WriteLimit(Db db, string userId)
+{
+    static readonly Window[] Windows = [new(TimeSpan.FromMinutes(1), 30), new(TimeSpan.FromDays(1), 1_000)];
+
+    /// <summary>Refuses once a window is full. It only reads, so that a write past the limit costs no write turn.</summary>
+    public void Check()
+    {
+        foreach (var window in Windows)
+        {
+            var spent = db.Value<Spent>(
+                "SELECT Count, Since FROM Writes WHERE UserId = @userId AND Span = @Seconds",
+                new { userId, window.Seconds }
+            );
+            var opensAt = DateTimeOffset.FromUnixTimeSeconds(spent?.Since ?? 0) + window.Span;
+            if (spent is not null && spent.Count >= window.Most && opensAt > db.Now)
+                throw Refusal.TooMany(
+                    $"This account is writing too much. Try again in {Waits.Text(opensAt - db.Now)}."
+                );
+        }
+    }
+
+    /// <summary>Counts the write, in the write turn, after a look at the limit again: writes sent together count here.</summary>
+    public void Spend()
+    {
+        Check();
+        foreach (var window in Windows)
+            db.Execute(
+                """
+                INSERT INTO Writes VALUES (@userId, @Seconds, @now, 1)
+                ON CONFLICT DO UPDATE SET
+                    Count = CASE WHEN Since + Span <= @now THEN 1 ELSE Count + 1 END,
+                    Since = CASE WHEN Since + Span <= @now THEN @now ELSE Since END
+                """,
+                new
+                {
+                    userId,
+                    window.Seconds,
+                    now = db.Now.ToUnixTimeSeconds(),
+                }
+            );
+    }
+
+    /// <summary>At most so many writes in so long.</summary>
+    readonly record struct Window(TimeSpan Span, int Most)
+    {
+        public long Seconds => (long)Span.TotalSeconds;
+    }
+
+    sealed class Spent
+    {
+        public int Count { get; init; }
+        public long Since { get; init; }
+    }
+}

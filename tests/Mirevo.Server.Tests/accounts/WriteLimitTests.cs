@@ -1,0 +1,100 @@
+using Microsoft.Data.Sqlite;
+
+namespace Mirevo.Server.Tests.Accounts;
+
+public sealed class WriteLimitTests : ServerTest
+{
+    const int InAMinute = 30;
+    const int InADay = 1000;
+
+    [Fact]
+    public async Task An_account_past_its_writes_of_a_minute_is_refused_every_write_and_nobody_else_is()
+    {
+        var vell = await Ana.PostVell("hello");
+        for (var i = 1; i < InAMinute; i++)
+            await Bob.Comment(vell, $"{i}");
+
+        var message = await Bob.PostVell("psst", Ana);
+        var writes = new Func<Client, Task<Reply>>[]
+        {
+            user => user.Post($"spots/v2/{vell}/comment", new { comment = "one more" }),
+            user =>
+                user.Post($"spots/update/{vell}", new { reacts = new[] { new { user_id = user.Id, reactType = 1 } } }),
+            user =>
+                user.Post(
+                    "spots/new",
+                    new
+                    {
+                        text = "more",
+                        latitude = Client.Latitude,
+                        longitude = Client.Longitude,
+                    }
+                ),
+            user => user.Post($"notifications/user/{user.Id}/message/{Ana.Id}"),
+            user => user.Post($"users/update/{user.Id}", new { biography = "Hello" }),
+            user => user.Post($"users/password/{user.Id}", new { password = "new one", repeatNewPassword = "new one" }),
+        };
+        foreach (var write in writes)
+            Assert.Equal("This account is writing too much. Try again in 1 minute.", await write(Bob).Refused(429));
+
+        await Bob.Vell(vell);
+        await Bob.Nearby();
+        foreach (var write in writes)
+            await write(Eve).Ok();
+        var commenters = (await Ana.Vell(vell))["comments"].Each("user_id");
+        Assert.Equal(InAMinute - 1, commenters.Count(id => id == Bob.Id));
+        Assert.Single(
+            (await Ana.Get($"spots/user/{Ana.Id}/received").Ok("spots")).Items(),
+            spot => spot.Id() == message
+        );
+
+        Server.Clock.Now += TimeSpan.FromMinutes(1);
+        await Bob.Comment(vell, "a minute later");
+    }
+
+    [Fact]
+    public async Task An_account_past_its_writes_of_a_day_waits_for_the_next()
+    {
+        var update = $"users/update/{Ana.Id}";
+        for (var i = 0; i < InADay; i++)
+        {
+            if (i % InAMinute == 0)
+                Server.Clock.Now += TimeSpan.FromMinutes(1);
+            await Ana.Post(update, new { biography = $"{i}" }).Ok();
+        }
+        Server.Clock.Now += TimeSpan.FromMinutes(1);
+
+        var error = await Ana.Post(update, new { biography = "again" }).Refused(429);
+        Assert.Matches(@"^This account is writing too much\. Try again in 2[0-4] hours\.$", error);
+        await Bob.Post($"users/update/{Bob.Id}", new { biography = "Hello" }).Ok();
+
+        Server.Clock.Now += TimeSpan.FromDays(1);
+        await Ana.Post(update, new { biography = "again" }).Ok();
+    }
+
+    [Fact]
+    public async Task Writes_sent_together_are_counted_as_if_sent_one_by_one()
+    {
+        const int Together = InAMinute + 5;
+        var vell = await Ana.PostVell("hello");
+        Task<int>[] statuses;
+        // While the database is held, every write gets past its first look at the count, and none is counted yet.
+        using (var holder = new SqliteConnection($"Data Source={Server.DataFolder}/production.db;Pooling=false"))
+        {
+            holder.Open();
+            using var held = holder.BeginTransaction(deferred: false);
+            var begun = Server.Clock.Reads(Together);
+            statuses =
+            [
+                .. Enumerable
+                    .Range(0, Together)
+                    .Select(async i => (await Bob.Post($"spots/v2/{vell}/comment", new { comment = $"{i}" })).Status),
+            ];
+            await begun;
+        }
+
+        int[] oneByOne = [.. Enumerable.Repeat(200, InAMinute), .. Enumerable.Repeat(429, Together - InAMinute)];
+        Assert.Equal(oneByOne, (await Task.WhenAll(statuses)).Order());
+        Assert.Equal(InAMinute, (await Ana.Vell(vell))["comments"].Items().Length);
+    }
+}
