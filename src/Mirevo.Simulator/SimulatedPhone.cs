@@ -109,12 +109,11 @@ public sealed class SimulatedPhone : IDisposable
         logFile.Dispose();
     }
 
-    Locale AppLocale() =>
-        new()
-        {
-            Culture = Settings.Language is { } name ? CultureInfo.GetCultureInfo(name) : Options.Locale.Culture,
-            TimeZone = Options.Locale.TimeZone,
-        };
+    /// <summary>The phone's language: the one set in its settings, or else the desktop's.</summary>
+    public CultureInfo Language =>
+        Settings.Language is { } name ? CultureInfo.GetCultureInfo(name) : Options.Locale.Culture;
+
+    Locale AppLocale() => new() { Culture = Language, TimeZone = Options.Locale.TimeZone };
 
     RunOptions RunOptionsFor(Locale locale) =>
         new()
