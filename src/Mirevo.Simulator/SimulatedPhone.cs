@@ -27,7 +27,7 @@ public sealed class SimulatedPhone : IDisposable
         );
         Network = new SimulatedNetwork(options.LocalServerPort);
         Cloud = new PhoneCloud(Network, ShellRun.Inbox);
-        Gallery = new MediaLibrary(Folder);
+        Gallery = new MediaLibrary(Folder, options.FfmpegCommand);
         Notifications = new NotificationCentre(this);
     }
 
