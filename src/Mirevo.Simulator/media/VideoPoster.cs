@@ -8,6 +8,8 @@ static class VideoPoster
 {
     const string SecondsBeforeTheEnd = "-1";
 
+    static readonly string[] OnePngToOutput = ["-frames:v", "1", "-f", "image2pipe", "-c:v", "png", "-"];
+
     /// <returns>Null when ffmpeg is missing or cannot read the file, such as a video still being written.</returns>
     public static Texture? Read(string path, string ffmpegCommand, int maxSize)
     {
@@ -34,6 +36,4 @@ static class VideoPoster
             RedirectStandardError = true,
             CreateNoWindow = true,
         };
-
-    static readonly string[] OnePngToOutput = ["-frames:v", "1", "-f", "image2pipe", "-c:v", "png", "-"];
 }
