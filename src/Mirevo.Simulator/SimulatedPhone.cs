@@ -27,7 +27,7 @@ public sealed class SimulatedPhone : IDisposable
         );
         Network = new SimulatedNetwork(options.LocalServerPort);
         Cloud = new PhoneCloud(Network, ShellRun.Inbox, options);
-        Gallery = new MediaLibrary(Folder);
+        Gallery = new MediaLibrary(Folder, options.FfmpegCommand);
         Notifications = new NotificationCentre(this);
     }
 
@@ -114,12 +114,11 @@ public sealed class SimulatedPhone : IDisposable
         logFile.Dispose();
     }
 
-    Locale AppLocale() =>
-        new()
-        {
-            Culture = Settings.Language is { } name ? CultureInfo.GetCultureInfo(name) : Options.Locale.Culture,
-            TimeZone = Options.Locale.TimeZone,
-        };
+    /// <summary>The phone's language: the one set in its settings, or else the desktop's.</summary>
+    public CultureInfo Language =>
+        Settings.Language is { } name ? CultureInfo.GetCultureInfo(name) : Options.Locale.Culture;
+
+    Locale AppLocale() => new() { Culture = Language, TimeZone = Options.Locale.TimeZone };
 
     RunOptions RunOptionsFor(Locale locale) =>
         new()

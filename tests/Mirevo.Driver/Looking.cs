@@ -36,14 +36,21 @@ public static class Looking
         }
 
         /// <summary>Goes a stretch of the journey, and draws each of its frames small with the real renderer.</summary>
-        public List<Texture> Film(Action<TestPhone> stretch)
+        public List<Texture> Film(Action<TestPhone> stretch) =>
+            phone.EachFrame(
+                stretch,
+                () => HeadlessRenderer.Shared.Capture(phone.App, ScreenshotWidth / 5, ScreenshotHeight / 5)
+            );
+
+        /// <summary>Goes a stretch of the journey, and reads something after each of its frames.</summary>
+        public List<T> EachFrame<T>(Action<TestPhone> stretch, Func<T> read)
         {
-            List<Texture> frames = [];
+            List<T> readings = [];
             var step = phone.AroundFrame;
             phone.AroundFrame = frame =>
             {
                 step(frame);
-                frames.Add(HeadlessRenderer.Shared.Capture(phone.App, ScreenshotWidth / 5, ScreenshotHeight / 5));
+                readings.Add(read());
             };
             try
             {
@@ -53,7 +60,7 @@ public static class Looking
             {
                 phone.AroundFrame = step;
             }
-            return frames;
+            return readings;
         }
 
         /// <summary>Reads what the person is looking at: a system sheet while one is up, else the app.</summary>

@@ -91,25 +91,28 @@ readonly struct NotificationStore(Db db)
             return;
 
         var sender = db.Users.Get(notification.UserFrom).Nickname;
-        var act = Describe(notification.Type, db.Users.Get(notification.UserTo).Language);
+        var (english, portuguese) = Describe(notification.Type);
         var data = new Dictionary<string, string> { ["type"] = notification.Type };
         // The app opens "_id" on the recipient's own profile, so it may only name a Vell of theirs.
         if (notification.Type is NotificationType.React or NotificationType.Comment)
             data["_id"] = notification.SpotId;
 
+        // The account's language may not be the phone's: each phone shows the text in its own.
+        var contents = new Dictionary<string, string>
+        {
+            ["en"] = $"@{sender} {english}",
+            ["pt"] = $"@{sender} {portuguese}",
+        };
         foreach (var subscription in subscriptions)
-            db.Outbox.Push(subscription, new Push(notification.Id, "Mirevo", $"@{sender} {act}", data, db.Stamp));
+            db.Outbox.Push(subscription, new Push(notification.Id, "Mirevo", contents, data, db.Stamp));
     }
 
-    static string Describe(string type, string language)
-    {
-        var (english, portuguese) = type switch
+    static (string English, string Portuguese) Describe(string type) =>
+        type switch
         {
             NotificationType.React => ("reacted to your Vell", "reagiu ao seu Vell"),
             NotificationType.Comment => ("commented on your Vell", "comentou no seu Vell"),
             NotificationType.Follow => ("started following you", "começou a seguir você"),
             _ => ("sent you a Vell", "enviou um Vell para você"),
         };
-        return language == "pt-br" ? portuguese : english;
-    }
 }

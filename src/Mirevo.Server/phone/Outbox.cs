@@ -1,7 +1,16 @@
 namespace Mirevo.Server.Phone;
 
-/// <summary>A notification that waits for its phone to take it.</summary>
-sealed record Push(string Id, string Title, string Body, Dictionary<string, string> Data, string SentAt);
+/// <summary>
+/// A notification that waits for its phone to take it. Its text is given in each language, by two-letter code, and the
+/// phone shows the one of its own language, or else the English.
+/// </summary>
+sealed record Push(
+    string Id,
+    string Title,
+    Dictionary<string, string> Contents,
+    Dictionary<string, string> Data,
+    string SentAt
+);
 
 /// <summary>An e-mail that the service has sent.</summary>
 sealed record Mail(string To, string Subject, string Body, string SentAt);

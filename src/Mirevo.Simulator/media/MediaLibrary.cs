@@ -7,9 +7,11 @@ public sealed class MediaLibrary
     static readonly string[] PictureExtensions = [".png", ".jpg", ".jpeg", ".webp", ".gif", ".bmp"];
 
     readonly PhoneFolder folder;
+    readonly string ffmpegCommand;
     IReadOnlyList<string>? files;
 
-    internal MediaLibrary(PhoneFolder folder) => this.folder = folder;
+    internal MediaLibrary(PhoneFolder folder, string ffmpegCommand) =>
+        (this.folder, this.ffmpegCommand) = (folder, ffmpegCommand);
 
     /// <summary>The paths of all pictures and videos, newest first.</summary>
     public IReadOnlyList<string> Files => files ??= Scan();
@@ -46,6 +48,10 @@ public sealed class MediaLibrary
             return null;
         }
     }
+
+    /// <summary>A picture itself, or the poster of a video.</summary>
+    internal Texture? LoadFace(string path, int maxSize) =>
+        IsPicture(path) ? Load(path, maxSize) : VideoPoster.Read(path, ffmpegCommand, maxSize);
 
     internal void Rescan() => files = null;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Mirevo.Simulator;
@@ -45,11 +46,16 @@ public sealed class PhoneCloud
         Fetch(WebRequest.Get($"{Origin}/sign-in/{name}"), "identities", onDone);
     }
 
-    internal void TakePushes(string subscription, Action<IReadOnlyList<PushNotification>?> onDone) =>
+    /// <param name="language">The phone's, in which each push is told.</param>
+    internal void TakePushes(
+        string subscription,
+        CultureInfo language,
+        Action<IReadOnlyList<PushNotification>?> onDone
+    ) =>
         Fetch<Push>(
             WebRequest.Post($"{Origin}/push/{Uri.EscapeDataString(subscription)}/take"),
             "pushes",
-            pushes => onDone(pushes?.Select(push => push.ToNotification()).ToList())
+            pushes => onDone(pushes?.Select(push => push.ToNotification(language)).ToList())
         );
 
     void Fetch<T>(WebRequest request, string key, Action<IReadOnlyList<T>?> onDone)
@@ -84,9 +90,14 @@ public sealed class PhoneCloud
         return key ?? "";
     }
 
-    sealed record Push(string Title, string Body, Dictionary<string, string>? Data)
+    sealed record Push(string Title, Dictionary<string, string> Contents, Dictionary<string, string>? Data)
     {
-        public PushNotification ToNotification() =>
-            new(Title, Body, Data?.ToDictionary(pair => pair.Key, object (pair) => pair.Value));
+        const string Fallback = "en";
+
+        public PushNotification ToNotification(CultureInfo language) =>
+            new(Title, TextIn(language), Data?.ToDictionary(pair => pair.Key, object (pair) => pair.Value));
+
+        string TextIn(CultureInfo language) =>
+            Contents.GetValueOrDefault(language.TwoLetterISOLanguageName) ?? Contents.GetValueOrDefault(Fallback) ?? "";
     }
 }

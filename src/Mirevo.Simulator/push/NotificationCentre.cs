@@ -51,7 +51,7 @@ public sealed class NotificationCentre
             return;
 
         (sinceLastPoll, isPolling) = (TimeSpan.Zero, true);
-        phone.Cloud.TakePushes(subscription, DeliverAll);
+        phone.Cloud.TakePushes(subscription, phone.Language, DeliverAll);
     }
 
     void DeliverAll(IReadOnlyList<PushNotification>? pushes)

@@ -108,6 +108,19 @@ public sealed class StartUpJourneys : Journey
         phone.Tap("Next").WaitFor(vell.text).Tap("Back").WaitFor(Home);
     }
 
+    // On a restart the download is counted in again, and what says that all is set lies beneath the count.
+    [Theory]
+    [InlineData("pt-BR", "Tudo pronto!")]
+    [InlineData("en-US", "All set!")]
+    public void A_restart_goes_home_without_showing_that_all_is_set_through_the_count(string language, string ready)
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Handset.Settings.Language = language;
+
+        var seen = phone.EachFrame(restart => restart.Open().AtHome(), () => phone.Sees(ready));
+        Assert.DoesNotContain(true, seen);
+    }
+
     [Fact]
     public void An_outdated_version_only_leads_to_the_store()
     {

@@ -119,6 +119,21 @@ public sealed class NotificationJourneys : Journey
             where T : BaseScreen => Find.First<T>() is { IsNotBeingShown: false };
     }
 
+    // The seeded host's account was made in English.
+    [Theory]
+    [InlineData("pt-BR", "@pixel_pip começou a seguir você")]
+    [InlineData("en-US", "@pixel_pip started following you")]
+    public void A_push_is_told_in_the_language_of_the_phone_that_shows_it(string language, string banner)
+    {
+        var host = World.Phone();
+        host.Handset.Settings.Language = language;
+        host.SignedInAsHost().AtHome();
+
+        World.Phone().SignedIn().AtHome().VisitProfile("alexrivera").Tap("Follow").WaitFor("Following");
+        host.WaitUntil(() => host.Handset.Notifications.Received.Any());
+        Assert.Equal(banner, Assert.Single(host.Handset.Notifications.Received).Body);
+    }
+
     /// <summary>Opens the notifications on a page that holds one row of the kind, and taps it.</summary>
     static TestPhone TapTheOnlyRow(TestPhone phone, string type, string row)
     {

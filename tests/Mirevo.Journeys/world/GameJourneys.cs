@@ -171,6 +171,20 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
+    public void Home_comes_back_from_a_game_with_its_Vells_and_keeps_them_through_the_refetch()
+    {
+        var phone = World.Phone().SignedIn();
+        OpenGameSpot(phone);
+        var newest = $"Vell by {phone.VellAt(0).user!.nickname}";
+        phone.Tap("Play").WaitFor("Customise").Wait(1).Tap("Close").WaitFor("Create").Wait(0.5);
+        Assert.True(phone.Sees(newest), "The strip is there as home comes back.");
+
+        phone.Wait(3);
+        Assert.True(phone.Sees(newest), "The strip is there once the refetched Vells have rebuilt it.");
+        Assert.Equal(5, phone.Read(() => Find.First<HomeScreen>()!.SpotButtonInstances.Count));
+    }
+
+    [Fact]
     public void Without_an_avatar_the_game_goes_home()
     {
         var phone = World.Phone().SignedIn().WaitForVells(5);

@@ -55,7 +55,9 @@ public sealed class RecordingJourneys : Journey
         foreach (var (app, package) in apps)
             Assert.Equal(new ShareContent { Attachment = video, TargetPackage = package }, Shared(app));
         Assert.Equal(new ShareContent { Attachment = video }, Shared("TikTok"));
-        phone.Tap("Gallery").Handset.Sheets.Require<GallerySheet>().Dismiss();
+        phone.Tap("Gallery").WaitUntil(() => PosterOf(phone, video) is not null);
+        Assert.True(PosterOf(phone, video) is [> 150, > 130, _], "The video's tile shows the room that was filmed.");
+        phone.Handset.Sheets.Require<GallerySheet>().Dismiss();
         Assert.Contains(video, phone.Handset.Gallery.Files);
 
         Assert.Equal(video, SheetAfter<PreviewSheet>(phone, () => Bridge.PreviewVideo()).Path);
@@ -152,6 +154,30 @@ public sealed class RecordingJourneys : Journey
         else
             prompt.Deny();
         return phone;
+    }
+
+    /// <summary>The mean colour of the picture on a video's tile in the gallery, once it has one.</summary>
+    static byte[]? PosterOf(TestPhone phone, string video) =>
+        phone.InFront(glance =>
+            glance
+                .Matching(Path.GetFileName(video))
+                .SelectMany(tile => tile.Rect.GetAllInChildren<Image>())
+                .FirstOrDefault(image => image is { Object.Name: "Photo", IsEnabled: true })
+                ?.Texture
+                is { } poster
+                ? MeanOf(poster)
+                : null
+        );
+
+    static byte[] MeanOf(Texture picture)
+    {
+        var pixels = Enumerable
+            .Range(0, picture.Height)
+            .SelectMany(y => Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, y)))
+            .ToList();
+        return [Mean(pixel => pixel.R), Mean(pixel => pixel.G), Mean(pixel => pixel.B)];
+
+        byte Mean(Func<Color, float> channel) => (byte)(pixels.Average(channel) * 255);
     }
 
     static byte[] FrameOf(string video, int second, string size) =>

@@ -21,7 +21,8 @@ public sealed class NotificationTests : ServerTest
 
         var pushes = await TakePushes("ana");
         Assert.Equal([vell, vell, null, null], pushes.Select(push => (string?)push["data"]!["_id"]));
-        Assert.Equal("@bob reacted to your Vell", pushes[0].Text("body"));
+        Assert.Equal("@bob reacted to your Vell", pushes[0]["contents"]!.Text("en"));
+        Assert.Equal("@bob reagiu ao seu Vell", pushes[0]["contents"]!.Text("pt"));
         Assert.Empty(await TakePushes("ana"));
     }
 
@@ -66,7 +67,7 @@ public sealed class NotificationTests : ServerTest
     Task<JsonNode> List(string path) => Ana.Get($"notifications/user/{Ana.Id}/{path}").Ok("notifications");
 
     async Task<string[]> PushedBodies(string subscription) =>
-        [.. (await TakePushes(subscription)).Select(push => push.Text("body"))];
+        [.. (await TakePushes(subscription)).Select(push => push["contents"]!.Text("en"))];
 
     async Task<JsonNode[]> TakePushes(string subscription) =>
         (await Phone.Post($"phone/push/{subscription}/take").Ok("pushes")).Items();

@@ -20,7 +20,7 @@ public sealed partial class PreHomeScreen : BaseScreen
     /// <summary>The download bar with its texts.</summary>
     public SceneObject grupoBarraLoading = null!;
 
-    /// <summary>What says that all is ready. It lies beneath the bar.</summary>
+    /// <summary>What says that all is ready, in the bar's place once that goes, on the first load only.</summary>
     public SceneObject grupoTudoPronto = null!;
 
     public SceneObject firstAccess = null!;
@@ -47,8 +47,9 @@ public sealed partial class PreHomeScreen : BaseScreen
     {
         yield return Wait.Seconds(0.3f);
         grupoBarraLoading.IsActive = false;
-        if (PrefsManager.hadFirstLoad)
-            grupoTudoPronto.IsActive = false;
+
+        // Shown beneath the bar from the start, it would show through while the bar is faint.
+        grupoTudoPronto.IsActive = !PrefsManager.hadFirstLoad;
 
         yield return Wait.Seconds(0.7f);
         fakeUltimo.IfExists()?.Destroy();

@@ -10,7 +10,7 @@ public static class PreHomeTemplate
             screen.velocidadeGirar = -360;
             return
             [
-                Ready().Ref(out screen.grupoTudoPronto),
+                Ready().Hidden().Ref(out screen.grupoTudoPronto),
                 Download(screen).Ref(out screen.grupoBarraLoading),
                 TripleActionTemplate.Create(out screen.Tutorial),
             ];

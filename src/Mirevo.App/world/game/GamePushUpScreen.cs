@@ -115,7 +115,8 @@ public sealed partial class GamePushUpScreen : BaseScreen
     }
 
     /// <summary>
-    /// Leaves the game for home, whose Vells are fetched anew since the record may have changed hands.
+    /// Leaves the game for home, whose Vells are fetched anew since the record may have changed hands. Home shows the
+    /// strip that it has meanwhile, and rebuilds it when they come.
     /// </summary>
     public void VoltarHome()
     {
@@ -132,9 +133,7 @@ public sealed partial class GamePushUpScreen : BaseScreen
 
         Hub.SpotCollection.forceIconsReset = true;
         Hub.SpotCollection.RefreshAllSpots();
-        var home = Collection.GetOrCreateScreen<HomeScreen>();
-        home.Show();
-        home.DestroyAllSpotButtons();
+        Collection.GetOrCreateScreen<HomeScreen>().Show();
         Close();
     }
 

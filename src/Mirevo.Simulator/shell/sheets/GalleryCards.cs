@@ -9,6 +9,7 @@ static class GalleryCards
     const int Columns = 3;
     const float TileSize = 322;
     const float PreviewSize = 1000;
+    const float PlayMarkSize = 128;
 
     public static UiRect Gallery(SystemSheet sheet, SimulatedPhone phone) =>
         Grid(
@@ -34,7 +35,7 @@ static class GalleryCards
             sheet,
             Path.GetFileName(path),
             isPicture
-                ? Photo(path, PreviewSize, SpriteFit.Contain).Sized(0, PreviewSize)
+                ? Photo(() => MediaLibrary.Load(path, (int)PreviewSize), SpriteFit.Contain).Sized(0, PreviewSize)
                 : Glyph("film-strip", Palette.Track, 240),
             Panel(Note(Path.GetFullPath(path))),
             MainButton(
@@ -55,14 +56,13 @@ static class GalleryCards
         var tiles = Cards.Changing(() => library.Files, _ => listFiles().Chunk(Columns).Select(TileRow));
         return Cards.Page(sheet, title, tiles, Note("Drop a picture file on the window to add it.").Centred());
 
-        UiRect TileRow(string[] paths) => Row(Gap, paths.Select(path => Tile(path, () => onTap(path))));
+        UiRect TileRow(string[] paths) => Row(Gap, paths.Select(path => Tile(path, library, () => onTap(path))));
     }
 
-    static UiRect Tile(string path, Action onTap)
+    static UiRect Tile(string path, MediaLibrary library, Action onTap)
     {
-        var face = MediaLibrary.IsPicture(path)
-            ? Photo(path, 2 * TileSize, SpriteFit.Cover)
-            : Glyph("play", Palette.Text, 96);
+        var picture = Photo(() => library.LoadFace(path, 2 * (int)TileSize), SpriteFit.Cover);
+        UiRect[] face = MediaLibrary.IsPicture(path) ? [picture] : [picture, PlayMark()];
         var name = Column(0, Words(Path.GetFileName(path), 26, Font.Bold, Palette.Text).Limited(1))
             .Padded(new Insets(20, 10))
             .Backed(Palette.Scrim)
@@ -71,14 +71,22 @@ static class GalleryCards
             .Create(Path.GetFileName(path), new Mask { Corners = Radius })
             .Sized(TileSize, TileSize)
             .Tappable(Palette.Raised, Radius, onTap)
-            .Holding(face, name);
+            .Holding([.. face, name]);
     }
 
+    // It lies on the video's own picture, so it brings its shade.
+    static UiRect PlayMark() =>
+        UiRect
+            .Create("Play")
+            .Sized(PlayMarkSize, PlayMarkSize)
+            .Backed(Palette.Scrim, PlayMarkSize / 2)
+            .Holding(Shape(Icon.Fill("play"), Palette.Text).Sized(PlayMarkSize / 2, PlayMarkSize / 2));
+
     /// <summary>A picture that appears once another thread has read it.</summary>
-    static UiRect Photo(string path, float pixels, SpriteFit fit)
+    static UiRect Photo(Func<Texture?> read, SpriteFit fit)
     {
         var image = new Image { Fit = fit, IsEnabled = false };
-        Run.Current.Inbox.Await(Task.Run(() => MediaLibrary.Load(path, (int)pixels)), Show);
+        Run.Current.Inbox.Await(Task.Run(read), Show);
         return UiRect.Create("Photo", image);
 
         void Show(Texture? texture) => (image.Texture, image.IsEnabled) = (texture, texture is not null);
