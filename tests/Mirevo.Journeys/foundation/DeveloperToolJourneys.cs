@@ -188,6 +188,30 @@ public class DeveloperToolJourneys : Journey
     }
 
     [Fact]
+    public void The_location_page_shows_a_lock_that_holds_when_it_opens_again_and_coordinates_without_noise()
+    {
+        var phone = World.Phone().SignedIn();
+        phone.Handset.Settings.MoveTo(-23.5639f, -46.6527f);
+        phone.OpenDeveloperOptions().Tap("Location").WaitFor("-23.5639").WaitFor("-46.6527");
+        Assert.False(LockIsOn(phone));
+
+        phone.Tap("Lock").Tap("Close").WaitForNo("Location and compass").CloseDeveloperOptions();
+        phone.Handset.Settings.MoveTo(10, 20);
+        phone
+            .Wait(1)
+            .OpenDeveloperOptions()
+            .Tap("Location")
+            .WaitFor("-23.5639")
+            .Wait(0.5)
+            .Screenshot("dev-location-again");
+        Assert.True(LockIsOn(phone));
+        phone.Tap("Close").WaitForNo("Location and compass").Tap("Close").Press(Key.Digit4);
+        phone.WaitFor("-23.56390").WaitFor("-46.65270");
+
+        static bool LockIsOn(TestPhone phone) => phone.Read(() => Find.Named("Lock")!.Require<Toggle>().IsOn);
+    }
+
+    [Fact]
     public void The_AR_tools_mark_hits_sort_planes_make_anchors_and_switch_the_session_and_the_compass()
     {
         var phone = World.Phone().SignedIn();

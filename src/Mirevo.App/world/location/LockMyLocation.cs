@@ -12,6 +12,12 @@ public sealed class LockMyLocation : ShowHideBehaviour
 
     public required GeolocationProvider Geolocation { get; init; }
 
+    /// <summary>Five places of a degree are about a metre, as fine as the phone reads a position.</summary>
+    const string Shown = "0.#####";
+
+    /// <summary>While the page writes the fields itself, the lock keeps its exact values.</summary>
+    bool isFilling;
+
     static CultureInfo Culture => Run.Current.Locale.Culture;
 
     public void LockLocation() => WithTypedPosition(Geolocation.LockLocationTo);
@@ -22,7 +28,7 @@ public sealed class LockMyLocation : ShowHideBehaviour
     protected override void OnStart()
     {
         Checkbox.Changed.Listen(SetLocked);
-        OnShow.Listen(FillEmptyFields);
+        OnShow.Listen(ShowLock);
         Latitude.Changed.Listen(UpdateLock);
         Longitude.Changed.Listen(UpdateLock);
         Panel?.Object.IsActive = false;
@@ -40,16 +46,22 @@ public sealed class LockMyLocation : ShowHideBehaviour
             UnlockLoation();
     }
 
-    void UpdateLock(string _) => WithTypedPosition(Geolocation.UpdateLockLocation);
-
-    void FillEmptyFields()
+    void UpdateLock(string _)
     {
-        // Read first: filling one field rewrites both locked values.
-        var (latitude, longitude) = (Geolocation.Latitude, Geolocation.Longitude);
+        if (!isFilling)
+            WithTypedPosition(Geolocation.UpdateLockLocation);
+    }
+
+    /// <summary>The switch says whether the lock holds, and empty fields show where the app is.</summary>
+    void ShowLock()
+    {
+        Checkbox.SetSilently(Geolocation.IsLocationLocked);
+        isFilling = true;
         if (Latitude.Text is "")
-            Latitude.Text = latitude.ToString(Culture);
+            Latitude.Text = Geolocation.Latitude.ToString(Shown, Culture);
         if (Longitude.Text is "")
-            Longitude.Text = longitude.ToString(Culture);
+            Longitude.Text = Geolocation.Longitude.ToString(Shown, Culture);
+        isFilling = false;
     }
 
     void WithTypedPosition(Action<double, double> use)
