@@ -59,6 +59,21 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
+    public void A_game_spot_s_panel_takes_the_place_of_the_compass_which_comes_back_with_another_Vell()
+    {
+        var phone = World.Phone().SignedIn();
+        var spot = OpenGameSpot(phone);
+        phone.WaitFor($"#{spot.game!.type}").Wait(1).Screenshot("game-spot-panel");
+        Assert.False(phone.Sees("Compass"));
+
+        var before = Enumerable.Range(0, 5).Select(phone.VellAt).TakeWhile(vell => vell._id != spot._id).Last();
+        phone.Tap($"Vell by {before.user!.nickname}").WaitForOpen(before).WaitForNo($"#{spot.game.type}");
+        Assert.True(phone.Sees("Compass"));
+        phone.Tap("Close Vell").WaitForNo(before.text);
+        Assert.True(phone.Sees("Compass"));
+    }
+
+    [Fact]
     public void However_the_phone_looked_before_the_players_head_stays_clear_of_the_challenge_and_the_result()
     {
         var phone = World.Phone().SignedIn();
