@@ -15,6 +15,9 @@ public sealed class LockMyLocation : ShowHideBehaviour
     /// <summary>Five places of a degree are about a metre, as fine as the phone reads a position.</summary>
     const string Shown = "0.#####";
 
+    /// <summary>What the page wrote in each field, and the exact value that it stands for.</summary>
+    readonly Dictionary<TextField, (string Text, double Degrees)> written = [];
+
     /// <summary>While the page writes the fields itself, the lock keeps its exact values.</summary>
     bool isFilling;
 
@@ -34,9 +37,18 @@ public sealed class LockMyLocation : ShowHideBehaviour
         Panel?.Object.IsActive = false;
     }
 
-    static bool TryRead(TextField field, out double degrees) =>
-        double.TryParse(field.Text is "" ? "0" : field.Text, NumberStyles.Float, Culture, out degrees)
-        && double.IsFinite(degrees);
+    /// <summary>A field that still shows what the page wrote in it reads as the exact value behind the rounded text.</summary>
+    bool TryRead(TextField field, out double degrees)
+    {
+        if (written.TryGetValue(field, out var shown) && shown.Text == field.Text)
+        {
+            degrees = shown.Degrees;
+            return true;
+        }
+
+        return double.TryParse(field.Text is "" ? "0" : field.Text, NumberStyles.Float, Culture, out degrees)
+            && double.IsFinite(degrees);
+    }
 
     void SetLocked(bool isLocked)
     {
@@ -58,10 +70,17 @@ public sealed class LockMyLocation : ShowHideBehaviour
         Checkbox.SetSilently(Geolocation.IsLocationLocked);
         isFilling = true;
         if (Latitude.Text is "")
-            Latitude.Text = Geolocation.Latitude.ToString(Shown, Culture);
+            Write(Latitude, Geolocation.Latitude);
         if (Longitude.Text is "")
-            Longitude.Text = Geolocation.Longitude.ToString(Shown, Culture);
+            Write(Longitude, Geolocation.Longitude);
         isFilling = false;
+    }
+
+    void Write(TextField field, double degrees)
+    {
+        var text = degrees.ToString(Shown, Culture);
+        written[field] = (text, degrees);
+        field.Text = text;
     }
 
     void WithTypedPosition(Action<double, double> use)

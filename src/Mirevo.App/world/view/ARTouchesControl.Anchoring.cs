@@ -147,7 +147,11 @@ public sealed partial class ARTouchesControl
     void BuscaSuperficieAR()
     {
         cameraUsar = cameraARFound;
-        if (SeesFooting())
+        if (SeesSurfaceAt(LowerPoint))
+        {
+            StandOnSurface($"\n <<BUSCA SUPERF RAIO 2>> ENCONTROU SUPERFICIE tempo: {tempoAncorando}");
+        }
+        else if (SeesSurfaceAt(ScreenCentre))
         {
             StandOnSurface($"\n <<BUSCA SUPERF>> ENCONTROU SUPERFICIE tempo: {tempoAncorando}");
         }
@@ -159,8 +163,8 @@ public sealed partial class ARTouchesControl
     }
 
     /// <summary>
-    /// Looks for a surface to stand on, first under the lower quarter point: feet there leave room above for the head
-    /// and the bubble however the phone is held, which feet in the middle of the screen would not.
+    /// Looks for a surface to stand on, first under the lower quarter point, as the search does: feet there leave room
+    /// above for the head and the bubble however the phone is held, which feet in the middle of the screen would not.
     /// </summary>
     bool SeesFooting() => SeesSurfaceAt(LowerPoint) || SeesSurfaceAt(ScreenCentre);
 
