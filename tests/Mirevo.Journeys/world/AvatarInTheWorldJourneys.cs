@@ -168,6 +168,7 @@ public class AvatarInTheWorldJourneys : Journey
         Assert.True(phone.Read(() => View.achouSuperficie));
         Assert.InRange(avatar.Head.Y, phone.AreaOf(below).Max.Y, bubble.Min.Y);
         Assert.InRange(bubble.Max.Y, avatar.Head.Y, TopBarBottom);
+        Assert.True(bubble.Min.X > 0 && bubble.Max.X < 1080, $"The bubble runs off the screen's sides: {bubble}");
         Assert.InRange(avatar.Feet.Y, phone.AreaOf(below).Max.Y, avatar.Head.Y);
     }
 
