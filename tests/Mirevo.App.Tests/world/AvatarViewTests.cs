@@ -13,8 +13,9 @@ public sealed class AvatarViewTests : ScreenTest
     Transform Holder => view.quemRotar.Transform;
 
     [Fact]
-    public void A_surface_in_the_middle_of_the_view_is_taken_at_once_and_only_the_last_anchor_is_kept()
+    public void A_surface_under_the_lower_point_is_taken_at_once_before_the_middle_and_only_the_last_anchor_is_kept()
     {
+        // The middle of the view meets the floor too, where the avatar's head would stand above the screen.
         Phone.View.Walk(new Vector3(1, 0, 0));
         Phone.View.LookAt(FloorPlan.Rug);
         Open(ModoAR.arfound);
@@ -23,11 +24,13 @@ public sealed class AvatarViewTests : ScreenTest
         Anchor();
         App.Seconds(0.2);
 
-        var toCamera = camera.Transform.Position - FloorPlan.Rug;
-        Near.Equal(FloorPlan.Rug, avatar.Transform.Position);
+        var feet = avatar.Transform.Position;
+        var toCamera = camera.Transform.Position - feet;
+        Assert.Equal(480, camera.WorldToScreen(feet).Y, tolerance: 1f);
+        Assert.Equal(0, feet.Y, tolerance: 0.001f);
         Near.Equal(new Vector3(0.1f * toCamera.Length()), avatar.Transform.LocalScale);
         Near.Equal(Vector3.Normalize(toCamera with { Y = 0 }), avatar.Transform.Forward);
-        Near.Equal(FloorPlan.Rug, Find.First<ParticleEmitter>()!.Transform.Position);
+        Near.Equal(feet, Find.First<ParticleEmitter>()!.Transform.Position);
         Assert.Equal(Assert.Single(Find.All<ArAnchor>()).Transform, Holder.Parent);
         Assert.EndsWith("ENCONTROU SUPERFICIE DIRETO!", log.Text);
 

@@ -188,6 +188,30 @@ public class DeveloperToolJourneys : Journey
     }
 
     [Fact]
+    public void The_location_page_shows_a_lock_that_holds_when_it_opens_again_and_coordinates_without_noise()
+    {
+        var phone = World.Phone().SignedIn();
+        phone.Handset.Settings.MoveTo(-23.5639f, -46.6527f);
+        phone.OpenDeveloperOptions().Tap("Location").WaitFor("-23.5639").WaitFor("-46.6527");
+        Assert.False(LockIsOn(phone));
+
+        phone.Tap("Lock").Tap("Close").WaitForNo("Location and compass").CloseDeveloperOptions();
+        phone.Handset.Settings.MoveTo(10, 20);
+        phone
+            .Wait(1)
+            .OpenDeveloperOptions()
+            .Tap("Location")
+            .WaitFor("-23.5639")
+            .Wait(0.5)
+            .Screenshot("dev-location-again");
+        Assert.True(LockIsOn(phone));
+        phone.Tap("Close").WaitForNo("Location and compass").Tap("Close").Press(Key.Digit4);
+        phone.WaitFor("-23.56390").WaitFor("-46.65270");
+
+        static bool LockIsOn(TestPhone phone) => phone.Read(() => Find.Named("Lock")!.Require<Toggle>().IsOn);
+    }
+
+    [Fact]
     public void The_AR_tools_mark_hits_sort_planes_make_anchors_and_switch_the_session_and_the_compass()
     {
         var phone = World.Phone().SignedIn();
@@ -258,6 +282,39 @@ public class DeveloperToolJourneys : Journey
     }
 
     [Fact]
+    public void Over_an_open_Vell_the_AR_tools_leave_its_bubble_readable_and_say_what_each_tap_did()
+    {
+        var phone = World.Phone().SignedIn();
+        phone.AtHome().Tap("Vell").WaitFor("Bubble").Wait(1);
+        phone.OpenDeveloperOptions().Tap("AR tools").WaitForNo(Panel).WaitFor("Test planes").Press(Key.Digit4);
+        var status = phone.WaitFor("Latitude").Wait(1).Screenshot("dev-ar-tools-over-a-vell").AreaOf("AR status");
+        Assert.False(Overlap(status, phone.AreaOf("Bubble")));
+        Assert.False(Overlap(status, Rect.Between(phone.AreaOf("Offset").Min, phone.AreaOf("Latitude").Max)));
+        Assert.True(Counts(phone, planes: 1, anchors: 1));
+
+        // The wall above the sheet has no feature point; the floor has them where the phone looks down at it.
+        phone.Tap("New anchor").TapAt(new Vector2(540, 1300)).WaitFor(NoFeaturePoint);
+        phone.Handset.View.Pitch = 40;
+        var aboveTheSheet = phone.Wait(0.5).AreaOf("Sheet").Max + new Vector2(-540, 100);
+        var point = phone.Read(() => FeaturePointNear(aboveTheSheet));
+        phone.TapAt(point).WaitFor("Reference Point created");
+        phone.WaitUntil(() => Counts(phone, planes: 1, anchors: 2));
+
+        phone.Tap("Detection").WaitUntil(() => Counts(phone, planes: 0, anchors: 2));
+        phone.Tap("Detection").WaitUntil(() => Counts(phone, planes: 1, anchors: 2));
+
+        phone.Tap("Compass on and off").WaitFor("The world stops following the compass");
+        phone.Tap("Compass + gyroscope").WaitFor("The world follows the compass").Screenshot("dev-ar-tools-compass");
+
+        phone.Tap("Close").WaitForNo("Test planes").WaitFor("@kai_n");
+
+        static bool Counts(TestPhone phone, int planes, int anchors) =>
+            phone
+                .Texts()
+                .Exists(text => text.StartsWith($"\nPlanes: {planes}\n") && text.EndsWith($"Ref. Points: {anchors}"));
+    }
+
+    [Fact]
     public void Without_an_AR_session_the_AR_tools_say_so_and_keep_the_compass_switches()
     {
         var phone = World.Phone();
@@ -274,6 +331,16 @@ public class DeveloperToolJourneys : Journey
         Assert.False(phone.Read(() => rotator.RotatorEnabled));
         phone.Tap("Close").WaitForNo("This scene has no AR session.").WaitFor("Create");
     }
+
+    const string NoFeaturePoint = "No feature point there: tap on one of the points";
+
+    static bool Overlap(Rect one, Rect other) =>
+        Vector2.LessThanAll(one.Min, other.Max) && Vector2.LessThanAll(other.Min, one.Max);
+
+    static Vector2 FeaturePointNear(Vector2 spot) =>
+        Device
+            .Ar.FeaturePoints.Select(at => Camera.Main!.WorldToScreen(at).AsVector2())
+            .MinBy(at => Vector2.Distance(at, spot));
 
     static Vector2 Fingers(int finger, float progress) => new(10, 800 + 60 * finger);
 

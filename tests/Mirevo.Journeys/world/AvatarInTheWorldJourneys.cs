@@ -111,6 +111,36 @@ public class AvatarInTheWorldJourneys : Journey
         Assert.True(lifted.Feet.Y > afterTurning.Feet.Y + 100);
     }
 
+    /// <summary>Where the phone was held before the screen opened: pitch, yaw, and a walk to the right and ahead.</summary>
+    public static TheoryData<string, float, float, float, float> HeldElsewhere =>
+        new()
+        {
+            { "looking-down", 30, 0, 0, 0 },
+            { "looking-at-the-feet", 60, 0, 0, 0 },
+            { "walked-back-and-turned", 24, 30, -0.8f, -1.3f },
+        };
+
+    [Theory]
+    [MemberData(nameof(HeldElsewhere))]
+    public void However_the_phone_was_held_a_Vell_and_the_editor_stand_with_head_and_bubble_in_view(
+        string held,
+        float pitch,
+        float yaw,
+        float right,
+        float ahead
+    )
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Handset.View.Walk(new Vector3(right, 0, ahead));
+        (phone.Handset.View.Pitch, phone.Handset.View.Yaw) = (pitch, yaw);
+
+        phone.Wait(2).Tap("Vell");
+        AssertInView(phone, $"world-{held}", below: "Vell");
+
+        phone.Tap("Create").WaitFor("Average").Write("Seen while typed");
+        AssertInView(phone, $"world-editor-{held}", below: "Sheet");
+    }
+
     [Fact]
     public void Clearing_the_way_for_the_users_own_avatar_closes_home_and_the_open_Vell()
     {
@@ -129,6 +159,18 @@ public class AvatarInTheWorldJourneys : Journey
     }
 
     static TestPhone OpenVell(TestPhone phone) => phone.SignedIn().WaitFor("Vell").Wait(2).Tap("Vell");
+
+    /// <summary>The avatar stands on the floor with its head and its bubble under the top bar.</summary>
+    static void AssertInView(TestPhone phone, string picture, string below)
+    {
+        var avatar = ShownAvatar.On(phone);
+        var bubble = phone.Screenshot(picture).AreaOf("Bubble");
+        Assert.True(phone.Read(() => View.achouSuperficie));
+        Assert.InRange(avatar.Head.Y, phone.AreaOf(below).Max.Y, bubble.Min.Y);
+        Assert.InRange(bubble.Max.Y, avatar.Head.Y, TopBarBottom);
+        Assert.True(bubble.Min.X > 0 && bubble.Max.X < 1080, $"The bubble runs off the screen's sides: {bubble}");
+        Assert.InRange(avatar.Feet.Y, phone.AreaOf(below).Max.Y, avatar.Head.Y);
+    }
 
     /// <summary>The avatar is in the middle, with its bubble between its head and the top bar.</summary>
     static ShownAvatar AssertFramed(

@@ -27,6 +27,26 @@ public class CompassJourneys : Journey
         Assert.Equal(0, heat[Neighbour(bearings.Min(), -10)]);
     }
 
+    [Theory]
+    [InlineData(55, "NE", true)]
+    [InlineData(63, "NE", false)]
+    [InlineData(152, "SE", false)]
+    [InlineData(170, "S", true)]
+    [InlineData(195, "S", false)]
+    public void A_wind_at_the_ends_of_the_band_is_seen_whole_or_not_at_all(float heading, string wind, bool isSeen)
+    {
+        // Nearer to an end, the band's rounded corner would cut the letters.
+        const float Whole = 40;
+
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Handset.View.Yaw = heading;
+        var band = phone.Wait(1).Screenshot($"compass-{heading}").AreaOf("Compass band");
+
+        Assert.Equal(isSeen, phone.Sees(wind));
+        if (isSeen)
+            Assert.InRange(phone.AreaOf(wind).Min.X, band.Min.X + Whole, band.Max.X - Whole - phone.AreaOf(wind).Width);
+    }
+
     [Fact]
     public void The_strip_s_heat_follows_the_Vells_as_the_phone_walks()
     {

@@ -59,6 +59,41 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
+    public void A_game_spot_s_panel_takes_the_place_of_the_compass_which_comes_back_with_another_Vell()
+    {
+        var phone = World.Phone().SignedIn();
+        var spot = OpenGameSpot(phone);
+        phone.WaitFor($"#{spot.game!.type}").Wait(1).Screenshot("game-spot-panel");
+        Assert.False(phone.Sees("Compass"));
+
+        var before = Enumerable.Range(0, 5).Select(phone.VellAt).TakeWhile(vell => vell._id != spot._id).Last();
+        phone.Tap($"Vell by {before.user!.nickname}").WaitForOpen(before).WaitForNo($"#{spot.game.type}");
+        Assert.True(phone.Sees("Compass"));
+        phone.Tap("Close Vell").WaitForNo(before.text);
+        Assert.True(phone.Sees("Compass"));
+    }
+
+    [Fact]
+    public void However_the_phone_looked_before_the_players_head_stays_clear_of_the_challenge_and_the_result()
+    {
+        var phone = World.Phone().SignedIn();
+        phone.Handset.View.Pitch = 30;
+        OpenGameSpot(phone);
+        phone.Tap("Play").WaitFor("Customise");
+        AssertHeadBetween(phone, "game-start-looking-down", above: "Challenge", below: "Customise");
+
+        phone.Tap("Play").WaitFor("Go!");
+        PlayToTheEnd(phone, lateSeconds: 1.8).WaitFor(Lost);
+        AssertHeadBetween(phone, "game-lost-looking-down", above: "Result", below: "Play again");
+
+        static void AssertHeadBetween(TestPhone phone, string picture, string above, string below)
+        {
+            var head = phone.Wait(2).Screenshot(picture).Read(ShownAvatar.Now).Head;
+            Assert.InRange(head.Y, phone.AreaOf(below).Max.Y, phone.AreaOf(above).Min.Y);
+        }
+    }
+
+    [Fact]
     public void In_Portuguese_the_games_have_their_name_and_a_record_is_told_in_two_lines()
     {
         var phone = World.Phone();

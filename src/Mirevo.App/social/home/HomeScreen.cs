@@ -21,6 +21,7 @@ public sealed partial class HomeScreen : BaseScreen
     public ActivityIndicator activityIndicator = null!;
 
     public SceneObject searchButton = null!;
+    public SceneObject compass = null!;
     public SceneObject? notificationImage;
     public SceneObject? notificationNumber;
     public SceneObject? notificationMessageImage;
@@ -85,6 +86,9 @@ public sealed partial class HomeScreen : BaseScreen
     public void OpenMessages() => Collection.GetOrCreateScreen<MensageriaScreen>().Open();
 
     public void SetSearchButtonVisibility(bool visible) => searchButton.IsActive = visible;
+
+    /// <summary>Hides the compass under a panel that takes its place, such as a game spot's, or shows it again.</summary>
+    public void SetCompassVisibility(bool visible) => compass.IsActive = visible;
 
     /// <summary>Sets the badge of unread reactions.</summary>
     public void SetNotificationsNumber(int numero) => SetBadge(notificationImage, notificationNumber, numero);

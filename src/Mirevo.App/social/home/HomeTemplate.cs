@@ -40,7 +40,7 @@ static class HomeTemplate
             shown: Bar().Top(Space.Huge),
             hidden: Bar().Top(OffScreen),
             OwnPicture().Left(),
-            CompassTemplates.OnCamera().Left(CompassInset),
+            CompassTemplates.OnCamera().Left(CompassInset).Ref(out home.compass),
             Kit.Row(
                     Kit.IconButton(
                             "Search",

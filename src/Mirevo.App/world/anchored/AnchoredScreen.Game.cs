@@ -41,5 +41,7 @@ public sealed partial class AnchoredScreen
     {
         GameSpotMenu.IsActive = isShown;
         Home?.SetSearchButtonVisibility(!isShown);
+        // The panel lies over the compass too, which would show through it.
+        Home?.SetCompassVisibility(!isShown);
     }
 }

@@ -66,6 +66,7 @@ public sealed partial class AnchoredScreen : AnchoredBaseScreen
         CloseDanglingPreanchor();
         base.Close();
         Home?.SetSearchButtonVisibility(true);
+        Home?.SetCompassVisibility(true);
     }
 
     public void DoForward()

@@ -94,6 +94,24 @@ public sealed class ARTools : Behaviour
         Say(removerPlanosAltos ? "Removendo planos altos" : "Mostrando todos planos");
     }
 
+    /// <summary>Says what a compass switch did, which nothing else on the screen shows.</summary>
+    public void SayCompass(CompassSwitch done)
+    {
+        var world = done.IsFollowing switch
+        {
+            true => "The world follows the compass",
+            false => "The world stops following the compass",
+            null => "This scene has no compass rotator",
+        };
+        var gyroscope = done.Gyroscope switch
+        {
+            true => "; the gyroscope camera is on",
+            false => "; the gyroscope camera is off",
+            null => "",
+        };
+        Say(world + gyroscope);
+    }
+
     public void PauseTrack() => tracker.IsEnabled = false;
 
     public void ResumeTrack() => tracker.IsEnabled = true;
@@ -128,8 +146,10 @@ public sealed class ARTools : Behaviour
 
     protected override void OnFrame()
     {
+        // Planes hidden while detection is off are not counted.
+        var shownPlanes = planes.Planes.Count(plane => plane.Object.IsActive);
         debug2Text?.Text =
-            $"\nPlanes: {planes.Planes.Count}\nCloud Points: {pointClouds.Clouds.Count}\nRef. Points: {anchors.Count}";
+            $"\nPlanes: {shownPlanes}\nCloud Points: {pointClouds.Clouds.Count}\nRef. Points: {anchors.Count}";
         if (mostraRaycast)
             MarkCentreHits();
         // A touch on the panel's own buttons is not one on the world.
@@ -168,7 +188,10 @@ public sealed class ARTools : Behaviour
     void AnchorAt(Vector2 screenPoint)
     {
         if (!raycaster.Cast(screenPoint, hits, ArTarget.FeaturePoints))
+        {
+            Say("No feature point there: tap on one of the points");
             return;
+        }
 
         if (anchors.Add(hits[0].Pose) is not { } anchor)
         {

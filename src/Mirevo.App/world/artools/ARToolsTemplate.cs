@@ -16,6 +16,7 @@ public static class ARToolsTemplate
     public const string GyroCameraName = "Main Camera";
 
     const float MarkerPixelsPerMetre = 800;
+    const float StatusWidth = 440;
 
     /// <summary>The page, switched off. A scene without an AR session keeps only its compass switches.</summary>
     public static UiRect Create()
@@ -30,42 +31,52 @@ public static class ARToolsTemplate
         };
         var arSwitch = new ARToggleByName { ARToggleObjectName = ARToggleName };
 
+        // The status stands on the sheet's left, under the bubble and the position overlay, and clear of the
+        // middle of the screen, whose hits the markers show.
+        var status = Kit.Column(
+                Kit.Strong().Saying("AR session").Ref(out tools.debugText),
+                Kit.Caption().Ref(out tools.debug2Text)
+            )
+            .Named("AR status")
+            .Gap(0)
+            .Padded(Space.Large)
+            .On(Style.Glass, Radius.Tile)
+            .Wide(StatusWidth);
         var root = Kit.Group(
-                Kit.GlassCard(
-                        Kit.Strong().Saying("AR session").Ref(out tools.debugText),
-                        Kit.Caption().Ref(out tools.debug2Text)
-                    )
-                    .Gap(0)
-                    .Top(Space.BelowTopBar),
-                Kit.Sheet(
-                        DevKit.Bar("AR tools", page.Close),
-                        Kit.Column(
+                Kit.Column(
+                        Kit.Row(status, Kit.Spacer()).Padded(Space.Margin, 0),
+                        Kit.Sheet(
+                                DevKit.Bar("AR tools", page.Close),
+                                Kit.Column(
+                                        Buttons(
+                                            ("Test planes", tools.TestarPlanos),
+                                            ("High planes", tools.ToggleRemoverPlanos),
+                                            ("Detection", tools.TogglePlaneDetection)
+                                        ),
+                                        Buttons(
+                                            ("New anchor", tools.CriarRefPoint),
+                                            ("No anchors", tools.RemoveAllReferencePoints),
+                                            ("Points", tools.TogglePointCloud)
+                                        ),
+                                        Buttons(
+                                            ("Pause", tools.PauseTrack),
+                                            ("Resume", tools.ResumeTrack),
+                                            ("Tracking", tools.ToggleTracking)
+                                        ),
+                                        Buttons(("AR session on and off", arSwitch.ToggleNow))
+                                    )
+                                    .Gap(Space.Small)
+                                    .With(tools, arSwitch),
                                 Buttons(
-                                    ("Test planes", tools.TestarPlanos),
-                                    ("High planes", tools.ToggleRemoverPlanos),
-                                    ("Detection", tools.TogglePlaneDetection)
-                                ),
-                                Buttons(
-                                    ("New anchor", tools.CriarRefPoint),
-                                    ("No anchors", tools.RemoveAllReferencePoints),
-                                    ("Points", tools.TogglePointCloud)
-                                ),
-                                Buttons(
-                                    ("Pause", tools.PauseTrack),
-                                    ("Resume", tools.ResumeTrack),
-                                    ("Tracking", tools.ToggleTracking)
-                                ),
-                                Buttons(("AR session on and off", arSwitch.ToggleNow))
+                                        ("Compass on and off", () => tools.SayCompass(compass.ToggleNow())),
+                                        ("Compass + gyroscope", () => tools.SayCompass(compassAndGyroscope.Toggle()))
+                                    )
+                                    .With(compass, compassAndGyroscope)
                             )
                             .Gap(Space.Small)
-                            .With(tools, arSwitch),
-                        Buttons(
-                                ("Compass on and off", compass.ToggleNow),
-                                ("Compass + gyroscope", compassAndGyroscope.Toggle)
-                            )
-                            .With(compass, compassAndGyroscope)
                     )
                     .Gap(Space.Small)
+                    .Bottom()
                     .SlidesFrom(Edge.Bottom)
             )
             .Named("AR tools")

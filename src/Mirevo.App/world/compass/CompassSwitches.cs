@@ -8,8 +8,18 @@ public sealed class ToggleCompass : Behaviour
     public HeadingCompassRotator? CompassRotator =>
         field = field.IfExists() ?? HeadingCompassRotator.Named(HeadingCompassRotatorName);
 
-    public void ToggleNow() => CompassRotator?.ToggleEnabled();
+    /// <returns>What the switch did, which is nothing where the scene has no rotator.</returns>
+    public CompassSwitch ToggleNow()
+    {
+        CompassRotator?.ToggleEnabled();
+        return new CompassSwitch(CompassRotator?.RotatorEnabled, Gyroscope: null);
+    }
 }
+
+/// <summary>Where a compass switch left the world: following the compass or not, and the gyroscope camera.</summary>
+/// <param name="IsFollowing">Missing where the scene has no compass rotator.</param>
+/// <param name="Gyroscope">Missing where the scene has no gyroscope camera, or the switch leaves it alone.</param>
+public readonly record struct CompassSwitch(bool? IsFollowing, bool? Gyroscope);
 
 /// <summary>Switches a compass rotator and a gyroscope camera together.</summary>
 public sealed class ToggleCompassGyro : Behaviour
@@ -26,10 +36,11 @@ public sealed class ToggleCompassGyro : Behaviour
         field = field.IfExists() ?? HeadingCompassRotator.Named(HeadingCompassRotatorName);
     GyroCamera? Gyroscope => field = field.IfExists() ?? Find.Named(GyroCameraName)?.Get<GyroCamera>();
 
-    public void Toggle()
+    public CompassSwitch Toggle()
     {
         CompassRotator?.ToggleEnabled();
         Gyroscope?.ToggleGyro();
+        return new CompassSwitch(CompassRotator?.RotatorEnabled, Gyroscope?.IsEnabled);
     }
 
     protected override void OnStart() => mustToggle = ToggleOnStart;

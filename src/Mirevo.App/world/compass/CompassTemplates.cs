@@ -88,11 +88,10 @@ public static class CompassTemplates
             .Where(degree => degree % MinorTickDegrees == 0)
             .Select(degree => Mark(degree).Center(x: degree * UICompass.TurnWidth / 360));
         var band = Kit.Group(marks).Named("Winds").Sized(0, WindsHeight);
-        return Kit.Group(band)
-            .Named("Compass band")
-            .Across(0)
-            .Tall(WindsHeight)
-            .With(new UICompass { ARCamera = camera, ContentRect = band });
+        var window = Kit.Group(band).Named("Compass band");
+        foreach (var wind in band.Children.OfType<UiRect>().Where(mark => mark.Get<Label>() is not null))
+            wind.With(new CanvasGroup(), new FadeAtTheEnds { Window = window });
+        return window.Across(0).Tall(WindsHeight).With(new UICompass { ARCamera = camera, ContentRect = band });
     }
 
     /// <summary>A button that stops the world following the compass, and a slider for the compass's offset.</summary>

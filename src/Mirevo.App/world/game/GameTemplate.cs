@@ -65,6 +65,7 @@ static class GameTemplate
                 Kit.Group().Sized(0).Center(-232).With(entry),
                 Kit.Group().Sized(0).Center(112, 40).With(title)
             )
+            .Named("Challenge")
             .Sized(HeaderWidth, 256)
             .On(Style.Primary, Radius.Sheet, Palette.HighShadow)
             .Top(Space.Huge);
@@ -167,6 +168,7 @@ static class GameTemplate
                         .Justified(Align.Center),
                     Kit.Heading().Centered().Lines(3).Ref(out screen.textoMensagemFinal)
                 )
+                .Named("Result")
                 .Gap(Space.Tiny)
                 .Padded(Space.Huge, Space.Large)
                 .Across()

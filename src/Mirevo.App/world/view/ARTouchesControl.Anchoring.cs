@@ -118,7 +118,7 @@ public sealed partial class ARTouchesControl
     {
         (tempoAncorando, achouSuperficie, ancorando) = (0, false, true);
         cameraUsar = cameraARFound;
-        if (SeesSurfaceAt(ScreenCentre))
+        if (SeesFooting())
         {
             StandOnSurface("\n <<ANCORA>> ENCONTROU SUPERFICIE DIRETO!");
             return;
@@ -161,6 +161,12 @@ public sealed partial class ARTouchesControl
             FloatBefore(cameraARFound!);
         }
     }
+
+    /// <summary>
+    /// Looks for a surface to stand on, first under the lower quarter point, as the search does: feet there leave room
+    /// above for the head and the bubble however the phone is held, which feet in the middle of the screen would not.
+    /// </summary>
+    bool SeesFooting() => SeesSurfaceAt(LowerPoint) || SeesSurfaceAt(ScreenCentre);
 
     bool SeesSurfaceAt(Vector2 screenPoint) => raycaster.Exists() && raycaster.Cast(screenPoint, hits);
 
