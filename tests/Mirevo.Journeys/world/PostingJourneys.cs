@@ -281,7 +281,13 @@ public sealed class PostingJourneys : Journey
             phone.Tap("Back").Tap("Forward").Tap("@ana").Tap("Send").WaitFor(Failed).Tap("OK").WaitFor("Forward to: ");
         Assert.Empty(ana.Received());
 
-        phone.Tap("Send").WaitFor("Vell sent!").WaitFor("Profile");
+        // While the answer is on its way, nothing is celebrated and another tap sends nothing.
+        using (phone.Handset.Network.Delay("/forward", 2))
+        {
+            phone.Tap("Send").Wait(1).Tap("Send");
+            Assert.False(phone.Sees("Vell sent!"));
+            phone.WaitFor("Vell sent!").WaitFor("Profile");
+        }
         Assert.Single(ana.Received());
     }
 
