@@ -176,8 +176,14 @@ public sealed class PostingJourneys : Journey
         phone.Handset.Settings.Language = language;
         phone.SignedIn().WaitFor("Create").Handset.Network.Mode = NetworkMode.Offline;
 
-        phone.InEditor().Tap("Share").Tap(language == "en-US" ? "Public" : "Público").WaitFor(unfetched);
+        var @public = language == "en-US" ? "Public" : "Público";
+        phone.InEditor().Tap("Share").Tap(@public).WaitFor(unfetched);
         phone.Wait(0.5).Screenshot($"share-places-unfetched-{language}");
+
+        // Back in the editor, the places are asked for again.
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.Tap("Back").Tap("Share").Tap(@public).WaitFor("Clocktower Plaza");
+        Assert.False(phone.Sees(unfetched));
     }
 
     [Fact]
