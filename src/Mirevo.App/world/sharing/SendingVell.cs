@@ -2,7 +2,8 @@ namespace Mirevo.World;
 
 /// <summary>
 /// A Vell on its way to the server. The screen that sent it celebrates only once the server has it. After a failure,
-/// which the store reports, the screen stays as it was, with the text, the avatar and the recipients, for another try.
+/// of which the user has been told, the screen stays as it was, with the text, the avatar and the recipients, for another
+/// try.
 /// </summary>
 public sealed class SendingVell
 {
