@@ -68,7 +68,7 @@ public sealed class PostingJourneys : Journey
         phone.Tap("Post").WaitFor(Failed).Tap("OK").WaitFor("Post").Tap("Back").Tap("Close").Tap("Leave");
 
         phone.Follow("kai_n").InEditor().Tap("Share").Tap("Friends").Wait(1).Screenshot("share-few-friends");
-        phone.Tap("@kai_n").Tap("Send").WaitFor(Failed).Tap("OK").WaitFor("Profile");
+        phone.Tap("@kai_n").Tap("Send").WaitFor(Failed).Tap("OK").WaitFor("Share to Friends");
         Assert.Empty(phone.Sent());
     }
 
@@ -103,6 +103,71 @@ public sealed class PostingJourneys : Journey
     }
 
     [Theory]
+    [InlineData("en-US", "Oops!", "Friends", "Send", "Vell sent!")]
+    [InlineData("pt-BR", "Ops!", "Amigos", "Enviar", "Vell enviado!")]
+    public void A_Vell_to_friends_that_fails_is_not_celebrated_and_stays_chosen_for_another_try(
+        string language,
+        string oops,
+        string friends,
+        string send,
+        string sent
+    )
+    {
+        const string Text = "Secret picnic";
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome().Follow("kai_n").InEditor().Write(Text).Tap("Share").Tap(friends);
+        phone.Tap("@kai_n").Wait(1);
+        var avatar = phone.Read(() => ShownAvatar.Sole!.AvatarInstance.ToString());
+
+        using (phone.Handset.Network.Fail("/new"))
+        {
+            phone.Tap(send).WaitFor(oops).Wait(1.5).Screenshot($"share-friends-failed-{language}");
+            Assert.False(phone.Sees(sent));
+            Assert.Null(phone.Read(() => Find.First<AnimationGroupController>()));
+            phone.Tap("OK").WaitFor(send).Wait(0.5).Screenshot($"share-friends-failed-after-{language}");
+        }
+        Assert.Equal(["kai_n"], phone.Read(ChosenFriends));
+        Assert.Equal(avatar, phone.Read(() => ShownAvatar.Sole!.AvatarInstance.ToString()));
+
+        phone.Tap(send).WaitFor(sent).WaitFor("Profile");
+        Assert.Equal(Text, Assert.Single(phone.Sent()).text);
+
+        static List<string?> ChosenFriends() =>
+            [.. Find.All<ContactElement>().Where(row => row.Toggle.IsOn).Select(row => row.content?.target.nickname)];
+    }
+
+    [Theory]
+    [InlineData("en-US", "Oops!", "Reply", "Vell sent!")]
+    [InlineData("pt-BR", "Ops!", "Responder", "Vell enviado!")]
+    public void A_reply_that_fails_is_not_celebrated_and_stays_in_the_editor_for_another_try(
+        string language,
+        string oops,
+        string reply,
+        string sent
+    )
+    {
+        const string Text = "See you there";
+        var ana = World.Phone().SignedIn("ana_lua", "Ana").WaitFor("Create");
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome();
+        ana.Post("Picnic?", to: phone);
+        phone.Tap("Messages").Tap(reply).Write(Text);
+
+        using (phone.Handset.Network.Fail("/new"))
+        {
+            phone.Tap("REPLY TO @ana_lua").WaitFor(oops).Wait(1.5).Screenshot($"reply-failed-{language}");
+            Assert.False(phone.Sees(sent));
+            Assert.Null(phone.Read(() => Find.First<AnimationGroupController>()));
+            phone.Tap("OK").WaitForNo(oops).WaitFor(Text).Wait(0.5).Screenshot($"reply-failed-after-{language}");
+        }
+
+        phone.Tap("REPLY TO @ana_lua").WaitFor(sent).WaitFor("Profile");
+        Assert.Equal(Text, Assert.Single(ana.Received()).text);
+    }
+
+    [Theory]
     [InlineData("en-US", "We couldn't fetch the places nearby. You can post without one.")]
     [InlineData("pt-BR", "Não conseguimos buscar os lugares por perto. Dá para postar sem um.")]
     public void Places_that_could_not_be_fetched_are_not_called_none(string language, string unfetched)
@@ -111,8 +176,14 @@ public sealed class PostingJourneys : Journey
         phone.Handset.Settings.Language = language;
         phone.SignedIn().WaitFor("Create").Handset.Network.Mode = NetworkMode.Offline;
 
-        phone.InEditor().Tap("Share").Tap(language == "en-US" ? "Public" : "Público").WaitFor(unfetched);
+        var @public = language == "en-US" ? "Public" : "Público";
+        phone.InEditor().Tap("Share").Tap(@public).WaitFor(unfetched);
         phone.Wait(0.5).Screenshot($"share-places-unfetched-{language}");
+
+        // Back in the editor, the places are asked for again.
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.Tap("Back").Tap("Share").Tap(@public).WaitFor("Clocktower Plaza");
+        Assert.False(phone.Sees(unfetched));
     }
 
     [Fact]
@@ -190,13 +261,15 @@ public sealed class PostingJourneys : Journey
 
         phone.Tap("SEND TO @ana_lua").WaitFor("Share to @ana_lua").Wait(1).Screenshot("share-direct");
         Assert.False(phone.Sees("Contacts"));
+        using (phone.Handset.Network.Fail("/new"))
+            phone.Tap("Send").WaitFor(Failed).Tap("OK").WaitFor("Share to @ana_lua");
         phone.Tap("Send").WaitFor("Vell sent!").WaitFor("Send a Vell");
         phone.Tap("Back").InEditor().WaitFor("Share");
 
         Assert.Equal(" ", Assert.Single(ana.Received()).text);
         using (ana.Handset.Network.Fail("/new"))
-            Reply("Lost").WaitFor(Failed).Tap("OK").WaitFor("Profile").Wait(1);
-        Reply("Coming!").WaitFor("Vell sent!").WaitFor("Profile");
+            Reply("Coming!").WaitFor(Failed).Tap("OK").WaitFor("Coming!");
+        ana.Tap("REPLY TO @pixel_pip").WaitFor("Vell sent!").WaitFor("Profile");
         Assert.Equal("Coming!", Assert.Single(phone.Received()).text);
 
         TestPhone Reply(string text) => ana.Tap("Messages").Tap("Reply").Write(text).Tap("REPLY TO @pixel_pip");
@@ -211,18 +284,16 @@ public sealed class PostingJourneys : Journey
         Assert.False(phone.Sees("Places"));
 
         using (phone.Handset.Network.Fail("/forward"))
-            phone
-                .Tap("Back")
-                .Tap("Forward")
-                .Tap("@ana")
-                .Tap("Send")
-                .WaitFor(Failed)
-                .Tap("OK")
-                .WaitFor("Profile")
-                .Wait(1);
+            phone.Tap("Back").Tap("Forward").Tap("@ana").Tap("Send").WaitFor(Failed).Tap("OK").WaitFor("Forward to: ");
         Assert.Empty(ana.Received());
 
-        phone.Tap("Vell by noacampos").Tap("Forward").Tap("@ana").Tap("Send").WaitFor("Vell sent!").WaitFor("Profile");
+        // While the answer is on its way, nothing is celebrated and another tap sends nothing.
+        using (phone.Handset.Network.Delay("/forward", 2))
+        {
+            phone.Tap("Send").Wait(1).Tap("Send");
+            Assert.False(phone.Sees("Vell sent!"));
+            phone.WaitFor("Vell sent!").WaitFor("Profile");
+        }
         Assert.Single(ana.Received());
     }
 

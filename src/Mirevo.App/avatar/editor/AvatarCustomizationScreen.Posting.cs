@@ -15,6 +15,7 @@ public sealed partial class AvatarCustomizationScreen
 
     public ExpandPanel ExpandPanel = null!;
 
+    readonly SendingVell sendingReply = new();
     User? target;
     Spot? spotToReplyTo;
 
@@ -91,10 +92,17 @@ public sealed partial class AvatarCustomizationScreen
 
     void SendReply(Spot spot)
     {
-        if (ExpandPanel.HasExpanded || SpotCollection is not { } store)
+        if (ExpandPanel.HasExpanded || sendingReply.IsAwaited || SpotCollection is not { } store)
             return;
 
-        store.ReplySpot(MessageText, spot);
+        if (store.ReplySpot(MessageText, spot))
+            sendingReply.AwaitAnswer(this, store.OnReplySuccessful, store.OnReplyFail, CelebrateReply);
+        else
+            CelebrateReply();
+    }
+
+    void CelebrateReply()
+    {
         ExpandPanel.OnPanelFullyOpened.Listen(ShowHomeBehindPanel);
         ExpandPanel.FinishedAnimation.Listen(Close);
         ExpandPanel.Expand();

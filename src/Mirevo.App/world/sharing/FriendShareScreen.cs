@@ -8,6 +8,7 @@ public sealed partial class FriendShareScreen : BaseScreen
     public ScrollToPosition ScrollableAddressList = null!;
     public ExpandPanel ExpandPanel = null!;
 
+    readonly SendingVell sending = new();
     AvatarComponent? avatarComponentInstance;
     SpotComponent? spotComponent;
     User? directTarget;
@@ -55,14 +56,13 @@ public sealed partial class FriendShareScreen : BaseScreen
     public void ShareToFriends()
     {
         var recipients = GetSelectedFriends();
-        if (recipients.Count == 0 || ExpandPanel.HasExpanded)
+        if (recipients.Count == 0 || ExpandPanel.HasExpanded || sending.IsAwaited)
             return;
 
         if (isForward)
             Forward(recipients);
         else
             PostPrivately(recipients);
-        CloseWithAnimations();
     }
 
     public void GoBack()
@@ -99,21 +99,26 @@ public sealed partial class FriendShareScreen : BaseScreen
 
     void Forward(List<string> recipients)
     {
+        var forwarded = new SpotEvent();
         var failed = BaseEvent.GetNewObject<ErrorEvent, RequestException>(PostFailure.Report);
+        sending.AwaitAnswer(this, forwarded, failed, CloseWithAnimations);
         WebService.Instance.SpotService.Forward(
             LoggedUser?.ID,
             spotComponent?.SpotInfo?._id,
             recipients,
-            onError: failed
+            forwarded,
+            failed
         );
     }
 
-    void PostPrivately(List<string> recipients) =>
-        SpotCollection?.CreatePrivateSpot(
-            TextToPublish,
-            recipients,
-            SelectedAddress.IfExists()?.GetPlaceNewSelection()
-        );
+    void PostPrivately(List<string> recipients)
+    {
+        var place = SelectedAddress.IfExists()?.GetPlaceNewSelection();
+        if (SpotCollection is { } store && store.CreatePrivateSpot(TextToPublish, recipients, place))
+            sending.AwaitAnswer(this, store.OnSpotSaved, store.OnSpotSaveFailed, CloseWithAnimations);
+        else
+            CloseWithAnimations();
+    }
 
     void CloseWithAnimations()
     {

@@ -10,8 +10,8 @@ public sealed partial class PublicShareScreen : BaseScreen
     public ScrollToPosition ScrollableAddressList = null!;
     public TranslatedTextUI ShareButtonText = null!;
 
+    readonly SendingVell sending = new();
     AvatarComponent? avatarComponentInstance;
-    bool isPosting;
 
     /// <summary>The bubble's text.</summary>
     public string? TextToShare => avatarComponentInstance.IfExists()?.SpeechBubble?.GetText();
@@ -67,37 +67,16 @@ public sealed partial class PublicShareScreen : BaseScreen
 
     void PostVell(PlacesNew? place)
     {
-        if (SpotCollection is not { } store || isPosting)
+        if (SpotCollection is not { } store || sending.IsAwaited)
             return;
 
         if (store.CreatePublicSpot(TextToShare ?? "", place))
-            AwaitAnswer(store);
+            sending.AwaitAnswer(this, store.OnSpotSaved, store.OnSpotSaveFailed, Celebrate);
         else
-            StartRoutine(ShareCompleteAnimation());
+            Celebrate();
     }
 
-    // Only a Vell that went out is celebrated. After a failure the screen stays as it was, for the user to try again.
-    void AwaitAnswer(SpotCollection store)
-    {
-        isPosting = true;
-        store.OnSpotSaved.Listen(this, Celebrate);
-        store.OnSpotSaveFailed.Listen(this, StayForAnotherTry);
-
-        void Celebrate(Spot posted)
-        {
-            StopAwaiting();
-            StartRoutine(ShareCompleteAnimation());
-        }
-
-        void StayForAnotherTry(RequestException error) => StopAwaiting();
-
-        void StopAwaiting()
-        {
-            isPosting = false;
-            store.OnSpotSaved.Remove(Celebrate);
-            store.OnSpotSaveFailed.Remove(StayForAnotherTry);
-        }
-    }
+    void Celebrate() => StartRoutine(ShareCompleteAnimation());
 
     void StartGameAt(PlacesNew place)
     {
