@@ -5,7 +5,8 @@ namespace Mirevo.Desktop.Tests;
 /// <summary>A program that a test starts. It ends with the test at the latest.</summary>
 sealed class ChildProcess : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    /// <summary>Long enough for a start on a machine that is busy with much else: it only stops a program that hangs.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     readonly Process process;
     readonly Task<string> errors;

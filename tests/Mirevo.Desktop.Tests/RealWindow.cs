@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Mirevo.Simulator;
 
@@ -5,12 +6,17 @@ namespace Mirevo.Desktop.Tests;
 
 /// <summary>
 /// The real program in its real window, worked with real X events. Points are those of <see cref="ShellLayout"/>.
+/// It runs on the real clock, so each step waits for what the window shows; only the whole test has a time limit.
 /// </summary>
 sealed class RealWindow : IDisposable
 {
     const float Scale = 0.5f;
 
+    /// <summary>How often a wait looks again, which leaves the processor to the program meanwhile.</summary>
+    static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(20);
+
     readonly VirtualDisplay display = new();
+    readonly Stopwatch sinceStart = Stopwatch.StartNew();
     readonly ChildProcess program;
     readonly string window;
 
@@ -19,7 +25,11 @@ sealed class RealWindow : IDisposable
     {
         display.Run("setxkbmap", keyboardLayout);
         program = Start();
-        window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Mirevo$");
+
+        // While it starts, the program makes and destroys windows of its own, and a search that walks the windows
+        // then fails on one that is gone. Its first picture in the middle of the display comes after all of them.
+        WaitUntil(() => display.PixelAt(display.Middle.X, display.Middle.Y) != VirtualDisplay.Background);
+        window = Xdotool("search", "--onlyvisible", "--name", "^Mirevo$");
         var size = ShellLayout.Size * Scale;
         Xdotool(
             "windowsize",
@@ -83,11 +93,18 @@ sealed class RealWindow : IDisposable
         return display.PixelAt(x, y);
     }
 
-    /// <summary>The program runs on the real clock, so this watches it until it has got there.</summary>
+    /// <summary>
+    /// Watches the program until it has got there, however slowly. Only a program that hangs outlasts the patience,
+    /// which the whole test shares.
+    /// </summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
-        if (!SpinWait.SpinUntil(condition, ChildProcess.Patience))
-            Assert.Fail($"The window never got to {description}. {program.Kill()}");
+        while (!condition())
+        {
+            if (sinceStart.Elapsed > ChildProcess.Patience)
+                Assert.Fail($"The window never got to {description}. {program.Kill()}");
+            Thread.Sleep(LookInterval);
+        }
     }
 
     /// <returns>What the program wrote to its error output, which is where exceptions go.</returns>

@@ -23,6 +23,7 @@ public sealed class SignUpTests : IDisposable
     static readonly Vector2 AllowEdge = OnScreen(800, 1040);
     static readonly Vector2 CameraSide = OnScreen(506, 726);
     static readonly Vector2 PinTop = OnScreen(539, 694);
+    static readonly Vector2 FirstField = OnScreen(40, 1320);
 
     readonly RealWindow window = new(keyboardLayout: "br");
 
@@ -49,20 +50,31 @@ public sealed class SignUpTests : IDisposable
         bool IsAtStep(int step) => Shows(OnScreen(290 + 100 * step, 108), Sun);
 
         // The layout has no key for the accented letter, only a dead one for its accent.
-        window.WaitUntil(() => IsAtStep(0));
+        window.WaitUntil(() => IsAtStep(0) && IsEditingFirstField());
         window.Type("Nina\tSim");
         window.Press("dead_tilde", "o");
+        window.Type("es\r");
 
-        string?[] answers = ["es", "nina@example.com", "mango\tmango", null, null, "nina_nova"];
-        foreach (var (step, answer) in answers.Index())
+        (int Step, string? Answer)[] answers =
+        [
+            (1, "nina@example.com"),
+            (2, "mango\tmango"),
+            (3, null),
+            (4, null),
+            (5, "nina_nova"),
+        ];
+        foreach (var (step, answer) in answers)
         {
-            window.WaitUntil(() => IsAtStep(step));
+            window.WaitUntil(() => IsAtStep(step) && (answer is null || IsEditingFirstField()));
             if (answer is null)
                 ClickOnceItReacts(NextButton, HoveredPurple);
             else
                 window.Type(answer + "\r");
         }
     }
+
+    // Keys go to the field that has the focus, which is outlined. A step gives it to its first field, under its heading.
+    bool IsEditingFirstField() => Shows(FirstField, Palette.Purple);
 
     // Each prompt is known by its icon, drawn in the colour of its Allow button: the side of the camera's body, or the
     // top of the pin. The pointer stays where it clicked, so the next prompt's button rises under it and lights up.
@@ -116,8 +128,12 @@ public sealed class SignUpTests : IDisposable
 
     bool Shows(Vector2 point, Color color) => (window.ColorAt(point).ToVector() - color.ToVector()).Length() < 0.01f;
 
-    bool IsStored(string text) => ReadPhoneFile("*.xml").Contains(text);
+    bool IsStored(string text) => ReadPhoneFile("preferences.xml").Contains(text);
 
-    string ReadPhoneFile(string pattern) =>
-        File.ReadAllText(Directory.GetFiles(window.PhoneFolder, pattern, SearchOption.AllDirectories).Single());
+    /// <returns>Empty while the app has not written the file yet. It replaces a file whole, by renaming.</returns>
+    string ReadPhoneFile(string name)
+    {
+        var path = Path.Combine(window.PhoneFolder, "system", name);
+        return File.Exists(path) ? File.ReadAllText(path) : "";
+    }
 }

@@ -21,7 +21,14 @@ sealed class VirtualDisplay : IDisposable
         Name = ":" + server.ReadLine();
     }
 
+    /// <summary>The colour of the display where no window has drawn.</summary>
+    public static Color Background { get; } = Color.Hex(0x000000);
+
     public string Name { get; }
+
+    /// <summary>A window that takes its place itself is centred on the display, so this point is in it.</summary>
+    public (int X, int Y) Middle => (Width / 2, Height / 2);
+
     public string DataFolder => Path.Combine(folder.FullName, "data");
 
     /// <summary>Runs an X tool on this display, and returns what it printed.</summary>

@@ -40,6 +40,23 @@ public sealed class HomeJourneys : Journey
     }
 
     [Fact]
+    public void Finding_more_while_a_Vell_is_open_rests_the_strip_on_the_first_new_Vell_and_opens_it()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Tap("Vell by noacampos");
+        phone.WaitForOpen(phone.VellAt(1)).Wait(1);
+
+        // The view stays up while the strip rests on the find-more button, and the rebuild moves on from there.
+        foreach (var (vells, firstNew) in new[] { (10, 5), (12, 10) })
+        {
+            phone.ScrollToFindMore().WaitForVells(vells);
+            var vell = phone.VellAt(firstNew);
+            Assert.Equal($"Vell by {vell.user!.nickname}", phone.VellInMiddle());
+            phone.WaitForOpen(vell);
+        }
+        phone.Screenshot("home-found-more-while-open");
+    }
+
+    [Fact]
     public void Among_forty_Vells_the_strip_finds_the_newest_fifteen_and_then_says_it_has_no_more()
     {
         var phone = World.Phone().SignedIn().AtHome().PostAround(28).Open().AtHome();

@@ -14,6 +14,15 @@ static class HomeSteps
         public TestPhone WaitForVells(int count) =>
             phone.WaitUntil(() => Find.First<HomeScreen>()?.SpotButtonInstances.Count == count).Wait(1.5);
 
+        /// <summary>The name of the Vell's button that the strip shows in its middle.</summary>
+        public string VellInMiddle() =>
+            phone.InFront(glance =>
+                glance
+                    .Uncovered(rect => rect.Object.Name.StartsWith("Vell by ", StringComparison.Ordinal))
+                    .Last(button => button.Area.Contains(StripMiddle))
+                    .Rect.Object.Name
+            );
+
         /// <summary>Turns the wheel to the strip's end, where the find-more button comes to rest and acts.</summary>
         public TestPhone ScrollToFindMore() => phone.Scroll(StripMiddle, notches: -40);
 
