@@ -15,7 +15,11 @@ static class Passwords
     const int SaltBytes = 16;
     const int HashBytes = 32;
 
-    static readonly SemaphoreSlim Hashing = new(Math.Max(1, Environment.ProcessorCount / 4));
+    /// <summary>How many passwords may be hashed at once.</summary>
+    public static int AtOnce { get; } = Math.Max(1, Environment.ProcessorCount / 4);
+
+    /// <summary>The turns to hash, one for each password that may be hashed at once.</summary>
+    public static SemaphoreSlim Hashing { get; } = new(AtOnce);
 
     /// <summary>Refuses a password that cannot be set, before anything is hashed.</summary>
     public static string Checked(string? password)

@@ -9,7 +9,7 @@ static class GameRoutes
 {
     public static void Map(RouteGroup routes)
     {
-        routes.Post("/v2/game", GetOrOpen);
+        routes.Limited.Post("/v2/game", GetOrOpen);
         routes.Post("/v2/game/{id}/score", Score);
     }
 

@@ -203,24 +203,34 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public async Task What_is_taken_is_refused_before_a_new_password_is_hashed_and_written()
+    public async Task What_is_taken_or_refused_anyway_is_refused_before_a_password_is_hashed_or_written()
     {
-        // While another process holds the database, a request that hashes and then waits to write gets no answer.
-        using var holder = new SqliteConnection($"Data Source={Server.DataFolder}/production.db;Pooling=false");
-        holder.Open();
-        using var held = holder.BeginTransaction(deferred: false);
+        await Server.SignUpAsync("cyd", password: "open sesame");
+        for (var i = 0; i < 6; i++)
+            await SignInAsCyd("wrong").Refused(401);
+        var notChecked = (await Anonymous.Get("sessions/user/ana%40example.org/recover/password").Ok()).Text(
+            "validation_token"
+        );
 
-        var taken = new
+        using (await Held.WritesAndHashingAsync(Server))
         {
-            nickname = "new",
-            email = "ANA@example.org",
-            password = "secret",
-        };
-        await Anonymous.Post("sessions/user/new", taken).Refused(409);
-        await Anonymous
-            .Post("sessions/user/new", taken with { email = "new@example.org", nickname = "Bob" })
-            .Refused(409);
-        await Ana.Post($"users/update/{Ana.Id}", new { nickname = "bob", password = "secret" }).Refused(409);
+            var taken = new
+            {
+                nickname = "new",
+                email = "ANA@example.org",
+                password = "secret",
+            };
+            (Task<Reply> Request, int Status)[] refusals =
+            [
+                (Anonymous.Post("sessions/user/new", taken), 409),
+                (Anonymous.Post("sessions/user/new", taken with { email = "new@example.org", nickname = "Bob" }), 409),
+                (Ana.Post($"users/update/{Ana.Id}", new { nickname = "bob", password = "secret" }), 409),
+                (SignInAsCyd("open sesame"), 429),
+                (Anonymous.Post($"sessions/validation/{notChecked}/update/password", new { password = "new" }), 403),
+            ];
+            foreach (var (request, status) in refusals)
+                await Held.Meanwhile(request).Refused(status);
+        }
     }
 
     [Fact]

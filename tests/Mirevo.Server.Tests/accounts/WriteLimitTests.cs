@@ -30,12 +30,29 @@ public sealed class WriteLimitTests : ServerTest
                         longitude = Client.Longitude,
                     }
                 ),
+            // A game at a place of its own is a new public Vell.
+            user =>
+                user.Post(
+                    "spots/v2/game",
+                    new
+                    {
+                        place_id = $"made up by {user.Id}",
+                        game_type = "PUSH-UP",
+                        latitude = Client.Latitude,
+                        longitude = Client.Longitude,
+                    }
+                ),
             user => user.Post($"notifications/user/{user.Id}/message/{Ana.Id}"),
             user => user.Post($"users/update/{user.Id}", new { biography = "Hello" }),
             user => user.Post($"users/password/{user.Id}", new { password = "new one", repeatNewPassword = "new one" }),
         };
-        foreach (var write in writes)
-            Assert.Equal("This account is writing too much. Try again in 1 minute.", await write(Bob).Refused(429));
+        // A write past the limit waits neither to write nor to hash a password.
+        using (await Held.WritesAndHashingAsync(Server))
+            foreach (var write in writes)
+                Assert.Equal(
+                    "This account is writing too much. Try again in 1 minute.",
+                    await Held.Meanwhile(write(Bob)).Refused(429)
+                );
 
         await Bob.Vell(vell);
         await Bob.Nearby();

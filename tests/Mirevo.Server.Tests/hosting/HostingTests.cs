@@ -85,6 +85,7 @@ public sealed class HostingTests : ServerTest
     [Fact]
     public async Task A_data_folder_from_before_the_counts_of_failures_and_writes_gets_them_and_still_signs_in()
     {
+        var kept = await Ana.PostVell("from before");
         var older = Directory.CreateDirectory(Path.Combine(Server.Folder, "older", "data"));
         foreach (var file in new[] { "production.db", "production.db-wal", "sign-in-ids.secret" })
             File.Copy(Path.Combine(Server.DataFolder, file), Path.Combine(older.FullName, file));
@@ -99,6 +100,7 @@ public sealed class HostingTests : ServerTest
         var ana = restarted.Anonymous;
         await ana.Post("sessions/login", new { email = "ana@example.org", password = "guess" }).Refused(401);
         var signedIn = await ana.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+        Assert.Equal(kept, (await signedIn.Vell(kept)).Id());
         await signedIn.PostVell("still here");
     }
 
