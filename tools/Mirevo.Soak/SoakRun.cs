@@ -12,9 +12,9 @@ public static class SoakRun
     {
         var report = new Report(output);
         var phones = (steps + StepsPerPhone - 1) / StepsPerPhone;
-        if (onlyPhone >= phones)
+        if (onlyPhone >= phones && phones > 0)
             output.WriteLine(
-                $"A run of {steps} steps has {phones} phones, numbered from 0: phone {onlyPhone} is not one."
+                $"Phone {onlyPhone} is past the last of a run of {steps} steps, which is phone {phones - 1}."
             );
         for (var number = 0; number * StepsPerPhone < steps; number++)
         {

@@ -66,4 +66,26 @@ public sealed class SwitchedOffJourneys : Journey
         var posted = Assert.Single(phone.Sent());
         Assert.Equal((-23.55, -46.63), (Math.Round(posted.latitude, 2), Math.Round(posted.longitude, 2)));
     }
+
+    // Home has closed behind the editor by then.
+    [Fact]
+    public void The_location_service_switched_off_on_the_share_screen_holds_the_Vell_until_it_is_back()
+    {
+        var phone = World.Phone().SignedIn();
+        phone.InEditor().Write("Hold on").Tap("Share").Tap("Public").WaitFor("Clocktower Plaza");
+
+        Switch(phone, "Location service");
+        phone.Handset.Settings.MoveTo(-23.55f, -46.63f);
+        phone.WaitFor("Switch GPS on");
+        Assert.Throws<JourneyException>(() => phone.Tap("Post"));
+        Assert.Empty(phone.Sent());
+
+        Flip(phone.Tap("Open settings"), "Location service");
+        phone.WaitForNo("Switch GPS on").Tap("Post").WaitFor("Vell by pixel_pip", seconds: 20);
+        var posted = Assert.Single(phone.Sent());
+        Assert.Equal(
+            ("Hold on", -23.55, -46.63),
+            (posted.text, Math.Round(posted.latitude, 2), Math.Round(posted.longitude, 2))
+        );
+    }
 }

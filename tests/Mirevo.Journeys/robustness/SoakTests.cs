@@ -16,14 +16,16 @@ public sealed class SoakTests : Journey
     }
 
     [Theory]
-    [InlineData(3000, 3)]
-    [InlineData(0, null)]
-    public void A_run_that_plays_nothing_says_so_and_is_not_clean(int steps, int? onlyPhone)
+    [InlineData(3000, 3, "Phone 3 is past the last of a run of 3000 steps, which is phone 2.")]
+    [InlineData(1000, 1, "Phone 1 is past the last of a run of 1000 steps, which is phone 0.")]
+    [InlineData(0, null, "Nothing was played")]
+    public void A_run_that_plays_nothing_says_so_and_is_not_clean(int steps, int? onlyPhone, string why)
     {
         var report = SoakRun.Play(seed: 1, steps, onlyPhone, output);
 
         Assert.False(report.IsClean, output.ToString());
         Assert.Contains("Nothing was played", output.ToString());
+        Assert.Contains(why, output.ToString());
     }
 
     [Theory]

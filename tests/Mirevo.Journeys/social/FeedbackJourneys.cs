@@ -77,30 +77,46 @@ public sealed class FeedbackJourneys : Journey
         Assert.Null(MyReaction(phone));
     }
 
+    // The server that refuses the page says so in its own words, and the sheet then does the same as offline.
     [Theory]
-    [InlineData("en-US", "Oops!", "We couldn't load the comments.", "Try again")]
-    [InlineData("pt-BR", "Ops!", "Não conseguimos carregar os comentários.", "Tentar de novo")]
+    [InlineData("en-US", false, "Oops!", "We couldn't load the comments.", "Try again")]
+    [InlineData("pt-BR", false, "Ops!", "Não conseguimos carregar os comentários.", "Tentar de novo")]
+    [InlineData("en-US", true, "Something went wrong on our side.", "We couldn't load the comments.", "Try again")]
     public void Offline_the_comments_sheet_shows_those_the_Vell_brought_and_tries_again(
         string language,
+        bool isRefused,
         string oops,
         string failed,
         string tryAgain
     )
     {
+        const string Meanwhile = "Posted while the sheet could not load";
         var phone = World.Phone();
         phone.Handset.Settings.Language = language;
         phone.SignedIn().WaitForVells(5);
         var vell = phone.VellAt(1);
         phone.Tap("Vell by noacampos").WaitForCount("Comments", vell.comments.Length);
 
-        using (phone.Handset.Network.Cut("/comments?"))
+        using (isRefused ? phone.Handset.Network.Fail("/comments?") : phone.Handset.Network.Cut("/comments?"))
         {
-            phone.Tap("Comments").WaitFor(oops).Tap("OK").WaitFor(failed).WaitFor(vell.comments[0].comment);
-            phone.Wait(0.5).Screenshot($"comments-offline-{language}");
+            phone.Tap("Comments").WaitUntil(() => phone.Texts().Exists(text => text.StartsWith(oops)));
+            phone.Tap("OK").WaitFor(failed).WaitFor(vell.comments[0].comment);
+            phone.Wait(0.5).Screenshot($"comments-{(isRefused ? "refused" : "offline")}-{language}");
             Assert.Equal(vell.comments.Length, phone.Rows<CommentItem>());
         }
-        phone.Tap(tryAgain).WaitForNo(failed).Wait(1);
-        Assert.Equal(vell.comments.Length, phone.Rows<CommentItem>());
+
+        // Only a page fetched anew can hold what was written since.
+        phone.Ask<Comment>(
+            (done, failed) =>
+                WebService.Instance.CommentService.PostComment(
+                    vell._id,
+                    new Comment { comment = Meanwhile, user_id = phone.UserId },
+                    done,
+                    failed
+                )
+        );
+        phone.Tap(tryAgain).WaitFor(Meanwhile).WaitForNo(failed).Wait(1);
+        Assert.Equal(vell.comments.Length + 1, phone.Rows<CommentItem>());
     }
 
     [Theory]

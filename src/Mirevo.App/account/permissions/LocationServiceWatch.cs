@@ -8,17 +8,26 @@ public sealed class LocationServiceWatch : Behaviour
 {
     GPSActivationPopupScreen? popup;
 
-    static bool IsPastTheGate =>
-        ScreenCollection.Instance?.GetScreen<HomeScreen>() is { WasShown: true }
-        && ScreenCollection.Instance.GetScreen<PermissionScreen>() is null;
+    // Home closes behind the editor, a profile and the game, so it is enough that it has been reached once. Signing
+    // out leaves this scene, and this watch with it.
+    bool hasReachedHome;
 
     protected override void OnFrame()
     {
-        var isOff = IsPastTheGate && !Device.Location.IsSwitchedOn;
+        var isOff = IsPastTheGate() && !Device.Location.IsSwitchedOn;
         if (isOff && !popup.Exists())
             popup = Tell();
         else if (!isOff && popup.Exists())
             popup!.Close();
+    }
+
+    bool IsPastTheGate()
+    {
+        if (ScreenCollection.Instance is not { } screens)
+            return false;
+
+        hasReachedHome |= screens.GetScreen<HomeScreen>() is { WasShown: true };
+        return hasReachedHome && screens.GetScreen<PermissionScreen>() is null;
     }
 
     static GPSActivationPopupScreen Tell()
