@@ -111,11 +111,22 @@ sealed class Neighbourhood(Db db, Catalogue catalogue, SignInProviders providers
             {
                 var players = Cast.Crowd(9, Script.GameScores.Length).ToList();
                 var venue = venues[3];
-                var spot = db.Games.Open(Draft(players[0], Script.GameText, venue), venue.Id, "PUSH-UP");
+                var challenge = Draft(players[0], Script.GameText, venue) with
+                {
+                    AvatarId = db.Avatars.Add(EmptyHanded(players[0].LookIn(catalogue).Avatar)),
+                };
+                var spot = db.Games.Open(challenge, venue.Id, "PUSH-UP");
                 foreach (var (player, score) in players.Zip(Script.GameScores))
                     db.Games.Rate(spot, player.Id, score);
             }
         );
+
+    /// <summary>The record holder stands at the game's place to do push-ups, so it carries nothing.</summary>
+    static Avatar EmptyHanded(Avatar avatar) =>
+        avatar with
+        {
+            Parts = [.. avatar.Parts?.Where(part => part?.CategoryId != "Carry") ?? []],
+        };
 
     Spot Draft(Person author, string text, Venue venue) =>
         new Spot

@@ -22,10 +22,13 @@ sealed record Person(string Name, string Nickname, string Biography, bool HasPic
             Language = "en-us",
         };
 
+    /// <summary>What the person wears, and the portrait.</summary>
+    public Look LookIn(Catalogue catalogue) => catalogue.LookAt(Array.IndexOf(Cast.Everybody, this));
+
     /// <summary>Gives the person an account, an avatar and perhaps a picture.</summary>
     public void MoveIn(Db db, Catalogue catalogue, string fbId = "", string appleId = "")
     {
-        var look = catalogue.LookAt(Array.IndexOf(Cast.Everybody, this));
+        var look = LookIn(catalogue);
         db.Users.Save(Account with { FbIdHash = db.SignInIds.Hash(fbId), AppleIdHash = db.SignInIds.Hash(appleId) });
         db.Avatars.Wear(Id, look.Avatar, catalogue);
         if (HasPicture && catalogue.PortraitOf(look) is { } portrait)

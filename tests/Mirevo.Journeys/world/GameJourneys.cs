@@ -129,6 +129,57 @@ public sealed class GameJourneys : Journey
         Assert.False(phone.Read(() => ReferenceProvider.Current.isPlayingMiniGame));
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(30)]
+    public void The_record_holder_does_its_push_ups_empty_handed_on_the_floor_over_its_shadow(float pitch)
+    {
+        var phone = World.Phone().SignedIn();
+        phone.Handset.View.Pitch = pitch;
+        OpenGameSpot(phone);
+        phone.WaitUntil(() => Avatar.GetInChildren<Animator>()?.StateName == "PushUpPrepare");
+
+        // The getting down, then more than one push-up.
+        for (var frame = 0; frame < 300; frame += 3)
+        {
+            var (state, onTheFloor) = phone.Frames(3).Read(HandsAndToesOnTheFloor);
+            Assert.True(onTheFloor.Count > 0, $"{state}: nothing touches the floor");
+            Assert.All(onTheFloor, at => Assert.True(at.Length() < 0.9f, $"{state}: {at} lies outside the shadow"));
+        }
+        phone.Screenshot($"game-spot-push-ups-{pitch}");
+        Assert.Equal("PushUpLoop", phone.Read(() => Avatar.GetInChildren<Animator>()!.StateName));
+        Assert.Empty(
+            phone.Read(() =>
+                Avatar
+                    .GetInChildren<Animator>()!
+                    .FindBone(HumanoidBone.LeftHand)!
+                    .Object.GetAllInChildren<MeshRenderer>()
+                    .Where(held => held.IsEnabled)
+                    .Select(held => held.Object.Name)
+            )
+        );
+
+        // Where those of the hands and the toes that touch the floor lie in the shadow, as shares of its reach from its
+        // middle. A fist on the floor is held about a third of the avatar's unit above it.
+        static (string?, List<Vector2>) HandsAndToesOnTheFloor()
+        {
+            const float Touching = 0.5f;
+
+            var animator = Avatar.GetInChildren<Animator>()!;
+            var shadows = Find.First<ControleSombra>()!;
+            var floor = shadows.Object.Transform.Parent!;
+            var shadow = shadows.sombraAR!.Transform;
+            var radius = shadows.Require<UnderTheBody>().Radius;
+            var touching = new[] { "Toe.L", "Toe.R", HumanoidBone.LeftHand, HumanoidBone.RightHand }
+                .Select(bone => animator.FindBone(bone)!.Position)
+                .Where(at => floor.ToLocal(at).Y < Touching)
+                .Select(at => shadow.ToLocal(at))
+                .Select(at => new Vector2(at.X, at.Z) / radius)
+                .ToList();
+            return (animator.StateName, touching);
+        }
+    }
+
     [Fact]
     public void Hurried_taps_and_late_ones_keep_the_push_ups_between_half_and_double_speed()
     {

@@ -44,14 +44,18 @@ static class StagingTemplates
             }
         );
 
+    /// <summary>The radius of the shadow in the camera view.</summary>
+    const float OnFloorShadowRadius = 1.35f;
+
     /// <summary>Both shadows, to go under the avatar's holder.</summary>
     public static ControleSombra Shadows()
     {
-        var onFloor = Shadow("AR shadow", radius: 1.35f, darkness: 0.5f);
+        var onFloor = Shadow("AR shadow", OnFloorShadowRadius, darkness: 0.5f);
         var onPodium = Shadow("Studio shadow", radius: 1.3f, darkness: 0.4f);
         onPodium.Transform.LocalScale = new Vector3(1, 1, 1.5f);
         return new SceneObject("Shadows")
             .Containing(onFloor, onPodium)
+            .With(new UnderTheBody { Radius = OnFloorShadowRadius })
             .Add(new ControleSombra { sombraAR = onFloor, sombraEstudio = onPodium });
     }
 
