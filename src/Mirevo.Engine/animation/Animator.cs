@@ -105,6 +105,13 @@ public sealed class Animator(AnimatorController? controller = null) : Behaviour
     // A figure that appears late in a frame would otherwise be drawn once as it was modelled.
     protected internal override void OnStart() => Advance(0);
 
+    // Switched on again late in a frame, it would be drawn once in the pose that it had when it went off.
+    protected override void OnEnable()
+    {
+        if (HasStarted)
+            Advance(0);
+    }
+
     protected override void OnDisable()
     {
         foreach (var layer in playbacks ?? [])
