@@ -12,7 +12,7 @@ sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
     readonly List<Visit> visits = [];
     AnimatorTransition? chosen;
 
-    // A layer that comes to life has shown nothing yet, so its first way out has nothing to fade from.
+    // A layer that wakes with its animator has shown nothing yet, so its first way out has nothing to fade from.
     bool isWaking;
 
     public AnimatorState State => visits.Count > 0 ? visits[^1].State : layer.States[0];
@@ -37,10 +37,16 @@ sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
     }
 
     /// <summary>Lets time pass and picks the way out, if one is open.</summary>
-    public void Advance(AnimatorController controller, Dictionary<string, int> parameters, float seconds)
+    /// <param name="isWakingUp">Whether the animator has just come on, so that a layer which was not playing wakes.</param>
+    public void Advance(
+        AnimatorController controller,
+        Dictionary<string, int> parameters,
+        float seconds,
+        bool isWakingUp = false
+    )
     {
-        isWaking = visits.Count == 0;
-        if (isWaking)
+        isWaking = isWakingUp && visits.Count == 0;
+        if (visits.Count == 0)
             Enter(State, fadeSeconds: 0);
 
         for (var i = 0; i < visits.Count; i++)
