@@ -103,6 +103,9 @@ public sealed partial class ARTouchesControl
         if (ShownAvatar.Get<AvatarComponent>() is not { } avatar)
         {
             Log.Info("<ART> Ancorando FAKE ??!! ... (sem avatarComponent)");
+
+            // A stand-in gets no landing, so nothing would ever let a waiting avatar be seen.
+            ReleaseEntrance(null);
             yield break;
         }
 
