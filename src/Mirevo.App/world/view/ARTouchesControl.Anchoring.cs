@@ -47,6 +47,7 @@ public sealed partial class ARTouchesControl
     /// <summary>Places the avatar anew, at the end of the frame.</summary>
     public void Ancorar()
     {
+        AwaitLanding(Find.Tagged(AvatarComponent.ShownTag, includeInactive: true)?.Get<AvatarComponent>());
         StartRoutine(AncorarAsync());
         React(Anchoring);
     }
@@ -159,6 +160,7 @@ public sealed partial class ARTouchesControl
         {
             Report(".");
             FloatBefore(cameraARFound!);
+            ReleaseEntranceToFloat();
         }
     }
 
