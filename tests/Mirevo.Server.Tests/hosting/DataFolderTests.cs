@@ -92,7 +92,7 @@ public sealed partial class DataFolderTests : IDisposable
     [Fact]
     public async Task A_data_folder_that_only_its_owners_own_group_may_write_in_starts_and_becomes_private()
     {
-        // As an earlier version made it under umask 002, in the group of this user's alone that is each user's own.
+        // As an earlier version made it under umask 002, in this user's own group, which no other user belongs to.
         var data = Directory.CreateDirectory(Path.Combine(parent, "data")).FullName;
         File.SetUnixFileMode(data, File.GetUnixFileMode(data) | UnixFileMode.GroupWrite | UnixFileMode.GroupRead);
 
