@@ -96,7 +96,7 @@ public sealed class StartupTests : IDisposable
     public void A_data_folder_that_other_users_may_write_in_gets_one_clear_line()
     {
         var folder = Directory.CreateDirectory(display.DataFolder).FullName;
-        File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | UnixFileMode.GroupWrite);
+        File.SetUnixFileMode(folder, File.GetUnixFileMode(folder) | UnixFileMode.OtherWrite);
 
         AssertRefused(
             ChildProcess.Mirevo(null, ["--server-only", "--data", folder]),

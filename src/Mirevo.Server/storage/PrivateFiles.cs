@@ -11,7 +11,6 @@ public static partial class PrivateFiles
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
     /// <summary>
     /// Creates the folder, and each missing one on the way to it, for this user alone. Each folder from
@@ -59,31 +58,50 @@ public static partial class PrivateFiles
         folder == outermost
         || folder.StartsWith(Path.TrimEndingDirectorySeparator(outermost) + '/', StringComparison.Ordinal);
 
-    /// <summary>Refuses a folder that another user owns, or that group or others may write in.</summary>
+    /// <summary>
+    /// Refuses a folder that another user owns, or that others may write in, or a group that another user belongs to.
+    /// </summary>
     [UnsupportedOSPlatform("windows")]
     static void RefuseShared(string folder)
     {
-        if ((File.GetUnixFileMode(folder) & OthersWrite) != 0)
+        var owners = OwnersOf(folder);
+        if (OthersMayWrite(File.GetUnixFileMode(folder), owners))
             throw new UnsafeFolderException(
                 $"Other users may write in {folder}, and so replace what it holds. Take away their right to write "
                     + "(chmod go-w), or choose another folder."
             );
-        if (OwnerOf(folder) is { } owner && owner != EffectiveUserId())
+        if (owners is { } known && known.User != EffectiveUserId())
             throw new UnsafeFolderException($"{folder} belongs to another user. Choose a folder of your own.");
     }
 
-    /// <summary>The user id of the folder's owner, where the system tells it.</summary>
-    static unsafe uint? OwnerOf(string folder)
+    /// <summary>
+    /// Whether others, or other members of the folder's group, may write in it. Under user private groups, where the
+    /// umask lets the group write, the group is its user's alone.
+    /// </summary>
+    static bool OthersMayWrite(UnixFileMode mode, Owners? owners)
+    {
+        if ((mode & UnixFileMode.OtherWrite) != 0)
+            return true;
+        if ((mode & UnixFileMode.GroupWrite) == 0)
+            return false;
+        return !(OperatingSystem.IsLinux() && owners is { } known && PrivateGroups.IsPrivateGroup(known.Group));
+    }
+
+    /// <summary>The user and the group that own a folder.</summary>
+    readonly record struct Owners(uint User, uint Group);
+
+    /// <summary>The user and the group that own the folder, where the system tells them.</summary>
+    static unsafe Owners? OwnersOf(string folder)
     {
         if (!OperatingSystem.IsLinux())
             return null;
 
         var status = stackalloc byte[StatusBytes];
-        if (Statx(CurrentFolder, folder, 0, WantOwner, status) != 0)
+        if (Statx(CurrentFolder, folder, 0, WantOwners, status) != 0)
             throw new IOException(
                 $"{folder} cannot be examined. {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}"
             );
-        return *(uint*)(status + OwnerOffset);
+        return new(*(uint*)(status + OwnerOffset), *(uint*)(status + GroupOffset));
     }
 
     /// <summary>Creates the file empty unless it exists.</summary>
@@ -123,12 +141,13 @@ public static partial class PrivateFiles
         return new(path, options);
     }
 
-    // What statx needs: paths are taken from the current folder, and only the owner is asked for. The owner's id lies
-    // at the same place of its answer on every architecture.
+    // What statx needs: paths are taken from the current folder, and only the owning user and group are asked for.
+    // Their ids lie at the same places of its answer on every architecture.
     const int CurrentFolder = -100;
-    const uint WantOwner = 0x8;
+    const uint WantOwners = 0x8 | 0x10;
     const int StatusBytes = 256;
     const int OwnerOffset = 20;
+    const int GroupOffset = 24;
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int Statx(int folder, string path, int flags, uint mask, byte* status);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Mirevo.Server.Storage;
@@ -88,12 +89,41 @@ public sealed partial class DataFolderTests : IDisposable
             Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & Shared);
     }
 
+    [Fact]
+    public async Task A_data_folder_that_only_its_owners_own_group_may_write_in_starts_and_becomes_private()
+    {
+        // As an earlier version made it under umask 002, in this user's own group, which no other user belongs to.
+        var data = Directory.CreateDirectory(Path.Combine(parent, "data")).FullName;
+        File.SetUnixFileMode(data, File.GetUnixFileMode(data) | UnixFileMode.GroupWrite | UnixFileMode.GroupRead);
+
+        await using (await StartAsync(data)) { }
+
+        Assert.Contains(Path.Combine(data, "production.db"), Directory.GetFiles(data));
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(data) & Shared);
+    }
+
+    /// <summary>Whose group a folder is given.</summary>
+    public enum Group
+    {
+        /// <summary>The group that the folder gets, this user's own.</summary>
+        Own,
+
+        /// <summary>A group that is another user's primary group.</summary>
+        AnotherUsersPrimary,
+
+        /// <summary>A group that lists another user as a member.</summary>
+        WithAnotherMember,
+    }
+
     [Theory]
-    [InlineData(UnixFileMode.GroupWrite)]
-    [InlineData(UnixFileMode.OtherWrite | UnixFileMode.OtherExecute)]
-    public async Task A_data_folder_that_other_users_may_write_in_is_refused_as_it_is(UnixFileMode opened)
+    [InlineData(UnixFileMode.GroupWrite, Group.AnotherUsersPrimary)]
+    [InlineData(UnixFileMode.GroupWrite, Group.WithAnotherMember)]
+    [InlineData(UnixFileMode.OtherWrite | UnixFileMode.OtherExecute, Group.Own)]
+    public async Task A_data_folder_that_other_users_may_write_in_is_refused_as_it_is(UnixFileMode opened, Group group)
     {
         var data = Directory.CreateDirectory(Path.Combine(parent, "data")).FullName;
+        if (group != Group.Own)
+            GiveToGroup(data, group);
         File.SetUnixFileMode(data, File.GetUnixFileMode(data) | opened);
         var mode = File.GetUnixFileMode(data);
 
@@ -119,7 +149,42 @@ public sealed partial class DataFolderTests : IDisposable
         Assert.Equal($"{data} belongs to another user. Choose a folder of your own.", refusal.Message);
     }
 
-    public void Dispose() => Directory.Delete(parent, recursive: true);
+    public void Dispose()
+    {
+        Directory.Delete(parent, recursive: true);
+        foreach (var name in groupsMade)
+            Run("groupdel", name);
+    }
+
+    readonly List<string> groupsMade = [];
+
+    void GiveToGroup(string folder, Group group)
+    {
+        Assert.SkipUnless(EffectiveUserId() == 0, "Only the superuser can give a folder to a group of other users.");
+        var id = group == Group.AnotherUsersPrimary ? uint.Parse(Run("id", "--group", "nobody")) : GroupWithNobody();
+        Assert.Equal(0, ChangeOwner(folder, Unchanged, id));
+    }
+
+    /// <summary>Makes a group whose one member is nobody, which is not nobody's primary group.</summary>
+    uint GroupWithNobody()
+    {
+        var name = $"mirevo-{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}";
+        Run("groupadd", "--users", "nobody", name);
+        groupsMade.Add(name);
+        return uint.Parse(Run("getent", "group", name).Split(':')[2]);
+    }
+
+    static string Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        var output = process.StandardOutput.ReadToEnd();
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program} failed: {errors}");
+        return output.Trim();
+    }
 
     Task<LocalServer> StartAsync(string data) =>
         LocalServer.StartAsync(
@@ -132,6 +197,7 @@ public sealed partial class DataFolderTests : IDisposable
         );
 
     const uint Nobody = 65534;
+    const uint Unchanged = uint.MaxValue;
 
     [LibraryImport("libc", EntryPoint = "chown", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int ChangeOwner(string path, uint owner, uint group);
