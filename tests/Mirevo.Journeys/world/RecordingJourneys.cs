@@ -143,6 +143,37 @@ public sealed class RecordingJourneys : Journey
         phone.Tap("Close").WaitForSpeech("...it might be cake.");
     }
 
+    // The deletion is answered while the recorder films the message, which is gone only once the messages are back.
+    [Theory]
+    [InlineData("en-US", "There are no messages left in this conversation.")]
+    [InlineData("pt-BR", "Não há mais mensagens nesta conversa.")]
+    public void A_message_deleted_as_it_is_filmed_stays_in_the_film_and_then_leaves_the_conversation_empty(
+        string language,
+        string noneLeft
+    )
+    {
+        const string Filmed = "Film me before I go";
+        var friend = World.Phone().WithAccount("film_friend");
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome().Post(Filmed, to: friend);
+        phone.Tap("Messages").WaitForSpeech(Filmed);
+
+        using (phone.Handset.Network.Delay("/expire/", 2))
+            phone.Tap("Delete").Tap("delete_vell_action").Tap("delete_vell_sure_action").Tap("Record");
+        phone.WaitFor("7 s").Wait(3);
+        Assert.NotNull(phone.Read(() => ShownAvatar.Sole));
+        Assert.True(phone.Sees(Filmed));
+
+        Answer(phone.Tap("7 s"), allow: true)
+            .WaitFor(noneLeft)
+            .Wait(1)
+            .Screenshot($"messages-filmed-deleted-{language}");
+        Assert.True(File.Exists(phone.Read(() => LastVideo)));
+        Assert.Empty(phone.Read(() => Find.AllTagged(AvatarComponent.ShownTag)));
+        Assert.False(phone.Sees(Filmed) || phone.Sees("Record") || phone.Sees("Delete"));
+    }
+
     static T SheetAfter<T>(TestPhone phone, Action action)
         where T : SystemSheet
     {

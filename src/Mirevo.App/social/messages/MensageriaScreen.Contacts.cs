@@ -100,11 +100,15 @@ public sealed partial class MensageriaScreen
 
     string ContactOrFirst(string id) => senders.Contains(id) ? id : senders[0];
 
-    /// <summary>
-    /// An event that passes its answer on, unless the user has moved to another contact meanwhile. While the screen is
-    /// hidden, the answer waits for it to come back: the recorder may be filming the avatar that it left standing.
-    /// </summary>
+    /// <summary>An event that passes its answer on, unless the user has moved to another contact meanwhile.</summary>
     TEvent WhileChosen<TEvent, T>(string contactId, Signal<T> target)
+        where TEvent : Signal<T>, new() => WhenShown<TEvent, T>(target, isWanted: () => contactId == lastContactId);
+
+    /// <summary>
+    /// An event that passes its answer on when the screen is on show. While the screen is hidden, the answer waits for
+    /// it to come back: the recorder may be filming the avatar that it left standing.
+    /// </summary>
+    TEvent WhenShown<TEvent, T>(Signal<T> target, Func<bool>? isWanted = null)
         where TEvent : Signal<T>, new()
     {
         var answered = new TEvent();
@@ -113,7 +117,7 @@ public sealed partial class MensageriaScreen
 
         void PassOn(T answer)
         {
-            if (contactId != lastContactId)
+            if (isWanted?.Invoke() == false)
                 return;
             if (IsHidden)
                 heldAnswers.Add(() => target.Raise(answer));

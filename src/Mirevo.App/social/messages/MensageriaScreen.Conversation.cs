@@ -42,7 +42,11 @@ public sealed partial class MensageriaScreen
     public void DeleteSelectedVell()
     {
         if (IsOwn(selectedMessage))
-            WebService.Instance.SpotService.Delete(selectedMessage._id, OnMessageDeleted, OnDeleteFailed);
+            WebService.Instance.SpotService.Delete(
+                selectedMessage._id,
+                WhenShown<SpotEvent, Spot>(OnMessageDeleted),
+                OnDeleteFailed
+            );
     }
 
     public void MessageDeletedHandler(Spot message)
