@@ -47,7 +47,6 @@ public sealed partial class ARTouchesControl
     /// <summary>Places the avatar anew, at the end of the frame.</summary>
     public void Ancorar()
     {
-        AwaitLanding(Find.Tagged(AvatarComponent.ShownTag, includeInactive: true)?.Get<AvatarComponent>());
         StartRoutine(AncorarAsync());
         React(Anchoring);
     }
@@ -160,7 +159,6 @@ public sealed partial class ARTouchesControl
         {
             Report(".");
             FloatBefore(cameraARFound!);
-            ReleaseEntranceToFloat();
         }
     }
 

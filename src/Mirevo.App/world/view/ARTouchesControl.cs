@@ -66,23 +66,9 @@ public sealed partial class ARTouchesControl : Behaviour
         if (ScreenCollection is not { } screens)
             return;
 
-        var editor = screens.GetOrCreateScreen<AvatarCustomizationScreen>();
-        editor.Show();
-        StartRoutine(CloseWhenDrawn(screens.GetOrCreateScreen<HomeScreen>(), editor));
+        screens.GetOrCreateScreen<AvatarCustomizationScreen>().Show();
+        screens.GetOrCreateScreen<HomeScreen>().Close();
         screens.GetScreen<AnchoredScreen>()?.Close();
-    }
-
-    /// <summary>
-    /// Leaves a screen standing, out of reach of the fingers, until the one that replaces it has faded in over it. The
-    /// editor waits for its avatar before it shows, and home would otherwise leave the bare camera meanwhile.
-    /// </summary>
-    static IEnumerable<Wait> CloseWhenDrawn(BaseScreen leaving, BaseScreen coming)
-    {
-        leaving.CanvasGroup?.TakeInput(false);
-        yield return Wait.Until(() =>
-            !coming.Exists() || coming is { WasShown: true } && (coming.IsHidden || coming.CanvasGroup is { Alpha: 1 })
-        );
-        leaving.IfExists()?.Close();
     }
 
     /// <summary>Places somebody else's avatar.</summary>
