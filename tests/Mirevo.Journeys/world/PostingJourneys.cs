@@ -287,14 +287,18 @@ public sealed class PostingJourneys : Journey
             phone.Tap("Back").Tap("Forward").Tap("@ana").Tap("Send").WaitFor(Failed).Tap("OK").WaitFor("Forward to: ");
         Assert.Empty(ana.Received());
 
-        // While the answer is on its way, nothing is celebrated and another tap sends nothing.
+        // While the answer is on its way, nothing is celebrated, and the screen takes no other tap: neither another
+        // Send nor a way off it, after which the answer would bring home back over wherever the user had gone.
         using (phone.Handset.Network.Delay("/forward", 2))
         {
-            phone.Tap("Send").Wait(1).Tap("Send");
+            var (send, back) = (phone.AreaOf("Send").Center, phone.AreaOf("Back").Center);
+            phone.Tap("Send").Wait(1).TapAt(send).TapAt(back).Wait(0.5);
             Assert.False(phone.Sees("Vell sent!"));
+            Assert.True(phone.Sees("Forward to: "));
             phone.WaitFor("Vell sent!").WaitFor("Profile");
         }
         Assert.Single(ana.Received());
+        Assert.False(phone.Sees("Forward to: "));
     }
 
     [Fact]

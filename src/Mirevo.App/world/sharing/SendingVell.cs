@@ -3,7 +3,8 @@ namespace Mirevo.World;
 /// <summary>
 /// A Vell on its way to the server. The screen that sent it celebrates only once the server has it. After a failure,
 /// of which the user has been told, the screen stays as it was, with the text, the avatar and the recipients, for another
-/// try.
+/// try. Meanwhile the screen waits behind the spinner, which takes every tap: a way off it would leave the answer to
+/// bring its celebration, and the screen after it, over wherever the user had gone.
 /// </summary>
 public sealed class SendingVell
 {
@@ -17,6 +18,7 @@ public sealed class SendingVell
     public void AwaitAnswer(Entity screen, Signal<Spot> sent, ErrorEvent failed, Action celebrate)
     {
         IsAwaited = true;
+        Busy.Activate(screen);
         sent.Listen(screen, Celebrate);
         failed.Listen(screen, StayForAnotherTry);
 
@@ -31,8 +33,11 @@ public sealed class SendingVell
         void StopAwaiting()
         {
             IsAwaited = false;
+            Busy.Deactivate(screen);
             sent.Remove(Celebrate);
             failed.Remove(StayForAnotherTry);
         }
     }
+
+    static ActivityIndicator Busy => ReferenceProvider.Current.ActivityIndicator;
 }
