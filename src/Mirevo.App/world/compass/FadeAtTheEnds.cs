@@ -17,8 +17,18 @@ sealed class FadeAtTheEnds : UiBehaviour
 
     protected override void OnLateFrame()
     {
-        var (wind, window) = (Rect.ScreenBounds, Window.ScreenBounds);
-        var room = Math.Min(wind.Min.X - window.Min.X, window.Max.X - wind.Max.X);
+        var (wind, window) = (EdgesOnScreen(Rect), EdgesOnScreen(Window));
+        var room = Math.Min(wind.Left - window.Left, window.Right - wind.Right);
         Require<CanvasGroup>().Alpha = Math.Clamp((room - Gone) / FadeWidth, 0, 1);
+    }
+
+    /// <summary>
+    /// Where an upright rectangle's left and right edges show, found from two corners: every wind asks this in every
+    /// frame, and the whole screen bounds would allocate each time.
+    /// </summary>
+    static (float Left, float Right) EdgesOnScreen(UiRect rect)
+    {
+        var (one, other) = (rect.LocalToScreen(rect.Bounds.Min).X, rect.LocalToScreen(rect.Bounds.Max).X);
+        return (Math.Min(one, other), Math.Max(one, other));
     }
 }
