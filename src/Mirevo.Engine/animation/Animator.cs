@@ -76,7 +76,9 @@ public sealed class Animator(AnimatorController? controller = null) : Behaviour
     /// <summary>
     /// Lets time pass, at the animator's speed, and writes the pose. Every frame does this by itself.
     /// </summary>
-    public void Advance(float seconds)
+    public void Advance(float seconds) => Advance(seconds, isWakingUp: false);
+
+    void Advance(float seconds, bool isWakingUp)
     {
         if (Controller is not { } running)
             return;
@@ -84,7 +86,7 @@ public sealed class Animator(AnimatorController? controller = null) : Behaviour
         // Every layer chooses before any trigger is used up, so that one trigger can move several layers.
         var layers = Playbacks;
         foreach (var layer in layers)
-            layer.Advance(running, parameters, seconds * Speed);
+            layer.Advance(running, parameters, seconds * Speed, isWakingUp);
         foreach (var layer in layers)
             layer.UseUpTriggers(parameters);
         foreach (var layer in layers)
@@ -102,8 +104,16 @@ public sealed class Animator(AnimatorController? controller = null) : Behaviour
 
     protected override void OnCreate() => Roster.Value.Open();
 
-    // A figure that appears late in a frame would otherwise be drawn once as it was modelled.
-    protected internal override void OnStart() => Advance(0);
+    // A figure that appears late in a frame would otherwise be drawn once as it was modelled. What was asked of it
+    // before it came on, it does at once: nobody saw it do anything else.
+    protected internal override void OnStart() => Advance(0, isWakingUp: true);
+
+    // Switched on again late in a frame, it would be drawn once in the pose that it had when it went off.
+    protected override void OnEnable()
+    {
+        if (HasStarted)
+            Advance(0, isWakingUp: true);
+    }
 
     protected override void OnDisable()
     {

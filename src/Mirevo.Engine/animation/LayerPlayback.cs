@@ -12,6 +12,9 @@ sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
     readonly List<Visit> visits = [];
     AnimatorTransition? chosen;
 
+    // A layer that wakes with its animator has shown nothing yet, so its first way out has nothing to fade from.
+    bool isWaking;
+
     public AnimatorState State => visits.Count > 0 ? visits[^1].State : layer.States[0];
     public float Plays => visits.Count > 0 ? visits[^1].Plays : 0;
     public bool IsFading => visits.Count > 1;
@@ -34,8 +37,15 @@ sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
     }
 
     /// <summary>Lets time pass and picks the way out, if one is open.</summary>
-    public void Advance(AnimatorController controller, Dictionary<string, int> parameters, float seconds)
+    /// <param name="isWakingUp">Whether the animator has just come on, so that a layer which was not playing wakes.</param>
+    public void Advance(
+        AnimatorController controller,
+        Dictionary<string, int> parameters,
+        float seconds,
+        bool isWakingUp = false
+    )
     {
+        isWaking = isWakingUp && visits.Count == 0;
         if (visits.Count == 0)
             Enter(State, fadeSeconds: 0);
 
@@ -53,7 +63,7 @@ sealed class LayerPlayback(Animator animator, AnimatorLayer layer)
     public void TakeChosenTransition()
     {
         if (chosen is not null)
-            Enter(chosen.Target, chosen.FadeSeconds);
+            Enter(chosen.Target, isWaking ? 0 : chosen.FadeSeconds);
     }
 
     public void Shape(Pose pose, AnimatorController controller)

@@ -128,6 +128,29 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void An_animator_that_comes_on_does_at_once_what_was_asked_of_it_while_it_was_off()
+    {
+        layer.Add("Stand", Hold(0));
+        layer.FromAnyStateTo(layer.Add("Land", Hold(10))).On("Land").Over(1);
+        layer.FromAnyStateTo(layer.Add("Float", Hold(5))).On("Float").Over(1);
+        var animator = Spawn(layer);
+        animator.SetTrigger("Land");
+        App.Frames(1);
+        Assert.Equal(("Land", 10f, false), (animator.StateName, HeightOf(animator), animator.IsInTransition));
+
+        animator.IsEnabled = false;
+        animator.SetTrigger("Float");
+        animator.IsEnabled = true;
+        Assert.Equal(("Float", 5f, false), (animator.StateName, HeightOf(animator), animator.IsInTransition));
+
+        // Once it is on, it fades as it always does.
+        animator.SetTrigger("Land");
+        animator.Advance(0);
+        animator.Advance(0.5f);
+        Assert.Equal(("Land", 7.5f, true), (animator.StateName, HeightOf(animator), animator.IsInTransition));
+    }
+
+    [Fact]
     public void Animating_allocates_nothing()
     {
         var loop = layer.Add(

@@ -47,9 +47,16 @@ public sealed class RecordingJourneys : Journey
         Assert.Equal(9.6, double.Parse(facts[1], CultureInfo.InvariantCulture), tolerance: 0.2);
         Assert.True(FrameOf(video, second: 1, "1x1") is [< 130, < 90, > 180], "The video opens with the purple cover.");
         Assert.True(FrameOf(video, second: 4, "1x1") is [> 150, > 130, _], "The room shows once the cover has gone.");
+
+        // The avatar idles, and when it moves more than a sway depends on the random picks of its moves and blinks.
+        var opening = FrameOf(video, 4, "27x48");
         Assert.Contains(
-            FrameOf(video, 4, "27x48").Zip(FrameOf(video, 6, "27x48")).Take(27 * 40 * 3),
-            pair => Math.Abs(pair.First - pair.Second) > 30
+            [5, 6, 7, 8],
+            second =>
+                opening
+                    .Zip(FrameOf(video, second, "27x48"))
+                    .Take(27 * 40 * 3)
+                    .Any(pair => Math.Abs(pair.First - pair.Second) > 30)
         );
 
         foreach (var (app, package) in apps)

@@ -18,6 +18,23 @@ public sealed partial class AvatarComponent
     /// <summary>The seconds that it has waited for them.</summary>
     public float tempoMaximoMostrar { get; private set; }
 
+    /// <summary>
+    /// Whether the avatar waits, out of sight and unmoving, for the move with which it comes in, so that it is never
+    /// seen standing before it. Its animator stays off meanwhile, and takes that move at once when it comes on.
+    /// </summary>
+    public bool awaitsEntrance
+    {
+        get;
+        set
+        {
+            field = value;
+            AvatarBase.IfExists()?.Object.Get<Animator>()?.IsEnabled = !value;
+        }
+    }
+
+    /// <summary>Whether the avatar was drawn in the last frame.</summary>
+    public bool IsInView { get; private set; }
+
     static bool IsInEditor => ReferenceProvider.Current.activeScreen == ReferenceProvider.ActiveScreen.Customization;
 
     // A part with several swaps can make up the count while the skin, which comes last, is still on its way.
@@ -54,6 +71,14 @@ public sealed partial class AvatarComponent
     }
 
     protected override void OnLateFrame()
+    {
+        OpenGateWhenReady();
+        IsInView = AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true && !awaitsEntrance;
+    }
+
+    protected override void OnDisable() => IsInView = false;
+
+    void OpenGateWhenReady()
     {
         if (!mostrarQuandoPronto)
             return;

@@ -44,7 +44,7 @@ public sealed partial class AvatarCustomizationScreen
     void FinishInitialization()
     {
         Bubble?.SetText("", hideEmptySpeechBubble: true);
-        ARTouchesControl?.Ancorar();
+        ARTouchesControl?.Ancorar(AvatarComponentInstance);
         ActivityIndicatorFinished();
         AvatarCategoryUI.ScrollToPosition.IsEnabled = true;
         Hub.activeAvatar = AvatarComponentInstance;

@@ -30,6 +30,8 @@ public sealed partial class AvatarCustomizationScreen : BaseScreen
 
     static ReferenceProvider Hub => ReferenceProvider.Current;
 
+    bool areStripsWired;
+
     bool IsClosing => IsHidden && Exit.DestroyOnComplete;
 
     public override void Show()
@@ -38,7 +40,8 @@ public sealed partial class AvatarCustomizationScreen : BaseScreen
         Bubble?.SetEditableMode(true);
         ApplyGlobalStudioMode();
         IsLocalStudioModeOn = IsGlobalStudioModeOn;
-        WhenAvatarLoaded(ShowScreen);
+        ShowScreen();
+        WhenAvatarLoaded(BringInAvatar);
         StudioVisualMode.ReapplyColorScheme();
         ReapplyTextBoxVisibility();
 
@@ -97,31 +100,38 @@ public sealed partial class AvatarCustomizationScreen : BaseScreen
     protected override void OnDestroy() =>
         ReferenceProvider.Instance?.CustomizableAvatar.CurrentAvatar.IfExists()?.Object.Destroy();
 
+    // The interface comes at once, with the spinner while the avatar is still on its way.
     void ShowScreen()
+    {
+        ApplyPostingMode();
+        base.Show();
+    }
+
+    // The anchoring keeps the avatar out of sight until its entrance begins.
+    void BringInAvatar()
     {
         var avatar = AvatarComponentInstance.Object;
         if (!Associate(avatar))
             avatar.Destroy();
-
-        ApplyPostingMode();
-        if (!WasShown)
+        if (!areStripsWired)
             WireStrips();
-        base.Show();
+        ActivateAvatar();
 
         // A field takes the keys only once its screen has put the avatar on show.
-        if (Bubble is { IsTextBoxOpen: true })
+        if (Bubble is { IsTextBoxOpen: true } && !IsHidden)
             OpenTextBox();
     }
 
+    // The strips read what the avatar wears, so they wait for it.
     void WireStrips()
     {
+        areStripsWired = true;
         SubscribeToPresetAndPartSelections();
         PartSelectorUI.Initialize(this);
         if (!AvatarSubCategoryUI.WasInitialized)
             AvatarSubCategoryUI.Initialize(CustomizationDatabase);
         if (!AvatarCategoryUI.WasInitialized)
             AvatarCategoryUI.Initialize(CustomizationDatabase);
-        OnEnterComplete.Listen(ActivateAvatar);
     }
 
     void ReturnToGame()

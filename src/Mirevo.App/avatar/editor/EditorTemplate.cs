@@ -9,6 +9,8 @@ static class EditorTemplate
     public static Template<AvatarCustomizationScreen> Create() =>
         Kit.Screen<AvatarCustomizationScreen>(screen =>
         {
+            // Home goes at once when the editor opens, so the editor is there at once, or the bare camera would show.
+            screen.Enter.Duration = 0;
             screen.OnEnterComplete.Bind(screen.CheckAndShowWizard);
             var busy = Kit.Busy(out screen.ActivityIndicator).Top(Space.BelowTopBar).Right(68);
             screen.ActivityIndicator.ActivityVisualObj.Add(new LateFadeIn());

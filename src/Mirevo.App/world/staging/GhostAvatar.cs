@@ -41,7 +41,8 @@ public sealed class GhostAvatar : Behaviour
             return;
 
         (body.Position, body.Rotation) = (myTransform.Position, myTransform.Rotation);
-        body.LocalScale = IsCameraTooClose ? new Vector3(HiddenScale) : myTransform.LocalScale;
+        var isOutOfSight = IsCameraTooClose || avatar.Get<AvatarComponent>() is { awaitsEntrance: true };
+        body.LocalScale = isOutOfSight ? new Vector3(HiddenScale) : myTransform.LocalScale;
     }
 
     float DistanceTo(Transform other) => Vector3.Distance(myTransform.Position, other.Position);

@@ -44,9 +44,13 @@ public sealed partial class ARTouchesControl
     static Vector2 ScreenCentre => Vector2.Truncate(Screen.Size / 2);
     static Vector2 LowerPoint => Vector2.Truncate(Screen.Size / new Vector2(2, 4));
 
-    /// <summary>Places the avatar anew, at the end of the frame.</summary>
-    public void Ancorar()
+    /// <summary>
+    /// Places the avatar anew, at the end of the frame. One that is not in view yet, such as one that a screen is
+    /// about to show, stays out of sight until its landing reaches it.
+    /// </summary>
+    public void Ancorar(AvatarComponent? coming = null)
     {
+        AwaitLanding(coming ?? Find.Tagged(AvatarComponent.ShownTag, includeInactive: true)?.Get<AvatarComponent>());
         StartRoutine(AncorarAsync());
         React(Anchoring);
     }
@@ -70,7 +74,11 @@ public sealed partial class ARTouchesControl
         quemRotar.IsActive = true;
         AtualizarSombra();
         if (ShownAvatar is null)
+        {
+            // No landing follows, and an avatar that waited for one would stay out of sight when its screen shows it.
+            ReleaseEntrance(null);
             yield break;
+        }
 
         if (estudio3D.IsActive)
         {
@@ -159,6 +167,7 @@ public sealed partial class ARTouchesControl
         {
             Report(".");
             FloatBefore(cameraARFound!);
+            ReleaseEntranceToFloat();
         }
     }
 

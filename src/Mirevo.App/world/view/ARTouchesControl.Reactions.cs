@@ -17,6 +17,12 @@ public sealed partial class ARTouchesControl
     float timerAnimaMaos;
     float timerAnimaPes;
 
+    // The avatar held out of sight until its landing reaches it.
+    AvatarComponent? entering;
+
+    // While one comes in, the one that it replaces may still be in the scene for a frame or two.
+    SceneObject? Reacting => entering.IfExists()?.Object ?? ShownAvatar;
+
     /// <summary>The animator's number for the game of the shown spot: 1 for push-ups, else 0.</summary>
     public int miniGameNumber { get; private set; }
 
@@ -94,17 +100,26 @@ public sealed partial class ARTouchesControl
     {
         yield return Wait.EndOfFrame;
         yield return Wait.FixedStep;
-        while (ShownAvatar is null)
+        while (Reacting is null)
             yield return Wait.EndOfFrame;
 
-        if (ShownAvatar.Get<AvatarComponent>() is not { } avatar)
+        if (Reacting.Get<AvatarComponent>() is not { } avatar)
         {
             Log.Info("<ART> Ancorando FAKE ??!! ... (sem avatarComponent)");
+
+            // A stand-in gets no landing, so nothing would ever let a waiting avatar be seen.
+            ReleaseEntrance(null);
             yield break;
         }
 
+        // Found only now, the avatar waits for the landing that follows. Each landing releases the one that waits, so
+        // a later one must not hold it again.
+        var isLanding = trigger is Anchored or Anchoring;
+        if (trigger == Anchoring)
+            AwaitLanding(avatar);
+
         Animator? animator;
-        while (!avatar.IsLoadingFinished || (animator = avatar.GetInChildren<Animator>()) is null)
+        while (!avatar.IsLoadingFinished || (animator = avatar.GetInChildren<Animator>(includeInactive: true)) is null)
         {
             yield return Wait.EndOfFrame;
             if (!avatar.Exists())
@@ -112,7 +127,7 @@ public sealed partial class ARTouchesControl
         }
 
         animator.SetInteger("Random", Run.Current.Random.Next(ReactionVariants));
-        if (trigger is not (Anchored or Anchoring))
+        if (!isLanding)
             animator.SetTrigger(Anchored);
         if (trigger == MiniGame)
         {
@@ -120,5 +135,32 @@ public sealed partial class ARTouchesControl
             yield return Wait.Seconds(MiniGameDelaySeconds);
         }
         animator.SetTrigger(trigger);
+        if (trigger == Anchored)
+            ReleaseEntrance(avatar);
+    }
+
+    /// <summary>Keeps an avatar that is not in view out of sight until its landing has been given to it.</summary>
+    void AwaitLanding(AvatarComponent? avatar)
+    {
+        if (avatar is null || avatar.IsInView || avatar == entering)
+            return;
+
+        ReleaseEntrance(entering);
+        (entering = avatar).awaitsEntrance = true;
+    }
+
+    /// <summary>Lets the avatar come in floating, once a look for a surface has missed.</summary>
+    void ReleaseEntranceToFloat()
+    {
+        if (entering.IfExists()?.GetInChildren<Animator>(includeInactive: true)?.GetBool(Anchoring) == true)
+            ReleaseEntrance(entering);
+    }
+
+    // Only one avatar comes in at a time: the one that a landing reaches, and whichever waited before it.
+    void ReleaseEntrance(AvatarComponent? avatar)
+    {
+        entering.IfExists()?.awaitsEntrance = false;
+        avatar.IfExists()?.awaitsEntrance = false;
+        entering = null;
     }
 }

@@ -1,0 +1,144 @@
+namespace Mirevo.Journeys.World;
+
+/// <summary>How screens hand over to each other and how their avatars come in, read after every frame.</summary>
+public sealed class EntranceJourneys : Journey
+{
+    const float Shrunk = 0.001f;
+
+    [Theory]
+    [InlineData("en-US", false)]
+    [InlineData("pt-BR", false)]
+    [InlineData("en-US", true)]
+    public void Opening_the_editor_shows_its_interface_in_every_frame_and_its_avatar_first_in_its_entrance(
+        string language,
+        bool withVellOpen
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome();
+        if (withVellOpen)
+            phone.Tap("Vell by lucaferraz").WaitForSpeech(phone.VellAt(0).text);
+        phone.Wait(2);
+
+        var frames = new Film(phone).Of(stretch => stretch.Tap("Create").Wait(2.5));
+
+        Assert.All(frames, frame => Assert.True(frame.HasInterface, $"No screen is drawn whole: {frame}"));
+        Assert.All(frames, frame => Assert.True(frame.Avatars.Length <= 1, $"Several avatars stand: {frame}"));
+        Assert.Equal(nameof(AvatarCustomizationScreen), frames[^1].Screens.Single());
+        AssertComesInWhole(frames);
+    }
+
+    [Fact]
+    public void Back_from_a_profile_to_an_open_Vell_shows_its_avatar_posed_and_first_in_its_entrance()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Tap("Vell by lucaferraz").WaitForSpeech(phone.VellAt(0).text);
+        phone.Tap("Author").WaitFor("Luca Ferraz").Wait(2);
+
+        var frames = new Film(phone).Of(stretch => stretch.Tap("Back").Wait(2));
+
+        Assert.Contains(nameof(AnchoredScreen), frames[^1].Screens);
+        AssertComesInWhole(frames);
+    }
+
+    /// <summary>
+    /// Each avatar is posed by its animator in every frame in which it can be seen, and the first of those frames finds
+    /// it already floating or landing, never standing as it will once it has come in. The first frame is the one
+    /// before the stretch.
+    /// </summary>
+    static void AssertComesInWhole(List<Frame> frames)
+    {
+        Assert.Contains(frames, frame => frame.Avatars.Length > 0);
+        foreach (var (index, frame) in frames.Index().Skip(1))
+        {
+            foreach (var avatar in frame.Avatars)
+            {
+                Assert.True(avatar.IsPosed, $"Frame {index} shows an avatar unposed: {frame}");
+                var wasSeen = frames[index - 1].Avatars.Any(before => before.Id == avatar.Id);
+                if (!wasSeen)
+                    Assert.True(avatar.IsEntering, $"Frame {index} shows an avatar before its entrance: {frame}");
+            }
+        }
+    }
+
+    /// <summary>What a frame showed: the main screens drawn whole or in part, and the avatars in sight.</summary>
+    sealed record Frame(string[] Screens, bool HasInterface, Avatar[] Avatars)
+    {
+        public override string ToString() =>
+            $"[{string.Join(", ", Screens)}]{(HasInterface ? "" : " faint")} {string.Join(", ", Avatars.AsEnumerable())}";
+    }
+
+    sealed record Avatar(int Id, string? State, bool IsPosed)
+    {
+        public bool IsEntering => State is "Floating" || State?.StartsWith("Landing", StringComparison.Ordinal) == true;
+
+        public override string ToString() => $"avatar {Id} {State}{(IsPosed ? "" : " unposed")}";
+    }
+
+    /// <summary>Reads every frame of a stretch, and which animators wrote a pose in it.</summary>
+    sealed class Film(TestPhone phone)
+    {
+        readonly Dictionary<Animator, int> posedIn = [];
+        readonly Dictionary<SceneObject, int> ids = [];
+        int frame;
+
+        /// <summary>The frames of the stretch, after a reading of what was there before it.</summary>
+        public List<Frame> Of(Action<TestPhone> stretch)
+        {
+            var before = phone.Read(Read);
+            return [before, .. phone.EachFrame(stretch, () => phone.Read(Read))];
+        }
+
+        Frame Read()
+        {
+            BaseScreen?[] main =
+            [
+                ScreenCollection.Instance?.GetScreen<HomeScreen>(),
+                ScreenCollection.Instance?.GetScreen<AvatarCustomizationScreen>(),
+                ScreenCollection.Instance?.GetScreen<AnchoredScreen>(),
+                ScreenCollection.Instance?.GetScreen<ProfileFriendScreen>(),
+            ];
+            var drawn = main.Where(screen => screen.Exists() && screen.Object.IsActiveInHierarchy).ToList();
+            var seen = new Frame(
+                [
+                    .. drawn
+                        .Where(screen => screen!.CanvasGroup is { Alpha: > 0 })
+                        .Select(screen => screen!.GetType().Name),
+                ],
+                drawn.Any(screen => screen!.CanvasGroup is { Alpha: 1 }),
+                [.. Find.AllTagged(AvatarComponent.ShownTag).Where(IsInSight).Select(Describe)]
+            );
+            Watch();
+            frame++;
+            return seen;
+        }
+
+        static bool IsInSight(SceneObject shown) =>
+            shown.Get<AvatarComponent>()?.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true
+            && shown.Transform.LocalScale.X > Shrunk;
+
+        Avatar Describe(SceneObject shown)
+        {
+            var animator = shown.GetInChildren<Animator>();
+            var id = ids.TryGetValue(shown, out var known) ? known : ids[shown] = ids.Count;
+            return new(
+                id,
+                animator?.StateName,
+                animator is not null && posedIn.GetValueOrDefault(animator, -1) == frame
+            );
+        }
+
+        // An avatar is found while it is still out of sight, so that the frame in which it comes is watched too.
+        void Watch()
+        {
+            foreach (var animator in Find.All<AvatarComponent>(includeInactive: true).Select(FirstAnimator))
+            {
+                if (animator is not null && posedIn.TryAdd(animator, -1))
+                    animator.Posed.Listen(animator, () => posedIn[animator] = frame);
+            }
+        }
+
+        static Animator? FirstAnimator(AvatarComponent avatar) => avatar.GetInChildren<Animator>(includeInactive: true);
+    }
+}
