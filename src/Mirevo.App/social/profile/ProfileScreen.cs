@@ -45,6 +45,21 @@ public partial class ProfileScreen : BaseScreen
         base.Hide();
     }
 
+    /// <summary>
+    /// Fades out with its tabs, and leaves the registry at once: the profile asked for meanwhile is a new one with
+    /// tabs of its own, never the one on its way out, which would take that user's data and then be destroyed.
+    /// </summary>
+    public override void Close(bool closeSubscreens)
+    {
+        foreach (var tab in SubScreens.Where(tab => tab.Exists()))
+        {
+            tab.Exit.FollowOnTheWayOut(Exit);
+            tab.Unregister();
+        }
+        Unregister();
+        base.Close(closeSubscreens);
+    }
+
     public virtual void SetUserData(User user) => User = user;
 
     public void SetBio(string? text) => biographyTxt.Text = text ?? "";
