@@ -271,6 +271,42 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void A_closed_profile_keeps_its_rows_and_their_looks_while_it_fades()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        phone.VisitProfile("danimoreira").WaitForCount("Followers", 15);
+
+        // The parts on show of the profile and its tabs that look one way in the studio and another over the camera,
+        // but for the button that is pressed.
+        var parts = phone.Read(() =>
+            Find.All<ViewButtonModePellion>(includeInactive: true)
+                .Where(part => part.GetInParents<ProfileScreen>() is not null || part.GetInParents<ProfileVellsScreen>() is not null)
+                .SelectMany(part => part.GetAllInChildren<Graphic>(includeInactive: true))
+                .Where(part => part.Object.IsActiveInHierarchy && part.GetInParents<Button>()?.Object.Name != "Back")
+                .ToList()
+        );
+        var frames = phone.EachFrame(
+            close => close.Tap("Back").WaitUntil(() => ProfileAlpha() is null),
+            () => (Alpha: ProfileAlpha(), Biography: phone.Sees("I leave notes in nice places."), Look: Look())
+        );
+        var fading = frames.Where(frame => frame.Alpha >= 0.5f).ToList();
+        Assert.True(fading.Count >= 10, $"The profile faded in {fading.Count} frames.");
+        Assert.All(fading, frame => Assert.True(frame.Biography, $"The biography went at alpha {frame.Alpha}."));
+        Assert.All(fading, frame => Assert.Equal(fading[0].Look, frame.Look));
+
+        float? ProfileAlpha() =>
+            phone.Read(() => Find.First<ProfileFriendScreen>() is { } profile ? profile.CanvasGroup!.Alpha : (float?)null);
+
+        string Look() =>
+            phone.Read(() =>
+                string.Join(
+                    ',',
+                    parts.Select(part => $"{part.Object.IsActiveInHierarchy} {part.Color} {(part as Image)?.Sprite?.GetHashCode()}")
+                )
+            );
+    }
+
+    [Fact]
     public void A_Vell_on_a_profile_shows_its_bubble_only_with_its_avatar()
     {
         var phone = World.Phone().SignedInAsHost().AtHome();

@@ -51,6 +51,7 @@ public partial class ProfileScreen : BaseScreen
     /// </summary>
     public override void Close(bool closeSubscreens)
     {
+        KeepLookOnTheWayOut();
         foreach (var tab in SubScreens.Where(tab => tab.Exists()))
         {
             tab.Exit.FollowOnTheWayOut(Exit);
@@ -58,6 +59,19 @@ public partial class ProfileScreen : BaseScreen
         }
         Unregister();
         base.Close(closeSubscreens);
+    }
+
+    /// <summary>
+    /// Takes the profile and its tabs off the switch between the studio look and the camera look, so that the screen
+    /// that it gives back may turn the studio off at once while the profile still fades out whole, rows and colours.
+    /// </summary>
+    void KeepLookOnTheWayOut()
+    {
+        foreach (var screen in SubScreens.Where(tab => tab.Exists()).Prepend(this))
+        {
+            foreach (var part in screen.GetAllInChildren<ViewButtonModePellion>(includeInactive: true))
+                part.DestroyNow();
+        }
     }
 
     public virtual void SetUserData(User user) => User = user;
