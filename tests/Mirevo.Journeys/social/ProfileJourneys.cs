@@ -253,6 +253,73 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void A_closed_profile_fades_out_over_the_screen_it_gives_back()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        phone.VisitProfile("danimoreira").WaitForCount("Followers", 15);
+
+        var alphas = phone.EachFrame(
+            close => close.Tap("Back").WaitUntil(() => ShownProfile() is null).Wait(0.5),
+            () => ShownProfile() ?? 0
+        );
+        var fading = alphas.Count(alpha => alpha is > 0 and < 1);
+        Assert.True(fading >= 10, $"The profile faded in {fading} frames.");
+        Assert.Equal(alphas.OrderDescending(), alphas);
+
+        float? ShownProfile() =>
+            phone.Read(() => Find.First<ProfileFriendScreen>() is { } profile ? profile.CanvasGroup!.Alpha : (float?)null);
+    }
+
+    [Fact]
+    public void A_closed_profile_keeps_its_rows_and_their_looks_while_it_fades()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        phone.VisitProfile("danimoreira").WaitForCount("Followers", 15);
+
+        // The parts on show of the profile and its tabs that look one way in the studio and another over the camera,
+        // but for the button that is pressed.
+        var parts = phone.Read(() =>
+            Find.All<ViewButtonModePellion>(includeInactive: true)
+                .Where(part => part.GetInParents<ProfileScreen>() is not null || part.GetInParents<ProfileVellsScreen>() is not null)
+                .SelectMany(part => part.GetAllInChildren<Graphic>(includeInactive: true))
+                .Where(part => part.Object.IsActiveInHierarchy && part.GetInParents<Button>()?.Object.Name != "Back")
+                .ToList()
+        );
+        var frames = phone.EachFrame(
+            close => close.Tap("Back").WaitUntil(() => ProfileAlpha() is null),
+            () => (Alpha: ProfileAlpha(), Biography: phone.Sees("I leave notes in nice places."), Look: Look())
+        );
+        var fading = frames.Where(frame => frame.Alpha >= 0.5f).ToList();
+        Assert.True(fading.Count >= 10, $"The profile faded in {fading.Count} frames.");
+        Assert.All(fading, frame => Assert.True(frame.Biography, $"The biography went at alpha {frame.Alpha}."));
+        Assert.All(fading, frame => Assert.Equal(fading[0].Look, frame.Look));
+
+        float? ProfileAlpha() =>
+            phone.Read(() => Find.First<ProfileFriendScreen>() is { } profile ? profile.CanvasGroup!.Alpha : (float?)null);
+
+        string Look() =>
+            phone.Read(() =>
+                string.Join(
+                    ',',
+                    parts.Select(part => $"{part.Object.IsActiveInHierarchy} {part.Color} {(part as Image)?.Sprite?.GetHashCode()}")
+                )
+            );
+    }
+
+    [Fact]
+    public void A_Vell_on_a_profile_shows_its_bubble_only_with_its_avatar()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        var vells = OwnVells(phone);
+
+        var frames = phone.EachFrame(
+            open => open.Tap("Profile").WaitForSpeech(vells[0].text).Wait(0.5).NextVell().WaitForSpeech(vells[1].text),
+            () => (Bubble: phone.Sees(vells[0].text) || phone.Sees(vells[1].text), Avatar: phone.Read(() => ShownAvatar.Sole is not null))
+        );
+        Assert.DoesNotContain(frames, frame => frame is { Bubble: true, Avatar: false });
+    }
+
+    [Fact]
     public void A_profile_answered_with_nobody_says_so_and_home_comes_back()
     {
         const string Nobody = """{"status":"success","code":200,"user":{}}""";

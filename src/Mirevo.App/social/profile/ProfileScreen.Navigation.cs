@@ -56,6 +56,7 @@ public partial class ProfileScreen
     public void CloseProfile()
     {
         Log.Info("<<PROFILE>> CloseProfile");
+        KeepLookOnTheWayOut();
         if (!Guard.Attempt(RestoreWhatWasCovered) && !Collection.ScreenExistsAndIsVisible<AnchoredScreen>())
             Guard.Attempt(Collection.GetOrCreateScreen<AnchoredScreen>().Show);
         Close();

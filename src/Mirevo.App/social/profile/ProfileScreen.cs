@@ -45,6 +45,35 @@ public partial class ProfileScreen : BaseScreen
         base.Hide();
     }
 
+    /// <summary>
+    /// Fades out with its tabs, and leaves the registry at once: the profile asked for meanwhile is a new one with
+    /// tabs of its own, never the one on its way out, which would take that user's data and then be destroyed.
+    /// </summary>
+    public override void Close(bool closeSubscreens)
+    {
+        KeepLookOnTheWayOut();
+        foreach (var tab in SubScreens.Where(tab => tab.Exists()))
+        {
+            tab.Exit.FollowOnTheWayOut(Exit);
+            tab.Unregister();
+        }
+        Unregister();
+        base.Close(closeSubscreens);
+    }
+
+    /// <summary>
+    /// Takes the profile and its tabs off the switch between the studio look and the camera look, so that the screen
+    /// that it gives back may turn the studio off at once while the profile still fades out whole, rows and colours.
+    /// </summary>
+    void KeepLookOnTheWayOut()
+    {
+        foreach (var screen in SubScreens.Where(tab => tab.Exists()).Prepend(this))
+        {
+            foreach (var part in screen.GetAllInChildren<ViewButtonModePellion>(includeInactive: true))
+                part.DestroyNow();
+        }
+    }
+
     public virtual void SetUserData(User user) => User = user;
 
     public void SetBio(string? text) => biographyTxt.Text = text ?? "";

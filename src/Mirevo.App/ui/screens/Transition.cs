@@ -51,6 +51,13 @@ public sealed class Transition
             Duration = seconds,
         };
 
+    /// <summary>Takes the kind and length of another, such as a screen's that this one goes out with.</summary>
+    public void FollowOnTheWayOut(Transition leader)
+    {
+        (transitionType, Duration) = (leader.transitionType, leader.Duration);
+        (TargetValue, TargetName) = (leader.TargetValue, leader.TargetName);
+    }
+
     public void RunTransition()
     {
         if (!Self.Exists())

@@ -109,9 +109,12 @@ public sealed class SpeechBubble : Behaviour
         if (!IsOnShownAvatar)
             return;
 
-        // From now on they follow the whole avatar, and not the body that carries this.
-        SpeechBubble3DVariation.Transform.SetParent(Transform.Root);
-        SpeechBubble2DVariation.Transform.SetParent(Transform.Root);
+        // From now on they follow the whole avatar, and not the body that carries this, but show only with the body.
+        foreach (var variant in new[] { SpeechBubble3DVariation, SpeechBubble2DVariation })
+        {
+            variant.Transform.SetParent(Transform.Root);
+            variant.Add(new ShownWithBody { Body = Object });
+        }
     }
 
     protected override void OnLateFrame()
@@ -130,4 +133,24 @@ public sealed class SpeechBubble : Behaviour
 
     static bool IsOpen<T>()
         where T : BaseScreen => ReferenceProvider.Instance?.Get<T>() is not null;
+}
+
+/// <summary>
+/// Keeps a bubble that hangs off the avatar's root unseen while the body is away, as it is while its parts are made.
+/// </summary>
+sealed class ShownWithBody : Behaviour
+{
+    public required SceneObject Body { get; init; }
+
+    protected override void OnEnable() => Follow();
+
+    protected override void OnLateFrame() => Follow();
+
+    void Follow()
+    {
+        var group = GetOrAdd<CanvasGroup>();
+        var isShown = Body.IsActiveInHierarchy;
+        group.Alpha = isShown ? 1 : 0;
+        group.TakeInput(isShown);
+    }
 }
