@@ -65,4 +65,13 @@ public sealed class AvatarModelTests
     [InlineData("", "")]
     public void A_sub_category_falls_back_on_its_name_only_without_a_key(string? key, string expected) =>
         Assert.Equal(expected, new SubCategoryDefinition("Hair", new() { name = "Short", key = key }).key);
+
+    // The pin is sculpted with the rest of the art, apart from the app, so its purple is a copy of the brand's.
+    [Fact]
+    public void The_pin_that_a_shared_Vell_plants_is_the_brand_s_colour()
+    {
+        var pin = Assert.Single(BuiltInContent.Load("pin").Materials, material => material.Name == "Pin");
+
+        Assert.Equal(Palette.Purple, pin.Color);
+    }
 }

@@ -303,8 +303,8 @@ public class DeveloperToolJourneys : Journey
         phone.Tap("Detection").WaitUntil(() => Counts(phone, planes: 0, anchors: 2));
         phone.Tap("Detection").WaitUntil(() => Counts(phone, planes: 1, anchors: 2));
 
-        phone.Tap("Compass on and off").WaitFor("The world stops following the compass");
-        phone.Tap("Compass + gyroscope").WaitFor("The world follows the compass").Screenshot("dev-ar-tools-compass");
+        phone.Tap("Compass on and off").WaitFor(StopsFollowing);
+        phone.Tap("Compass + gyroscope").WaitFor(Follows).Screenshot("dev-ar-tools-compass");
 
         phone.Tap("Close").WaitForNo("Test planes").WaitFor("@kai_n");
 
@@ -322,17 +322,20 @@ public class DeveloperToolJourneys : Journey
         phone.SignedIn().OpenDeveloperOptions().Tap("AR tools").WaitFor("This scene has no AR session.").Wait(1);
         Assert.False(phone.Screenshot("dev-ar-none").Sees("Test planes"));
 
+        // Each switch says what it did, as it does beside an AR session.
         var rotator = phone.Read(() => Find.First<HeadingCompassRotator>()!);
-        phone.Tap("Compass on and off");
+        phone.Tap("Compass on and off").WaitFor(StopsFollowing);
         Assert.False(phone.Read(() => rotator.RotatorEnabled));
-        phone.Tap("Compass + gyroscope");
+        phone.Tap("Compass + gyroscope").WaitFor(Follows);
         Assert.True(phone.Read(() => rotator.RotatorEnabled));
-        phone.Tap("Compass + gyroscope");
+        phone.Tap("Compass + gyroscope").WaitFor(StopsFollowing);
         Assert.False(phone.Read(() => rotator.RotatorEnabled));
-        phone.Tap("Close").WaitForNo("This scene has no AR session.").WaitFor("Create");
+        phone.Tap("Close").WaitForNo("Compass + gyroscope").WaitForNo(StopsFollowing).WaitFor("Create");
     }
 
     const string NoFeaturePoint = "No feature point there: tap on one of the points";
+    const string Follows = "The world follows the compass";
+    const string StopsFollowing = "The world stops following the compass";
 
     static bool Overlap(Rect one, Rect other) =>
         Vector2.LessThanAll(one.Min, other.Max) && Vector2.LessThanAll(other.Min, one.Max);
