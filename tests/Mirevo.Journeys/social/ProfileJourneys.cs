@@ -267,7 +267,9 @@ public sealed class ProfileJourneys : Journey
         Assert.Equal(alphas.OrderDescending(), alphas);
 
         float? ShownProfile() =>
-            phone.Read(() => Find.First<ProfileFriendScreen>() is { } profile ? profile.CanvasGroup!.Alpha : (float?)null);
+            phone.Read(() =>
+                Find.First<ProfileFriendScreen>() is { } profile ? profile.CanvasGroup!.Alpha : (float?)null
+            );
     }
 
     [Fact]
@@ -280,7 +282,10 @@ public sealed class ProfileJourneys : Journey
         // but for the button that is pressed.
         var parts = phone.Read(() =>
             Find.All<ViewButtonModePellion>(includeInactive: true)
-                .Where(part => part.GetInParents<ProfileScreen>() is not null || part.GetInParents<ProfileVellsScreen>() is not null)
+                .Where(part =>
+                    part.GetInParents<ProfileScreen>() is not null
+                    || part.GetInParents<ProfileVellsScreen>() is not null
+                )
                 .SelectMany(part => part.GetAllInChildren<Graphic>(includeInactive: true))
                 .Where(part => part.Object.IsActiveInHierarchy && part.GetInParents<Button>()?.Object.Name != "Back")
                 .ToList()
@@ -295,13 +300,17 @@ public sealed class ProfileJourneys : Journey
         Assert.All(fading, frame => Assert.Equal(fading[0].Look, frame.Look));
 
         float? ProfileAlpha() =>
-            phone.Read(() => Find.First<ProfileFriendScreen>() is { } profile ? profile.CanvasGroup!.Alpha : (float?)null);
+            phone.Read(() =>
+                Find.First<ProfileFriendScreen>() is { } profile ? profile.CanvasGroup!.Alpha : (float?)null
+            );
 
         string Look() =>
             phone.Read(() =>
                 string.Join(
                     ',',
-                    parts.Select(part => $"{part.Object.IsActiveInHierarchy} {part.Color} {(part as Image)?.Sprite?.GetHashCode()}")
+                    parts.Select(part =>
+                        $"{part.Object.IsActiveInHierarchy} {part.Color} {(part as Image)?.Sprite?.GetHashCode()}"
+                    )
                 )
             );
     }
@@ -314,7 +323,11 @@ public sealed class ProfileJourneys : Journey
 
         var frames = phone.EachFrame(
             open => open.Tap("Profile").WaitForSpeech(vells[0].text).Wait(0.5).NextVell().WaitForSpeech(vells[1].text),
-            () => (Bubble: phone.Sees(vells[0].text) || phone.Sees(vells[1].text), Avatar: phone.Read(() => ShownAvatar.Sole is not null))
+            () =>
+                (
+                    Bubble: phone.Sees(vells[0].text) || phone.Sees(vells[1].text),
+                    Avatar: phone.Read(() => ShownAvatar.Sole is not null)
+                )
         );
         Assert.DoesNotContain(frames, frame => frame is { Bubble: true, Avatar: false });
     }
