@@ -1,6 +1,9 @@
 namespace Mirevo.Engine.UI;
 
-/// <summary>Tells the listeners on the nearest object above the graphic under a finger what that finger does.</summary>
+/// <summary>
+/// Tells the listeners on the nearest object above the graphic under a finger what that finger does. Listeners in a
+/// group that does not react hear nothing, though the group may still hold the pointer.
+/// </summary>
 sealed class PointerDispatcher
 {
     const float DragThresholdPixels = 20;
@@ -101,6 +104,9 @@ sealed class PointerDispatcher
     {
         for (var node = graphic.Exists() ? graphic.Transform : null; node is not null; node = node.Parent)
         {
+            if (!CanvasGroup.Around(node).Interactable)
+                continue;
+
             var listeners = node
                 .Object.Components.Where(component => component is Behaviour { IsRunning: true })
                 .OfType<T>();

@@ -104,6 +104,21 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void Under_a_group_that_holds_the_pointer_but_does_not_react_no_listener_hears_the_finger()
+    {
+        PutButton(Root, Square, "back");
+        var group = new CanvasGroup { Interactable = false };
+        var front = Put(Put(Root, Screen.Bounds, group), Square, new Image(), new FingerProbe(heard));
+        front.Object.Add(new Canvas { Order = 1 });
+
+        App.Tap(Square.Center);
+        group.Interactable = true;
+        App.Tap(Square.Center);
+
+        Assert.Equal(["press", "release", "tap"], heard);
+    }
+
+    [Fact]
     public void Masks_cut_touch_areas_and_small_drawings_get_larger_ones()
     {
         Put(Put(Root, Square, new Mask()), new Rect(150, 0, 200, 200), new Image());
@@ -179,6 +194,15 @@ public sealed class PointerTests : UiTest
         button.Clicked.Bind(() => heard.Add(message));
         Put(parent, place, new Image(), button);
         return button;
+    }
+
+    sealed class FingerProbe(List<string> heard) : Behaviour, IPressListener, ITapListener
+    {
+        public void OnPress(Pointer pointer) => heard.Add("press");
+
+        public void OnRelease(Pointer pointer) => heard.Add("release");
+
+        public void OnTap(Pointer pointer) => heard.Add("tap");
     }
 
     sealed class DragProbe(List<string> heard) : Behaviour, IDragListener

@@ -315,6 +315,20 @@ public class DeveloperToolJourneys : Journey
     }
 
     [Fact]
+    public void A_tap_on_the_account_pages_as_they_close_for_the_AR_tools_reaches_nothing_that_they_still_cover()
+    {
+        var phone = World.Phone().SignedIn();
+        phone.AtHome().Tap("Vell").WaitFor("Bubble").Wait(1);
+        var forward = phone.AreaOf("Forward").Center;
+        phone.OpenDeveloperOptions().Wait(1);
+
+        // In the frames after the tap the account pages still stand whole over the Vell's rail.
+        phone.Tap("AR tools").TapAt(forward).WaitFor("Test planes").Wait(1);
+        Assert.False(phone.Sees("Forward to: "));
+        phone.Tap("Close").WaitForNo("Test planes").WaitFor("Bubble");
+    }
+
+    [Fact]
     public void Without_an_AR_session_the_AR_tools_say_so_and_keep_the_compass_switches()
     {
         var phone = World.Phone();

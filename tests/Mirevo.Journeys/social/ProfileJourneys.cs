@@ -104,7 +104,7 @@ public sealed class ProfileJourneys : Journey
             pip.WaitFor("Oops!").Tap("OK");
         }
 
-        pip.Drag(new Vector2(540, 116), new Vector2(164, 0)).Wait(0.6).WaitFor(HostVells[3]);
+        pip.PreviousVell().WaitFor(HostVells[3]);
         pip.NextVell().WaitFor(HostVells[4]).NextVell().WaitFor(HostVells[5]);
         Assert.Equal(3, pip.RequestsTo(VellPages));
     }

@@ -5,6 +5,9 @@ static class Browsing
 {
     public const string Offline = "We couldn't connect. Check your internet and try again.";
 
+    const float StripStep = 164;
+    static readonly Vector2 ProfileStrip = new(540, 116);
+
     extension(TestPhone phone)
     {
         public TestPhone SearchFor(string text) => phone.Tap("Search").Fill("search_hint", text);
@@ -33,6 +36,18 @@ static class Browsing
         public TestPhone ScrollToEnd() => phone.Scroll("List", -100).Wait(0.5);
 
         /// <summary>Drags a profile's strip on by one Vell.</summary>
-        public TestPhone NextVell() => phone.Drag(new Vector2(540, 116), new Vector2(-164, 0)).Wait(0.6);
+        public TestPhone NextVell() => phone.DragStrip(-StripStep);
+
+        /// <summary>Drags a profile's strip back by one Vell.</summary>
+        public TestPhone PreviousVell() => phone.DragStrip(StripStep);
+
+        // A person swipes the strip once it shows, not a popup or a list that is still leaving over it.
+        TestPhone DragStrip(float by) =>
+            phone
+                .WaitUntil(() =>
+                    phone.Read(() => Canvas.GraphicAt(ProfileStrip)?.GetInParents<SpotButtonUI>() is not null)
+                )
+                .Drag(ProfileStrip, new Vector2(by, 0))
+                .Wait(0.6);
     }
 }

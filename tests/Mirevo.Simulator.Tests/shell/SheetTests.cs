@@ -108,6 +108,27 @@ public sealed class SheetTests : ShellTest
     }
 
     [Fact]
+    public void A_tall_video_shows_on_its_tile_from_top_to_bottom()
+    {
+        // The top of a filmed Vell holds its bubble: here it is white, over blue.
+        var album = Directory.CreateDirectory(Path.Combine(Phone.Folder.CameraRoll, "Mirevo")).FullName;
+        var video = Path.Combine(album, "Tall.mp4");
+        Programs.Output(
+            "ffmpeg",
+            "-v error -f lavfi -i color=c=blue:s=90x160:d=2 -vf drawbox=w=90:h=24:color=white:t=fill -y",
+            video
+        );
+
+        Click("Gallery");
+        Frames(3);
+        var tile = InShell(() => Find.Named("Tall.mp4")!.Require<UiRect>().ScreenBounds);
+        var picture = HeadlessRenderer.Shared.Capture(Phone.ShellRun, (int)ShellLayout.Size.X, (int)ShellLayout.Size.Y);
+        var nearTheTop = picture.GetPixel((int)tile.Center.X, (int)(tile.Max.Y - tile.Size.Y / 20));
+
+        Assert.True(nearTheTop is { R: > 0.9f, G: > 0.9f, B: > 0.9f }, $"The tile's top shows {nearTheTop}.");
+    }
+
+    [Fact]
     public void The_picker_offers_samples_and_dropped_pictures_but_no_other_files()
     {
         List<string?> picked = [];

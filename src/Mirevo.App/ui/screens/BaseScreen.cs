@@ -102,7 +102,7 @@ public partial class BaseScreen : UiBehaviour
         Object.IsActive = true;
         if (Enter.IsTransitionInProgress)
             Enter.StopTransition();
-        SetInteractable(false);
+        CanvasGroup?.Interactable = false;
 
         foreach (var associate in LiveAssociates.Where(associate => !SkipAvatar(skipAssociatedAvatars, associate)))
             associate.IsActive = false;

@@ -113,6 +113,12 @@ public sealed partial class ScreenCollection : Behaviour
     internal BaseScreen RequireScreen(Type screenType) =>
         GetOrCreateScreen(screenType) ?? throw new InvalidOperationException($"No template makes a {screenType.Name}.");
 
+    protected override void OnLateFrame()
+    {
+        foreach (var screen in Screens)
+            screen.Exit.HoldPointerWhileHiding();
+    }
+
     protected override void OnStart()
     {
         foreach (var (screen, parent) in StartScreens)

@@ -8,13 +8,18 @@ public enum TransitionType
 }
 
 /// <summary>
-/// How a screen enters or leaves. The screen lets the pointer through until the transition has ended.
+/// How a screen enters or leaves. An entering screen lets the pointer through until it has arrived. A leaving one, whose
+/// controls no longer react, holds the pointer while it still hides what lies under it: in a fade until it is half
+/// gone, and in a move all the way, where it is drawn.
 /// </summary>
 public sealed class Transition
 {
     public const float DefaultSeconds = 0.5f;
     const float StartDelaySeconds = 0.05f;
     const float EndMarginSeconds = 0.1f;
+
+    /// <summary>A leaving screen drawn at more than this alpha still hides what lies under it.</summary>
+    const float HidingAlpha = 0.5f;
 
     readonly List<IDisposable> timers = [];
 
@@ -67,6 +72,7 @@ public sealed class Transition
             ForgetTimers();
         IsTransitionInProgress = true;
         Self.CanvasGroup?.BlocksPointer = false;
+        HoldPointerWhileHiding();
         Self.Object.IsActive = true;
         Schedule(StartDelaySeconds, NextTime);
     }
@@ -83,6 +89,13 @@ public sealed class Transition
         Tween.KillAll(Self.CanvasGroup!);
         ForgetTimers();
         IsTransitionInProgress = false;
+    }
+
+    /// <summary>Follows a leaving screen's fade, frame by frame.</summary>
+    public void HoldPointerWhileHiding()
+    {
+        if (IsTransitionInProgress && Self.IfExists() is { IsHidden: true, CanvasGroup: { } group })
+            group.BlocksPointer = group.Alpha > HidingAlpha;
     }
 
     public void UnregisterAndDestroy()
@@ -149,9 +162,9 @@ public sealed class Transition
             screen.Object.IsActive = true;
             screen.CanvasGroup.TakeInput(true);
         }
-        else if (screen.CanvasGroup is { Alpha: 0 })
+        else if (screen.CanvasGroup is { Alpha: 0 } || screen.IsHidden)
         {
-            screen.CanvasGroup.TakeInput(false);
+            screen.CanvasGroup?.TakeInput(false);
         }
     }
 }

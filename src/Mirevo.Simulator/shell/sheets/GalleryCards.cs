@@ -59,10 +59,15 @@ static class GalleryCards
         UiRect TileRow(string[] paths) => Row(Gap, paths.Select(path => Tile(path, library, () => onTap(path))));
     }
 
+    // A picture fills its tile. A video shows its poster whole, since the top of a filmed Vell is its bubble.
     static UiRect Tile(string path, MediaLibrary library, Action onTap)
     {
-        var picture = Photo(() => library.LoadFace(path, 2 * (int)TileSize), SpriteFit.Cover);
-        UiRect[] face = MediaLibrary.IsPicture(path) ? [picture] : [picture, PlayMark()];
+        var isPicture = MediaLibrary.IsPicture(path);
+        var picture = Photo(
+            () => library.LoadFace(path, 2 * (int)TileSize),
+            isPicture ? SpriteFit.Cover : SpriteFit.Contain
+        );
+        UiRect[] face = isPicture ? [picture] : [picture, PlayMark()];
         var name = Column(0, Words(Path.GetFileName(path), 26, Font.Bold, Palette.Text).Limited(1))
             .Padded(new Insets(20, 10))
             .Backed(Palette.Scrim)
