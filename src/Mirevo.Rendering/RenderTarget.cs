@@ -21,6 +21,7 @@ public sealed class RenderTarget : IDisposable
     readonly Framebuffer framebuffer;
     readonly SKSurface surface;
     readonly StaleAreas stale = new(MergingReach);
+    readonly HeldFrames held = new();
     MarkList painted = new();
     bool isBlank = true;
     bool hasFrame;
@@ -46,6 +47,20 @@ public sealed class RenderTarget : IDisposable
 
     internal MarkList Marks { get; private set; } = new();
 
+    /// <summary>
+    /// Lays a run's last frame over the marks that it has just listed, while a fade from it that the run asked for
+    /// lasts. The pixels still hold the last frame, since a frame is painted only when it is flushed.
+    /// </summary>
+    /// <param name="screen">The mask that keeps the run's marks in its area.</param>
+    internal void LayHeldFrame(Run run, SKRectI area, int screen)
+    {
+        if (held.For(run, area, isBlank ? null : surface) is not { Picture: { } picture } frame)
+            return;
+
+        var corner = SKMatrix.CreateTranslation(area.Left, area.Top);
+        Marks.Add(new Mark(MarkKind.Held, frame, corner, area) { Held = new(picture, frame.Alpha) }, screen);
+    }
+
     public void Clear(Color color)
     {
         Marks.Clear(color);
@@ -59,6 +74,7 @@ public sealed class RenderTarget : IDisposable
         if (!hasFrame)
             return 0;
 
+        held.Sweep();
         stale.Clear();
         if (isBlank || Marks.Background != painted.Background)
             stale.Add(SKRectI.Create(Size));
@@ -111,6 +127,7 @@ public sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        held.Dispose();
         surface.Dispose();
         framebuffer.Dispose();
         skia.ResetContext();

@@ -35,12 +35,16 @@ public static class Looking
             return phone.RefuseRawKeys();
         }
 
-        /// <summary>Goes a stretch of the journey, and draws each of its frames small with the real renderer.</summary>
-        public List<Texture> Film(Action<TestPhone> stretch) =>
-            phone.EachFrame(
-                stretch,
-                () => HeadlessRenderer.Shared.Capture(phone.App, ScreenshotWidth / 5, ScreenshotHeight / 5)
-            );
+        /// <summary>
+        /// Goes a stretch of the journey, and draws each of its frames small with the real renderer, on one screen that
+        /// showed the frame before the stretch, as a window does.
+        /// </summary>
+        public List<Texture> Film(Action<TestPhone> stretch)
+        {
+            using var screen = HeadlessRenderer.Shared.Screen(ScreenshotWidth / 5, ScreenshotHeight / 5);
+            screen.Show(phone.App);
+            return phone.EachFrame(stretch, () => screen.Show(phone.App));
+        }
 
         /// <summary>Goes a stretch of the journey, and reads something after each of its frames.</summary>
         public List<T> EachFrame<T>(Action<TestPhone> stretch, Func<T> read)

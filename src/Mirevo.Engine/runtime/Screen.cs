@@ -21,4 +21,20 @@ public sealed class DisplaySettings
 
     /// <summary>The share of the window's resolution that frames are drawn at.</summary>
     public float RenderScale { get; set; } = 1;
+
+    /// <summary>The last fade from the picture last shown that was asked for, which may have ended.</summary>
+    public LastFrameFade? LastFrameFade { get; private set; }
+
+    /// <summary>
+    /// Lays the picture last shown over the frames to come, fading out over <paramref name="seconds"/>, so that what
+    /// changes at once under it comes in softly. It is only a picture: what is under it takes the input.
+    /// </summary>
+    public void FadeFromLastFrame(float seconds) => LastFrameFade = new LastFrameFade(Clock.Time, seconds);
+}
+
+/// <summary>A fade from the picture last shown, from a moment of the run's time. Each one asked for is another.</summary>
+public sealed class LastFrameFade(float start, float seconds)
+{
+    /// <summary>How much of the picture shows at a moment: all of it at the start, and nothing once it has ended.</summary>
+    public float AlphaAt(float time) => seconds > 0 ? Math.Clamp(1 - (time - start) / seconds, 0, 1) : 0;
 }

@@ -19,6 +19,13 @@ public sealed class HeadlessRenderer : IFrameGrabber
 
     public Texture Capture(Run run, int width, int height) => Use(renderer => renderer.Capture(run, width, height));
 
+    /// <summary>A screen whose pixels stay from one frame to the next, as a window's do.</summary>
+    public HeadlessScreen Screen(int width, int height)
+    {
+        var (context, renderer) = idle.TryPop(out var spare) ? spare : Create();
+        return new HeadlessScreen(context, renderer, width, height, onClosed: () => idle.Push((context, renderer)));
+    }
+
     /// <summary>Lends a renderer. Targets made with it must be disposed of before <paramref name="work"/> returns.</summary>
     public T Use<T>(Func<FrameRenderer, T> work)
     {

@@ -10,6 +10,9 @@ enum MarkKind
     Label,
     Film,
 
+    /// <summary>A run's last frame, laid over its new one while a fade from it lasts.</summary>
+    Held,
+
     /// <summary>Paints nothing, and keeps the marks that name it inside its shape.</summary>
     Mask,
 
@@ -30,4 +33,8 @@ record struct Mark(MarkKind Kind, object Source, SKMatrix ToPixels, SKRectI Boun
     public LabelLook Label { get; init; }
     public MaskShape Mask { get; init; }
     public FilmLook Film { get; init; }
+    public HeldLook Held { get; init; }
 }
+
+/// <summary>A held frame at one moment.</summary>
+readonly record struct HeldLook(SKImage Picture, float Alpha);

@@ -54,8 +54,16 @@ sealed class MarkPainter : IDisposable
             ImagePainter.Paint(canvas, brushes, mark.Image);
         else if (mark.Kind == MarkKind.Label)
             LabelPainter.Paint(canvas, brushes, mark.Label);
-        else
+        else if (mark.Kind == MarkKind.Film)
             PaintFilm(canvas, mark);
+        else
+            PaintHeld(canvas, mark.Held);
+    }
+
+    void PaintHeld(SKCanvas canvas, HeldLook held)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Nearest);
+        canvas.DrawImage(held.Picture, 0, 0, sampling, brushes.Plain(Color.White, held.Alpha));
     }
 
     void PaintFilm(SKCanvas canvas, in Mark mark)

@@ -252,68 +252,41 @@ public sealed class ProfileJourneys : Journey
         }
     }
 
-    [Fact]
-    public void A_closed_profile_fades_out_over_the_screen_it_gives_back()
+    [Theory]
+    [InlineData("a search")]
+    [InlineData("a Vell at home")]
+    public void A_closed_profile_hands_its_studio_over_to_the_room_over_many_frames(string from)
     {
         var phone = World.Phone().SignedInAsHost().AtHome();
-        phone.VisitProfile("danimoreira").WaitForCount("Followers", 15);
+        if (from == "a search")
+            phone.VisitProfile("danimoreira").WaitForCount("Followers", 15);
+        else
+            phone.ScrollToFindMore().WaitForVells(10).Tap("Vell by alexrivera").Tap("Profile").WaitFor("Hide controls");
 
-        var alphas = phone.EachFrame(
-            close => close.Tap("Back").WaitUntil(() => ShownProfile() is null).Wait(0.5),
-            () => ShownProfile() ?? 0
+        var frames = phone.Wait(1).Film(close => close.Tap("Back").Wait(1));
+
+        // A point of the lilac backdrop beside the bubble, where the room has a plant, from the frame's bottom left.
+        var colours = frames.Select(frame => frame.GetPixel(15, 121).ToVector()).ToList();
+        var distances = colours.Select(colour => Vector4.Distance(colour, colours[^1])).ToList();
+        var report = string.Join(" ", distances.Select(distance => $"{distance:0.00}"));
+        var whole = distances[0];
+        Assert.True(whole > 0.1f, $"The backdrop and the room look alike: {colours[0]} and {colours[^1]}.");
+        var between = distances.Count(distance => distance > 0.05f * whole && distance < 0.95f * whole);
+        Assert.True(between >= 8, $"The backdrop went in {between} frames: {report}.");
+        Assert.All(distances.Zip(distances.Skip(1)), step => Assert.True(step.Second <= step.First + 0.01f, report));
+
+        // Nor does any other part of the profile, its rows and their looks included, go from one frame to the next.
+        var steps = frames.Zip(frames.Skip(1), Change).ToList();
+        var largest = steps.Max();
+        Assert.True(
+            largest < Change(frames[0], frames[^1]) / 4,
+            $"A frame changed by {largest} of {Change(frames[0], frames[^1])}: {string.Join(" ", steps)}."
         );
-        var fading = alphas.Count(alpha => alpha is > 0 and < 1);
-        Assert.True(fading >= 10, $"The profile faded in {fading} frames.");
-        Assert.Equal(alphas.OrderDescending(), alphas);
-
-        float? ShownProfile() =>
-            phone.Read(() =>
-                Find.First<ProfileFriendScreen>() is { } profile ? profile.CanvasGroup!.Alpha : (float?)null
-            );
     }
 
-    [Fact]
-    public void A_closed_profile_keeps_its_rows_and_their_looks_while_it_fades()
-    {
-        var phone = World.Phone().SignedInAsHost().AtHome();
-        phone.VisitProfile("danimoreira").WaitForCount("Followers", 15);
-
-        // The parts on show of the profile and its tabs that look one way in the studio and another over the camera,
-        // but for the button that is pressed.
-        var parts = phone.Read(() =>
-            Find.All<ViewButtonModePellion>(includeInactive: true)
-                .Where(part =>
-                    part.GetInParents<ProfileScreen>() is not null
-                    || part.GetInParents<ProfileVellsScreen>() is not null
-                )
-                .SelectMany(part => part.GetAllInChildren<Graphic>(includeInactive: true))
-                .Where(part => part.Object.IsActiveInHierarchy && part.GetInParents<Button>()?.Object.Name != "Back")
-                .ToList()
-        );
-        var frames = phone.EachFrame(
-            close => close.Tap("Back").WaitUntil(() => ProfileAlpha() is null),
-            () => (Alpha: ProfileAlpha(), Biography: phone.Sees("I leave notes in nice places."), Look: Look())
-        );
-        var fading = frames.Where(frame => frame.Alpha >= 0.5f).ToList();
-        Assert.True(fading.Count >= 10, $"The profile faded in {fading.Count} frames.");
-        Assert.All(fading, frame => Assert.True(frame.Biography, $"The biography went at alpha {frame.Alpha}."));
-        Assert.All(fading, frame => Assert.Equal(fading[0].Look, frame.Look));
-
-        float? ProfileAlpha() =>
-            phone.Read(() =>
-                Find.First<ProfileFriendScreen>() is { } profile ? profile.CanvasGroup!.Alpha : (float?)null
-            );
-
-        string Look() =>
-            phone.Read(() =>
-                string.Join(
-                    ',',
-                    parts.Select(part =>
-                        $"{part.Object.IsActiveInHierarchy} {part.Color} {(part as Image)?.Sprite?.GetHashCode()}"
-                    )
-                )
-            );
-    }
+    /// <summary>How far two pictures differ, on average over their bytes.</summary>
+    static double Change(Texture first, Texture second) =>
+        first.Bytes.ToArray().Zip(second.Bytes.ToArray(), (a, b) => Math.Abs(a - b)).Average();
 
     [Fact]
     public void A_Vell_on_a_profile_shows_its_bubble_only_with_its_avatar()

@@ -56,7 +56,6 @@ public partial class ProfileScreen
     public void CloseProfile()
     {
         Log.Info("<<PROFILE>> CloseProfile");
-        KeepLookOnTheWayOut();
         if (!Guard.Attempt(RestoreWhatWasCovered) && !Collection.ScreenExistsAndIsVisible<AnchoredScreen>())
             Guard.Attempt(Collection.GetOrCreateScreen<AnchoredScreen>().Show);
         Close();

@@ -46,12 +46,14 @@ public partial class ProfileScreen : BaseScreen
     }
 
     /// <summary>
-    /// Fades out with its tabs, and leaves the registry at once: the profile asked for meanwhile is a new one with
-    /// tabs of its own, never the one on its way out, which would take that user's data and then be destroyed.
+    /// Goes at once with its tabs, and leaves the registry at once: the profile asked for meanwhile is a new one with
+    /// tabs of its own, never the one on its way out, which would take that user's data and then be destroyed. Its
+    /// studio goes in the same frame, since the screen that it gives back turns the studio off, so the profile's last
+    /// picture fades out over what comes in its place.
     /// </summary>
     public override void Close(bool closeSubscreens)
     {
-        KeepLookOnTheWayOut();
+        Screen.Display.FadeFromLastFrame(Transition.DefaultSeconds);
         foreach (var tab in SubScreens.Where(tab => tab.Exists()))
         {
             tab.Exit.FollowOnTheWayOut(Exit);
@@ -59,19 +61,6 @@ public partial class ProfileScreen : BaseScreen
         }
         Unregister();
         base.Close(closeSubscreens);
-    }
-
-    /// <summary>
-    /// Takes the profile and its tabs off the switch between the studio look and the camera look, so that the screen
-    /// that it gives back may turn the studio off at once while the profile still fades out whole, rows and colours.
-    /// </summary>
-    void KeepLookOnTheWayOut()
-    {
-        foreach (var screen in SubScreens.Where(tab => tab.Exists()).Prepend(this))
-        {
-            foreach (var part in screen.GetAllInChildren<ViewButtonModePellion>(includeInactive: true))
-                part.DestroyNow();
-        }
     }
 
     public virtual void SetUserData(User user) => User = user;

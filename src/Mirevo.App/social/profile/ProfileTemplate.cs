@@ -41,15 +41,14 @@ static class ProfileTemplate
             )
         );
 
-    // It starts hidden, since home's strip takes any other profile for one that is on show. It comes at once, over
-    // its own studio, and fades out over the screen that it gives back.
+    // It starts hidden, since home's strip takes any other profile for one that is on show. It comes and goes at once,
+    // with its studio, and its last picture fades over the screen that it gives back.
     static Template<T> Screen<T>(Func<T, UiRect> header)
         where T : ProfileScreen, new() =>
         Kit.Screen<T>(
             screen =>
             {
                 screen.IsHidden = true;
-                screen.Exit = Transition.Fade(to: 0);
                 return [header(screen)];
             },
             motion: Motion.Instant
