@@ -135,6 +135,34 @@ public sealed class ScreenTests : ScreenTest
             Screens.Screens.Where(screen => !screen.IsNotBeingShown).Select(screen => screen.GetType());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_leaving_screen_takes_taps_from_what_it_covers_until_it_is_half_gone(bool withAllOthers)
+    {
+        var knocks = 0;
+        Screens.ScreenTemplates.AddRange([
+            Kit.Screen<Covered>(_ => [Kit.Page(Kit.Button("Knock", () => knocks++))]),
+            Kit.Screen<Covering>(_ => [Kit.Scrim()]),
+        ]);
+        var under = Shown<Covered>();
+        var over = Shown<Covering>();
+
+        if (withAllOthers)
+            under.CloseAllOtherScreens();
+        else
+            over.Hide();
+        App.Seconds(0.1);
+        Tap("Knock");
+        Assert.Equal(0, knocks);
+
+        // Closed with all the others, it is no longer listed, but it is still there until its exit ends.
+        App.Seconds(0.3);
+        Assert.True(over.Exists());
+        Tap("Knock");
+        Assert.Equal(1, knocks);
+    }
+
     [Fact]
     public void Hiding_can_spare_avatars()
     {
@@ -241,4 +269,8 @@ public sealed class ScreenTests : ScreenTest
     sealed class Second : BaseScreen;
 
     sealed class Third : BaseScreen;
+
+    sealed class Covered : BaseScreen;
+
+    sealed class Covering : BaseScreen;
 }

@@ -20,7 +20,10 @@ public sealed partial class ScreenCollection
     {
         BaseScreen[] kept = [.. screensToIgnore ?? []];
         foreach (var screen in Screens.Except(kept).ToArray())
+        {
             screen.IfExists()?.Close(closeSubscreens: true);
+            Unregister(screen);
+        }
 
         Screens.Clear();
         foreach (var screen in kept)

@@ -26,6 +26,9 @@ public sealed partial class ScreenCollection : Behaviour
 
     public SpotCollection? SpotCollection => ReferenceProvider.Instance?.SpotCollection;
 
+    // Screens that have left the list while their exits still run, and so still hold the pointer while they hide.
+    readonly List<BaseScreen> unlisted = [];
+
     public BaseScreen? GetScreen(Type screenType)
     {
         foreach (var screen in Screens)
@@ -108,14 +111,21 @@ public sealed partial class ScreenCollection : Behaviour
         screen.Collection = this;
     }
 
-    public void Unregister(BaseScreen baseScreen) => Screens.Remove(baseScreen);
+    public void Unregister(BaseScreen baseScreen)
+    {
+        if (Screens.Remove(baseScreen))
+            unlisted.Add(baseScreen);
+    }
 
     internal BaseScreen RequireScreen(Type screenType) =>
         GetOrCreateScreen(screenType) ?? throw new InvalidOperationException($"No template makes a {screenType.Name}.");
 
     protected override void OnLateFrame()
     {
+        unlisted.RemoveAll(static screen => !screen.Exists() || !screen.Exit.IsTransitionInProgress);
         foreach (var screen in Screens)
+            screen.Exit.HoldPointerWhileHiding();
+        foreach (var screen in unlisted)
             screen.Exit.HoldPointerWhileHiding();
     }
 
