@@ -1,4 +1,5 @@
 using Mirevo.Server.People;
+using Mirevo.Server.Phone;
 
 namespace Mirevo.Server.Accounts;
 
@@ -17,6 +18,7 @@ static class RegistrationRoutes
     {
         var form = call.Body.As<AccountForm>();
         var account = form.ToNewAccount(call.Db.SignInIds);
+        RefuseUnvouched(call.Backend.Providers, form);
         // What is taken is refused before the slow hash, and again once writing.
         call.Db.Users.RefuseTaken(account);
         if (form.NeedsPassword)
@@ -25,6 +27,15 @@ static class RegistrationRoutes
         await call.BeginWriteAsync();
         call.Db.Users.Save(account);
         return UserView.ForOwner(account, form, call.Db.SignInIds).ToAnswer(call.Backend.Scrambler);
+    }
+
+    /// <summary>A provider's id signs in alone, so only the provider that issued it may give it to an account.</summary>
+    static void RefuseUnvouched(SignInProviders providers, AccountForm form)
+    {
+        if (!string.IsNullOrEmpty(form.FbId) && !providers.Vouches(form.FbId, form.Email ?? ""))
+            throw Refusal.Unauthorized("The social network does not know that id for that e-mail.");
+        if (!string.IsNullOrEmpty(form.AppleId) && !providers.VouchesApple(form.AppleId))
+            throw Refusal.Unauthorized("Apple does not know that id.");
     }
 
     static Handler IsTaken(Func<UserStore, AccountForm, Account?> findHolder) =>

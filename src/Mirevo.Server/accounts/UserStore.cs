@@ -41,8 +41,8 @@ readonly struct UserStore(Db db, SignInIds ids)
 
     /// <summary>
     /// Records that the account's e-mail is its owner's. Anybody may have signed up with the address before, so the
-    /// first proof ends every way in that came before it: the sessions at once, and the password and the Apple id in
-    /// the account that this returns, for the caller to save.
+    /// first proof ends every way in that came before it: the sessions at once, and the password and the providers' ids
+    /// in the account that this returns, for the caller to save.
     /// </summary>
     public Account ProveEmail(Account account)
     {
@@ -50,7 +50,7 @@ readonly struct UserStore(Db db, SignInIds ids)
             return account;
 
         db.Sessions.EndAll(account.Id);
-        return account with { PasswordHash = "", AppleIdHash = "" };
+        return account with { PasswordHash = "", AppleIdHash = "", FbIdHash = "" };
     }
 
     /// <summary>Replaces the sign-in ids that earlier versions stored as they came by their hashes.</summary>

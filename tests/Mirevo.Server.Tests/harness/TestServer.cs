@@ -1,3 +1,5 @@
+using Mirevo.Server.Phone;
+
 namespace Mirevo.Server.Tests;
 
 /// <summary>
@@ -40,6 +42,12 @@ public sealed class TestServer : IAsyncDisposable
         return test;
     }
 
+    /// <summary>The id that the simulated social network gives the owner of the e-mail.</summary>
+    public string SocialId(string email) => new SignInProviders(DataFolder).SocialId(email);
+
+    /// <summary>The id of one of the few people whom the simulated Apple knows.</summary>
+    public string AppleId(int person) => new SignInProviders(DataFolder).Apple[person].Id;
+
     /// <summary>A new, signed-in user. Their push subscription is their nickname.</summary>
     public async Task<Client> SignUpAsync(string nickname, string? name = null, string? password = null)
     {
@@ -51,7 +59,7 @@ public sealed class TestServer : IAsyncDisposable
             email = $"{nickname}@example.org",
             birthdate = "01/02/2000",
             password,
-            fb_id = $"social-{nickname}",
+            fb_id = SocialId($"{nickname}@example.org"),
             signal_id = nickname,
         };
         await Anonymous.Post("sessions/user/new", account).Ok();
