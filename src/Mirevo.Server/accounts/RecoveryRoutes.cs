@@ -20,10 +20,20 @@ static class RecoveryRoutes
         routes.PostWritingLate("/validation/{token}/update/password", SetPassword);
     }
 
+    /// <summary>
+    /// Mails a code, unless one is open: anybody may ask for any address, so a request while the owner's code is open
+    /// gets that recovery's token, which is worth nothing without the code, and leaves the code as it was.
+    /// </summary>
     static Answer SendCode(Call call)
     {
         var account = call.Db.Users.WithEmail(call["email"]) ?? throw Refusal.Missing("user");
-        var token = Tokens.New();
+        if (Current(call.Db, account.Id) is { } current)
+            return Answer.Of("validation_token", TokenIfUnchecked(call.Db, current));
+
+        var mails = WriteLimit.RecoveryMail(call.Db, account.Id);
+        mails.Check();
+        var expiresAt = Db.StampOf(call.Db.Now.AddMinutes(LifetimeMinutes));
+        var token = TokenOf(call.Db, account.Id, expiresAt);
         var code = RandomNumberGenerator.GetString("0123456789", CodeDigits);
         call.Db.Execute(
             "INSERT OR REPLACE INTO Recoveries VALUES (@Id, @tokenHash, @codeHash, @Tries, 0, @expiresAt)",
@@ -33,13 +43,39 @@ static class RecoveryRoutes
                 tokenHash = Tokens.Hash(token),
                 codeHash = Tokens.Hash(token + code),
                 Tries,
-                expiresAt = Db.StampOf(call.Db.Now.AddMinutes(LifetimeMinutes)),
+                expiresAt,
             }
         );
         var (subject, body) = Letter(account, code);
         call.Db.Outbox.Mail(account.Email, subject, body);
+        mails.Spend();
         return Answer.Of("validation_token", token);
     }
+
+    /// <summary>
+    /// The token of an open recovery, which every request for it gets alike. Once its code was checked, the token
+    /// sets a password, so a request meanwhile gets a token of nothing instead.
+    /// </summary>
+    static string TokenIfUnchecked(Db db, Recovery current) =>
+        current.IsChecked ? Tokens.New() : TokenOf(db, current.UserId, current.ExpiresAt);
+
+    /// <summary>
+    /// A recovery's token follows from its account and its end, keyed with the folder's secret, so that it is the
+    /// same for each request and the service keeps only its hash.
+    /// </summary>
+    static string TokenOf(Db db, string userId, string expiresAt) =>
+        db.SignInIds.Hash($"recovery {userId} {expiresAt}").ToLowerInvariant();
+
+    /// <summary>The account's recovery while its code may be checked or has been, if its token is of this form.</summary>
+    static Recovery? Current(Db db, string userId) =>
+        db.Value<Recovery>(
+            "SELECT * FROM Recoveries WHERE UserId = @userId AND TriesLeft > 0 AND ExpiresAt > @Stamp",
+            new { userId, db.Stamp }
+        )
+            is { } open
+        && open.TokenHash == Tokens.Hash(TokenOf(db, userId, open.ExpiresAt))
+            ? open
+            : null;
 
     static Answer CheckCode(Call call)
     {
@@ -96,7 +132,9 @@ static class RecoveryRoutes
     sealed class Recovery
     {
         public string UserId { get; init; } = "";
+        public string TokenHash { get; init; } = "";
         public string CodeHash { get; init; } = "";
         public bool IsChecked { get; init; }
+        public string ExpiresAt { get; init; } = "";
     }
 }

@@ -7,24 +7,35 @@ namespace Mirevo.Server.Accounts;
 /// a day is more than a busy person's day of chat and comments. One account flooding a Vell, or everybody's pages, adds
 /// 30 comments a minute at most, and a megabyte of them a day at the longest.
 /// </summary>
-sealed class WriteLimit(Db db, string userId)
+/// <param name="counted">The account, or what else of the account is counted on its own.</param>
+sealed class WriteLimit(Db db, string counted, WriteLimit.Window[] windows, string refusal)
 {
-    static readonly Window[] Windows = [new(TimeSpan.FromMinutes(1), 30), new(TimeSpan.FromDays(1), 1_000)];
+    static readonly Window[] Writes = [new(TimeSpan.FromMinutes(1), 30), new(TimeSpan.FromDays(1), 1_000)];
+
+    /// <summary>
+    /// Recovery codes mailed to one account's address. A code serves every request while it is open, so a new one goes
+    /// out at most every quarter-hour unless codes are used up; a person asks once or twice.
+    /// </summary>
+    static readonly Window[] RecoveryMails = [new(TimeSpan.FromHours(1), 4)];
+
+    public WriteLimit(Db db, string userId)
+        : this(db, userId, Writes, "This account is writing too much") { }
+
+    public static WriteLimit RecoveryMail(Db db, string userId) =>
+        new(db, $"mail {userId}", RecoveryMails, "Too many codes were mailed to this address");
 
     /// <summary>Refuses once a window is full. It only reads, so that a write past the limit costs no write turn.</summary>
     public void Check()
     {
-        foreach (var window in Windows)
+        foreach (var window in windows)
         {
             var spent = db.Value<Spent>(
                 "SELECT Count, Since FROM Writes WHERE UserId = @userId AND Span = @Seconds",
-                new { userId, window.Seconds }
+                new { userId = counted, window.Seconds }
             );
             var opensAt = DateTimeOffset.FromUnixTimeSeconds(spent?.Since ?? 0) + window.Span;
             if (spent is not null && spent.Count >= window.Most && opensAt > db.Now)
-                throw Refusal.TooMany(
-                    $"This account is writing too much. Try again in {Waits.Text(opensAt - db.Now)}."
-                );
+                throw Refusal.TooMany($"{refusal}. Try again in {Waits.Text(opensAt - db.Now)}.");
         }
     }
 
@@ -32,7 +43,7 @@ sealed class WriteLimit(Db db, string userId)
     public void Spend()
     {
         Check();
-        foreach (var window in Windows)
+        foreach (var window in windows)
             db.Execute(
                 """
                 INSERT INTO Writes VALUES (@userId, @Seconds, @now, 1)
@@ -42,7 +53,7 @@ sealed class WriteLimit(Db db, string userId)
                 """,
                 new
                 {
-                    userId,
+                    userId = counted,
                     window.Seconds,
                     now = db.Now.ToUnixTimeSeconds(),
                 }
@@ -50,7 +61,7 @@ sealed class WriteLimit(Db db, string userId)
     }
 
     /// <summary>At most so many writes in so long.</summary>
-    readonly record struct Window(TimeSpan Span, int Most)
+    internal readonly record struct Window(TimeSpan Span, int Most)
     {
         public long Seconds => (long)Span.TotalSeconds;
     }
