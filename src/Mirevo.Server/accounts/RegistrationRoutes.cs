@@ -19,13 +19,16 @@ static class RegistrationRoutes
         var form = call.Body.As<AccountForm>();
         var account = form.ToNewAccount(call.Db.SignInIds);
         RefuseUnvouched(call.Backend.Providers, form);
-        // What is taken is refused before the slow hash, and again once writing.
+        // What is taken or past the limit is refused before the slow hash, and again once writing.
         call.Db.Users.RefuseTaken(account);
+        var signUps = WriteLimit.SignUps(call.Db);
+        signUps.Check();
         if (form.NeedsPassword)
             account = account with { PasswordHash = await Passwords.HashAsync(form.Password) };
 
         await call.BeginWriteAsync();
         call.Db.Users.Save(account);
+        signUps.Spend();
         return UserView.ForOwner(account, form, call.Db.SignInIds).ToAnswer(call.Backend.Scrambler);
     }
 

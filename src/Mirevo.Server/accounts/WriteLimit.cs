@@ -18,8 +18,18 @@ sealed class WriteLimit(Db db, string counted, WriteLimit.Window[] windows, stri
     /// </summary>
     static readonly Window[] RecoveryMails = [new(TimeSpan.FromHours(1), 4)];
 
+    /// <summary>
+    /// New accounts, for every client together: a client of loopback may take any of its addresses, and every phone
+    /// has the same one, so no address tells one client from another. A neighbourhood signs up a few people a day; an
+    /// account that anybody can make at any rate would make each account's own limit worth nothing.
+    /// </summary>
+    static readonly Window[] SignUpsOfEveryone = [new(TimeSpan.FromHours(1), 30), new(TimeSpan.FromDays(1), 200)];
+
     public WriteLimit(Db db, string userId)
         : this(db, userId, Writes, "This account is writing too much") { }
+
+    public static WriteLimit SignUps(Db db) =>
+        new(db, "sign-ups", SignUpsOfEveryone, "Too many accounts were made just now");
 
     public static WriteLimit RecoveryMail(Db db, string userId) =>
         new(db, $"mail {userId}", RecoveryMails, "Too many codes were mailed to this address");
