@@ -9,8 +9,8 @@ static class RegistrationRoutes
     public static void Map(RouteGroup routes)
     {
         routes.PostWritingLate("/user/new", Register);
-        routes.PostUnlocked("/check/email", IsTaken((users, form) => users.WithEmail(form.Email)));
-        routes.PostUnlocked("/check/nickname", IsTaken((users, form) => users.WithNickname(form.Nickname)));
+        routes.PostUnlocked("/check/email", IsTaken((users, form) => users.WithEmailLike(form.Email)));
+        routes.PostUnlocked("/check/nickname", IsTaken((users, form) => users.WithNicknameLike(form.Nickname)));
         routes.PostUnlocked("/check/apple", IsTaken((users, form) => users.WithAppleId(form.AppleId)));
     }
 

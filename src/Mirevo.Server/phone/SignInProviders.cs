@@ -51,7 +51,7 @@ sealed class SignInProviders
         !string.IsNullOrEmpty(appleId) && Apple.Any(identity => Same(identity.Id, appleId));
 
     /// <summary>The social network's id of the owner of the e-mail.</summary>
-    public string SocialId(string email) => IdFor("social", Account.Fold(email));
+    public string SocialId(string email) => IdFor("social", Account.EmailKeyOf(email));
 
     Identity Issue(string provider, string name, string email, string hint) =>
         new(IdFor(provider, email), name, email, hint);

@@ -85,6 +85,10 @@ public sealed class SignInIdTests : IAsyncLifetime
         Query(
             data,
             $"""
+            DROP INDEX UsersByNicknameSkeleton;
+            DROP INDEX UsersByEmailSkeleton;
+            ALTER TABLE Users DROP COLUMN NicknameSkeleton;
+            ALTER TABLE Users DROP COLUMN EmailSkeleton;
             ALTER TABLE Users RENAME COLUMN FbIdHash TO FbId;
             ALTER TABLE Users RENAME COLUMN AppleIdHash TO AppleId;
             UPDATE Users SET FbId = '{SocialId}' WHERE FbId <> '';
