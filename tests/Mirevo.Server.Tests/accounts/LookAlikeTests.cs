@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Mirevo.Server.Tests.Accounts;
 
 /// <summary>Nicknames and e-mails that look like those of others are taken, whatever their characters.</summary>
@@ -74,13 +72,10 @@ public sealed class LookAlikeTests : ServerTest
         var data = Directory.CreateDirectory(Path.Combine(copy, "data")).FullName;
         foreach (var file in Directory.GetFiles(Server.DataFolder).Where(file => !file.EndsWith("-shm")))
             File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
-        Execute(
+        TestServer.Sql(
             data,
             $"""
-            DROP INDEX UsersByNicknameSkeleton;
-            DROP INDEX UsersByEmailSkeleton;
-            ALTER TABLE Users DROP COLUMN NicknameSkeleton;
-            ALTER TABLE Users DROP COLUMN EmailSkeleton;
+            {TestServer.WithoutLookAlikeKeys}
             INSERT INTO Users
                 SELECT 'twin', 'cyd@example.org.', 'cyd@example.org.', 'cy{CyrillicA}', 'cy{CyrillicA}', Name, NameKey,
                     Birthdate, Gender, Biography, Language, PasswordHash, '', '', SignalId, AvatarId
@@ -99,14 +94,5 @@ public sealed class LookAlikeTests : ServerTest
         Assert.Equal("twin", twin.Id);
         await reopened.Anonymous.Post("sessions/check/nickname", new { nickname = "cyd" }).Ok();
         await twin.Post($"users/update/{twin.Id}", new { nickname = "ana" }).Refused(409);
-    }
-
-    static void Execute(string data, string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={data}/production.db;Pooling=false");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 }

@@ -124,7 +124,8 @@ public sealed class ProvenAddressTests : ServerTest
 
         // An earlier version took any id at sign-up.
         var ids = SignInIds.Of(Server.DataFolder);
-        Execute(
+        TestServer.Sql(
+            Server.DataFolder,
             $"UPDATE Users SET FbIdHash = '{ids.Hash("made-up")}', AppleIdHash = '{ids.Hash("also")}' WHERE Nickname = 'ana'"
         );
         await Anonymous.Post("sessions/login", new { email = "ana@example.org", fb_id = "made-up" }).Refused(401);
@@ -146,7 +147,8 @@ public sealed class ProvenAddressTests : ServerTest
                 }
             )
             .Ok();
-        string SocialIdHash() => Execute($"SELECT FbIdHash FROM Users WHERE Nickname = 'sam'")!;
+        string SocialIdHash() =>
+            TestServer.Sql(Server.DataFolder, $"SELECT FbIdHash FROM Users WHERE Nickname = 'sam'")!;
         Assert.NotEqual("", SocialIdHash());
 
         await Recover(email, "owners own");
@@ -210,15 +212,6 @@ public sealed class ProvenAddressTests : ServerTest
         var code = string.Concat(mail.Text("body").Where(char.IsDigit).Take(6));
         await Anonymous.Get($"sessions/validation/{token}/check/recovery/{code}").Ok();
         await Anonymous.Post($"sessions/validation/{token}/update/password", new { password }).Ok();
-    }
-
-    string? Execute(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={Server.DataFolder}/production.db;Pooling=false");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar() as string;
     }
 
     /// <summary>

@@ -63,7 +63,7 @@ public sealed class SignInIdTests : IAsyncLifetime
             var validation = new { validation_token = session.Text("validation_token") };
             Assert.Equal("", (await on.Anonymous.Post("sessions/get", validation).Ok("session"))["user"]!.Text(key));
         }
-        var storedHash = Query(on.DataFolder, $"SELECT AppleIdHash FROM Users WHERE Id = '{cyd}'");
+        var storedHash = TestServer.Sql(on.DataFolder, $"SELECT AppleIdHash FROM Users WHERE Id = '{cyd}'");
         await on.Anonymous.Post("sessions/login", new { email = "", apple_id = storedHash }).Refused(401);
 
         var stored = string.Concat(Directory.GetFiles(on.DataFolder).Select(File.ReadAllText));
@@ -82,13 +82,10 @@ public sealed class SignInIdTests : IAsyncLifetime
     void MakeEarlierForm(string data)
     {
         File.Delete(Path.Combine(data, "sign-in-ids.secret"));
-        Query(
+        TestServer.Sql(
             data,
             $"""
-            DROP INDEX UsersByNicknameSkeleton;
-            DROP INDEX UsersByEmailSkeleton;
-            ALTER TABLE Users DROP COLUMN NicknameSkeleton;
-            ALTER TABLE Users DROP COLUMN EmailSkeleton;
+            {TestServer.WithoutLookAlikeKeys}
             ALTER TABLE Users RENAME COLUMN FbIdHash TO FbId;
             ALTER TABLE Users RENAME COLUMN AppleIdHash TO AppleId;
             UPDATE Users SET FbId = '{SocialId}' WHERE FbId <> '';
@@ -96,14 +93,5 @@ public sealed class SignInIdTests : IAsyncLifetime
             PRAGMA user_version = 1;
             """
         );
-    }
-
-    static string? Query(string data, string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(data, "production.db")};Pooling=false");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar() as string;
     }
 }

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Mirevo.Server.Phone;
 
 namespace Mirevo.Server.Tests;
@@ -40,6 +41,28 @@ public sealed class TestServer : IAsyncDisposable
             }
         );
         return test;
+    }
+
+    /// <summary>
+    /// The statements that take a production database back to the form of the version before look-alike names were
+    /// compared.
+    /// </summary>
+    public const string WithoutLookAlikeKeys = """
+        DROP INDEX UsersByNicknameSkeleton;
+        DROP INDEX UsersByEmailSkeleton;
+        ALTER TABLE Users DROP COLUMN NicknameSkeleton;
+        ALTER TABLE Users DROP COLUMN EmailSkeleton;
+        """;
+
+    /// <summary>Runs statements straight on a data folder's production database.</summary>
+    /// <returns>The first value of the last statement's first row, if it is a text.</returns>
+    public static string? Sql(string dataFolder, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={dataFolder}/production.db;Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar() as string;
     }
 
     /// <summary>The id that the simulated social network gives the owner of the e-mail.</summary>
