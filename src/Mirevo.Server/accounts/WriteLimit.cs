@@ -5,7 +5,8 @@ namespace Mirevo.Server.Accounts;
 /// messages, and profile changes, all together. Each limit counts the writes of a window of time that begins with the
 /// first of them. Thirty in a minute is one every two seconds, which nobody composes for a minute on end; a thousand in
 /// a day is more than a busy person's day of chat and comments. One account flooding a Vell, or everybody's pages, adds
-/// 30 comments a minute at most, and a megabyte of them a day at the longest.
+/// 30 comments a minute at most, and a megabyte of them a day at the longest. The same windows, each set on its own,
+/// count the sign-ups of all clients together and the recovery codes mailed to each address.
 /// </summary>
 /// <param name="counted">The account, or what else of the account is counted on its own.</param>
 sealed class WriteLimit(Db db, string counted, WriteLimit.Window[] windows, string refusal)
