@@ -14,8 +14,8 @@ sealed class WriteLimit(Db db, string counted, WriteLimit.Window[] windows, stri
     static readonly Window[] Writes = [new(TimeSpan.FromMinutes(1), 30), new(TimeSpan.FromDays(1), 1_000)];
 
     /// <summary>
-    /// Recovery codes mailed to one account's address. A code serves every request while it is open, so a new one goes
-    /// out at most every quarter-hour unless codes are used up; a person asks once or twice.
+    /// Recovery codes mailed to one account's address, whether new or an open one again. A person whose mail went astray
+    /// asks once or twice more; a stranger asking for the address fills nobody's mailbox.
     /// </summary>
     static readonly Window[] RecoveryMails = [new(TimeSpan.FromHours(1), 4)];
 

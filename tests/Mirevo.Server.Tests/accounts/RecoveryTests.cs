@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Mirevo.Server.Accounts;
 
 namespace Mirevo.Server.Tests.Accounts;
 
@@ -38,19 +39,54 @@ public sealed class RecoveryTests : ServerTest
     }
 
     [Fact]
-    public async Task Asking_again_while_a_code_is_open_mails_nothing_and_spoils_nothing()
+    public async Task Asking_again_while_a_code_is_open_mails_the_same_code_and_spoils_nothing()
     {
         var (token, code) = await AskForCode();
-        for (var i = 0; i < 20; i++)
-            Assert.Equal(token, await AskForToken());
-        Assert.Single((await Phone.Get("phone/mail").Ok("mail")).Items());
+        Assert.Equal((token, code), await AskForCode());
+        Assert.Equal(2, await Mails());
 
         await Check(token, code).Ok();
         var afterTheCheck = await AskForToken();
         await Check(afterTheCheck, code).Refused(401);
         await SetPassword(afterTheCheck).Refused(401);
         await SetPassword(token).Ok();
-        Assert.Single((await Phone.Get("phone/mail").Ok("mail")).Items());
+        Assert.Equal(2, await Mails());
+    }
+
+    [Fact]
+    public async Task Mails_of_an_open_code_count_among_the_four_an_hour_and_a_refused_one_spoils_nothing()
+    {
+        var (token, code) = await AskForCode();
+        for (var i = 0; i < 3; i++)
+            Assert.Equal((token, code), await AskForCode());
+
+        Assert.Equal(
+            "Too many codes were mailed to this address. Try again in 60 minutes.",
+            await Anonymous.Get("sessions/user/ana%40example.org/recover/password").Refused(429)
+        );
+        Assert.Equal(4, await Mails());
+        await Check(token, code).Ok();
+    }
+
+    [Fact]
+    public async Task A_code_of_the_earlier_random_form_still_checks_and_asking_again_mails_one_that_works()
+    {
+        async Task<(string Token, string Code)> AskForEarlierCode()
+        {
+            var (token, mailed) = await AskForCode();
+            var earlier = WrongFor(mailed);
+            TestServer.Sql(Server.DataFolder, $"UPDATE Recoveries SET CodeHash = '{Tokens.Hash(token + earlier)}'");
+            return (token, earlier);
+        }
+
+        var (token, code) = await AskForEarlierCode();
+        await Check(token, code).Ok();
+        await SetPassword(token).Ok();
+
+        (token, code) = await AskForEarlierCode();
+        var (again, mailed) = await AskForCode();
+        await Check(token, code).Refused(401);
+        await Check(again, mailed).Ok();
     }
 
     [Fact]
@@ -69,7 +105,7 @@ public sealed class RecoveryTests : ServerTest
         );
         Server.Clock.Now += TimeSpan.FromHours(1);
         await AskForCode();
-        Assert.Equal(5, (await Phone.Get("phone/mail").Ok("mail")).Items().Length);
+        Assert.Equal(5, await Mails());
     }
 
     [Theory]
@@ -152,6 +188,8 @@ public sealed class RecoveryTests : ServerTest
         Assert.Equal("ana@example.org", mail.Text("to"));
         return (token, string.Concat(mail.Text("body").Where(char.IsDigit).Take(6)));
     }
+
+    async Task<int> Mails() => (await Phone.Get("phone/mail").Ok("mail")).Items().Length;
 
     async Task<string> AskForToken() =>
         (await Anonymous.Get("sessions/user/Ana%40example.org/recover/password").Ok()).Text("validation_token");
