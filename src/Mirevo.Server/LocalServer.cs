@@ -72,6 +72,7 @@ public sealed class LocalServer : IAsyncDisposable
 
         var app = builder.Build();
         app.Use(new Refusals(backend.Options.Log).InvokeAsync);
+        app.Use(new BrowserIsolation(backend.Options.ServiceHost).InvokeAsync);
         app.Use(new HostRouting(backend).InvokeAsync);
         app.UseRouting();
         Services.Map(app, backend);

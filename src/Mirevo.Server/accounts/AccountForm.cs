@@ -26,7 +26,7 @@ sealed partial record AccountForm(
     public Account ApplyProfileTo(Account account) =>
         account with
         {
-            Nickname = CheckedNickname(Nickname ?? account.Nickname),
+            Nickname = KeptOrChecked(Nickname ?? account.Nickname, account.Nickname),
             Name = Input.Text(Name ?? account.Name, "name").Trim(),
             Birthdate = Input.Text(Birthdate ?? account.Birthdate, "birth date"),
             Gender = Input.Text(Gender ?? account.Gender, "gender"),
@@ -60,8 +60,18 @@ sealed partial record AccountForm(
         return ApplyProfileTo(account);
     }
 
-    static string CheckedNickname(string nickname) =>
-        NicknamePattern.IsMatch(nickname) ? nickname : throw Refusal.Invalid("The nickname is not valid.");
+    /// <summary>The account's own nickname as it is, since an earlier version may have taken it; another one checked.</summary>
+    static string KeptOrChecked(string nickname, string stored) =>
+        nickname == stored && stored != "" ? stored : CheckedNickname(nickname);
+
+    /// <summary>The nickname in its composed form, unless it breaks the pattern or has a character that shows nothing.</summary>
+    static string CheckedNickname(string nickname)
+    {
+        var composed = nickname.Normalize();
+        return NicknamePattern.IsMatch(composed) && !composed.EnumerateRunes().Any(LookAlikes.IsInvisible)
+            ? composed
+            : throw Refusal.Invalid("The nickname is not valid.");
+    }
 
     [GeneratedRegex(@"\A(?=.{3,20}\z)(?![_-])(?!.*[_-]{2})[a-zA-Z0-9_-]+[^._\-\s\p{C}]\z")]
     private static partial Regex NicknamePattern { get; }

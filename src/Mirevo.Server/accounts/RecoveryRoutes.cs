@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Globalization;
 using Mirevo.Server.People;
 
 namespace Mirevo.Server.Accounts;
@@ -11,6 +11,7 @@ static class RecoveryRoutes
 {
     const int Tries = 5;
     const int CodeDigits = 6;
+    const ulong Codes = 1_000_000;
     const int LifetimeMinutes = 15;
 
     public static void Map(RouteGroup routes)
@@ -20,25 +21,83 @@ static class RecoveryRoutes
         routes.PostWritingLate("/validation/{token}/update/password", SetPassword);
     }
 
+    /// <summary>
+    /// Mails a code. Anybody may ask for any address, so a request while the owner's code is open mails the owner that
+    /// same code again, and gets that recovery's token, which is worth nothing without the code: a stranger's request
+    /// spoils nothing, and a person whose mail went astray can have it again.
+    /// </summary>
     static Answer SendCode(Call call)
     {
         var account = call.Db.Users.WithEmail(call["email"]) ?? throw Refusal.Missing("user");
-        var token = Tokens.New();
-        var code = RandomNumberGenerator.GetString("0123456789", CodeDigits);
-        call.Db.Execute(
-            "INSERT OR REPLACE INTO Recoveries VALUES (@Id, @tokenHash, @codeHash, @Tries, 0, @expiresAt)",
+        var current = Current(call.Db, account.Id);
+        // Once its code was checked, the token sets a password, so a request meanwhile gets a token of nothing instead.
+        if (current is { IsChecked: true })
+            return Answer.Of("validation_token", Tokens.New());
+
+        var mails = WriteLimit.RecoveryMail(call.Db, account.Id);
+        mails.Check();
+        var expiresAt = current?.ExpiresAt ?? Db.StampOf(call.Db.Now.AddMinutes(LifetimeMinutes));
+        var token = TokenOf(call.Db, account.Id, expiresAt);
+        var code = CodeOf(call.Db, account.Id, expiresAt);
+        if (current is null)
+            Open(call.Db, account.Id, token, code, expiresAt);
+        var (subject, body) = Letter(account, code);
+        call.Db.Outbox.Mail(account.Email, subject, body);
+        mails.Spend();
+        return Answer.Of("validation_token", token);
+    }
+
+    static void Open(Db db, string userId, string token, string code, string expiresAt) =>
+        db.Execute(
+            "INSERT OR REPLACE INTO Recoveries VALUES (@userId, @tokenHash, @codeHash, @Tries, 0, @expiresAt)",
             new
             {
-                account.Id,
+                userId,
                 tokenHash = Tokens.Hash(token),
                 codeHash = Tokens.Hash(token + code),
                 Tries,
-                expiresAt = Db.StampOf(call.Db.Now.AddMinutes(LifetimeMinutes)),
+                expiresAt,
             }
         );
-        var (subject, body) = Letter(account, code);
-        call.Db.Outbox.Mail(account.Email, subject, body);
-        return Answer.Of("validation_token", token);
+
+    /// <summary>
+    /// A recovery's token follows from its account and its end, keyed with the folder's secret, so that it is the
+    /// same for each request and the service keeps only its hash.
+    /// </summary>
+    static string TokenOf(Db db, string userId, string expiresAt) =>
+        db.SignInIds.Hash($"recovery {userId} {expiresAt}").ToLowerInvariant();
+
+    /// <summary>
+    /// A recovery's code follows from the same as its token under another label, so that each mail of it is alike.
+    /// The key never leaves the data folder, so without it the code is as unguessable as a random one, even to whoever
+    /// holds the token. Eight bytes of the hash taken down to six digits favour some codes by a ten-trillionth at most.
+    /// </summary>
+    static string CodeOf(Db db, string userId, string expiresAt) =>
+        (
+            ulong.Parse(db.SignInIds.Hash($"recovery-code {userId} {expiresAt}")[..16], NumberStyles.HexNumber) % Codes
+        ).ToString($"D{CodeDigits}", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The account's recovery while its code may be checked or has been, if it is of this form. An earlier form's
+    /// token or code was random: it still checks, but can't be mailed again, so a request starts afresh, as a request
+    /// did then, and the owner's mailbox gets the code that counts.
+    /// </summary>
+    static Recovery? Current(Db db, string userId) =>
+        db.Value<Recovery>(
+            "SELECT * FROM Recoveries WHERE UserId = @userId AND TriesLeft > 0 AND ExpiresAt > @Stamp",
+            new { userId, db.Stamp }
+        )
+            is { } open
+        && IsOfThisForm(db, open)
+            ? open
+            : null;
+
+    /// <summary>Whether the token, and the code unless it was checked, follow from the recovery's account and end.</summary>
+    static bool IsOfThisForm(Db db, Recovery open)
+    {
+        var token = TokenOf(db, open.UserId, open.ExpiresAt);
+        return open.TokenHash == Tokens.Hash(token)
+            && (open.IsChecked || open.CodeHash == Tokens.Hash(token + CodeOf(db, open.UserId, open.ExpiresAt)));
     }
 
     static Answer CheckCode(Call call)
@@ -96,7 +155,9 @@ static class RecoveryRoutes
     sealed class Recovery
     {
         public string UserId { get; init; } = "";
+        public string TokenHash { get; init; } = "";
         public string CodeHash { get; init; } = "";
         public bool IsChecked { get; init; }
+        public string ExpiresAt { get; init; } = "";
     }
 }

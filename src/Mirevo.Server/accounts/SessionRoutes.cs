@@ -40,23 +40,24 @@ static class SessionRoutes
     }
 
     /// <returns>
-    /// Null when the credentials are not the account's. A social id that the social network vouches for, for the
-    /// account's address, is to be linked to it, which proves the address; other credentials match one of its hashes.
+    /// Null when the credentials are not the account's. A provider's id counts only while its provider vouches for it,
+    /// so that an id that an earlier version took unchecked opens nothing. A social id that the social network vouches
+    /// for, for the account's address, is to be linked to it, which proves the address; other credentials match one of
+    /// its hashes.
     /// </returns>
     static async Task<SignInMatch?> IdentifyAsync(Call call, AccountForm form, Account account)
     {
-        var ids = call.Db.SignInIds;
-        if (ids.Match(form.AppleId, account.AppleIdHash))
+        var (ids, providers) = (call.Db.SignInIds, call.Backend.Providers);
+        if (providers.VouchesApple(form.AppleId) && ids.Match(form.AppleId, account.AppleIdHash))
             return new(account.Id, account.AppleIdHash);
         if (await Passwords.MatchAsync(form.Password, account.PasswordHash))
             return new(account.Id, account.PasswordHash);
+        if (!providers.Vouches(form.FbId, account.Email))
+            return null;
+
         if (ids.Match(form.FbId, account.FbIdHash))
             return new(account.Id, account.FbIdHash);
-
-        if (call.Backend.Providers.Vouches(form.FbId, account.Email))
-            return new(account.Id, MatchedHash: "", FbIdToLink: form.FbId);
-
-        return null;
+        return new(account.Id, MatchedHash: "", FbIdToLink: form.FbId);
     }
 
     /// <summary>

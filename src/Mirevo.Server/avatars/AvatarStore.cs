@@ -32,6 +32,8 @@ readonly struct AvatarStore(Db db)
     public JsonElement LastOf(string userId, Catalogue catalogue) =>
         LastIdOf(userId) is { } id ? Get(id) : JsonElement.Parse(catalogue.Starter.ToJson(id: ""));
 
+    public bool IsWornBy(string id, string userId) => LastIdOf(userId) == id;
+
     string? LastIdOf(string userId) =>
         db.Value<string>("SELECT AvatarId FROM Users WHERE Id = @userId", new { userId });
 }

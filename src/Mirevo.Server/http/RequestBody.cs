@@ -4,7 +4,11 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Mirevo.Server.Http;
 
 /// <summary>A request's whole body, read before any lock is taken: JSON, or the files of a form.</summary>
-sealed class RequestBody(byte[] bytes, IFormFileCollection? files)
+/// <param name="isJson">
+/// Whether the request said that it sends JSON. A browser sends a page's text as another type without asking the
+/// service first, so a body of another type is never read as JSON.
+/// </param>
+sealed class RequestBody(byte[] bytes, IFormFileCollection? files, bool isJson = false)
 {
     static readonly FormOptions InMemory = new() { MemoryBufferThreshold = int.MaxValue, ValueCountLimit = 8 };
 
@@ -15,12 +19,17 @@ sealed class RequestBody(byte[] bytes, IFormFileCollection? files)
 
         using var buffer = new MemoryStream();
         await request.Body.CopyToAsync(buffer);
-        return new(buffer.ToArray(), null);
+        return new(buffer.ToArray(), null, request.HasJsonContentType());
     }
 
     public T As<T>()
         where T : class
     {
+        if (bytes.Length > 0 && !isJson)
+            throw new Refusal(
+                StatusCodes.Status415UnsupportedMediaType,
+                "The body is not of the type application/json."
+            );
         try
         {
             return JsonSerializer.Deserialize<T>(bytes, Json.Wire) ?? throw Refusal.Invalid("The body is empty.");

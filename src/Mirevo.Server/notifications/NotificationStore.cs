@@ -47,6 +47,28 @@ readonly struct NotificationStore(Db db)
             Notify(type, from, to, spotId);
     }
 
+    /// <summary>
+    /// Takes back the notification of an act that is undone, which was written in the act's own transaction and so
+    /// bears its time.
+    /// </summary>
+    public void Withdraw(string type, string from, string to, string spotId, string createdAt) =>
+        db.Execute(
+            """
+            DELETE FROM Notifications WHERE rowid = (
+                SELECT rowid FROM Notifications
+                WHERE SpotId = @spotId AND UserFrom = @from AND UserTo = @to AND Type = @type AND CreatedAt = @createdAt
+                ORDER BY rowid LIMIT 1)
+            """,
+            new
+            {
+                type,
+                from,
+                to,
+                spotId,
+                createdAt,
+            }
+        );
+
     public Notification? Latest(string type, string from, string to, string spotId = "") =>
         db.Value<Notification>(
             $"""

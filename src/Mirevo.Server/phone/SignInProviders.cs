@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Mirevo.Server.Accounts;
 using Mirevo.Server.Seed;
 
@@ -8,7 +10,9 @@ sealed record Identity(string Id, string Name, string Email, string Hint);
 
 /// <summary>
 /// The identities of the two simulated sign-in providers. Their ids are credentials, so they derive from a secret that
-/// each data folder draws for itself.
+/// each data folder draws for itself, and the service takes an id only when the provider that issued it vouches for it.
+/// The social network issues an id for every e-mail address, and shows the phone's user a few of them; Apple knows only
+/// the few that it shows.
 /// </summary>
 sealed class SignInProviders
 {
@@ -40,8 +44,20 @@ sealed class SignInProviders
 
     /// <summary>Whether the social network knows this id as the owner of this e-mail.</summary>
     public bool Vouches(string? socialId, string email) =>
-        Social.Any(identity => identity.Id == socialId && identity.Email == Account.Fold(email));
+        !string.IsNullOrEmpty(socialId) && Same(socialId, SocialId(email));
+
+    /// <summary>Whether Apple knows this id.</summary>
+    public bool VouchesApple(string? appleId) =>
+        !string.IsNullOrEmpty(appleId) && Apple.Any(identity => Same(identity.Id, appleId));
+
+    /// <summary>The social network's id of the owner of the e-mail.</summary>
+    public string SocialId(string email) => IdFor("social", Account.EmailKeyOf(email));
 
     Identity Issue(string provider, string name, string email, string hint) =>
-        new(Ids.For($"{provider} {email} {secret}"), name, email, hint);
+        new(IdFor(provider, email), name, email, hint);
+
+    string IdFor(string provider, string email) => Ids.For($"{provider} {email} {secret}");
+
+    static bool Same(string id, string other) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(id), Encoding.UTF8.GetBytes(other));
 }

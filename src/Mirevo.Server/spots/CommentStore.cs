@@ -61,6 +61,11 @@ readonly struct CommentStore(Db db)
     public static bool MayDelete(Spot spot, Comment comment, string userId) =>
         comment.UserId == userId || spot.UserId == userId;
 
-    public void Delete(Spot spot, Comment comment) =>
-        db.Execute("DELETE FROM Comments WHERE SpotId = @spotId AND Id = @Id", new { spotId = spot.Id, comment.Id });
+    /// <summary>The notification that the comment brought its Vell's author goes with it.</summary>
+    public void Delete(Spot spot, Comment comment)
+    {
+        var stored = Get(spot, comment.Id ?? "");
+        db.Execute("DELETE FROM Comments WHERE SpotId = @spotId AND Id = @Id", new { spotId = spot.Id, stored.Id });
+        db.Notifications.Withdraw(NotificationType.Comment, stored.UserId!, spot.UserId, spot.Id, stored.CreatedAt!);
+    }
 }

@@ -66,6 +66,13 @@ readonly struct SpotStore(Db db)
     public Spot? Find(string? id, string viewer) =>
         db.Value<Spot>($"SELECT * FROM Spots s WHERE s.Id = @id AND {Visible}", new { id, viewer });
 
+    /// <summary>Whether a Vell that the viewer may read shows the avatar.</summary>
+    public bool AnyShows(string avatarId, string viewer) =>
+        db.Value<bool>(
+            $"SELECT EXISTS (SELECT 1 FROM Spots s WHERE s.AvatarId = @avatarId AND {Visible})",
+            new { avatarId, viewer }
+        );
+
     public Spot Get(string id, string viewer) => Find(id, viewer) ?? throw Refusal.Missing("Vell");
 
     /// <summary>Newest first.</summary>

@@ -24,7 +24,7 @@ sealed class Database : IDisposable
     const int WritesPerCopy = 64;
 
     /// <summary>What brings a database from each earlier version to the next, beginning with version 1.</summary>
-    static readonly Action<Db>[] Upgrades = [db => db.Users.HashSignInIds()];
+    static readonly Action<Db>[] Upgrades = [db => db.Users.HashSignInIds(), db => db.Users.AddLookAlikeKeys()];
 
     static readonly int Version = Upgrades.Length + 1;
 

@@ -15,3 +15,6 @@ CREATE TABLE IF NOT EXISTS Writes (
     Count INTEGER NOT NULL,
     PRIMARY KEY (UserId, Span)
 ) WITHOUT ROWID;
+
+-- The Vells that show each avatar, which alone let it be seen by its id.
+CREATE INDEX IF NOT EXISTS SpotsByAvatar ON Spots (AvatarId);

@@ -15,11 +15,16 @@ CREATE TABLE Users (
     FbIdHash TEXT NOT NULL,
     AppleIdHash TEXT NOT NULL,
     SignalId TEXT NOT NULL,
-    AvatarId TEXT REFERENCES Avatars
+    AvatarId TEXT REFERENCES Avatars,
+    -- What each nickname and e-mail shares with those that look like it.
+    NicknameSkeleton TEXT NOT NULL DEFAULT '',
+    EmailSkeleton TEXT NOT NULL DEFAULT ''
 );
 CREATE UNIQUE INDEX UsersByEmail ON Users (EmailKey) WHERE EmailKey <> '';
 CREATE UNIQUE INDEX UsersByFbId ON Users (FbIdHash) WHERE FbIdHash <> '';
 CREATE UNIQUE INDEX UsersByAppleId ON Users (AppleIdHash) WHERE AppleIdHash <> '';
+CREATE INDEX UsersByNicknameSkeleton ON Users (NicknameSkeleton);
+CREATE INDEX UsersByEmailSkeleton ON Users (EmailSkeleton);
 
 CREATE TABLE Sessions (
     TokenHash TEXT PRIMARY KEY,

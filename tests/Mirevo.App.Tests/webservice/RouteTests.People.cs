@@ -16,7 +16,7 @@ public sealed partial class RouteTests
         {
             email = "bob@c.de",
             nickname = "bob",
-            fb_id = "2",
+            password = Password,
         };
         return
         [

@@ -50,7 +50,7 @@ public sealed partial class RouteTests() : WebTest(withServer: true)
         {
             email = Email,
             nickname = "ana",
-            fb_id = "1",
+            password = Password,
         };
         Answer<User>((ok, no) => Services.SessionService.Register(ana, ok, no));
         var token = Answer<string>((ok, no) => Services.SessionService.SendEmailCodePasswordEdit(Email, ok, no));

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Mirevo.Server.Accounts;
 
 namespace Mirevo.Server.Tests.Accounts;
 
@@ -14,14 +15,18 @@ public sealed class ProvenAddressTests : ServerTest
         var (email, fb_id) = await SocialNewcomer();
         await Squat(email);
         var squatting = await Anonymous.SignIn(new { email, password = "squatter" });
-        var beforeOwner = await Anonymous.SignIn(new { email = "", apple_id = "squatters-own" });
+        var beforeOwner = await Anonymous.SignIn(new { email = "", apple_id = SquattersAppleId });
 
         var owner = await Anonymous.SignIn(new { email, fb_id });
 
         Assert.Equal(squatting.Id, owner.Id);
         foreach (var session in new[] { squatting, beforeOwner })
             await session.Get($"users/get/{owner.Id}").Refused(401);
-        object[] squattersWays = [new { email, password = "squatter" }, new { email = "", apple_id = "squatters-own" }];
+        object[] squattersWays =
+        [
+            new { email, password = "squatter" },
+            new { email = "", apple_id = SquattersAppleId },
+        ];
         foreach (var credentials in squattersWays)
             await Anonymous.Post("sessions/login", credentials).Refused(401);
         await owner.Get($"users/get/{owner.Id}").Ok();
@@ -81,13 +86,76 @@ public sealed class ProvenAddressTests : ServerTest
         var (email, fb_id) = await SocialNewcomer();
         await Squat(email);
         await Recover(email, "owners own");
-        await Anonymous.Post("sessions/login", new { email = "", apple_id = "squatters-own" }).Refused(401);
+        await Anonymous.Post("sessions/login", new { email = "", apple_id = SquattersAppleId }).Refused(401);
         var byPassword = await Anonymous.SignIn(new { email, password = "owners own" });
 
         await Anonymous.SignIn(new { email, fb_id });
 
         await byPassword.Get($"users/get/{byPassword.Id}").Ok();
         await Anonymous.SignIn(new { email, password = "owners own" });
+    }
+
+    [Fact]
+    public async Task An_id_that_its_provider_does_not_vouch_for_neither_signs_up_nor_signs_in()
+    {
+        object[] signUps =
+        [
+            new
+            {
+                nickname = "squatter",
+                email = "owner@example.org",
+                fb_id = "made-up",
+            },
+            new
+            {
+                nickname = "squatter",
+                email = "owner@example.org",
+                fb_id = Server.SocialId("ana@example.org"),
+            },
+            new
+            {
+                nickname = "squatter",
+                email = "",
+                apple_id = "made-up",
+            },
+        ];
+        foreach (var body in signUps)
+            await Anonymous.Post("sessions/user/new", body).Refused(401);
+
+        // An earlier version took any id at sign-up.
+        var ids = SignInIds.Of(Server.DataFolder);
+        TestServer.Sql(
+            Server.DataFolder,
+            $"UPDATE Users SET FbIdHash = '{ids.Hash("made-up")}', AppleIdHash = '{ids.Hash("also")}' WHERE Nickname = 'ana'"
+        );
+        await Anonymous.Post("sessions/login", new { email = "ana@example.org", fb_id = "made-up" }).Refused(401);
+        await Anonymous.Post("sessions/login", new { email = "", apple_id = "also" }).Refused(401);
+    }
+
+    [Fact]
+    public async Task A_recovery_ends_the_social_id_that_came_before_it_until_the_social_network_vouches_again()
+    {
+        var (email, fb_id) = await SocialNewcomer();
+        await Anonymous
+            .Post(
+                "sessions/user/new",
+                new
+                {
+                    nickname = "sam",
+                    email,
+                    fb_id,
+                }
+            )
+            .Ok();
+        string SocialIdHash() =>
+            TestServer.Sql(Server.DataFolder, $"SELECT FbIdHash FROM Users WHERE Nickname = 'sam'")!;
+        Assert.NotEqual("", SocialIdHash());
+
+        await Recover(email, "owners own");
+
+        Assert.Equal("", SocialIdHash());
+        await Anonymous.SignIn(new { email, fb_id });
+        Assert.NotEqual("", SocialIdHash());
     }
 
     [Fact]
@@ -101,13 +169,18 @@ public sealed class ProvenAddressTests : ServerTest
         {
             var signedIn = await reopened.Anonymous.SignIn(new { email, password = "squatter" });
             Assert.Equal("kept", (await signedIn.Vell(vell)).Unscrambled("text"));
-            await reopened.Anonymous.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+            await reopened.Anonymous.SignIn(
+                new { email = "ana@example.org", fb_id = Server.SocialId("ana@example.org") }
+            );
             await reopened.Phone.Get("phone/mail").Ok();
 
             await reopened.Anonymous.SignIn(new { email, fb_id });
             await reopened.Anonymous.Post("sessions/login", new { email, password = "squatter" }).Refused(401);
         }
     }
+
+    /// <summary>The squatter's own Apple account, which Apple vouches for, whatever e-mail it comes with.</summary>
+    string SquattersAppleId => Server.AppleId(2);
 
     async Task<(string Email, string FbId)> SocialNewcomer()
     {
@@ -125,7 +198,7 @@ public sealed class ProvenAddressTests : ServerTest
                     nickname = "squatter",
                     email,
                     password = "squatter",
-                    apple_id = "squatters-own",
+                    apple_id = SquattersAppleId,
                 }
             )
             .Ok();

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Mirevo.Server.Accounts;
 
 namespace Mirevo.Server.Tests.Accounts;
 
@@ -23,7 +24,7 @@ public sealed class RecoveryTests : ServerTest
     }
 
     [Fact]
-    public async Task A_code_dies_of_five_wrong_tries_of_age_and_of_a_resend()
+    public async Task A_code_dies_of_five_wrong_tries_and_of_age()
     {
         var (token, code) = await AskForCode();
         for (var i = 0; i < 5; i++)
@@ -35,12 +36,94 @@ public sealed class RecoveryTests : ServerTest
         await Check(token, code).Ok();
         Server.Clock.Now += TimeSpan.FromMinutes(1);
         await SetPassword(token).Refused(401);
+    }
 
-        (token, code) = await AskForCode();
+    [Fact]
+    public async Task Asking_again_while_a_code_is_open_mails_the_same_code_and_spoils_nothing()
+    {
+        var (token, code) = await AskForCode();
+        Assert.Equal((token, code), await AskForCode());
+        Assert.Equal(2, await Mails());
+
         await Check(token, code).Ok();
-        var (resent, _) = await AskForCode();
-        await SetPassword(token).Refused(401);
-        await SetPassword(resent).Refused(403);
+        var afterTheCheck = await AskForToken();
+        await Check(afterTheCheck, code).Refused(401);
+        await SetPassword(afterTheCheck).Refused(401);
+        await SetPassword(token).Ok();
+        Assert.Equal(2, await Mails());
+    }
+
+    [Fact]
+    public async Task Mails_of_an_open_code_count_among_the_four_an_hour_and_a_refused_one_spoils_nothing()
+    {
+        var (token, code) = await AskForCode();
+        for (var i = 0; i < 3; i++)
+            Assert.Equal((token, code), await AskForCode());
+
+        Assert.Equal(
+            "Too many codes were mailed to this address. Try again in 60 minutes.",
+            await Anonymous.Get("sessions/user/ana%40example.org/recover/password").Refused(429)
+        );
+        Assert.Equal(4, await Mails());
+        await Check(token, code).Ok();
+    }
+
+    [Fact]
+    public async Task A_code_of_the_earlier_random_form_still_checks_and_asking_again_mails_one_that_works()
+    {
+        async Task<(string Token, string Code)> AskForEarlierCode()
+        {
+            var (token, mailed) = await AskForCode();
+            var earlier = WrongFor(mailed);
+            TestServer.Sql(Server.DataFolder, $"UPDATE Recoveries SET CodeHash = '{Tokens.Hash(token + earlier)}'");
+            return (token, earlier);
+        }
+
+        var (token, code) = await AskForEarlierCode();
+        await Check(token, code).Ok();
+        await SetPassword(token).Ok();
+
+        (token, code) = await AskForEarlierCode();
+        var (again, mailed) = await AskForCode();
+        await Check(token, code).Refused(401);
+        await Check(again, mailed).Ok();
+    }
+
+    [Fact]
+    public async Task An_address_gets_four_codes_in_an_hour_at_most()
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var (token, code) = await AskForCode();
+            await Check(token, code).Ok();
+            await SetPassword(token).Ok();
+        }
+
+        Assert.Equal(
+            "Too many codes were mailed to this address. Try again in 60 minutes.",
+            await Anonymous.Get("sessions/user/ana%40example.org/recover/password").Refused(429)
+        );
+        Server.Clock.Now += TimeSpan.FromHours(1);
+        await AskForCode();
+        Assert.Equal(5, await Mails());
+    }
+
+    [Theory]
+    [InlineData("pt-br", "Seu código do Mirevo", "Seu código é {0}. Ele vale por 15 minutos.")]
+    [InlineData("en-us", "Your Mirevo code", "Your code is {0}. It is valid for 15 minutes.")]
+    public async Task The_mail_speaks_the_accounts_language(string language, string subject, string body)
+    {
+        var cyd = await Server.SignUpAsync("cyd");
+        await cyd.Post($"users/update/{cyd.Id}", new { language }).Ok();
+
+        var token = (await Anonymous.Get("sessions/user/cyd%40example.org/recover/password").Ok()).Text(
+            "validation_token"
+        );
+
+        var mail = (await Phone.Get("phone/mail").Ok("mail"))[0]!;
+        var code = Regex.Match(mail.Text("body"), "[0-9]{6}").Value;
+        Assert.Equal((subject, string.Format(body, code)), (mail.Text("subject"), mail.Text("body")));
+        await Check(token, code).Ok();
     }
 
     [Fact]
@@ -100,11 +183,16 @@ public sealed class RecoveryTests : ServerTest
 
     async Task<(string Token, string Code)> AskForCode()
     {
-        var answer = await Anonymous.Get("sessions/user/Ana%40example.org/recover/password").Ok();
+        var token = await AskForToken();
         var mail = (await Phone.Get("phone/mail").Ok("mail"))[0]!;
         Assert.Equal("ana@example.org", mail.Text("to"));
-        return (answer.Text("validation_token"), string.Concat(mail.Text("body").Where(char.IsDigit).Take(6)));
+        return (token, string.Concat(mail.Text("body").Where(char.IsDigit).Take(6)));
     }
+
+    async Task<int> Mails() => (await Phone.Get("phone/mail").Ok("mail")).Items().Length;
+
+    async Task<string> AskForToken() =>
+        (await Anonymous.Get("sessions/user/Ana%40example.org/recover/password").Ok()).Text("validation_token");
 
     Task<Reply> Check(string token, string code) => Anonymous.Get($"sessions/validation/{token}/check/recovery/{code}");
 

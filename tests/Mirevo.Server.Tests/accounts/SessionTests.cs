@@ -7,7 +7,9 @@ public sealed class SessionTests : ServerTest
     [Fact]
     public async Task A_token_is_valid_unchanged_until_its_own_logout()
     {
-        var otherPhone = await Anonymous.SignIn(new { email = "ANA@example.org", fb_id = "social-ana" });
+        var otherPhone = await Anonymous.SignIn(
+            new { email = "ANA@example.org", fb_id = Server.SocialId("ana@example.org") }
+        );
         var body = new { validation_token = Ana.Token };
 
         var session = await Anonymous.Post("sessions/get", body).Ok("session");
@@ -32,7 +34,7 @@ public sealed class SessionTests : ServerTest
                 {
                     nickname = "hidden",
                     email = "",
-                    apple_id = "pear",
+                    apple_id = Server.AppleId(1),
                 }
             )
             .Ok();
@@ -44,7 +46,7 @@ public sealed class SessionTests : ServerTest
                 email = "",
                 password = "",
                 fb_id = "",
-                apple_id = "pear",
+                apple_id = Server.AppleId(1),
             }
         );
 
@@ -65,9 +67,9 @@ public sealed class SessionTests : ServerTest
                 fb_id = "",
                 apple_id = "",
             },
-            new { email = "ana@example.org", fb_id = "social-bob" },
-            new { email = "ana@example.org", apple_id = "pear" },
-            new { fb_id = "social-ana" },
+            new { email = "ana@example.org", fb_id = Server.SocialId("bob@example.org") },
+            new { email = "ana@example.org", apple_id = Server.AppleId(1) },
+            new { fb_id = Server.SocialId("ana@example.org") },
         ];
         foreach (var credentials in wrong)
             await Anonymous.Post("sessions/login", credentials).Refused(401);
@@ -81,7 +83,7 @@ public sealed class SessionTests : ServerTest
         for (var i = 0; i < 6; i++)
             await SignInAsCyd("wrong").Refused(401);
         Assert.Equal("Too many wrong tries. Try again in 1 minute.", await SignInAsCyd("open sesame").Refused(429));
-        await Anonymous.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+        await Anonymous.SignIn(new { email = "ana@example.org", fb_id = Server.SocialId("ana@example.org") });
 
         Server.Clock.Now += TimeSpan.FromMinutes(1);
         await SignInAsCyd("wrong").Refused(401);
@@ -125,7 +127,7 @@ public sealed class SessionTests : ServerTest
         // Every phone shares the address, and the owners of the accounts have their own doors.
         await SignInAsCyd("wrong").Refused(401);
         await SignInAsCyd("open sesame").Ok();
-        await Anonymous.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+        await Anonymous.SignIn(new { email = "ana@example.org", fb_id = Server.SocialId("ana@example.org") });
 
         // Cyd's wrong try counted for the address too, and nobody's success forgets the address's count.
         Assert.Equal(
@@ -183,13 +185,14 @@ public sealed class SessionTests : ServerTest
             nickname = "new",
             email = "new@example.org",
             password = "",
-            fb_id = "social-new",
+            fb_id = Server.SocialId("new@example.org"),
         };
         (object Body, int Status)[] cases =
         [
             (good with { nickname = "Ana" }, 409),
-            (good with { email = "ANA@example.org" }, 409),
-            (good with { fb_id = "social-ana" }, 409),
+            (good with { email = "ANA@example.org", fb_id = Server.SocialId("ana@example.org") }, 409),
+            (good with { fb_id = Server.SocialId("ana@example.org") }, 401),
+            (good with { fb_id = "made-up" }, 401),
             (good with { nickname = "a b c" }, 422),
             (good with { nickname = "abc\n" }, 422),
             (good with { email = "" }, 422),

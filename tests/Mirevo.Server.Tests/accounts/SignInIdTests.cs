@@ -4,11 +4,12 @@ namespace Mirevo.Server.Tests.Accounts;
 
 public sealed class SignInIdTests : IAsyncLifetime
 {
-    const string AppleId = "001234.apple-of-cyd";
-
     TestServer server = null!;
     string ana = "",
         cyd = "";
+
+    string SocialId => server.SocialId("ana@example.org");
+    string AppleId => server.AppleId(1);
 
     public async ValueTask InitializeAsync()
     {
@@ -52,7 +53,7 @@ public sealed class SignInIdTests : IAsyncLifetime
     {
         (object Credentials, string UserId, string Key, string Id)[] signIns =
         [
-            (new { email = "ana@example.org", fb_id = "social-ana" }, ana, "fb_id", "social-ana"),
+            (new { email = "ana@example.org", fb_id = SocialId }, ana, "fb_id", SocialId),
             (new { email = "", apple_id = AppleId }, cyd, "apple_id", AppleId),
         ];
         foreach (var (credentials, userId, key, id) in signIns)
@@ -62,12 +63,12 @@ public sealed class SignInIdTests : IAsyncLifetime
             var validation = new { validation_token = session.Text("validation_token") };
             Assert.Equal("", (await on.Anonymous.Post("sessions/get", validation).Ok("session"))["user"]!.Text(key));
         }
-        var storedHash = Query(on.DataFolder, $"SELECT AppleIdHash FROM Users WHERE Id = '{cyd}'");
+        var storedHash = TestServer.Sql(on.DataFolder, $"SELECT AppleIdHash FROM Users WHERE Id = '{cyd}'");
         await on.Anonymous.Post("sessions/login", new { email = "", apple_id = storedHash }).Refused(401);
 
         var stored = string.Concat(Directory.GetFiles(on.DataFolder).Select(File.ReadAllText));
         Assert.Contains("ana@example.org", stored);
-        Assert.All(["social-ana", AppleId], id => Assert.DoesNotContain(id, stored));
+        Assert.All([SocialId, AppleId], id => Assert.DoesNotContain(id, stored));
     }
 
     static void CopyData(string from, string to)
@@ -78,27 +79,19 @@ public sealed class SignInIdTests : IAsyncLifetime
     }
 
     /// <summary>The folder as the version before the hashes left it: ids as they came, and no key for them.</summary>
-    static void MakeEarlierForm(string data)
+    void MakeEarlierForm(string data)
     {
         File.Delete(Path.Combine(data, "sign-in-ids.secret"));
-        Query(
+        TestServer.Sql(
             data,
             $"""
+            {TestServer.WithoutLookAlikeKeys}
             ALTER TABLE Users RENAME COLUMN FbIdHash TO FbId;
             ALTER TABLE Users RENAME COLUMN AppleIdHash TO AppleId;
-            UPDATE Users SET FbId = 'social-' || Nickname WHERE FbId <> '';
+            UPDATE Users SET FbId = '{SocialId}' WHERE FbId <> '';
             UPDATE Users SET AppleId = '{AppleId}' WHERE AppleId <> '';
             PRAGMA user_version = 1;
             """
         );
-    }
-
-    static string? Query(string data, string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(data, "production.db")};Pooling=false");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar() as string;
     }
 }

@@ -15,6 +15,9 @@ public sealed record Client(int Port, string Token = "", string Id = "")
     /// <summary>The key with which a phone of the data folder proves itself on the phone's own routes.</summary>
     public string PhoneKey { get; init; } = "";
 
+    /// <summary>What a browser adds to each request, such as the page's origin.</summary>
+    public IReadOnlyDictionary<string, string> BrowserHeaders { get; init; } = new Dictionary<string, string>();
+
     public Task<Reply> Get(string address) => Send(HttpMethod.Get, address, null);
 
     public Task<Reply> Delete(string address) => Send(HttpMethod.Delete, address, null);
@@ -39,10 +42,13 @@ public sealed record Client(int Port, string Token = "", string Id = "")
         request.Headers.Add("QX-Validation-Token", Token);
         if (PhoneKey != "")
             request.Headers.Add("QX-Phone-Key", PhoneKey);
+        foreach (var (name, value) in BrowserHeaders)
+            request.Headers.Add(name, value);
         // Lets the server refuse a huge body before it is sent.
         request.Headers.ExpectContinue = content?.Headers.ContentLength > 1_000_000;
         using var response = await Http.SendAsync(request);
-        return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+        var headers = response.Headers.ToDictionary(header => header.Key, header => string.Join(", ", header.Value));
+        return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(), headers);
     }
 
     public async Task<Client> SignIn(object credentials)

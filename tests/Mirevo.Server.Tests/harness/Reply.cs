@@ -3,7 +3,7 @@ using System.Text;
 namespace Mirevo.Server.Tests;
 
 /// <summary>An answer as it came over the wire.</summary>
-public sealed record Reply(int Status, byte[] Bytes)
+public sealed record Reply(int Status, byte[] Bytes, IReadOnlyDictionary<string, string> Headers)
 {
     public string Text => Encoding.UTF8.GetString(Bytes);
 

@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Mirevo.Server.Phone;
+
 namespace Mirevo.Server.Tests;
 
 /// <summary>
@@ -40,6 +43,34 @@ public sealed class TestServer : IAsyncDisposable
         return test;
     }
 
+    /// <summary>
+    /// The statements that take a production database back to the form of the version before look-alike names were
+    /// compared.
+    /// </summary>
+    public const string WithoutLookAlikeKeys = """
+        DROP INDEX UsersByNicknameSkeleton;
+        DROP INDEX UsersByEmailSkeleton;
+        ALTER TABLE Users DROP COLUMN NicknameSkeleton;
+        ALTER TABLE Users DROP COLUMN EmailSkeleton;
+        """;
+
+    /// <summary>Runs statements straight on a data folder's production database.</summary>
+    /// <returns>The first value of the last statement's first row, if it is a text.</returns>
+    public static string? Sql(string dataFolder, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={dataFolder}/production.db;Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar() as string;
+    }
+
+    /// <summary>The id that the simulated social network gives the owner of the e-mail.</summary>
+    public string SocialId(string email) => new SignInProviders(DataFolder).SocialId(email);
+
+    /// <summary>The id of one of the few people whom the simulated Apple knows.</summary>
+    public string AppleId(int person) => new SignInProviders(DataFolder).Apple[person].Id;
+
     /// <summary>A new, signed-in user. Their push subscription is their nickname.</summary>
     public async Task<Client> SignUpAsync(string nickname, string? name = null, string? password = null)
     {
@@ -51,7 +82,7 @@ public sealed class TestServer : IAsyncDisposable
             email = $"{nickname}@example.org",
             birthdate = "01/02/2000",
             password,
-            fb_id = $"social-{nickname}",
+            fb_id = SocialId($"{nickname}@example.org"),
             signal_id = nickname,
         };
         await Anonymous.Post("sessions/user/new", account).Ok();

@@ -50,7 +50,7 @@ public sealed partial class DataFolderTests : IDisposable
                     {
                         nickname,
                         email = $"{nickname}@example.org",
-                        fb_id = nickname,
+                        fb_id = server.SocialId($"{nickname}@example.org"),
                     }
                 )
                 .Ok();

@@ -15,7 +15,7 @@ public sealed class HostingTests : ServerTest
                 {
                     nickname = "ana",
                     email = "a@b.c",
-                    fb_id = "1",
+                    fb_id = Server.SocialId("a@b.c"),
                 }
             )
             .Ok();
@@ -87,7 +87,7 @@ public sealed class HostingTests : ServerTest
     {
         var kept = await Ana.PostVell("from before");
         var older = Directory.CreateDirectory(Path.Combine(Server.Folder, "older", "data"));
-        foreach (var file in new[] { "production.db", "production.db-wal", "sign-in-ids.secret" })
+        foreach (var file in new[] { "production.db", "production.db-wal", "sign-in.secret", "sign-in-ids.secret" })
             File.Copy(Path.Combine(Server.DataFolder, file), Path.Combine(older.FullName, file));
         using (var connection = new SqliteConnection($"Data Source={older.FullName}/production.db;Pooling=false"))
         {
@@ -99,7 +99,7 @@ public sealed class HostingTests : ServerTest
         await using var restarted = await TestServer.StartAsync(folder: older.Parent!.FullName);
         var ana = restarted.Anonymous;
         await ana.Post("sessions/login", new { email = "ana@example.org", password = "guess" }).Refused(401);
-        var signedIn = await ana.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+        var signedIn = await ana.SignIn(new { email = "ana@example.org", fb_id = Server.SocialId("ana@example.org") });
         Assert.Equal(kept, (await signedIn.Vell(kept)).Id());
         await signedIn.PostVell("still here");
     }

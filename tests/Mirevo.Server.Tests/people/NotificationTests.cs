@@ -49,7 +49,7 @@ public sealed class NotificationTests : ServerTest
             new
             {
                 email = "eve@example.org",
-                fb_id = "social-eve",
+                fb_id = Server.SocialId("eve@example.org"),
                 signal_id = "ana",
             }
         );

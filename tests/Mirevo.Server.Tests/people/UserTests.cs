@@ -59,7 +59,9 @@ public sealed class UserTests : ServerTest
     [Fact]
     public async Task A_new_password_must_be_repeated_and_signs_the_other_phones_out()
     {
-        var otherPhone = await Anonymous.SignIn(new { email = "ana@example.org", fb_id = "social-ana" });
+        var otherPhone = await Anonymous.SignIn(
+            new { email = "ana@example.org", fb_id = Server.SocialId("ana@example.org") }
+        );
         await Ana.Post($"users/password/{Ana.Id}", new { password = "one", repeatNewPassword = "two" }).Refused(422);
         await Ana.Post($"users/password/{Ana.Id}", new { password = "one", repeatNewPassword = "one" }).Ok();
 

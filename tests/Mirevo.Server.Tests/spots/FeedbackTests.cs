@@ -83,6 +83,25 @@ public sealed class FeedbackTests : ServerTest
     }
 
     [Fact]
+    public async Task A_deleted_comment_takes_its_notification_and_no_other()
+    {
+        var vell = await Ana.PostVell("hi");
+        var first = await Bob.Comment(vell, "first");
+        await Bob.Comment(vell, "second");
+        await Eve.Comment(vell, "eve's");
+        async Task<string[]> Notified() =>
+            (await Ana.Get($"notifications/user/{Ana.Id}/notifications").Ok("notifications")).Each("user_from");
+        Assert.Equal([Eve.Id, Bob.Id, Bob.Id], await Notified());
+
+        await Bob.Delete($"spots/v2/{vell}/comment/{first.Id()}").Ok();
+        Assert.Equal([Eve.Id, Bob.Id], await Notified());
+        var second = (await Ana.Get($"spots/v2/{vell}/comments").Ok("comments"))[0]!;
+        await SendComments(Eve, vell, [second]).Ok();
+        Assert.Equal([Bob.Id], await Notified());
+        Assert.Equal("second", (await Ana.Get($"spots/v2/{vell}/comments").Ok("comments")).Each("text").Single());
+    }
+
+    [Fact]
     public async Task Omission_deletes_one_comment_that_the_actor_may_delete_and_never_guesses()
     {
         var vell = await Ana.PostVell("hi");

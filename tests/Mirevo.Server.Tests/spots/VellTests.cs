@@ -163,4 +163,32 @@ public sealed class VellTests : ServerTest
         Assert.True(JsonNode.DeepEquals(avatar, await Ana.Get(last).Ok("avatar")));
         Assert.True(JsonNode.DeepEquals(avatar, await Bob.Get($"avatar/get/{id}").Ok("avatar")));
     }
+
+    [Fact]
+    public async Task An_avatar_is_seen_by_its_id_only_on_a_Vell_that_may_be_read_or_by_its_wearer()
+    {
+        JsonNode Dressed(string preset) =>
+            JsonNode.Parse(
+                $$"""
+                { "parts": [{ "_id": "1", "PartId": "Bob", "CategoryId": "Hair", "PresetId": "{{preset}}" }] }
+                """
+            )!;
+        var vell = await Ana.Post("spots/new", new { avatar = Dressed("Red") }).Ok("spot");
+        var (vellId, avatarId) = (vell.Id(), vell.Text("avatar_id"));
+        await Bob.Get($"avatar/get/{avatarId}").Ok();
+
+        await Ana.Get($"spots/expire/{vellId}").Ok();
+        await Bob.Get($"avatar/get/{avatarId}").Refused(404);
+        await Ana.Get($"avatar/get/{avatarId}").Ok();
+
+        var body = new
+        {
+            scope = "private",
+            target = new[] { Bob.Id },
+            avatar = Dressed("Blue"),
+        };
+        var secret = (await Ana.Post("spots/new", body).Ok("spot")).Text("avatar_id");
+        await Bob.Get($"avatar/get/{secret}").Ok();
+        await Eve.Get($"avatar/get/{secret}").Refused(404);
+    }
 }

@@ -87,7 +87,7 @@ public sealed class PushTests : PhoneTest
             nickname,
             name = nickname,
             email = $"{nickname}@example.org",
-            fb_id = $"social-{nickname}",
+            password = "a secret",
             signal_id = subscription,
         };
         Post("sessions.mirevo.localhost/api/user/new", account);
