@@ -75,6 +75,27 @@ public sealed class SettingsJourneys : Journey
             });
     }
 
+    [Fact]
+    public void However_many_rows_the_form_has_Save_stays_in_reach_and_the_last_row_scrolls_into_view()
+    {
+        const int MoreRows = 4;
+        var phone = World.Phone().SignedIn().AtHome().Tap("Menu").Tap("Edit account").WaitFor("Change password");
+
+        // As the next settings that the account gains would be, above the link to the password.
+        phone.Do(() =>
+        {
+            var link = Find.Named("settings_change_password")!.Transform;
+            for (var row = 0; row < MoreRows; row++)
+                Kit.Field("settings_biography", lines: 2).Named($"Setting {row}").Object.Spawn(link.Parent);
+            link.MoveToLastSibling();
+        });
+        phone.Wait(0.5).Screenshot("settings-long");
+        Assert.False(phone.Sees("Change password"));
+
+        phone.Fill("First name", "Pippa").Tap("Save").WaitFor("Changes saved");
+        phone.Scroll("Form", -100).Wait(0.5).Tap("Change password").WaitFor("New password");
+    }
+
     static bool CanTap(TestPhone phone, string button) =>
         phone.Wait(0.5).Read(() => new Glance(Run.Current).Matching(button).First().TakesTap());
 }
