@@ -96,6 +96,40 @@ public sealed class SettingsJourneys : Journey
         phone.Scroll("Form", -100).Wait(0.5).Tap("Change password").WaitFor("New password");
     }
 
+    // A later version may let a longer biography through than the server takes.
+    [Theory]
+    [InlineData("en-US", "Edit account", "Biography", "Your biography is too long. Shorten it and try again.")]
+    [InlineData("pt-BR", "Editar conta", "Biografia", "Sua biografia está longa demais. Encurte e tente de novo.")]
+    [InlineData(
+        "en-US",
+        "Edit account",
+        "Nickname",
+        "A nickname has 3 to 20 letters or digits, with _ or - only between them."
+    )]
+    [InlineData(
+        "pt-BR",
+        "Editar conta",
+        "Apelido",
+        "O apelido deve ter de 3 a 20 letras ou números, com _ ou - só entre eles."
+    )]
+    public void A_field_that_the_server_refuses_is_named_in_the_phones_language(
+        string language,
+        string title,
+        string field,
+        string refusal
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome().Tap("Menu").Tap(title).WaitFor(field);
+        phone.Do(() => Find.First<EditAccountScreen>()!.biographyInput.CharacterLimit = int.MaxValue);
+
+        var typed = field is "Nickname" or "Apelido" ? "@a" : new string('a', 1001);
+        phone.Fill(field, typed).Tap(language == "en-US" ? "Save" : "Salvar");
+        phone.WaitFor(refusal).Wait(0.5).Screenshot($"settings-refused-{field.ToLowerInvariant()}-{language}");
+        phone.Tap("OK").WaitForNo(refusal).WaitFor(field);
+    }
+
     static bool CanTap(TestPhone phone, string button) =>
         phone.Wait(0.5).Read(() => new Glance(Run.Current).Matching(button).First().TakesTap());
 }
