@@ -8,6 +8,21 @@ public class TranslationTests : AppTest
 {
     static readonly string[] Header = ["KEY", "PT_BR", "EN_US"];
 
+    /// <summary>The words that Portuguese writes as English does; any other text alike in both is untranslated.</summary>
+    static readonly HashSet<string> SameInBoth =
+    [
+        "OK",
+        "E-mail",
+        "Vells",
+        "Casual",
+        "Latitude",
+        "Longitude",
+        "N",
+        "NE",
+        "SE",
+        "S",
+    ];
+
     readonly Translation table = new()
     {
         tLines =
@@ -48,6 +63,10 @@ public class TranslationTests : AppTest
                 var texts = line.translatedStrings.ConvertAll(entry => entry.translation);
                 Assert.True(texts is [{ Length: > 0 }, { Length: > 0 }], $"{line.key} lacks a text.");
                 Assert.Equal(Placeholders(texts[0]), Placeholders(texts[1]));
+                Assert.True(
+                    texts[0] != texts[1] || SameInBoth.Contains(texts[0]),
+                    $"{line.key} reads \"{texts[0]}\" in both languages."
+                );
             }
         );
 

@@ -12,6 +12,15 @@ public sealed class AvatarViewTests : ScreenTest
 
     Transform Holder => view.quemRotar.Transform;
 
+    /// <summary>Halfway across the screen and a quarter of the way up, where the feet stand on what is found.</summary>
+    static Vector2 LowerPoint => new(540, 480);
+
+    void AssertSeenAtTheLowerPoint(Vector3 point)
+    {
+        var seen = camera.WorldToScreen(point);
+        Assert.True(Vector2.Distance(LowerPoint, new(seen.X, seen.Y)) <= 1, $"Seen at {seen}.");
+    }
+
     [Fact]
     public void A_surface_under_the_lower_point_is_taken_at_once_before_the_middle_and_only_the_last_anchor_is_kept()
     {
@@ -20,19 +29,20 @@ public sealed class AvatarViewTests : ScreenTest
         Phone.View.LookAt(FloorPlan.Rug);
         Open(ModoAR.arfound);
 
+        // At the end of the first frame the feet are already down, where a search would have had them float.
         Anchor();
+        AssertSeenAtTheLowerPoint(Holder.Position);
         Anchor();
         App.Seconds(0.2);
 
         var feet = avatar.Transform.Position;
         var toCamera = camera.Transform.Position - feet;
-        Assert.Equal(480, camera.WorldToScreen(feet).Y, tolerance: 1f);
+        AssertSeenAtTheLowerPoint(feet);
         Assert.Equal(0, feet.Y, tolerance: 0.001f);
         Near.Equal(new Vector3(0.1f * toCamera.Length()), avatar.Transform.LocalScale);
         Near.Equal(Vector3.Normalize(toCamera with { Y = 0 }), avatar.Transform.Forward);
         Near.Equal(feet, Find.First<ParticleEmitter>()!.Transform.Position);
         Assert.Equal(Assert.Single(Find.All<ArAnchor>()).Transform, Holder.Parent);
-        Assert.EndsWith("ENCONTROU SUPERFICIE DIRETO!", log.Text);
 
         App.Seconds(3);
         Assert.False(view.estudioLigado);
@@ -48,11 +58,13 @@ public sealed class AvatarViewTests : ScreenTest
         Anchor();
         Near.Equal(camera.Transform.ToWorld(new Vector3(0, -0.25f, 2)), Holder.Position);
 
+        // Both points meet the floor now, and the feet go where the head and the bubble keep in view.
         Phone.View.LookAt(FloorPlan.Rug);
         App.Frames(2);
 
-        Assert.Equal(480, camera.WorldToScreen(Holder.Position).Y, tolerance: 1f);
-        Assert.Contains("<<BUSCA SUPERF RAIO 2>>", log.Text);
+        AssertSeenAtTheLowerPoint(Holder.Position);
+        App.Seconds(1);
+        AssertSeenAtTheLowerPoint(Holder.Position);
     }
 
     [Theory]

@@ -75,6 +75,61 @@ public sealed class SettingsJourneys : Journey
             });
     }
 
+    [Fact]
+    public void However_many_rows_the_form_has_Save_stays_in_reach_and_the_last_row_scrolls_into_view()
+    {
+        const int MoreRows = 4;
+        var phone = World.Phone().SignedIn().AtHome().Tap("Menu").Tap("Edit account").WaitFor("Change password");
+
+        // As the next settings that the account gains would be, above the link to the password.
+        phone.Do(() =>
+        {
+            var link = Find.Named("settings_change_password")!.Transform;
+            for (var row = 0; row < MoreRows; row++)
+                Kit.Field("settings_biography", lines: 2).Named($"Setting {row}").Object.Spawn(link.Parent);
+            link.MoveToLastSibling();
+        });
+        phone.Wait(0.5).Screenshot("settings-long");
+        Assert.False(phone.Sees("Change password"));
+
+        phone.Fill("First name", "Pippa").Tap("Save").WaitFor("Changes saved");
+        phone.Scroll("Form", -100).Wait(0.5).Tap("Change password").WaitFor("New password");
+    }
+
+    // A later version may let a longer biography through than the server takes.
+    [Theory]
+    [InlineData("en-US", "Edit account", "Biography", "Your biography is too long. Shorten it and try again.")]
+    [InlineData("pt-BR", "Editar conta", "Biografia", "Sua biografia está longa demais. Encurte e tente de novo.")]
+    [InlineData(
+        "en-US",
+        "Edit account",
+        "Nickname",
+        "A nickname has 3 to 20 letters or digits, with _ or - only between them."
+    )]
+    [InlineData(
+        "pt-BR",
+        "Editar conta",
+        "Apelido",
+        "O apelido deve ter de 3 a 20 letras ou números, com _ ou - só entre eles."
+    )]
+    public void A_field_that_the_server_refuses_is_named_in_the_phones_language(
+        string language,
+        string title,
+        string field,
+        string refusal
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome().Tap("Menu").Tap(title).WaitFor(field);
+        phone.Do(() => Find.First<EditAccountScreen>()!.biographyInput.CharacterLimit = int.MaxValue);
+
+        var typed = field is "Nickname" or "Apelido" ? "@a" : new string('a', 1001);
+        phone.Fill(field, typed).Tap(language == "en-US" ? "Save" : "Salvar");
+        phone.WaitFor(refusal).Wait(0.5).Screenshot($"settings-refused-{field.ToLowerInvariant()}-{language}");
+        phone.Tap("OK").WaitForNo(refusal).WaitFor(field);
+    }
+
     static bool CanTap(TestPhone phone, string button) =>
         phone.Wait(0.5).Read(() => new Glance(Run.Current).Matching(button).First().TakesTap());
 }

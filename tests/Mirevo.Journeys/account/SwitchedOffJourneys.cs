@@ -14,6 +14,24 @@ public sealed class SwitchedOffJourneys : Journey
     // The toolbar has a button of the same name as the page's switch.
     static void Flip(TestPhone phone, string setting) => phone.Tap(setting, beside: "Done").Tap("Done");
 
+    /// <summary>
+    /// The control is still there, under the gate, which takes the finger instead: a tap where it stands changes
+    /// nothing.
+    /// </summary>
+    static void AssertUnderTheGate(TestPhone phone, string control, string gate)
+    {
+        var area = phone.Read(() =>
+            Find.All<UiRect>()
+                .Single(rect => rect.Object.Name == control || rect.Get<Label>()?.PlainText == control)
+                .ScreenBounds
+        );
+
+        var refusal = Assert.Throws<JourneyException>(() => phone.Tap(control));
+        Assert.StartsWith($"Waited {TestPhone.Patience} s for \"{control}\" to be ready for a tap.", refusal.Message);
+        var before = phone.Texts();
+        Assert.Equal(before, phone.TapAt(area.Center).Wait(1).WaitFor(gate).Texts());
+    }
+
     [Theory]
     [InlineData("en-US", "Camera", "Allow the camera", "Open settings")]
     [InlineData("pt-BR", "Camera", "Libere a câmera", "Abrir configurações")]
@@ -57,7 +75,7 @@ public sealed class SwitchedOffJourneys : Journey
         phone.Handset.Settings.MoveTo(-23.55f, -46.63f);
         phone.WaitFor(title).Wait(0.5).Screenshot($"switched-off-gps-{language}");
         Assert.False(phone.Read(() => Device.Location.LastReading.Latitude != 0));
-        Assert.Throws<JourneyException>(() => phone.Tap("Create"));
+        AssertUnderTheGate(phone, "Create", title);
 
         Flip(phone.Tap(openSettings), "Location service");
         phone.WaitForNo(title);
@@ -77,7 +95,7 @@ public sealed class SwitchedOffJourneys : Journey
         Switch(phone, "Location service");
         phone.Handset.Settings.MoveTo(-23.55f, -46.63f);
         phone.WaitFor("Switch GPS on");
-        Assert.Throws<JourneyException>(() => phone.Tap("Post"));
+        AssertUnderTheGate(phone, "Post", "Switch GPS on");
         Assert.Empty(phone.Sent());
 
         Flip(phone.Tap("Open settings"), "Location service");

@@ -103,6 +103,8 @@ public sealed class FeedbackJourneys : Journey
             phone.Tap("OK").WaitFor(failed).WaitFor(vell.comments[0].comment);
             phone.Wait(0.5).Screenshot($"comments-{(isRefused ? "refused" : "offline")}-{language}");
             Assert.Equal(vell.comments.Length, phone.Rows<CommentItem>());
+            Assert.Equal(vell.comments.Select(comment => $"@{comment.nickname}"), phone.Read(Authors));
+            Assert.DoesNotContain("@pixel_pip", phone.Read(Authors));
         }
 
         // Only a page fetched anew can hold what was written since.
@@ -117,6 +119,24 @@ public sealed class FeedbackJourneys : Journey
         );
         phone.Tap(tryAgain).WaitFor(Meanwhile).WaitForNo(failed).Wait(1);
         Assert.Equal(vell.comments.Length + 1, phone.Rows<CommentItem>());
+
+        static List<string> Authors() => Find.All<CommentItem>().ConvertAll(row => row.AuthorLabel.Text);
+    }
+
+    [Fact]
+    public void After_a_comment_that_could_not_be_sent_Send_sends_it_once_the_network_is_back()
+    {
+        const string Text = "Anyone still there?";
+        var phone = AtTheBusiestVell().Tap("Comments").WaitFor("Can confirm.");
+
+        using (phone.Handset.Network.Cut("/comment"))
+            phone.Fill("comments_hint", Text).Tap("Send").DismissOfflinePopup();
+        Assert.Equal(20, phone.Rows<CommentItem>());
+
+        // Sending asks for the pages still missing, so the comment joins all 23 others.
+        phone.WaitFor(Text).Tap("Send").Wait(2);
+        Assert.Equal(24, phone.Rows<CommentItem>());
+        phone.WaitFor("@pixel_pip").Tap("Back").WaitForCount("Comments", 24);
     }
 
     [Theory]

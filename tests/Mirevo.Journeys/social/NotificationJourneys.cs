@@ -121,15 +121,25 @@ public sealed class NotificationJourneys : Journey
 
     // The seeded host's account was made in English.
     [Theory]
-    [InlineData("pt-BR", "@pixel_pip começou a seguir você")]
-    [InlineData("en-US", "@pixel_pip started following you")]
-    public void A_push_is_told_in_the_language_of_the_phone_that_shows_it(string language, string banner)
+    [InlineData("pt-BR", "follow", "@pixel_pip começou a seguir você")]
+    [InlineData("en-US", "follow", "@pixel_pip started following you")]
+    [InlineData("pt-BR", "comment", "@pixel_pip comentou no seu Vell")]
+    [InlineData("en-US", "comment", "@pixel_pip commented on your Vell")]
+    [InlineData("pt-BR", "react", "@pixel_pip reagiu ao seu Vell")]
+    [InlineData("en-US", "react", "@pixel_pip reacted to your Vell")]
+    public void A_push_is_told_in_the_language_of_the_phone_that_shows_it(string language, string deed, string banner)
     {
         var host = World.Phone();
         host.Handset.Settings.Language = language;
         host.SignedInAsHost().AtHome();
 
-        World.Phone().SignedIn().AtHome().VisitProfile("alexrivera").Tap("Follow").WaitFor("Following");
+        var fan = World.Phone().SignedIn().AtHome().VisitProfile("alexrivera").WaitFor("Follow").Wait(1.5);
+        _ = deed switch
+        {
+            "follow" => fan.Tap("Follow").WaitFor("Following"),
+            "comment" => fan.Tap("Comments").Fill("comments_hint", "Lovely").Tap("Send").WaitFor("@pixel_pip"),
+            _ => fan.Tap("React").Wait(0.5).Tap("Laugh").WaitForNo("Laugh"),
+        };
         host.WaitUntil(() => host.Handset.Notifications.Received.Any());
         Assert.Equal(banner, Assert.Single(host.Handset.Notifications.Received).Body);
     }

@@ -131,6 +131,24 @@ public sealed class ProfileJourneys : Journey
         phone.WaitForCount("profile_following", 1);
     }
 
+    [Theory]
+    [InlineData("en-US", "Nobody in this list goes by that name.")]
+    [InlineData("pt-BR", "Ninguém nesta lista tem esse nome.")]
+    public void Followers_are_found_by_their_names_and_a_search_that_finds_nobody_says_so(string language, string none)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome();
+        World.Phone().SignedIn("bee_two", "Beatriz Sol").AtHome().Follow("pixel_pip");
+        World.Phone().SignedIn("tom_t", "Tomás Lima").AtHome().Follow("pixel_pip");
+
+        phone.Tap("Profile").WaitForCount("profile_followers", 2).Tap("profile_followers").WaitFor("Tomás Lima");
+        phone.Fill("follows_search_followers", "beatriz s").WaitFor("Beatriz Sol").WaitForNo("Tomás Lima");
+        phone.Fill("follows_search_followers", "LIMA").WaitFor("Tomás Lima").WaitForNo("Beatriz Sol");
+        phone.Fill("follows_search_followers", "nobody").WaitFor(none).WaitForNo("Tomás Lima");
+        phone.Wait(0.5).Screenshot($"profile-followers-no-match-{language}");
+    }
+
     [Fact]
     public void A_follow_that_fails_says_why_the_button_turns_back()
     {

@@ -186,6 +186,26 @@ public sealed class PostingJourneys : Journey
         Assert.False(phone.Sees(unfetched));
     }
 
+    [Theory]
+    [InlineData("en-US", "Public", "No places found. You can post without one.")]
+    [InlineData("pt-BR", "Público", "Nenhum lugar encontrado. Dá para postar sem um.")]
+    public void With_no_places_nearby_the_share_screen_says_so_and_posts_without_one(
+        string language,
+        string @public,
+        string none
+    )
+    {
+        const string NoPlaces = """{"status":"success","code":200,"errors":[],"places":[]}""";
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        using (phone.Handset.Network.Answer("/v2/places/", NoPlaces))
+            phone.SignedIn().InEditor().Write("Nowhere in particular").Tap("Share").Tap(@public).WaitFor(none);
+        phone.Wait(0.5).Screenshot($"share-no-places-{language}");
+
+        phone.Tap(language == "en-US" ? "Post" : "Postar").WaitFor("Vell by pixel_pip", seconds: 20);
+        Assert.Equal("", PlacesUtils.GetPlacesText(Assert.Single(phone.Sent())));
+    }
+
     [Fact]
     public void A_private_Vell_reaches_the_chosen_friends_and_nobody_else()
     {

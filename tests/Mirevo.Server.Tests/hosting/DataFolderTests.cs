@@ -140,13 +140,40 @@ public sealed partial class DataFolderTests : IDisposable
     [Fact]
     public async Task A_data_folder_of_another_user_is_refused()
     {
-        Assert.SkipUnless(EffectiveUserId() == 0, "Only the superuser can give a folder to another user.");
+        // Only the superuser can give a folder away; anybody else finds the root of the file system the superuser's.
         var data = Directory.CreateDirectory(Path.Combine(parent, "data")).FullName;
-        Assert.Equal(0, ChangeOwner(data, Nobody, Nobody));
+        if (EffectiveUserId() == 0)
+            Assert.Equal(0, ChangeOwner(data, Nobody, Nobody));
+        else
+            data = Path.GetPathRoot(data)!;
 
         var refusal = await Assert.ThrowsAsync<UnsafeFolderException>(() => StartAsync(data));
 
         Assert.Equal($"{data} belongs to another user. Choose a folder of your own.", refusal.Message);
+    }
+
+    // A user who is not the superuser cannot give a folder to such a group, but can ask the same of the group itself.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_group_that_is_another_users_primary_group_or_lists_another_member_is_not_taken_for_private()
+    {
+        uint[] groups = [uint.Parse(Run("id", "--group", "nobody")), .. GroupsListingAnotherUser()];
+
+        Assert.All(groups, group => Assert.False(PrivateGroups.IsPrivateGroup(group), $"Group {group}."));
+    }
+
+    /// <summary>One made for the purpose where that is allowed, else those that the system already has.</summary>
+    IEnumerable<uint> GroupsListingAnotherUser()
+    {
+        if (EffectiveUserId() == 0)
+            return [GroupWithNobody()];
+
+        var self = Run("id", "--user", "--name");
+        return Run("getent", "group")
+            .Split('\n')
+            .Select(line => line.Split(':'))
+            .Where(fields => fields[3].Split(',').Any(member => member is not "" && member != self))
+            .Select(fields => uint.Parse(fields[2]));
     }
 
     public void Dispose()

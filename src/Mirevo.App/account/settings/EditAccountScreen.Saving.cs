@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 
 namespace Mirevo.Account;
 
@@ -6,6 +7,13 @@ namespace Mirevo.Account;
 public sealed partial class EditAccountScreen
 {
     const int ShortestName = 2;
+
+    /// <summary>The fields that the server checks beyond what the form lets through, by the name that it gives them.</summary>
+    static readonly (string Name, string Key)[] RefusableFields =
+    [
+        ("nickname", "settings_nickname_invalid"),
+        ("biography", "settings_biography_too_long"),
+    ];
 
     public Button buttonSave = null!;
 
@@ -64,12 +72,22 @@ public sealed partial class EditAccountScreen
             ErrorPopup.Report(exception);
     }
 
-    // The fields' limits leave the nickname as the only thing that the server can object to.
     static string? RefusalKey(RequestException exception) =>
         (HttpStatusCode)exception.StatusCode switch
         {
             HttpStatusCode.Conflict => "settings_nickname_taken",
-            HttpStatusCode.UnprocessableContent => "settings_nickname_invalid",
+            HttpStatusCode.UnprocessableContent => InvalidFieldKey(exception),
             _ => null,
         };
+
+    /// <summary>
+    /// The words for the field that the server's reason names. A reason that names none of them is reported as any
+    /// other failure, rather than blamed on a field that may be right.
+    /// </summary>
+    static string? InvalidFieldKey(RequestException exception)
+    {
+        var reasons = WireJson.Read<Response>(Encoding.UTF8.GetBytes(exception.Response))?.errors ?? [];
+        var named = reasons.SelectMany(reason => reason.Split(' ')).ToHashSet();
+        return RefusableFields.FirstOrDefault(field => named.Contains(field.Name)).Key;
+    }
 }

@@ -14,9 +14,8 @@ static class EditAccountTemplate
                     Kit.Page(
                         Kit.TopBar("settings_title", left: Kit.BackButton(screen.BackButton))
                             .Set<Label>(title => title.Rect.OnTap(screen.BotaoSenhaDebug)),
-                        Portrait(screen),
-                        Form(screen),
-                        Kit.Spacer(),
+                        // Save stays in reach however many rows the form has.
+                        Kit.ScrollingColumn(Portrait(screen), Form(screen)).Named("Form").Grow(),
                         SavedNotice(screen),
                         Kit.Button("settings_save", screen.SaveButton).Ref(out screen.buttonSave)
                     ),
