@@ -20,7 +20,10 @@ static class RegistrationRoutes
         // What is taken is refused before the slow hash, and again once writing.
         call.Db.Users.RefuseTaken(account);
         if (form.NeedsPassword)
-            account = account with { PasswordHash = await Passwords.HashAsync(form.Password) };
+            account = account with
+            {
+                PasswordHash = await Passwords.HashAsync(form.Password, call.HashTurnOf(call.Address)),
+            };
 
         await call.BeginWriteAsync();
         call.Db.Users.Save(account);

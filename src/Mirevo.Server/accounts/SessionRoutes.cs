@@ -48,7 +48,7 @@ static class SessionRoutes
         var ids = call.Db.SignInIds;
         if (ids.Match(form.AppleId, account.AppleIdHash))
             return new(account.Id, account.AppleIdHash);
-        if (await Passwords.MatchAsync(form.Password, account.PasswordHash))
+        if (await Passwords.MatchAsync(form.Password, account.PasswordHash, call.HashTurnOf(account.Id)))
             return new(account.Id, account.PasswordHash);
         if (ids.Match(form.FbId, account.FbIdHash))
             return new(account.Id, account.FbIdHash);

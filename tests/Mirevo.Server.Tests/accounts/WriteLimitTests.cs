@@ -47,11 +47,11 @@ public sealed class WriteLimitTests : ServerTest
             user => user.Post($"users/password/{user.Id}", new { password = "new one", repeatNewPassword = "new one" }),
         };
         // A write past the limit waits neither to write nor to hash a password.
-        using (await Held.WritesAndHashingAsync(Server))
+        using (var held = Held.WritesAndHashing(Server))
             foreach (var write in writes)
                 Assert.Equal(
                     "This account is writing too much. Try again in 1 minute.",
-                    await Held.Meanwhile(write(Bob)).Refused(429)
+                    await held.Meanwhile(() => write(Bob)).Refused(429)
                 );
 
         await Bob.Vell(vell);

@@ -1,3 +1,6 @@
+using Mirevo.Server.Http;
+using Mirevo.Server.Storage;
+
 namespace Mirevo.Server.Tests;
 
 /// <summary>
@@ -19,6 +22,11 @@ public sealed class TestServer : IAsyncDisposable
     public string DataFolder => Path.Combine(Folder, "data");
     public TestClock Clock { get; } = new();
     public Client Anonymous => new(server.Port);
+
+    internal Database Production => server.Backend.Production;
+
+    /// <summary>The turns to hash a password, which this server alone takes.</summary>
+    internal Turns Hashing => server.Backend.Hashing;
 
     /// <summary>A phone of this data folder, which has read the key that the server keeps there.</summary>
     public Client Phone => Anonymous with { PhoneKey = File.ReadAllText(Path.Combine(DataFolder, "phone.secret")) };
