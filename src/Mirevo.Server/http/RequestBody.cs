@@ -3,19 +3,52 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Mirevo.Server.Http;
 
-/// <summary>A request's whole body, read before any lock is taken: JSON, or the files of a form.</summary>
-sealed class RequestBody(byte[] bytes, IFormFileCollection? files)
+/// <summary>
+/// A request's whole body, read before any lock is taken: JSON, or the files of a form. Bodies of more than
+/// <see cref="SmallBytes"/>, such as pictures, are read only a few at a time, each holding its turn until its request
+/// is done, so that however many arrive they hold a bounded share of the memory.
+/// </summary>
+sealed class RequestBody(byte[] bytes, IFormFileCollection? files, Turns? heldTurn = null) : IDisposable
 {
+    /// <summary>What nearly every request of the app sends at most; a comment of the longest is a few kilobytes.</summary>
+    public const int SmallBytes = 64 * 1024;
+
+    /// <summary>How many larger bodies may be held at once, each of at most the host's largest.</summary>
+    public const int LargeAtOnce = 8;
+
     static readonly FormOptions InMemory = new() { MemoryBufferThreshold = int.MaxValue, ValueCountLimit = 8 };
 
-    public static async Task<RequestBody> ReadAsync(HttpRequest request)
+    public static RequestBody Empty { get; } = new([], null);
+
+    /// <param name="large">The turns of the larger bodies.</param>
+    public static async Task<RequestBody> ReadAsync(HttpRequest request, Turns large)
+    {
+        var canHaveBody = request.HttpContext.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody ?? true;
+        var isLarge = canHaveBody && request.ContentLength is not <= SmallBytes;
+        if (isLarge)
+            await large.WaitAsync();
+        try
+        {
+            return await ReadWholeAsync(request, isLarge ? large : null);
+        }
+        catch
+        {
+            if (isLarge)
+                large.Release();
+            throw;
+        }
+    }
+
+    public void Dispose() => heldTurn?.Release();
+
+    static async Task<RequestBody> ReadWholeAsync(HttpRequest request, Turns? turn)
     {
         if (request.HasFormContentType)
-            return new([], await ReadFilesAsync(request));
+            return new([], await ReadFilesAsync(request), turn);
 
         using var buffer = new MemoryStream();
         await request.Body.CopyToAsync(buffer);
-        return new(buffer.ToArray(), null);
+        return new(buffer.ToArray(), null, turn);
     }
 
     public T As<T>()

@@ -60,10 +60,15 @@ sealed class Database : IDisposable
 
     public void Open() => _ = opened.Value;
 
-    public Db Begin()
+    /// <summary>The moment of a request that begins now, which dates its writes.</summary>
+    public DateTimeOffset Now => time.GetUtcNow();
+
+    public Db Begin() => Begin(Now);
+
+    public Db Begin(DateTimeOffset now)
     {
         Open();
-        return new Db(this, time.GetUtcNow());
+        return new Db(this, now);
     }
 
     public SqliteConnection Rent()

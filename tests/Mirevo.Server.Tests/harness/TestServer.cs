@@ -28,6 +28,9 @@ public sealed class TestServer : IAsyncDisposable
     /// <summary>The turns to hash a password, which this server alone takes.</summary>
     internal Turns Hashing => server.Backend.Hashing;
 
+    /// <summary>The turns to hold a body larger than most.</summary>
+    internal Turns LargeBodies => server.Backend.LargeBodies;
+
     /// <summary>A phone of this data folder, which has read the key that the server keeps there.</summary>
     public Client Phone => Anonymous with { PhoneKey = File.ReadAllText(Path.Combine(DataFolder, "phone.secret")) };
 
