@@ -15,3 +15,7 @@ CREATE TABLE IF NOT EXISTS Writes (
     Count INTEGER NOT NULL,
     PRIMARY KEY (UserId, Span)
 ) WITHOUT ROWID;
+
+-- Who wears an avatar, so that one that nobody wears any more is found and forgotten at once.
+CREATE INDEX IF NOT EXISTS SpotsByAvatar ON Spots (AvatarId);
+CREATE INDEX IF NOT EXISTS UsersByAvatar ON Users (AvatarId);
