@@ -1,6 +1,7 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Mirevo.Server.Hosting;
@@ -24,6 +25,10 @@ public sealed class LocalServer : IAsyncDisposable
 
     /// <summary>The databases and the turns to hash, for those who look inside.</summary>
     internal Backend Backend => backend;
+
+    /// <summary>Every route, as "/HOST/PATH" patterns with their methods.</summary>
+    internal IEnumerable<RouteEndpoint> Routes =>
+        ((IEndpointRouteBuilder)app).DataSources.SelectMany(source => source.Endpoints).OfType<RouteEndpoint>();
 
     /// <summary>
     /// The file of the data folder that holds the key of its phones, which they send in the QX-Phone-Key header to reach

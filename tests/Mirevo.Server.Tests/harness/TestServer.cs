@@ -25,6 +25,9 @@ public sealed class TestServer : IAsyncDisposable
 
     internal Database Production => server.Backend.Production;
 
+    /// <summary>Every route, as "/HOST/PATH" patterns with their methods.</summary>
+    internal IEnumerable<Microsoft.AspNetCore.Routing.RouteEndpoint> Routes => server.Routes;
+
     /// <summary>The turns to hash a password, which this server alone takes.</summary>
     internal Turns Hashing => server.Backend.Hashing;
 
