@@ -16,6 +16,8 @@ sealed class RequestBody(byte[] bytes, IFormFileCollection? files, Turns? heldTu
     /// <summary>How many larger bodies may be held at once, each of at most the host's largest.</summary>
     public const int LargeAtOnce = 8;
 
+    const int ChunkBytes = 16 * 1024;
+
     static readonly FormOptions InMemory = new() { MemoryBufferThreshold = int.MaxValue, ValueCountLimit = 8 };
 
     public static RequestBody Empty { get; } = new([], null);
@@ -23,33 +25,34 @@ sealed class RequestBody(byte[] bytes, IFormFileCollection? files, Turns? heldTu
     /// <param name="large">The turns of the larger bodies.</param>
     public static async Task<RequestBody> ReadAsync(HttpRequest request, Turns large)
     {
-        var canHaveBody = request.HttpContext.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody ?? true;
-        var isLarge = canHaveBody && request.ContentLength is not <= SmallBytes;
-        if (isLarge)
-            await large.WaitAsync();
+        Turns? held = null;
         try
         {
-            return await ReadWholeAsync(request, isLarge ? large : null);
+            // A form without a length is a picture; a body sent in chunks may turn out small.
+            if (request.ContentLength is > SmallBytes || (request.HasFormContentType && request.ContentLength is null))
+                held = await TakeAsync(large);
+            if (request.HasFormContentType)
+                return new([], await ReadFilesAsync(request), held);
+
+            using var buffer = new MemoryStream();
+            var chunk = new byte[ChunkBytes];
+            int read;
+            while ((read = await request.Body.ReadAsync(chunk)) > 0)
+            {
+                if (held is null && buffer.Length + read > SmallBytes)
+                    held = await TakeAsync(large);
+                buffer.Write(chunk, 0, read);
+            }
+            return new(buffer.ToArray(), null, held);
         }
         catch
         {
-            if (isLarge)
-                large.Release();
+            held?.Release();
             throw;
         }
     }
 
     public void Dispose() => heldTurn?.Release();
-
-    static async Task<RequestBody> ReadWholeAsync(HttpRequest request, Turns? turn)
-    {
-        if (request.HasFormContentType)
-            return new([], await ReadFilesAsync(request), turn);
-
-        using var buffer = new MemoryStream();
-        await request.Body.CopyToAsync(buffer);
-        return new(buffer.ToArray(), null, turn);
-    }
 
     public T As<T>()
         where T : class
@@ -71,6 +74,12 @@ sealed class RequestBody(byte[] bytes, IFormFileCollection? files, Turns? heldTu
         using var stream = file.OpenReadStream();
         stream.ReadExactly(content);
         return content;
+    }
+
+    static async Task<Turns> TakeAsync(Turns turns)
+    {
+        await turns.WaitAsync();
+        return turns;
     }
 
     static async Task<IFormFileCollection> ReadFilesAsync(HttpRequest request)

@@ -41,16 +41,22 @@ public sealed class BodyTests : ServerTest
         Server.LargeBodies.Queued += OnQueued;
         try
         {
-            var vell = $"/api/update/{await Ana.PostVell("hi")}";
+            var id = await Ana.PostVell("hi");
+            var vell = $"/api/update/{id}";
             var token = $"QX-Validation-Token: {Ana.Token}\r\n";
             for (var i = 0; i < MostHeld; i++)
                 sockets.Add(await BeginPostAsync("spots", vell, token));
-            await Bob.Comment(await Bob.PostVell("small"), "still answered");
 
-            var whole = await BeginPostAsync("spots", vell, token, LargerBytes);
-            sockets.Add(whole);
-            var answered = StatusAsync(whole);
-            Assert.Same(queued.Task, await Task.WhenAny(queued.Task, answered).WaitAsync(cancel));
+            // A small body sent in chunks is known to be small only once it is read, and waits for no turn.
+            sockets.Add(await PostInChunksAsync($"/api/v2/{id}/comment", token, """{ "comment": "in chunks" }"""));
+            var small = StatusAsync(sockets[^1]);
+            Assert.Same(small, await Task.WhenAny(queued.Task, small).WaitAsync(cancel));
+            Assert.Equal(200, await small);
+
+            sockets.Add(await BeginPostAsync("spots", vell, token, LargerBytes));
+            var large = StatusAsync(sockets[^1]);
+            Assert.Same(queued.Task, await Task.WhenAny(queued.Task, large).WaitAsync(cancel));
+            await Bob.Comment(await Bob.PostVell("small"), "still answered");
         }
         finally
         {
@@ -70,6 +76,19 @@ public sealed class BodyTests : ServerTest
             + $"Content-Type: application/json\r\nContent-Length: {whole ?? PictureBytes}\r\n\r\n";
         await socket.SendAsync(Encoding.ASCII.GetBytes(head));
         await socket.SendAsync(whole is { } length ? new byte[length] : "{ \"te"u8.ToArray());
+        return socket;
+    }
+
+    /// <summary>A small body of unknown length, which may only be known to be small once it has been read.</summary>
+    async Task<Socket> PostInChunksAsync(string path, string headers, string json)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, Anonymous.Port));
+        var request =
+            $"POST {path} HTTP/1.1\r\nHost: spots.mirevo.localhost\r\n{headers}"
+            + $"Content-Type: application/json\r\nTransfer-Encoding: chunked\r\n\r\n"
+            + $"{Encoding.UTF8.GetByteCount(json):X}\r\n{json}\r\n0\r\n\r\n";
+        await socket.SendAsync(Encoding.UTF8.GetBytes(request));
         return socket;
     }
 
