@@ -11,7 +11,7 @@ namespace Mirevo.Server.Hosting;
 /// </summary>
 sealed class Connections
 {
-    public const int Most = 1_000;
+    const int Most = 1_000;
 
     readonly Lock gate = new();
     readonly Dictionary<string, Held> held = [];

@@ -27,7 +27,7 @@ sealed class Database : IDisposable
     /// How many idle connections are kept for the next requests. A flood opens one for each request in progress; once
     /// it is over, those beyond these are closed, with the memory of their caches.
     /// </summary>
-    public const int IdleKept = 32;
+    const int IdleKept = 32;
 
     /// <summary>What brings a database from each earlier version to the next, beginning with version 1.</summary>
     static readonly Action<Db>[] Upgrades = [db => db.Users.HashSignInIds()];
