@@ -36,6 +36,24 @@ public sealed class ConnectionTests : ServerTest
     }
 
     [Fact]
+    public async Task Headers_past_what_any_phone_sends_are_refused()
+    {
+        (int Count, int Bytes)[] tooMuch = [(40, 10), (1, 20_000)];
+        foreach (var (count, bytes) in tooMuch)
+        {
+            var request = new HttpRequestMessage(
+                HttpMethod.Get,
+                $"http://127.0.0.1:{Anonymous.Port}/api/check/version/1.0"
+            );
+            request.Headers.Host = "sessions.mirevo.localhost";
+            for (var i = 0; i < count; i++)
+                request.Headers.Add($"X-Filler-{i}", new string('x', bytes));
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            Assert.Equal(431, (int)(await http.SendAsync(request, TestContext.Current.CancellationToken)).StatusCode);
+        }
+    }
+
+    [Fact]
     public async Task The_database_keeps_few_connections_after_a_flood_of_requests()
     {
         const int Flood = 200;
