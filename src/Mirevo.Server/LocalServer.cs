@@ -1,6 +1,7 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Mirevo.Server.Hosting;
@@ -11,8 +12,6 @@ namespace Mirevo.Server;
 /// <summary>Mirevo's web service, listening for plain HTTP on loopback.</summary>
 public sealed class LocalServer : IAsyncDisposable
 {
-    const int MaxBodyBytes = 8 * 1024 * 1024;
-
     readonly WebApplication app;
     readonly Backend backend;
 
@@ -23,6 +22,13 @@ public sealed class LocalServer : IAsyncDisposable
     }
 
     public int Port => new Uri(app.Urls.Single()).Port;
+
+    /// <summary>The databases and the turns to hash, for those who look inside.</summary>
+    internal Backend Backend => backend;
+
+    /// <summary>Every route, as "/HOST/PATH" patterns with their methods.</summary>
+    internal IEnumerable<RouteEndpoint> Routes =>
+        ((IEndpointRouteBuilder)app).DataSources.SelectMany(source => source.Endpoints).OfType<RouteEndpoint>();
 
     /// <summary>
     /// The file of the data folder that holds the key of its phones, which they send in the QX-Phone-Key header to reach
@@ -60,17 +66,23 @@ public sealed class LocalServer : IAsyncDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore();
+        var connections = new Connections();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-            kestrel.Listen(IPAddress.Loopback, backend.Options.Port);
+            ConnectionLimits.Apply(kestrel.Limits);
+            kestrel.Listen(
+                IPAddress.Loopback,
+                backend.Options.Port,
+                listen => listen.Use(next => connection => connections.HoldAsync(connection, next))
+            );
         });
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
 
         var app = builder.Build();
+        app.Use(connections.ServeAsync);
         app.Use(new Refusals(backend.Options.Log).InvokeAsync);
         app.Use(new BrowserIsolation(backend.Options.ServiceHost).InvokeAsync);
         app.Use(new HostRouting(backend).InvokeAsync);

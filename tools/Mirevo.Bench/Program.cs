@@ -10,6 +10,7 @@ Dictionary<string, Action> benchmarks = new()
     ["leak"] = Leaks.Measure,
     ["nearby"] = NearbyScale.Measure,
     ["busy"] = BusyWrites.Measure,
+    ["signin"] = BystanderSignIn.Measure,
 };
 
 switch (args)

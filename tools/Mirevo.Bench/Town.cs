@@ -58,7 +58,7 @@ sealed class Town : IDisposable
     /// </summary>
     public Resident[] MoveIn(string stem, int people, string password = "")
     {
-        var passwordHash = password == "" ? "" : Passwords.HashAsync(password).Result;
+        var passwordHash = password == "" ? "" : Passwords.HashAsync(password, new(new(Passwords.AtOnce), "")).Result;
         var residents = new Resident[people];
         Write(
             (db, _) =>

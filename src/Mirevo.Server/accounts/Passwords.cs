@@ -3,10 +3,14 @@ using System.Security.Cryptography;
 
 namespace Mirevo.Server.Accounts;
 
+/// <summary>Whose password is to be hashed, and the turns to hash in which it waits.</summary>
+readonly record struct HashTurn(Turns Hashing, string Who);
+
 /// <summary>
 /// Salted, slow password hashes, stored as "iterations.salt.hash". A quarter of the cores at most hash at once, and
 /// the requests that want to hash meanwhile wait without a thread, so that the rest of the machine keeps answering
-/// reads however many passwords arrive.
+/// reads however many passwords arrive. They take turns by account, so that one account's flood of sign-ins delays
+/// another's by one hash at most.
 /// </summary>
 static class Passwords
 {
@@ -18,9 +22,6 @@ static class Passwords
     /// <summary>How many passwords may be hashed at once.</summary>
     public static int AtOnce { get; } = Math.Max(1, Environment.ProcessorCount / 4);
 
-    /// <summary>The turns to hash, one for each password that may be hashed at once.</summary>
-    public static SemaphoreSlim Hashing { get; } = new(AtOnce);
-
     /// <summary>Refuses a password that cannot be set, before anything is hashed.</summary>
     public static string Checked(string? password)
     {
@@ -28,15 +29,15 @@ static class Passwords
         return text.Length < MinLength ? throw Refusal.Invalid($"The password is under {MinLength} characters.") : text;
     }
 
-    public static async Task<string> HashAsync(string? password)
+    public static async Task<string> HashAsync(string? password, HashTurn turn)
     {
         var text = Checked(password);
         var salt = RandomNumberGenerator.GetBytes(SaltBytes);
-        var hash = await DeriveAsync(text, salt, Iterations);
+        var hash = await DeriveAsync(text, salt, Iterations, turn);
         return $"{Iterations}.{Convert.ToHexString(salt)}.{Convert.ToHexString(hash)}";
     }
 
-    public static async Task<bool> MatchAsync(string? password, string stored)
+    public static async Task<bool> MatchAsync(string? password, string stored, HashTurn turn)
     {
         if (string.IsNullOrEmpty(password) || stored.Split('.') is not [var iterations, var salt, var hash])
             return false;
@@ -44,21 +45,22 @@ static class Passwords
         var derived = await DeriveAsync(
             password,
             Convert.FromHexString(salt),
-            int.Parse(iterations, CultureInfo.InvariantCulture)
+            int.Parse(iterations, CultureInfo.InvariantCulture),
+            turn
         );
         return CryptographicOperations.FixedTimeEquals(derived, Convert.FromHexString(hash));
     }
 
-    static async Task<byte[]> DeriveAsync(string password, byte[] salt, int iterations)
+    static async Task<byte[]> DeriveAsync(string password, byte[] salt, int iterations, HashTurn turn)
     {
-        await Hashing.WaitAsync();
+        await turn.Hashing.WaitAsync(turn.Who);
         try
         {
             return Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA512, HashBytes);
         }
         finally
         {
-            Hashing.Release();
+            turn.Hashing.Release();
         }
     }
 }

@@ -119,8 +119,8 @@ static class RecoveryRoutes
     static async Task<Answer> SetPassword(Call call)
     {
         // Read once before the slow hash, so that a made-up token costs nobody any time.
-        CheckedRecovery(call);
-        var hash = await Passwords.HashAsync(call.Body.As<AccountForm>().Password);
+        var owner = CheckedRecovery(call).UserId;
+        var hash = await Passwords.HashAsync(call.Body.As<AccountForm>().Password, call.HashTurnOf(owner));
         await call.BeginWriteAsync();
         var recovery = CheckedRecovery(call);
         // Only the mailbox had the code, so the address is the owner's, and this password is the owner's own.

@@ -24,7 +24,10 @@ static class RegistrationRoutes
         var signUps = WriteLimit.SignUps(call.Db);
         signUps.Check();
         if (form.NeedsPassword)
-            account = account with { PasswordHash = await Passwords.HashAsync(form.Password) };
+            account = account with
+            {
+                PasswordHash = await Passwords.HashAsync(form.Password, call.HashTurnOf(call.Address)),
+            };
 
         await call.BeginWriteAsync();
         call.Db.Users.Save(account);

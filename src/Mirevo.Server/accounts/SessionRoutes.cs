@@ -50,7 +50,7 @@ static class SessionRoutes
         var (ids, providers) = (call.Db.SignInIds, call.Backend.Providers);
         if (providers.VouchesApple(form.AppleId) && ids.Match(form.AppleId, account.AppleIdHash))
             return new(account.Id, account.AppleIdHash);
-        if (await Passwords.MatchAsync(form.Password, account.PasswordHash))
+        if (await Passwords.MatchAsync(form.Password, account.PasswordHash, call.HashTurnOf(account.Id)))
             return new(account.Id, account.PasswordHash);
         if (!providers.Vouches(form.FbId, account.Email))
             return null;

@@ -6,6 +6,12 @@ sealed record Session(string UserId, string DeviceId, long StartedAt);
 /// <summary>The sign-ins that are still valid, and the push subscription of each.</summary>
 readonly struct SessionStore(Db db)
 {
+    /// <summary>
+    /// The push subscriptions that an account keeps, its latest: more than a person's devices, and few enough that
+    /// an account signed in thousands of times does not cost a push for each sign-in on every notification.
+    /// </summary>
+    public const int MostSubscriptions = 10;
+
     /// <returns>The new session's token.</returns>
     public string Start(string userId, string deviceId, string signalId)
     {
@@ -33,15 +39,27 @@ readonly struct SessionStore(Db db)
     public string UserIdOf(string? token) => Get(token).UserId;
 
     /// <summary>
-    /// Sends this session's pushes to the subscription, which stops getting those of any earlier one.
+    /// Sends this session's pushes to the subscription, which stops getting those of any earlier one. Of the account's
+    /// other subscriptions, only the latest are kept.
     /// </summary>
     public void Subscribe(string token, string signalId) =>
         db.Execute(
             """
             UPDATE Sessions SET SignalId = iif(TokenHash = @hash, @signalId, '')
-            WHERE TokenHash = @hash OR (SignalId = @signalId AND SignalId <> '')
+            WHERE TokenHash = @hash OR (SignalId = @signalId AND SignalId <> '');
+            UPDATE Sessions SET SignalId = ''
+            WHERE UserId = (SELECT UserId FROM Sessions WHERE TokenHash = @hash) AND SignalId <> '' AND rowid NOT IN (
+                SELECT rowid FROM Sessions
+                WHERE UserId = (SELECT UserId FROM Sessions WHERE TokenHash = @hash) AND SignalId <> ''
+                ORDER BY TokenHash = @hash DESC, StartedAt DESC, rowid DESC LIMIT @most
+            )
             """,
-            new { hash = Tokens.Hash(token), signalId }
+            new
+            {
+                hash = Tokens.Hash(token),
+                signalId,
+                most = MostSubscriptions,
+            }
         );
 
     public List<string> SubscriptionsOf(string userId) =>

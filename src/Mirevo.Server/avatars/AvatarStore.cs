@@ -24,6 +24,20 @@ readonly struct AvatarStore(Db db)
         return id;
     }
 
+    /// <summary>
+    /// Deletes an avatar that neither a user nor a Vell wears any more, as a game's is once its record rises again:
+    /// a game keeps its holder's alone, however often the record rises.
+    /// </summary>
+    public void ForgetIfUnworn(string id) =>
+        db.Execute(
+            """
+            DELETE FROM Avatars WHERE Id = @id
+                AND NOT EXISTS (SELECT 1 FROM Users WHERE AvatarId = @id)
+                AND NOT EXISTS (SELECT 1 FROM Spots WHERE AvatarId = @id)
+            """,
+            new { id }
+        );
+
     public JsonElement Get(string id) =>
         JsonElement.Parse(
             db.Value<string>("SELECT Json FROM Avatars WHERE Id = @id", new { id }) ?? throw Refusal.Missing("avatar")

@@ -7,6 +7,12 @@ namespace Mirevo.Server.Followme;
 /// <summary>Live positions: one for each user who shares theirs, sent in the shape of a Vell.</summary>
 static class FollowmeRoutes
 {
+    /// <summary>
+    /// The most positions in a list, the freshest. Each carries its user's avatar, so a list of everyone in a busy
+    /// neighbourhood would cost megabytes to build, to send and for every phone to read.
+    /// </summary>
+    public const int MostListed = 50;
+
     public static void Map(RouteGroup routes)
     {
         routes.Get("/get/user/{id}", call => One(call, call["id"]));
@@ -61,8 +67,10 @@ static class FollowmeRoutes
     {
         var centre = call.Position;
         var near = call
-            .Db.List<LivePosition>("SELECT * FROM LivePositions ORDER BY UpdatedAt DESC")
-            .FindAll(live => centre.MetresTo(new(live.Latitude, live.Longitude)) <= SpotMap.NearbyMetres);
+            .Db.Each<LivePosition>("SELECT * FROM LivePositions ORDER BY UpdatedAt DESC")
+            .Where(live => centre.MetresTo(new(live.Latitude, live.Longitude)) <= SpotMap.NearbyMetres)
+            .Take(MostListed)
+            .ToList();
         return Answer.Of("followme", near.ConvertAll(live => View(call, live)));
     }
 

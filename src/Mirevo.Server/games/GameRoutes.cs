@@ -52,7 +52,9 @@ static class GameRoutes
         if (form.Score > game.ScoreRating[0].Score)
         {
             var avatarId = call.Db.Avatars.Wear(call.Actor, form.Avatar, call.Backend.Catalogue);
+            var replaced = spot.AvatarId;
             spot = call.Db.Spots.Update(spot with { UserId = call.Actor, AvatarId = avatarId });
+            call.Db.Avatars.ForgetIfUnworn(replaced);
         }
         return GameAnswer(call, spot);
     }

@@ -29,6 +29,12 @@ sealed class Backend : IDisposable
     public Database Production { get; }
     public Database Staging { get; }
 
+    /// <summary>The turns to hash a password, one for each that may be hashed at once.</summary>
+    public Turns Hashing { get; } = new(Passwords.AtOnce);
+
+    /// <summary>The turns to hold a body larger than most.</summary>
+    public Turns LargeBodies { get; } = new(RequestBody.LargeAtOnce);
+
     /// <summary>Production, and staging once somebody has used it.</summary>
     public Database[] DatabasesInUse => Staging.Exists ? [Production, Staging] : [Production];
 

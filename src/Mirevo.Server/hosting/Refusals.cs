@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Connections;
+
 namespace Mirevo.Server.Hosting;
 
 /// <summary>Gives every request that fails, however it fails, a real status and the answer envelope.</summary>
@@ -24,7 +26,8 @@ sealed class Refusals(Action<string> log)
         {
             return new(bad.StatusCode, bad.Message);
         }
-        catch (Exception) when (context.RequestAborted.IsCancellationRequested)
+        // A client that resets its connection while its body arrives may be seen to before the request is aborted.
+        catch (Exception e) when (context.RequestAborted.IsCancellationRequested || e is ConnectionResetException)
         {
             return null;
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mirevo.Server.Accounts;
 using Mirevo.Server.Hosting;
 using Mirevo.Server.Places;
 
@@ -23,6 +24,9 @@ sealed class Call(HttpRequest request, RequestBody body, Backend backend, Db db)
 
     /// <summary>The position in the route's {lat} and {lng}.</summary>
     public Position Position => Position.Checked(Number("lat"), Number("lng"));
+
+    /// <summary>A turn to hash a password of <paramref name="who"/>: an account, or a client that has none yet.</summary>
+    public HashTurn HashTurnOf(string who) => new(backend.Hashing, who);
 
     /// <summary>A route value, percent-decoded.</summary>
     public string this[string name] => Uri.UnescapeDataString(request.RouteValues[name] as string ?? "");

@@ -79,19 +79,32 @@ sealed class RouteGroup(
 
     async Task ServeAsync(HttpContext context, LateWriter handler)
     {
-        var body = await RequestBody.ReadAsync(context.Request);
-        var answer = await AnswerAsync(context, body, handler);
+        var database = context.Features.GetRequiredFeature<Database>();
+        var now = database.Now;
+        // A body may be large: a stranger is turned away before it is read.
+        CheckCaller(context, database, now);
+        using var body = await RequestBody.ReadAsync(context.Request, backend.LargeBodies);
+        var answer = await AnswerAsync(context, database.Begin(now), body, handler);
         await answer.WriteAsync(context.Response);
     }
 
-    async Task<Answer> AnswerAsync(HttpContext context, RequestBody body, LateWriter handler)
+    void CheckCaller(HttpContext context, Database database, DateTimeOffset now)
     {
-        using var db = context.Features.GetRequiredFeature<Database>().Begin();
+        if (callers == Callers.Phones)
+            backend.PhoneKey.Check(context.Request);
+        else if (callers == Callers.SignedIn)
+        {
+            using var db = database.Begin(now);
+            new Call(context.Request, RequestBody.Empty, backend, db).Authenticate();
+        }
+    }
+
+    async Task<Answer> AnswerAsync(HttpContext context, Db begun, RequestBody body, LateWriter handler)
+    {
+        using var db = begun;
         var call = new Call(context.Request, body, backend, db);
         if (callers == Callers.SignedIn)
             call.Authenticate();
-        else if (callers == Callers.Phones)
-            backend.PhoneKey.Check(context.Request);
         var limit = limitsWrites ? new WriteLimit(db, call.Actor) : null;
         limit?.Check();
 

@@ -38,7 +38,9 @@ static class UserRoutes
         var form = call.Body.As<AccountForm>();
         // A profile that would be refused is refused before the slow hash.
         call.Db.Users.RefuseTaken(form.ApplyProfileTo(call.Db.Users.Get(call.Actor)));
-        var passwordHash = string.IsNullOrEmpty(form.Password) ? null : await Passwords.HashAsync(form.Password);
+        var passwordHash = string.IsNullOrEmpty(form.Password)
+            ? null
+            : await Passwords.HashAsync(form.Password, call.HashTurnOf(call.Actor));
 
         await call.BeginWriteAsync();
         var account = form.ApplyProfileTo(call.Db.Users.Get(call.Actor));
@@ -54,7 +56,7 @@ static class UserRoutes
         if (form.Password != form.RepeatNewPassword)
             throw Refusal.Invalid("The two passwords differ.");
 
-        var passwordHash = await Passwords.HashAsync(form.Password);
+        var passwordHash = await Passwords.HashAsync(form.Password, call.HashTurnOf(call.Actor));
         await call.BeginWriteAsync();
         return Save(call, WithNewPassword(call, call.Db.Users.Get(call.Actor), passwordHash));
     }

@@ -10,12 +10,11 @@ static class PictureRoutes
     static Answer Upload(Call call)
     {
         // The app labels its PNG "image/jpeg", so only the content counts.
-        var image = call.Body.File("image");
-        Png.Check(image);
-        call.Db.Pictures.Save(call.Actor, image);
+        call.Db.Pictures.Save(call.Actor, Png.Pixels(call.Body.File("image")));
         return Answer.Of("response", true);
     }
 
+    // A picture stored by an earlier version may still have its extra chunks.
     static Answer Download(Call call) =>
-        new("image/png", call.Db.Pictures.Find(call["id"]) ?? throw Refusal.Missing("picture"));
+        new("image/png", Png.Pixels(call.Db.Pictures.Find(call["id"]) ?? throw Refusal.Missing("picture")));
 }

@@ -23,6 +23,12 @@ sealed class Database : IDisposable
     /// <summary>How many write turns pass between two copies of the journal into the database file.</summary>
     const int WritesPerCopy = 64;
 
+    /// <summary>
+    /// How many idle connections are kept for the next requests. A flood opens one for each request in progress; once
+    /// it is over, those beyond these are closed, with the memory of their caches.
+    /// </summary>
+    const int IdleKept = 32;
+
     /// <summary>What brings a database from each earlier version to the next, beginning with version 1.</summary>
     static readonly Action<Db>[] Upgrades = [db => db.Users.HashSignInIds(), db => db.Users.AddLookAlikeKeys()];
 
@@ -50,14 +56,19 @@ sealed class Database : IDisposable
     /// This process's writers queue here, which is fairer and quicker than polling the file's lock. A request waits
     /// for its turn without holding a thread, so that reads go on while very many writes wait.
     /// </summary>
-    public SemaphoreSlim WriteTurn { get; } = new(1, 1);
+    public Turns WriteTurn { get; } = new(1);
 
     public void Open() => _ = opened.Value;
 
-    public Db Begin()
+    /// <summary>The moment of a request that begins now, which dates its writes.</summary>
+    public DateTimeOffset Now => time.GetUtcNow();
+
+    public Db Begin() => Begin(Now);
+
+    public Db Begin(DateTimeOffset now)
     {
         Open();
-        return new Db(this, time.GetUtcNow());
+        return new Db(this, now);
     }
 
     public SqliteConnection Rent()
@@ -71,7 +82,16 @@ sealed class Database : IDisposable
         return connection;
     }
 
-    public void Return(SqliteConnection connection) => idle.Push(connection);
+    public void Return(SqliteConnection connection)
+    {
+        if (idle.Count < IdleKept)
+            idle.Push(connection);
+        else
+            connection.Dispose();
+    }
+
+    /// <summary>The connections kept for the next requests.</summary>
+    public int Idle => idle.Count;
 
     /// <summary>
     /// Copies the journal into the database file at the start of every so many write turns, so that the writer may
@@ -92,7 +112,6 @@ sealed class Database : IDisposable
     {
         while (idle.TryPop(out var connection))
             connection.Dispose();
-        WriteTurn.Dispose();
     }
 
     /// <summary>Creates a new database, or brings an older one up to date.</summary>

@@ -77,6 +77,10 @@ sealed class Db : IDisposable
 
     public List<T> List<T>(string sql, object? values = null) => connection.Query<T>(sql, values, transaction).AsList();
 
+    /// <summary>The rows one by one, as they are read, so that a caller that stops early holds no more.</summary>
+    public IEnumerable<T> Each<T>(string sql, object? values = null) =>
+        connection.Query<T>(sql, values, transaction, buffered: false);
+
     /// <summary>The first row, or its first column for a simple type; the default when there is no row.</summary>
     public T? Value<T>(string sql, object? values = null) =>
         connection.QueryFirstOrDefault<T>(sql, values, transaction);

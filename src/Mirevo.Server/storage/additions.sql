@@ -16,5 +16,7 @@ CREATE TABLE IF NOT EXISTS Writes (
     PRIMARY KEY (UserId, Span)
 ) WITHOUT ROWID;
 
--- The Vells that show each avatar, which alone let it be seen by its id.
+-- The Vells that show each avatar, which alone let it be seen by its id, and who wears one, so that an avatar that
+-- nobody wears any more is found and forgotten at once.
 CREATE INDEX IF NOT EXISTS SpotsByAvatar ON Spots (AvatarId);
+CREATE INDEX IF NOT EXISTS UsersByAvatar ON Users (AvatarId);

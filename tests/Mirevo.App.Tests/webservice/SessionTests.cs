@@ -47,7 +47,8 @@ public sealed class SessionTests() : WebTest(withServer: true)
     [Fact]
     public void An_upload_is_reported_done_only_when_the_server_took_it()
     {
-        var png = Texture.Draw(8, 8, _ => { }).EncodePng();
+        var drawn = Texture.Draw(8, 8, canvas => canvas.Clear(SkiaSharp.SKColors.Teal));
+        var png = drawn.EncodePng();
         Assert.False(Upload("nobody", png), "Without a token");
         Assert.Equal("", Web.Sent[^1].Headers["QX-Validation-Token"]);
 
@@ -58,7 +59,9 @@ public sealed class SessionTests() : WebTest(withServer: true)
 
         Assert.Equal(new FormSection("image", png, "filename", "image/jpeg"), Web.Sent[^1].Form);
         var download = WebRequest.Get(ServiceSettings.Current.PicturesAddress(isStaging: false) + me);
-        Assert.Equal(png, Result<WebAnswer?>(done => Device.Web.Send(download, done, _ => done(null)))?.Bytes);
+        // The server keeps the pixels alone, whatever else the file held.
+        var served = Result<WebAnswer?>(done => Device.Web.Send(download, done, _ => done(null)))!.Bytes;
+        Assert.Equal(drawn.Bytes.ToArray(), Texture.Decode(served)!.Bytes.ToArray());
     }
 
     CheckSession StartCheck()

@@ -1,3 +1,4 @@
+using Mirevo.Server.Games;
 using static Mirevo.Journeys.Composing;
 
 namespace Mirevo.Journeys.World;
@@ -56,6 +57,22 @@ public sealed class GameJourneys : Journey
 
         phone.Tap("Leave").WaitFor("Create").Wait(4);
         Assert.Equal(score, OpenGameSpot(phone).game!.score_rating[0].score);
+    }
+
+    [Fact]
+    public void The_server_takes_the_most_that_counted_taps_can_earn_in_a_game_and_no_more()
+    {
+        var phone = World.Phone().SignedIn();
+        OpenGameSpot(phone);
+        phone.Wait(4).Tap("Play").WaitFor("Customise");
+        var (seconds, spacing, bestMove) = phone.Read(() =>
+            (Screen.tempoJogo, Screen.timerClickMinimo, Screen.Rhythm.PointsFor(0))
+        );
+
+        // Counted taps fit one at the start and one each spacing after it until the end, and the game clock may run a
+        // frame long, which allows one more.
+        var moves = (int)Math.Ceiling(seconds / spacing) + 1;
+        Assert.Equal(EarnableScore.Most, bestMove * moves);
     }
 
     [Fact]

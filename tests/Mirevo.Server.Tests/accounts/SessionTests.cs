@@ -215,7 +215,7 @@ public sealed class SessionTests : ServerTest
             "validation_token"
         );
 
-        using (await Held.WritesAndHashingAsync(Server))
+        using (var held = Held.WritesAndHashing(Server))
         {
             var taken = new
             {
@@ -223,16 +223,23 @@ public sealed class SessionTests : ServerTest
                 email = "ANA@example.org",
                 password = "secret",
             };
-            (Task<Reply> Request, int Status)[] refusals =
+            (Func<Task<Reply>> Request, int Status)[] refusals =
             [
-                (Anonymous.Post("sessions/user/new", taken), 409),
-                (Anonymous.Post("sessions/user/new", taken with { email = "new@example.org", nickname = "Bob" }), 409),
-                (Ana.Post($"users/update/{Ana.Id}", new { nickname = "bob", password = "secret" }), 409),
-                (SignInAsCyd("open sesame"), 429),
-                (Anonymous.Post($"sessions/validation/{notChecked}/update/password", new { password = "new" }), 403),
+                (() => Anonymous.Post("sessions/user/new", taken), 409),
+                (
+                    () =>
+                        Anonymous.Post("sessions/user/new", taken with { email = "new@example.org", nickname = "Bob" }),
+                    409
+                ),
+                (() => Ana.Post($"users/update/{Ana.Id}", new { nickname = "bob", password = "secret" }), 409),
+                (() => SignInAsCyd("open sesame"), 429),
+                (
+                    () => Anonymous.Post($"sessions/validation/{notChecked}/update/password", new { password = "new" }),
+                    403
+                ),
             ];
             foreach (var (request, status) in refusals)
-                await Held.Meanwhile(request).Refused(status);
+                await held.Meanwhile(request).Refused(status);
         }
     }
 

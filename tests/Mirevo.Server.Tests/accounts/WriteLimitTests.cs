@@ -47,11 +47,11 @@ public sealed class WriteLimitTests : ServerTest
             user => user.Post($"users/password/{user.Id}", new { password = "new one", repeatNewPassword = "new one" }),
         };
         // A write past the limit waits neither to write nor to hash a password.
-        using (await Held.WritesAndHashingAsync(Server))
+        using (var held = Held.WritesAndHashing(Server))
             foreach (var write in writes)
                 Assert.Equal(
                     "This account is writing too much. Try again in 1 minute.",
-                    await Held.Meanwhile(write(Bob)).Refused(429)
+                    await held.Meanwhile(() => write(Bob)).Refused(429)
                 );
 
         await Bob.Vell(vell);
@@ -68,6 +68,44 @@ public sealed class WriteLimitTests : ServerTest
         Server.Clock.Now += TimeSpan.FromMinutes(1);
         await Bob.Comment(vell, "a minute later");
     }
+
+    [Fact]
+    public async Task Past_the_limit_every_route_that_posts_or_deletes_for_an_account_is_refused_but_the_few_not_counted()
+    {
+        string[] notCounted =
+        [
+            // Following and its undoing leave a row at most; the game's records rise with play.
+            "POST followers/user/{me}/follow/{id}",
+            "POST followers/user/{me}/unfollow/{id}",
+            "POST spots/v2/game/{id}/score",
+            // The app sends a live position as its person walks.
+            "POST followme/user/{me}/new",
+            "POST followme/user/{me}/update",
+            "POST followme/user/{me}/delete",
+        ];
+        var vell = await Ana.PostVell("hello");
+        for (var i = 0; i < InAMinute; i++)
+            await Bob.Comment(vell, $"{i}");
+
+        var routes = WritingRoutesOfAccounts().ToList();
+        Assert.Contains("POST spots/user/{me}/spot/{id}/forward", routes);
+        foreach (var route in routes.Except(notCounted))
+        {
+            var (method, pattern) = (route.Split(' ')[0], route.Split(' ')[1]);
+            var address = pattern.Replace("{me}", Bob.Id).Replace("{id}", vell).Replace("{comment}", "any");
+            var request = method == "POST" ? Bob.Post(address) : Bob.Delete(address);
+            Assert.True((await request).Status == 429, $"{route} is not limited.");
+        }
+    }
+
+    /// <summary>"METHOD HOST/PATH" of every route that posts or deletes, save those of signing in and of phones.</summary>
+    IEnumerable<string> WritingRoutesOfAccounts() =>
+        from route in Server.Routes
+        let pattern = route.RoutePattern.RawText!.TrimStart('/').Replace("/api/", "/")
+        where !pattern.StartsWith("sessions/") && !pattern.StartsWith("phone/")
+        from method in route.Metadata.GetMetadata<Microsoft.AspNetCore.Routing.IHttpMethodMetadata>()!.HttpMethods
+        where method is "POST" or "DELETE"
+        select $"{method} {pattern}";
 
     [Fact]
     public async Task An_account_past_its_writes_of_a_day_waits_for_the_next()

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Mirevo.Server.Tests.Games;
 
 public sealed class GameTests : ServerTest
@@ -56,6 +58,29 @@ public sealed class GameTests : ServerTest
         await Bob.Get($"spots/expire/{id}").Refused(403);
         var earned = await Bob.Post($"spots/v2/game/{id}/score", new { score = MostEarned }).Ok("game");
         Assert.Equal(Bob.Id, earned.Text("user_id"));
+    }
+
+    [Fact]
+    public async Task A_record_that_rises_again_and_again_keeps_only_the_avatar_of_its_holder()
+    {
+        var id = (await Open(Ana, "park")).Id();
+        var before = StoredAvatars();
+        for (var score = 1; score <= 20; score++)
+            await Bob.Post($"spots/v2/game/{id}/score", new { score, avatar = Wearing($"Outfit {score}") }).Ok();
+
+        // Bob's newest, which he and the game wear, in place of the one that he wore before.
+        Assert.InRange(StoredAvatars() - before, 0, 1);
+        Assert.Equal(["Outfit 20"], (await Eve.Vell(id))["avatar"]!["parts"].Each("PartId"));
+        Assert.Equal(["Outfit 20", "Opener"], [await LastOutfit(Bob), await LastOutfit(Ana)]);
+    }
+
+    long StoredAvatars()
+    {
+        using var reader = new SqliteConnection($"Data Source={Server.DataFolder}/production.db;Pooling=false");
+        reader.Open();
+        using var count = reader.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM Avatars";
+        return (long)count.ExecuteScalar()!;
     }
 
     static object Wearing(string outfit) => new { parts = new[] { new { PartId = outfit } } };

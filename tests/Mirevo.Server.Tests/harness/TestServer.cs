@@ -1,5 +1,7 @@
 using Microsoft.Data.Sqlite;
+using Mirevo.Server.Http;
 using Mirevo.Server.Phone;
+using Mirevo.Server.Storage;
 
 namespace Mirevo.Server.Tests;
 
@@ -22,6 +24,17 @@ public sealed class TestServer : IAsyncDisposable
     public string DataFolder => Path.Combine(Folder, "data");
     public TestClock Clock { get; } = new();
     public Client Anonymous => new(server.Port);
+
+    internal Database Production => server.Backend.Production;
+
+    /// <summary>Every route, as "/HOST/PATH" patterns with their methods.</summary>
+    internal IEnumerable<Microsoft.AspNetCore.Routing.RouteEndpoint> Routes => server.Routes;
+
+    /// <summary>The turns to hash a password, which this server alone takes.</summary>
+    internal Turns Hashing => server.Backend.Hashing;
+
+    /// <summary>The turns to hold a body larger than most.</summary>
+    internal Turns LargeBodies => server.Backend.LargeBodies;
 
     /// <summary>A phone of this data folder, which has read the key that the server keeps there.</summary>
     public Client Phone => Anonymous with { PhoneKey = File.ReadAllText(Path.Combine(DataFolder, "phone.secret")) };

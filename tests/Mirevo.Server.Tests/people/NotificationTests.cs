@@ -64,6 +64,32 @@ public sealed class NotificationTests : ServerTest
         Assert.Empty(await PushedBodies("bob"));
     }
 
+    [Fact]
+    public async Task An_account_signed_in_again_and_again_keeps_the_pushes_of_its_latest_ten_sign_ins()
+    {
+        const int Kept = 10;
+        const int SignIns = Kept + 2;
+        var cyd = await Server.SignUpAsync("cyd", password: "cyd's secret");
+        for (var i = 0; i < SignIns; i++)
+        {
+            var signIn = new
+            {
+                email = "cyd@example.org",
+                password = "cyd's secret",
+                signal_id = $"cyd-{i}",
+            };
+            await Anonymous.SignIn(signIn);
+        }
+
+        await Ana.PostVell("psst", cyd);
+        var pushed = new List<int>();
+        for (var i = 0; i < SignIns; i++)
+            if ((await TakePushes($"cyd-{i}")).Length > 0)
+                pushed.Add(i);
+        Assert.Equal(Enumerable.Range(SignIns - Kept, Kept), pushed);
+        Assert.Empty(await TakePushes("cyd"));
+    }
+
     Task<JsonNode> List(string path) => Ana.Get($"notifications/user/{Ana.Id}/{path}").Ok("notifications");
 
     async Task<string[]> PushedBodies(string subscription) =>

@@ -139,4 +139,26 @@ public sealed class UserTests : ServerTest
         await Ana.Post($"{me}/update", new { latitude = 12, longitude = 10 }).Refused(404);
         await Bob.Get($"followme/get/user/{Ana.Id}").Refused(404);
     }
+
+    [Fact]
+    public async Task The_live_positions_around_are_the_freshest_fifty()
+    {
+        const int Listed = 50;
+        // More people than may sign up in an hour, so the hours pass before anyone shares.
+        const int SignUpsAnHour = 25;
+        var sharers = new List<Client>();
+        for (var i = 0; i < Listed + 5; i++)
+        {
+            if (i % SignUpsAnHour == SignUpsAnHour - 1)
+                Server.Clock.Now += TimeSpan.FromHours(1);
+            sharers.Add(await Server.SignUpAsync($"walker{i}"));
+        }
+        foreach (var sharer in sharers)
+            await sharer.Post($"followme/user/{sharer.Id}/new", new { latitude = 10, longitude = 10 }).Ok();
+
+        var listed = (await Bob.Get("followme/all/lat/10/lng/10").Ok("followme"))
+            .Items()
+            .Select(live => live["user"]!.Id());
+        Assert.Equal(sharers.TakeLast(Listed).Select(sharer => sharer.Id).Reverse(), listed);
+    }
 }

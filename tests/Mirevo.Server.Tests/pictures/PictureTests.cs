@@ -21,6 +21,25 @@ public sealed class PictureTests : ServerTest
         await Anonymous.Get($"staging-pictures/user/pictures/{Ana.Id}").Refused(404);
     }
 
+    [Fact]
+    public async Task A_picture_keeps_only_its_pixels_and_loses_text_profiles_and_other_extras()
+    {
+        var png = SmallCatalogue.Png;
+        byte[][] extras = [Chunk("tEXt", "Comment\0hi"u8), Chunk("zTXt", new byte[5_000]), Chunk("iCCP", [1, 2, 3])];
+        var headerEnd = 8 + 25;
+        await Upload(Ana, [.. png[..headerEnd], .. extras.SelectMany(chunk => chunk), .. png[headerEnd..]]).Ok();
+
+        Assert.Equal(png, (await Anonymous.Get($"pictures/user/pictures/{Ana.Id}")).Bytes);
+    }
+
+    /// <summary>A chunk of a PNG: its length, type, data and a checksum, which decoders may check and nobody here does.</summary>
+    static byte[] Chunk(string type, ReadOnlySpan<byte> data)
+    {
+        var length = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(length, data.Length);
+        return [.. length, .. System.Text.Encoding.ASCII.GetBytes(type), .. data, 0, 0, 0, 0];
+    }
+
     [Theory]
     [InlineData("multipart/form-data")]
     [InlineData("multipart/form-data; boundary=x")]
