@@ -18,3 +18,11 @@ CREATE TABLE IF NOT EXISTS Writes (
 
 -- The Vells that show each avatar, which alone let it be seen by its id.
 CREATE INDEX IF NOT EXISTS SpotsByAvatar ON Spots (AvatarId);
+
+-- The tokens that the requests for each account's open recovery got. Each checks its code; the one that checked it
+-- sets the password.
+CREATE TABLE IF NOT EXISTS RecoveryTokens (
+    TokenHash TEXT PRIMARY KEY,
+    UserId TEXT NOT NULL REFERENCES Users,
+    IsChecked INTEGER NOT NULL
+);
