@@ -36,6 +36,10 @@ public sealed class RecoveryTests : ServerTest
         await Check(token, code).Ok();
         Server.Clock.Now += TimeSpan.FromMinutes(1);
         await SetPassword(token).Refused(401);
+
+        // The checked token of a recovery that died opens none that comes after it.
+        await AskForCode();
+        await SetPassword(token).Refused(401);
     }
 
     [Fact]
