@@ -4,7 +4,7 @@ using Mirevo.Server.People;
 namespace Mirevo.Server.Accounts;
 
 /// <summary>
-/// Password recovery. Anybody who knows an e-mail gets its token, so the token is worth nothing until the mailed code
+/// Password recovery. Anybody who knows an e-mail gets a token for it, so a token is worth nothing until the mailed code
 /// was checked with it.
 /// </summary>
 static class RecoveryRoutes
@@ -23,46 +23,56 @@ static class RecoveryRoutes
 
     /// <summary>
     /// Mails a code. Anybody may ask for any address, so a request while the owner's code is open mails the owner that
-    /// same code again, and gets that recovery's token, which is worth nothing without the code: a stranger's request
-    /// spoils nothing, and a person whose mail went astray can have it again.
+    /// same code again, and gets a token of its own, which is worth nothing without the code: a stranger's request
+    /// spoils nothing, a person whose mail went astray can have it again, and only the token that checked the code sets
+    /// the password.
     /// </summary>
     static Answer SendCode(Call call)
     {
         var account = call.Db.Users.WithEmail(call["email"]) ?? throw Refusal.Missing("user");
         var current = Current(call.Db, account.Id);
-        // Once its code was checked, the token sets a password, so a request meanwhile gets a token of nothing instead.
+        // Once its code was checked, that token sets a password, so a request meanwhile gets a token of nothing.
         if (current is { IsChecked: true })
             return Answer.Of("validation_token", Tokens.New());
 
         var mails = WriteLimit.RecoveryMail(call.Db, account.Id);
         mails.Check();
         var expiresAt = current?.ExpiresAt ?? Db.StampOf(call.Db.Now.AddMinutes(LifetimeMinutes));
-        var token = TokenOf(call.Db, account.Id, expiresAt);
         var code = CodeOf(call.Db, account.Id, expiresAt);
         if (current is null)
-            Open(call.Db, account.Id, token, code, expiresAt);
+            Open(call.Db, account.Id, code, expiresAt);
+        var token = Tokens.New();
+        call.Db.Execute(
+            "INSERT INTO RecoveryTokens VALUES (@tokenHash, @userId, 0)",
+            new { tokenHash = Tokens.Hash(token), userId = account.Id }
+        );
         var (subject, body) = Letter(account, code);
         call.Db.Outbox.Mail(account.Email, subject, body);
         mails.Spend();
         return Answer.Of("validation_token", token);
     }
 
-    static void Open(Db db, string userId, string token, string code, string expiresAt) =>
+    /// <summary>Opens a new recovery, whose requests' tokens are yet to come; those of an earlier one open nothing.</summary>
+    static void Open(Db db, string userId, string code, string expiresAt)
+    {
+        var own = TokenOf(db, userId, expiresAt);
+        db.Execute("DELETE FROM RecoveryTokens WHERE UserId = @userId", new { userId });
         db.Execute(
             "INSERT OR REPLACE INTO Recoveries VALUES (@userId, @tokenHash, @codeHash, @Tries, 0, @expiresAt)",
             new
             {
                 userId,
-                tokenHash = Tokens.Hash(token),
-                codeHash = Tokens.Hash(token + code),
+                tokenHash = Tokens.Hash(own),
+                codeHash = Tokens.Hash(own + code),
                 Tries,
                 expiresAt,
             }
         );
+    }
 
     /// <summary>
-    /// A recovery's token follows from its account and its end, keyed with the folder's secret, so that it is the
-    /// same for each request and the service keeps only its hash.
+    /// A recovery's own token, which no request gets: it follows from its account and its end, keyed with the folder's
+    /// secret, and marks a recovery of this form and keys the hash of its code.
     /// </summary>
     static string TokenOf(Db db, string userId, string expiresAt) =>
         db.SignInIds.Hash($"recovery {userId} {expiresAt}").ToLowerInvariant();
@@ -105,7 +115,7 @@ static class RecoveryRoutes
         var recovery = OpenRecovery(call);
         var guess = new Guess(call, Secret.RecoveryCode, recovery.UserId);
         guess.Check();
-        if (recovery.CodeHash != Tokens.Hash(call["token"] + call["code"].Trim()))
+        if (!IsCode(call.Db, recovery, call["token"], call["code"].Trim()))
         {
             call.Db.Execute("UPDATE Recoveries SET TriesLeft = TriesLeft - 1 WHERE UserId = @UserId", recovery);
             return guess.Failed(Refusal.Invalid("The code is wrong."));
@@ -113,6 +123,10 @@ static class RecoveryRoutes
 
         guess.Succeeded();
         call.Db.Execute("UPDATE Recoveries SET IsChecked = 1 WHERE UserId = @UserId", recovery);
+        call.Db.Execute(
+            "UPDATE RecoveryTokens SET IsChecked = 1 WHERE TokenHash = @hash",
+            new { hash = Tokens.Hash(call["token"]) }
+        );
         return UserView.ForOwner(call.Db.Users.Get(recovery.UserId)).ToAnswer(call.Backend.Scrambler);
     }
 
@@ -133,19 +147,33 @@ static class RecoveryRoutes
         // The mailbox has vouched for its owner, who can now sign in with the new password at once.
         Guess.Forgive(call.Db, Secret.Password, account.Id);
         call.Db.Execute("DELETE FROM Recoveries WHERE UserId = @UserId", recovery);
+        call.Db.Execute("DELETE FROM RecoveryTokens WHERE UserId = @UserId", recovery);
         return UserView.ForOwner(account).ToAnswer(call.Backend.Scrambler);
     }
 
     static Recovery CheckedRecovery(Call call) =>
-        OpenRecovery(call) is { IsChecked: true } recovery
+        OpenRecovery(call) is { IsCheckedWithToken: true } recovery
             ? recovery
             : throw new Refusal(StatusCodes.Status403Forbidden, "The mailed code was not checked.");
 
+    /// <summary>
+    /// The open recovery of a request's token, or of the token of an earlier version's recovery, which was the
+    /// recovery's own.
+    /// </summary>
     static Recovery OpenRecovery(Call call) =>
         call.Db.Value<Recovery>(
-            "SELECT * FROM Recoveries WHERE TokenHash = @hash AND TriesLeft > 0 AND ExpiresAt > @Stamp",
+            """
+            SELECT r.*, COALESCE(t.IsChecked, r.IsChecked) AS IsCheckedWithToken
+            FROM Recoveries r LEFT JOIN RecoveryTokens t ON t.TokenHash = @hash AND t.UserId = r.UserId
+            WHERE (r.TokenHash = @hash OR t.TokenHash IS NOT NULL) AND r.TriesLeft > 0 AND r.ExpiresAt > @Stamp
+            """,
             new { hash = Tokens.Hash(call["token"]), call.Db.Stamp }
         ) ?? throw Refusal.Unauthorized("The recovery is no longer valid.");
+
+    /// <summary>Whether the code is the recovery's: of this form, or as an earlier version kept it with its token.</summary>
+    static bool IsCode(Db db, Recovery recovery, string token, string code) =>
+        recovery.CodeHash == Tokens.Hash(TokenOf(db, recovery.UserId, recovery.ExpiresAt) + code)
+        || recovery.CodeHash == Tokens.Hash(token + code);
 
     static (string Subject, string Body) Letter(Account account, string code) =>
         account.Language == "pt-br"
@@ -159,5 +187,8 @@ static class RecoveryRoutes
         public string CodeHash { get; init; } = "";
         public bool IsChecked { get; init; }
         public string ExpiresAt { get; init; } = "";
+
+        /// <summary>Whether the code was checked with the token that found the recovery.</summary>
+        public bool IsCheckedWithToken { get; init; }
     }
 }

@@ -20,3 +20,11 @@ CREATE TABLE IF NOT EXISTS Writes (
 -- nobody wears any more is found and forgotten at once.
 CREATE INDEX IF NOT EXISTS SpotsByAvatar ON Spots (AvatarId);
 CREATE INDEX IF NOT EXISTS UsersByAvatar ON Users (AvatarId);
+
+-- The tokens that the requests for each account's open recovery got. Each checks its code; the one that checked it
+-- sets the password.
+CREATE TABLE IF NOT EXISTS RecoveryTokens (
+    TokenHash TEXT PRIMARY KEY,
+    UserId TEXT NOT NULL REFERENCES Users,
+    IsChecked INTEGER NOT NULL
+);

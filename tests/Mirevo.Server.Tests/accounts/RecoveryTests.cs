@@ -36,14 +36,20 @@ public sealed class RecoveryTests : ServerTest
         await Check(token, code).Ok();
         Server.Clock.Now += TimeSpan.FromMinutes(1);
         await SetPassword(token).Refused(401);
+
+        // The checked token of a recovery that died opens none that comes after it.
+        await AskForCode();
+        await SetPassword(token).Refused(401);
     }
 
     [Fact]
     public async Task Asking_again_while_a_code_is_open_mails_the_same_code_and_spoils_nothing()
     {
         var (token, code) = await AskForCode();
-        Assert.Equal((token, code), await AskForCode());
+        var (again, mailedAgain) = await AskForCode();
+        Assert.Equal(code, mailedAgain);
         Assert.Equal(2, await Mails());
+        await Check(again, code).Ok();
 
         await Check(token, code).Ok();
         var afterTheCheck = await AskForToken();
@@ -54,11 +60,26 @@ public sealed class RecoveryTests : ServerTest
     }
 
     [Fact]
+    public async Task A_strangers_request_gets_a_token_that_the_owners_check_of_the_code_does_not_open()
+    {
+        var (owners, code) = await AskForCode();
+        var strangers = await AskForToken();
+
+        await Check(owners, code).Ok();
+        await SetPassword(strangers, "strangers own").Refused(403);
+        await SetPassword(owners).Ok();
+        await Anonymous
+            .Post("sessions/login", new { email = "ana@example.org", password = "strangers own" })
+            .Refused(401);
+        await Anonymous.SignIn(new { email = "ana@example.org", password = "brand new" });
+    }
+
+    [Fact]
     public async Task Mails_of_an_open_code_count_among_the_four_an_hour_and_a_refused_one_spoils_nothing()
     {
         var (token, code) = await AskForCode();
         for (var i = 0; i < 3; i++)
-            Assert.Equal((token, code), await AskForCode());
+            Assert.Equal(code, (await AskForCode()).Code);
 
         Assert.Equal(
             "Too many codes were mailed to this address. Try again in 60 minutes.",
@@ -75,7 +96,13 @@ public sealed class RecoveryTests : ServerTest
         {
             var (token, mailed) = await AskForCode();
             var earlier = WrongFor(mailed);
-            TestServer.Sql(Server.DataFolder, $"UPDATE Recoveries SET CodeHash = '{Tokens.Hash(token + earlier)}'");
+            TestServer.Sql(
+                Server.DataFolder,
+                $"""
+                UPDATE Recoveries SET TokenHash = '{Tokens.Hash(token)}', CodeHash = '{Tokens.Hash(token + earlier)}';
+                DELETE FROM RecoveryTokens;
+                """
+            );
             return (token, earlier);
         }
 
