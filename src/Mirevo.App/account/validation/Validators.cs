@@ -94,3 +94,13 @@ public sealed partial class NicknameValidateInput : InputValidator
 
     protected override bool IsAcceptable() => CheckValidateInfo();
 }
+
+/// <summary>Releases its button once its field holds more than blanks.</summary>
+public sealed class FilledValidateInput : InputValidator
+{
+    public required TextField inputField { get; init; }
+
+    protected override TextField[] WatchedFields => [inputField];
+
+    protected override bool IsAcceptable() => !string.IsNullOrWhiteSpace(inputField.Text);
+}
