@@ -78,11 +78,38 @@ public sealed class SheetTests : ShellTest
     {
         Device.SystemUi.OpenUrl(url);
         Frames();
-        Assert.Contains(url, Texts);
+        // A mail is shown as written, to its recipient.
+        Assert.Contains(url.StartsWith("mailto:", StringComparison.Ordinal) ? "help@example.org" : url, Texts);
         Assert.Empty(OpenedOnDesktop);
 
         Phone.Sheets.Require<LinkSheet>().Open();
         Assert.Equal(isSafe ? [url] : [], OpenedOnDesktop.Select(address => address.AbsoluteUri));
+    }
+
+    [Fact]
+    public void What_the_desktop_cannot_open_is_told_on_the_phone()
+    {
+        DesktopOpens = false;
+        Device.SystemUi.OpenUrl("https://www.example.org/contact");
+        Frames();
+        Click("Open");
+        Assert.Single(OpenedOnDesktop);
+        Assert.Contains("The desktop has nothing to open this with.", Texts);
+    }
+
+    [Fact]
+    public void A_mail_is_shown_as_written_and_can_still_be_written_on_the_desktop()
+    {
+        const string Url = "mailto:help@example.org?subject=Hi%20there%2B&body=Line%20one%0ALine%20two%3F";
+        Device.SystemUi.OpenUrl(Url);
+        Frames();
+        Assert.Contains("help@example.org", Texts);
+        Assert.Contains("Hi there+", Texts);
+        Assert.Contains("Line one\nLine two?", Texts);
+
+        Click("Write it on the desktop");
+        Assert.Equal([Url], OpenedOnDesktop.Select(address => address.OriginalString));
+        Assert.Null(Phone.Sheets.Top);
     }
 
     [Fact]

@@ -38,10 +38,7 @@ static class GalleryCards
                 ? Photo(() => MediaLibrary.Load(path, (int)PreviewSize), SpriteFit.Contain).Sized(0, PreviewSize)
                 : Glyph("film-strip", Palette.Track, 240),
             Panel(Note(Path.GetFullPath(path))),
-            MainButton(
-                isPicture ? "Open on the desktop" : "Play on the desktop",
-                () => phone.Options.OpenOnDesktop?.Invoke(file)
-            )
+            MainButton(isPicture ? "Open on the desktop" : "Play on the desktop", () => Desktop.Open(file, phone))
         );
     }
 
