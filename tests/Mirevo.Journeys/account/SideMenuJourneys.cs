@@ -79,6 +79,24 @@ public sealed class SideMenuJourneys : Journey
     }
 
     [Fact]
+    public void A_row_clicked_with_the_mouse_is_not_left_highlighted_by_the_sheet_that_it_opened()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Tap("Menu").Wait(1);
+        var row = ShellLayout.PhoneScreen.Min + phone.AreaOf("Contact page").Center;
+        phone.Shell.Press(row);
+        phone.Shell.Release(row);
+        phone.Frames(2).Handset.Sheets.Require<LinkSheet>();
+
+        // The mouse goes over the sheet on its way to its button.
+        phone.Shell.MovePointer(ShellLayout.PhoneScreen.Min + new Vector2(540, 120));
+        phone.Tap("Cancel").Wait(1);
+        Assert.Null(phone.Handset.Sheets.Top);
+        Assert.Equal(ControlState.Normal, phone.Read(() => RowState("menu_contact")));
+    }
+
+    static ControlState RowState(string name) => Find.Named(name)!.Require<Control>().State;
+
+    [Fact]
     public void In_Portuguese_the_pages_are_Portuguese_too()
     {
         var phone = World.Phone();
