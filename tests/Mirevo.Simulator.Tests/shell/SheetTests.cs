@@ -135,6 +135,28 @@ public sealed class SheetTests : ShellTest
     }
 
     [Fact]
+    public void A_video_plays_on_the_phone_from_its_first_frame_to_its_last()
+    {
+        var video = TempPath("Red then blue.mp4");
+        Programs.Output(
+            "ffmpeg",
+            "-v error -f lavfi -i color=c=red:s=90x160:d=0.5:r=30 -f lavfi -i color=c=blue:s=90x160:d=0.5:r=30"
+                + " -filter_complex [0][1]concat=n=2:v=1 -pix_fmt yuv420p -y",
+            video
+        );
+        Phone.Sheets.Show(new PreviewSheet(video));
+        Click("Play");
+        var first = Middle();
+        Seconds(2);
+
+        Assert.True(first is { R: > 0.8f, B: < 0.2f }, $"The video began with {first}.");
+        Assert.True(Middle() is { R: < 0.2f, B: > 0.8f }, $"The video ended with {Middle()}.");
+        Assert.InRange(InShell(() => Find.First<VideoPlayback>()!.FramesShown), 28, 32);
+
+        Color Middle() => InShell(() => Find.Named("Playing")!.Require<Image>().Texture!.GetPixel(270, 480));
+    }
+
+    [Fact]
     public void A_tall_video_shows_on_its_tile_from_top_to_bottom()
     {
         // The top of a filmed Vell holds its bubble: here it is white, over blue.
