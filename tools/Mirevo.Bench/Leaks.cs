@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Mirevo.Bench;
 
 /// <summary>
-/// How much more is alive after many rounds of a Vell, a profile and the editor than after the first few.
+/// How much more is alive after many rounds of a Vell, its comments, a profile and the editor than after the first few.
 /// </summary>
 static class Leaks
 {
@@ -43,7 +43,8 @@ static class Leaks
 
     static void GoRound(TestPhone phone)
     {
-        phone.Tap(Roads.BusiestVell).Tap("Author").WaitFor("Send a Vell").Wait(0.5).Tap("Back");
+        phone.Tap(Roads.BusiestVell).Tap("Comments").WaitFor("Can confirm.").Wait(0.5).Tap("Back");
+        phone.Tap("Author").WaitFor("Send a Vell").Wait(0.5).Tap("Back");
         phone.OpenEditor().Tap("Close").Tap("Leave").WaitFor("Profile");
     }
 }
