@@ -50,6 +50,7 @@ public sealed class SigninLoginScene : BaseScreen
         passwordInput.Text = "";
         errorMessage.IsActive = false;
         passwordChangedNote.IsActive = true;
+        passwordInput.EditAtEnd();
     }
 
     /// <summary>Goes on to the permission gate.</summary>
