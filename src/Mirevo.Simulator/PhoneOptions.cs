@@ -35,7 +35,8 @@ public sealed record PhoneOptions
     public IFrameGrabber? FrameGrabber { get; init; }
 
     /// <summary>Hands a web, mail or file address to the desktop, once the user has agreed to that.</summary>
-    public Action<Uri>? OpenOnDesktop { get; init; }
+    /// <returns>False when the desktop had nothing to open it with.</returns>
+    public Func<Uri, bool>? OpenOnDesktop { get; init; }
 
     public string FfmpegCommand { get; init; } = "ffmpeg";
 }

@@ -19,17 +19,20 @@ sealed class RealWindow : IDisposable
     readonly Stopwatch sinceStart = Stopwatch.StartNew();
     readonly ChildProcess program;
     readonly string window;
+    readonly string? phone;
 
     /// <param name="keyboardLayout">An X layout, such as "br".</param>
-    public RealWindow(string keyboardLayout = "us")
+    /// <param name="phone">Another phone than the default one.</param>
+    public RealWindow(string keyboardLayout = "us", string? phone = null)
     {
+        this.phone = phone;
         display.Run("setxkbmap", keyboardLayout);
         program = Start();
 
         // While it starts, the program makes and destroys windows of its own, and a search that walks the windows
         // then fails on one that is gone. Its first picture in the middle of the display comes after all of them.
         WaitUntil(() => display.PixelAt(display.Middle.X, display.Middle.Y) != VirtualDisplay.Background);
-        window = Xdotool("search", "--onlyvisible", "--name", "^Mirevo$");
+        window = Xdotool("search", "--onlyvisible", "--name", phone is null ? "^Mirevo$" : $"^Mirevo - {phone}$");
         var size = ShellLayout.Size * Scale;
         Xdotool(
             "windowsize",
@@ -47,10 +50,14 @@ sealed class RealWindow : IDisposable
         );
     }
 
-    public string PhoneFolder => Path.Combine(display.DataFolder, "phones", "main");
+    public string PhoneFolder => Path.Combine(display.DataFolder, "phones", phone ?? "main");
 
     /// <summary>Starts the program, or another copy of it, on this display and this data.</summary>
-    public ChildProcess Start() => ChildProcess.Mirevo(display.Name, ["--data", display.DataFolder]);
+    public ChildProcess Start() =>
+        ChildProcess.Mirevo(
+            display.Name,
+            phone is null ? ["--data", display.DataFolder] : ["--data", display.DataFolder, "--phone", phone]
+        );
 
     public void Click(Vector2 point)
     {

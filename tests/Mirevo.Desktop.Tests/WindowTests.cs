@@ -29,6 +29,16 @@ public class WindowTests
     }
 
     [Fact]
+    public void A_phone_other_than_the_default_one_is_named_in_its_window_title()
+    {
+        // The window is found by that title alone.
+        using var window = new RealWindow(phone: "kitchen");
+        window.WaitUntil(() => window.ColorAt(EmptyToolbar) == ToolbarColor);
+
+        Assert.DoesNotContain("Exception", window.Close());
+    }
+
+    [Fact]
     public void A_window_destroyed_from_outside_ends_the_program_cleanly()
     {
         using var window = new RealWindow();

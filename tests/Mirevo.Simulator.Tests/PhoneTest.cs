@@ -17,7 +17,7 @@ public abstract class PhoneTest : IDisposable
                 Folder = TempPath("phone"),
                 Locale = TestRun.EnglishLocale(),
                 LogSink = PhoneLog.Add,
-                OpenOnDesktop = OpenedOnDesktop.Add,
+                OpenOnDesktop = OpenOnDesktop,
                 FrameGrabber = HeadlessRenderer.Shared,
             }
         );
@@ -27,6 +27,15 @@ public abstract class PhoneTest : IDisposable
     protected SimulatedPhone Phone { get; private set; }
     protected TestLog PhoneLog { get; } = new();
     protected List<Uri> OpenedOnDesktop { get; } = [];
+
+    /// <summary>Whether the desktop has a program for what the phone hands it.</summary>
+    protected bool DesktopOpens { get; set; } = true;
+
+    bool OpenOnDesktop(Uri address)
+    {
+        OpenedOnDesktop.Add(address);
+        return DesktopOpens;
+    }
 
     public void Dispose()
     {

@@ -21,7 +21,7 @@ static class CommandLine
     {
         Description = "Which phone to use. Each has its own account and settings; all share the local server",
         HelpName = "NAME",
-        DefaultValueFactory = _ => "main",
+        DefaultValueFactory = _ => LaunchOptions.DefaultPhone,
     };
 
     static readonly Option<string> ServiceHost = new("--service-host")

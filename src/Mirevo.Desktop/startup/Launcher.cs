@@ -39,7 +39,7 @@ static class Launcher
         using var claim = ClaimPhone(options);
         using var server = options.ServiceHost == PhoneOptions.LocalServiceHost ? new ServerHost(options) : null;
         var boot = new PhoneBoot(options, server);
-        using var window = new GlWindow("Mirevo", ShellLayout.Size);
+        using var window = new GlWindow(options.WindowTitle, ShellLayout.Size);
         using var renderer = CreateRenderer();
         var (phone, shell) = boot.Finish(renderer);
         using (phone)

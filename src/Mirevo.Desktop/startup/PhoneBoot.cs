@@ -52,9 +52,6 @@ sealed class PhoneBoot : IFrameGrabber
             Console.Error.WriteLine(entry);
     }
 
-    static void OpenOnDesktop(Uri address)
-    {
-        if (!SDL.SDL3.SDL_OpenURL(address.AbsoluteUri))
-            Console.Error.WriteLine($"The desktop has nothing to open {address} with.");
-    }
+    // The phone tells the user when this fails.
+    static bool OpenOnDesktop(Uri address) => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri);
 }

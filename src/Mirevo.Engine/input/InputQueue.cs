@@ -38,6 +38,9 @@ public sealed class InputQueue
     public void Release(Vector2 position, int finger = 0) =>
         EnqueueTouch(() => TryMove(position, finger, TouchPhase.Ended));
 
+    /// <summary>The mouse has gone from the screen, or something else covers it: it hovers nothing until it moves.</summary>
+    public void Leave() => Enqueue(() => pointers.IsHovering = false);
+
     /// <summary>
     /// Something else has taken the screen, such as a system dialog. In the next frame every finger that is down ends
     /// where it is, without a tap, and what the fingers did before now is not handed out.

@@ -6,10 +6,13 @@ namespace Mirevo.Server.Phone;
 /// </summary>
 static class PhoneRoutes
 {
+    const int MaxMailBodyLength = 10_000;
+
     public static void Map(RouteGroup routes)
     {
         routes.PostUnlocked("/push/{subscription}/take", TakePushes);
         routes.Get("/mail", ListMail);
+        routes.Post("/mail", SendMail);
         routes.Get("/sign-in/social", call => Answer.Of("identities", call.Backend.Providers.Social));
         routes.Get("/sign-in/apple", call => Answer.Of("identities", call.Backend.Providers.Apple));
     }
@@ -22,6 +25,20 @@ static class PhoneRoutes
         var mail = FromEveryOutbox(call, outbox => outbox.LatestMail());
         return Answer.Of("mail", mail.OrderByDescending(letter => letter.SentAt, StringComparer.Ordinal).ToList());
     }
+
+    /// <summary>A mail that the phone's owner writes, which joins the others as a mail provider would carry it.</summary>
+    static Answer SendMail(Call call)
+    {
+        var letter = call.Body.As<Letter>();
+        call.Db.Outbox.Mail(
+            Input.Text(letter.To, "recipient"),
+            Input.Text(letter.Subject, "subject"),
+            Input.Text(letter.Body, "body", MaxMailBodyLength)
+        );
+        return Answer.Done();
+    }
+
+    sealed record Letter(string? To, string? Subject, string? Body);
 
     static List<T> FromEveryOutbox<T>(Call call, Func<Outbox, List<T>> read)
     {

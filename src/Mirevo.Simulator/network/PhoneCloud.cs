@@ -40,6 +40,24 @@ public sealed class PhoneCloud
     public void FetchMail(Action<IReadOnlyList<Mail>?> onDone) =>
         Fetch(WebRequest.Get($"{Origin}/mail"), "mail", onDone);
 
+    /// <summary>Sends a mail of the phone's owner through the local server, which lists it with the rest.</summary>
+    /// <param name="onDone">Told whether the mail went.</param>
+    public void SendMail(MailDraft draft, Action<bool> onDone)
+    {
+        if (network.Mode == NetworkMode.Offline || !network.Transport.HasLocalServer)
+        {
+            inbox.Post(() => onDone(false));
+            return;
+        }
+
+        var request = WebRequest.Post($"{Origin}/mail") with
+        {
+            Json = JsonSerializer.Serialize(draft, Json),
+            Timeout = Patience,
+        };
+        inbox.Await(SendWithKey(request), outcome => onDone(outcome.Answer is not null));
+    }
+
     public void FetchIdentities(SignInProvider provider, Action<IReadOnlyList<Identity>?> onDone)
     {
         var name = provider == SignInProvider.Apple ? "apple" : "social";

@@ -72,6 +72,8 @@ public sealed class PhoneShell
         targets.ToShell(shell => shell.Move(position));
         if (hand.IsFollowingMouse || !targets.IsShellAt(position))
             hand.Move(PointerOnScreen);
+        else
+            targets.ToApp(app => app.Leave());
     }
 
     public void Press(Vector2 position, MouseButton button = MouseButton.Left, KeyModifiers modifiers = default)

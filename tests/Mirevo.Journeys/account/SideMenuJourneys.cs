@@ -43,6 +43,59 @@ public sealed class SideMenuJourneys : Journey
         }
     }
 
+    [Theory]
+    [InlineData("en-US", "Delete account", "Write e-mail", "Delete my Mirevo account", "Please delete this account")]
+    [InlineData(
+        "pt-BR",
+        "Excluir conta",
+        "Escrever e-mail",
+        "Excluir minha conta do Mirevo",
+        "Por favor, excluam esta conta"
+    )]
+    public void The_deletion_mail_is_shown_as_written_and_goes_to_support_when_sent(
+        string language,
+        string delete,
+        string write,
+        string subject,
+        string request
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome().Tap("Menu").Tap(delete).Tap(write);
+        phone.WaitFor("New mail").WaitFor(subject).Wait(1).Screenshot($"menu-{language}-deletion-mail");
+        Assert.True(phone.Sees(OpenMail.DefaultSupportAddress));
+
+        phone.Tap("Send").WaitUntil(() => phone.Handset.Toasts.Contains($"Sent to {OpenMail.DefaultSupportAddress}."));
+        Assert.Null(phone.Handset.Sheets.Top);
+        IReadOnlyList<Mail>? mailbox = null;
+        phone.Handset.Cloud.FetchMail(mail => mailbox = mail);
+        phone.WaitUntil(() => mailbox is not null);
+        Assert.Equal((OpenMail.DefaultSupportAddress, subject), (mailbox![0].To, mailbox[0].Subject));
+        Assert.Equal(
+            $"{request}:\nID: {phone.UserId}\nUsername: pixel_pip\nE-mail: pixel_pip@example.com",
+            mailbox[0].Body
+        );
+    }
+
+    [Fact]
+    public void A_row_clicked_with_the_mouse_is_not_left_highlighted_by_the_sheet_that_it_opened()
+    {
+        var phone = World.Phone().SignedIn().AtHome().Tap("Menu").Wait(1);
+        var row = ShellLayout.PhoneScreen.Min + phone.AreaOf("Contact page").Center;
+        phone.Shell.Press(row);
+        phone.Shell.Release(row);
+        phone.Frames(2).Handset.Sheets.Require<LinkSheet>();
+
+        // The mouse goes over the sheet on its way to its button.
+        phone.Shell.MovePointer(ShellLayout.PhoneScreen.Min + new Vector2(540, 120));
+        phone.Tap("Cancel").Wait(1);
+        Assert.Null(phone.Handset.Sheets.Top);
+        Assert.Equal(ControlState.Normal, phone.Read(() => RowState("menu_contact")));
+    }
+
+    static ControlState RowState(string name) => Find.Named(name)!.Require<Control>().State;
+
     [Fact]
     public void In_Portuguese_the_pages_are_Portuguese_too()
     {

@@ -208,6 +208,87 @@ public sealed class SignInJourneys : Journey
         phone.Tap("Save password").SignIn(Email, "papaya").WaitFor(FirstSlide);
     }
 
+    /// <summary>What a recovery after a failed sign-in reads, in one language.</summary>
+    public sealed record RecoveryWords(
+        string Language,
+        string SignIn,
+        string Forgot,
+        string Password,
+        string Failed,
+        string Resend,
+        string Resent,
+        string Code,
+        string NewPassword,
+        string Save,
+        string Changed,
+        string Slide
+    );
+
+    public static TheoryData<RecoveryWords> RecoveriesInEachLanguage =>
+        [
+            new RecoveryWords(
+                "en-US",
+                "Sign in",
+                "Forgot your password?",
+                "Password",
+                "That didn't work. Check your e-mail, password and connection.",
+                "Send a new code",
+                "We've sent a new code. Use the one in the latest message.",
+                "Code",
+                "New password",
+                "Save password",
+                "Your password is changed. Sign in with the new one.",
+                FirstSlide
+            ),
+            new RecoveryWords(
+                "pt-BR",
+                "Entrar",
+                "Esqueceu a senha?",
+                "Senha",
+                "Não deu certo. Confira o e-mail, a senha e a conexão.",
+                "Enviar outro código",
+                "Enviamos um novo código. Use o da mensagem mais recente.",
+                "Código",
+                "Nova senha",
+                "Salvar senha",
+                "Senha alterada. Entre com a nova senha.",
+                "Crie um mini você"
+            ),
+        ];
+
+    [Theory]
+    [MemberData(nameof(RecoveriesInEachLanguage))]
+    public void A_recovery_says_what_it_sent_and_changed_and_leaves_no_stale_error_or_password(RecoveryWords words)
+    {
+        World.Phone().WithAccount();
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = words.Language;
+        phone.OpenPermitted().Tap(words.SignIn).Fill("E-mail", Email).Fill(words.Password, "not-it");
+        phone.Press(Key.Enter).WaitFor(words.Failed).Tap(words.Forgot).Enter(Email).WaitFor(words.Resend);
+
+        // An empty code is not sent, and every new code says so and waits a while before the next.
+        phone.Press(Key.Enter).Wait(1);
+        Assert.Equal(0, phone.RequestsTo("/check/recovery"));
+        phone.Tap(words.Resend).WaitFor(words.Resent).Wait(1).Screenshot($"entry-{words.Language}-recovery-resent");
+        Assert.False(phone.Read(() => Find.First<SigninForgotPasswordConfirmScreen>()!.resendButton.Interactable));
+        phone.Wait(SigninForgotPasswordConfirmScreen.ResendPauseSeconds).Tap(words.Resend).Wait(1);
+        Assert.Equal(3, phone.RequestsTo("/recover/password"));
+
+        phone.Fill(words.Code, LatestCode(phone)).Press(Key.Enter);
+        phone.Fill(words.NewPassword, "papaya").Tap(words.Save).WaitFor(words.Changed);
+        phone.Wait(1).Screenshot($"entry-{words.Language}-recovery-done");
+        Assert.False(phone.Sees(words.Failed));
+        Assert.Equal(
+            $"{Email}|",
+            phone.Read(() =>
+                Find.First<SigninLoginScene>()!.emailInput.Text
+                + "|"
+                + Find.First<SigninLoginScene>()!.passwordInput.Text
+            )
+        );
+        phone.Fill(words.Password, "papaya").Press(Key.Enter).WaitFor(words.Slide);
+    }
+
     [Fact]
     public void Wrong_passwords_get_the_usual_error_even_for_the_right_one_until_a_minute_passes()
     {

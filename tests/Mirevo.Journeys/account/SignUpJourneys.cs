@@ -99,6 +99,78 @@ public sealed class SignUpJourneys : Journey
         Assert.Equal("pt-br", $"{phone.LastSentTo("/user/new")["language"]}");
     }
 
+    [Theory]
+    [InlineData(
+        "en-US",
+        "Sign up",
+        "What's your e-mail?",
+        "That isn't an e-mail address. Check it for spaces or typos."
+    )]
+    [InlineData(
+        "pt-BR",
+        "Criar conta",
+        "Qual é o seu e-mail?",
+        "Isso não é um endereço de e-mail. Confira se há espaços ou erros."
+    )]
+    public void An_address_with_a_blank_is_turned_down_on_its_own_step_until_it_is_mended(
+        string language,
+        string signUp,
+        string emailQuestion,
+        string notAddress
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.OpenPermitted().Tap(signUp).Enter("Maria").Enter("Julia").WaitFor(emailQuestion);
+
+        phone.Enter("maria julia@example.com").WaitFor(notAddress).Wait(1).Screenshot($"entry-{language}-no-address");
+        Assert.True(phone.Sees(emailQuestion));
+        Assert.Equal(0, phone.RequestsTo("/check/email"));
+
+        phone.Fill("E-mail", " maria_julia@example.com ").WaitForNo(notAddress).Press(Key.Enter);
+        phone.WaitForNo(emailQuestion);
+        Assert.Equal(1, phone.RequestsTo("/check/email"));
+    }
+
+    [Fact]
+    public void An_address_taken_while_the_steps_were_answered_is_told_on_the_e_mail_step()
+    {
+        var phone = World.Phone().OpenPermitted().BeginSignUp("pixel_pip@example.com", "abc");
+        phone.Tap("Next").WaitFor("When's your birthday?").Tap("Next").Fill("Nickname", "nina_nova");
+
+        World.Phone().WithAccount("pixel_pip");
+        phone.Tap("Create account").WaitFor("That e-mail has an account. Try another, or go back to sign in.");
+        Assert.True(phone.Sees("What's your e-mail?"));
+        Assert.False(phone.Sees("We couldn't create your account. Please try again."));
+
+        phone.Fill("E-mail", "nina@example.com").WaitForNo("That e-mail has an account").Press(Key.Enter);
+        phone.WaitFor("Repeat password").Press(Key.Enter).Tap("Next").Tap("Next").WaitFor("Choose a nickname");
+        Assert.False(phone.Sees("That e-mail has an account"));
+        phone.Tap("Create account").WaitFor(FirstSlide);
+        Assert.Equal("nina@example.com", $"{phone.LastSentTo("/user/new")["email"]}");
+    }
+
+    [Theory]
+    [InlineData("en-US", "Use Facebook", "Nickname", "Create account", "That nickname is taken. Try another.\n")]
+    [InlineData("pt-BR", "Usar Facebook", "Apelido", "Criar conta", "Esse apelido já tem dono. Tente outro.\n")]
+    public void A_taken_nickname_is_told_only_while_it_is_the_one_typed(
+        string language,
+        string provider,
+        string field,
+        string create,
+        string taken
+    )
+    {
+        World.Phone().WithAccount("taken");
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.OpenPermitted().Choose(provider, account: 1);
+
+        phone.Fill(field, "taken").Tap(create).WaitFor(taken);
+        phone.Fill(field, "taken_not").WaitForNo(taken);
+        phone.Fill(field, "taken").WaitFor(taken);
+    }
+
     static void AnswerTheSixSteps(TestPhone phone)
     {
         phone.Tap("Sign up").Wait(1).Type("Nina").Press(Key.Tab).Enter("N").Wait(1).Screenshot("entry-name");

@@ -147,6 +147,33 @@ public class DeveloperToolJourneys : Journey
     }
 
     [Fact]
+    public void The_console_keeps_the_keyboard_for_the_next_command_and_names_the_commands_it_knows()
+    {
+        const string NotFound = "[DevConsole:ProcessCommand] -> Command not found.";
+        var phone = World.Phone().Open().WaitFor("Sign up").Press(Key.F2).WaitFor("Command: clear or exit");
+
+        phone.Tap("Command").Type("help").Press(Key.Enter).WaitFor(NotFound);
+        phone.Press(Key.A, KeyModifiers.Control).Press(Key.Backspace).Type("clear").Press(Key.Enter);
+        phone.WaitForNo(NotFound).Press(Key.A, KeyModifiers.Control).Press(Key.Backspace).Type("exit");
+        phone.Press(Key.Enter).WaitForNo("Command: clear or exit");
+    }
+
+    [Fact]
+    public void The_help_names_the_console_and_the_way_to_the_developer_options_and_both_lead_there()
+    {
+        var phone = World.Phone().SignedIn();
+        phone.Shell.KeyDown(Key.F1);
+        phone.Shell.KeyUp(Key.F1);
+        phone.WaitFor("Mouse and keys").Wait(1);
+        Assert.Contains("The console: the log, and the commands clear and exit", phone.Texts());
+        Assert.Contains("Tap its title five times for the developer options", phone.Texts());
+        phone.Tap("Close").WaitForNo("Mouse and keys");
+
+        phone.Press(Key.F2).WaitFor("Console").Press(Key.F2).WaitForNo("Command: clear or exit");
+        phone.OpenDeveloperOptions();
+    }
+
+    [Fact]
     public void Three_fingers_or_the_4_key_toggle_the_position_overlay_but_not_while_typing()
     {
         var phone = World.Phone().SignedIn().AtHome();

@@ -40,6 +40,32 @@ public sealed class HomeJourneys : Journey
     }
 
     [Fact]
+    public void The_desktop_wheel_over_the_strip_moves_it_a_Vell_at_a_time_whether_a_Vell_is_open_or_not()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        TurnWheelOverStrip(phone, notches: -1);
+        Assert.Equal(Name(phone.VellAt(0)), phone.VellInMiddle());
+        TurnWheelOverStrip(phone, notches: -1);
+        Assert.Equal(Name(phone.VellAt(1)), phone.VellInMiddle());
+
+        phone.Tap(Name(phone.VellAt(1))).WaitForOpen(phone.VellAt(1));
+        TurnWheelOverStrip(phone, notches: -1);
+        phone.WaitForOpen(phone.VellAt(2));
+        TurnWheelOverStrip(phone, notches: 2);
+        phone.WaitForOpen(phone.VellAt(0));
+
+        static string Name(Spot vell) => $"Vell by {vell.user!.nickname}";
+    }
+
+    /// <summary>Turns the wheel as the desktop does: over the window, which hands it to the phone.</summary>
+    static void TurnWheelOverStrip(TestPhone phone, float notches)
+    {
+        phone.Shell.MovePointer(ShellLayout.PhoneScreen.Min + phone.AreaOf("Vell by lucaferraz").Center);
+        phone.Shell.TurnWheel(new Vector2(0, notches));
+        phone.Wait(1);
+    }
+
+    [Fact]
     public void Finding_more_while_a_Vell_is_open_rests_the_strip_on_the_first_new_Vell_and_opens_it()
     {
         var phone = World.Phone().SignedIn().AtHome().Tap("Vell by noacampos");

@@ -41,6 +41,40 @@ public sealed class PostingJourneys : Journey
         Assert.Equal("Clothes.Varsity Coral", phone.Open().InEditor().Wearing("Clothes"));
     }
 
+    [Theory]
+    [InlineData("en-US", "Public", "Post", "Film your Vell and show it to everyone!")]
+    [InlineData("pt-BR", "Público", "Postar", "Grave um vídeo do seu Vell e mostre para todo mundo!")]
+    public void The_invitation_to_film_a_new_Vell_is_shown_on_that_Vell_and_no_other(
+        string language,
+        string @public,
+        string post,
+        string invitation
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        // Somebody who has not yet turned down the invitation to film a Vell.
+        phone.SignedIn().Do(() => PrefsManager.neverShowVideoBalloon = false);
+        phone
+            .AtHome()
+            .Tap("Vell by lucaferraz")
+            .Wait(2)
+            .InEditor()
+            .Write("Hello park")
+            .Tap("Share")
+            .Tap(@public)
+            .Wait(1)
+            .Tap(post);
+        phone.WaitFor("Vell by pixel_pip", seconds: 20).Wait(2).Screenshot($"share-{language}-home");
+        Assert.False(phone.Sees(invitation));
+        phone.Tap("Vell by lucaferraz").WaitFor("@lucaferraz").Wait(2);
+        Assert.False(phone.Sees(invitation));
+
+        phone.Tap("Vell by pixel_pip").WaitFor(invitation).Wait(1).Screenshot($"share-{language}-invitation");
+        phone.Tap("Vell by lucaferraz").Wait(2);
+        Assert.False(phone.Sees(invitation));
+    }
+
     [Fact]
     public void A_Vell_is_posted_without_a_place_but_a_game_is_not()
     {

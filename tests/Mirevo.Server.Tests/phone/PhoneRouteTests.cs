@@ -48,6 +48,27 @@ public sealed class PhoneRouteTests : ServerTest
         Assert.Equal(["ana@example.org"], (await Phone.Get("phone/mail").Ok("mail")).Each("to"));
     }
 
+    [Fact]
+    public async Task A_mail_that_the_phone_sends_is_listed_with_the_rest_and_nobody_else_sends_one()
+    {
+        var letter = new
+        {
+            to = "support@example.org",
+            subject = "Delete my account",
+            body = "Please delete it:\nID: 1",
+        };
+        await Ana.Post("phone/mail", letter).Refused(401);
+        await Anonymous.Post("phone/mail", letter).Refused(401);
+        await Phone.Post("phone/mail", letter).Ok();
+        await Phone.Post("phone/mail", letter with { body = new string('x', 10_001) }).Refused(422);
+
+        var mail = (await Phone.Get("phone/mail").Ok("mail"))[0]!;
+        Assert.Equal(
+            ("support@example.org", "Delete my account", "Please delete it:\nID: 1"),
+            ($"{mail["to"]}", $"{mail["subject"]}", $"{mail["body"]}")
+        );
+    }
+
     static Task<Reply> Send(Client client, string method, string address) =>
         method == "GET" ? client.Get(address) : client.Post(address);
 }

@@ -78,11 +78,38 @@ public sealed class SheetTests : ShellTest
     {
         Device.SystemUi.OpenUrl(url);
         Frames();
-        Assert.Contains(url, Texts);
+        // A mail is shown as written, to its recipient.
+        Assert.Contains(url.StartsWith("mailto:", StringComparison.Ordinal) ? "help@example.org" : url, Texts);
         Assert.Empty(OpenedOnDesktop);
 
         Phone.Sheets.Require<LinkSheet>().Open();
         Assert.Equal(isSafe ? [url] : [], OpenedOnDesktop.Select(address => address.AbsoluteUri));
+    }
+
+    [Fact]
+    public void What_the_desktop_cannot_open_is_told_on_the_phone()
+    {
+        DesktopOpens = false;
+        Device.SystemUi.OpenUrl("https://www.example.org/contact");
+        Frames();
+        Click("Open");
+        Assert.Single(OpenedOnDesktop);
+        Assert.Contains("The desktop has nothing to open this with.", Texts);
+    }
+
+    [Fact]
+    public void A_mail_is_shown_as_written_and_can_still_be_written_on_the_desktop()
+    {
+        const string Url = "mailto:help@example.org?subject=Hi%20there%2B&body=Line%20one%0ALine%20two%3F";
+        Device.SystemUi.OpenUrl(Url);
+        Frames();
+        Assert.Contains("help@example.org", Texts);
+        Assert.Contains("Hi there+", Texts);
+        Assert.Contains("Line one\nLine two?", Texts);
+
+        Click("Write it on the desktop");
+        Assert.Equal([Url], OpenedOnDesktop.Select(address => address.OriginalString));
+        Assert.Null(Phone.Sheets.Top);
     }
 
     [Fact]
@@ -105,6 +132,28 @@ public sealed class SheetTests : ShellTest
         Click("Preview");
         Click("Play on the desktop");
         Assert.Equal(video, Assert.Single(OpenedOnDesktop).LocalPath);
+    }
+
+    [Fact]
+    public void A_video_plays_on_the_phone_from_its_first_frame_to_its_last()
+    {
+        var video = TempPath("Red then blue.mp4");
+        Programs.Output(
+            "ffmpeg",
+            "-v error -f lavfi -i color=c=red:s=90x160:d=0.5:r=30 -f lavfi -i color=c=blue:s=90x160:d=0.5:r=30"
+                + " -filter_complex [0][1]concat=n=2:v=1 -pix_fmt yuv420p -y",
+            video
+        );
+        Phone.Sheets.Show(new PreviewSheet(video));
+        Click("Play");
+        var first = Middle();
+        Seconds(2);
+
+        Assert.True(first is { R: > 0.8f, B: < 0.2f }, $"The video began with {first}.");
+        Assert.True(Middle() is { R: < 0.2f, B: > 0.8f }, $"The video ended with {Middle()}.");
+        Assert.InRange(InShell(() => Find.First<VideoPlayback>()!.FramesShown), 28, 32);
+
+        Color Middle() => InShell(() => Find.Named("Playing")!.Require<Image>().Texture!.GetPixel(270, 480));
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public static class AccountForms
     public static UiRect Error(string key, out SceneObject message) =>
         Kit.Caption(key).Toned(Palette.Berry).Hidden().Ref(out message);
 
+    /// <summary>A quiet message that code switches on, for what went well.</summary>
+    public static UiRect Note(string key, out SceneObject message) => Kit.Caption(key).Hidden().Ref(out message);
+
     /// <summary>A sheet that asks one question, with a back button beside the one that answers it.</summary>
     public static UiRect Question(
         string titleKey,

@@ -8,11 +8,16 @@ public sealed class SigninLoginScene : BaseScreen
     public SceneObject errorMessage = null!;
     public SceneObject loadingPanel = null!;
 
+    /// <summary>Says that a recovery has changed the password.</summary>
+    public SceneObject passwordChangedNote = null!;
+
     readonly SessionEvent loginCompleteEvent = new();
     readonly ErrorEvent loginErrorEvent = new();
 
     public void LoginAccount()
     {
+        passwordChangedNote.IsActive = false;
+        errorMessage.IsActive = false;
         loadingPanel.IsActive = true;
         WebService.Instance.SessionService.Login(
             emailInput.Text.ToLowerInvariant(),
@@ -36,6 +41,16 @@ public sealed class SigninLoginScene : BaseScreen
     {
         loadingPanel.IsActive = false;
         errorMessage.IsActive = true;
+    }
+
+    /// <summary>Back from a recovery, where the last attempt's password and its failure no longer hold.</summary>
+    public void ShowPasswordChanged(string email)
+    {
+        emailInput.Text = email;
+        passwordInput.Text = "";
+        errorMessage.IsActive = false;
+        passwordChangedNote.IsActive = true;
+        passwordInput.EditAtEnd();
     }
 
     /// <summary>Goes on to the permission gate.</summary>

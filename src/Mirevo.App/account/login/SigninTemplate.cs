@@ -15,6 +15,7 @@ public static class SigninTemplate
                             Kit.Field("account_email").Ref(out screen.emailInput),
                             Kit.PasswordField("account_password").Ref(out screen.passwordInput),
                             AccountForms.Error("signin_failed", out screen.errorMessage),
+                            AccountForms.Note("signin_password_changed", out screen.passwordChangedNote),
                             Kit.TextButton("signin_forgot", screen.ShowForgetPassword),
                         ],
                         screen.CloseLogin,

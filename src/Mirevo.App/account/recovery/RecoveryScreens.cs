@@ -48,8 +48,15 @@ public sealed class SigninForgotPasswordScreen : BaseScreen
 /// <summary>The second step: the code from the mail.</summary>
 public sealed class SigninForgotPasswordConfirmScreen : BaseScreen
 {
+    /// <summary>A mail takes a while, and every new code makes the one on its way worthless.</summary>
+    public const float ResendPauseSeconds = 30;
+
     public TextField codeInputField = null!;
     public SceneObject loadingPanel = null!;
+    public Button resendButton = null!;
+
+    /// <summary>Says that a new code was sent.</summary>
+    public SceneObject resentNote = null!;
 
     readonly UserEvent editPasswordEvent = new();
     readonly StringEvent sendEmailEvent = new();
@@ -77,6 +84,7 @@ public sealed class SigninForgotPasswordConfirmScreen : BaseScreen
 
     public void ResendCode()
     {
+        resentNote.IsActive = false;
         loadingPanel.IsActive = true;
         WebService.Instance.SessionService.SendEmailCodePasswordEdit(FirstStep.EmailInput, sendEmailEvent, errorEvent);
     }
@@ -85,6 +93,9 @@ public sealed class SigninForgotPasswordConfirmScreen : BaseScreen
     {
         FirstStep.TokenValidateChangePassword = token;
         loadingPanel.IsActive = false;
+        resentNote.IsActive = true;
+        resendButton.Interactable = false;
+        After(ResendPauseSeconds, () => resendButton.Interactable = true);
     }
 
     public void FailedRequestCode(RequestException error)
@@ -129,6 +140,8 @@ public sealed class SigninForgotPasswordEditPasswordScreen : BaseScreen
     {
         loadingPanel.IsActive = false;
         TransitionTo<SigninLoginScene>();
+        var email = Collection.GetOrCreateScreen<SigninForgotPasswordScreen>().EmailInput;
+        Collection.GetOrCreateScreen<SigninLoginScene>().ShowPasswordChanged(email);
     }
 
     /// <summary>Nothing is stored: the user signs in as usual.</summary>

@@ -33,10 +33,13 @@ public static class RecoveryTemplates
                         "recovery_code_hint",
                         [
                             Kit.Field("recovery_code").Ref(out screen.codeInputField),
-                            Kit.TextButton("recovery_resend", screen.ResendCode),
+                            Kit.TextButton("recovery_resend", screen.ResendCode).Ref(out screen.resendButton),
+                            AccountForms.Note("recovery_resent", out screen.resentNote),
                         ],
                         screen.Back,
-                        AccountForms.NextButton(screen.ShowEditPassword)
+                        AccountForms
+                            .NextButton(screen.ShowEditPassword)
+                            .With(new FilledValidateInput { inputField = screen.codeInputField })
                     ),
                     AccountForms.BusyPanel(out screen.loadingPanel),
                 ],

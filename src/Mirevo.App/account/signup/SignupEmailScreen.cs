@@ -8,10 +8,14 @@ public sealed class SignupEmailScreen : SignupStep
     /// <summary>Says that the e-mail is taken.</summary>
     public SceneObject errorText = null!;
 
+    /// <summary>Says that the text cannot be an address, which the server would refuse at the end.</summary>
+    public SceneObject notAddressText = null!;
+
     public TextField emailInputField = null!;
 
     ValidateEvent? onCompleteValidateEmailDB;
     string? takenEmail;
+    string? notAddress;
 
     public string Email
     {
@@ -19,16 +23,24 @@ public sealed class SignupEmailScreen : SignupStep
         set => emailInputField.Text = value;
     }
 
-    public bool IsRefused => Email == takenEmail;
+    public bool IsRefused => Email == takenEmail || Email == notAddress;
 
     public override void Show()
     {
+        if (!WasShown)
+            emailInputField.Changed.Listen(this, _ => ShowWhatStillHolds());
         base.Show();
         emailInputField.EditAtEnd();
     }
 
     public void ValidateEmailDB()
     {
+        if (!EmailValidateInput.IsAddress(Email))
+        {
+            RefuseAsNoAddress();
+            return;
+        }
+
         loadingPanel.IsActive = true;
         onCompleteValidateEmailDB = BaseEvent.GetNewObject<ValidateEvent, bool>(ValidateEmailEvent);
         WebService.Instance.SessionService.ValidateEmail(
@@ -43,8 +55,7 @@ public sealed class SignupEmailScreen : SignupStep
         loadingPanel.IsActive = false;
         if (taken)
         {
-            takenEmail = Email;
-            errorText.IsActive = true;
+            RefuseAsTaken();
             return;
         }
 
@@ -52,7 +63,35 @@ public sealed class SignupEmailScreen : SignupStep
         NextStage();
     }
 
+    /// <summary>The server has turned the address down after all, at the end of the sign-up.</summary>
+    public void Refuse(bool isTaken)
+    {
+        if (isTaken)
+            RefuseAsTaken();
+        else
+            RefuseAsNoAddress();
+    }
+
     public void NextStage() => TransitionTo<SignupPasswordScreen>();
 
     public override void Back() => TransitionTo<SignupNameScreen>();
+
+    void RefuseAsTaken()
+    {
+        takenEmail = Email;
+        ShowWhatStillHolds();
+    }
+
+    void RefuseAsNoAddress()
+    {
+        notAddress = Email;
+        ShowWhatStillHolds();
+    }
+
+    // A message speaks of the text that it was given for, and goes once that text is changed.
+    void ShowWhatStillHolds()
+    {
+        errorText.IsActive = Email == takenEmail;
+        notAddressText.IsActive = Email == notAddress;
+    }
 }

@@ -45,6 +45,7 @@ public static class SignupTemplates
                         [
                             Kit.Field("account_email").Ref(out step.emailInputField).InvalidWhile(() => step.IsRefused),
                             AccountForms.Error("signup_email_taken", out step.errorText),
+                            AccountForms.Error("signup_email_not_address", out step.notAddressText),
                         ],
                         step.Back,
                         AccountForms
@@ -126,7 +127,9 @@ public static class SignupTemplates
                                     out step.errorText,
                                     SignupNicknameScreen.InvalidCharacters,
                                     SignupNicknameScreen.NicknameTaken,
-                                    SignupNicknameScreen.RegistrationFailed
+                                    SignupNicknameScreen.RegistrationFailed,
+                                    SignupNicknameScreen.EmailNotAddress,
+                                    SignupNicknameScreen.EmailTaken
                                 )
                                 .Ref(out step.registrationFailedErrorText),
                         ],

@@ -43,13 +43,20 @@ public sealed class PasswordValidateInput : InputValidator
 }
 
 /// <summary>Releases its button for a text that looks like an e-mail address.</summary>
-public sealed class EmailValidateInput : InputValidator
+public sealed partial class EmailValidateInput : InputValidator
 {
+    // The server's own test of an address, which it makes of the text without its outer blanks.
+    [GeneratedRegex(@"\A[^@\s\p{C}]+@[^@\s\p{C}]+\.[^@\s\p{C}]+\z")]
+    private static partial Regex Address { get; }
+
     public required TextField emailInputField { get; init; }
 
     protected override TextField[] WatchedFields => [emailInputField];
 
     public static bool IsEmailSyntaxValid(string text) => text.Contains('@') && text.Contains('.');
+
+    /// <summary>Whether the server will take the text as an address, which the button's looser test does not say.</summary>
+    public static bool IsAddress(string text) => Address.IsMatch(text.Trim());
 
     protected override bool IsAcceptable() => IsEmailSyntaxValid(emailInputField.Text);
 }
@@ -86,4 +93,14 @@ public sealed partial class NicknameValidateInput : InputValidator
         !nicknameInputField.Text.Contains(' ') && Nickname.IsMatch(nicknameInputField.Text);
 
     protected override bool IsAcceptable() => CheckValidateInfo();
+}
+
+/// <summary>Releases its button once its field holds more than blanks.</summary>
+public sealed class FilledValidateInput : InputValidator
+{
+    public required TextField inputField { get; init; }
+
+    protected override TextField[] WatchedFields => [inputField];
+
+    protected override bool IsAcceptable() => !string.IsNullOrWhiteSpace(inputField.Text);
 }

@@ -33,9 +33,12 @@ public sealed partial class AnchoredScreen
         After(StudioHintSeconds, EndStudioWizard);
     }
 
+    /// <summary>The invitation speaks to the author of the Vell shown, so another's Vell keeps it for the user's own.</summary>
     void OfferVideoBalloon()
     {
-        if (Home is { ShowVideoBalloon: true } home)
+        if (!IsShowingOwnVell)
+            VideoRecorderBalloon.Object.IsActive = false;
+        else if (Home is { ShowVideoBalloon: true } home)
         {
             VideoRecorderBalloon.Object.IsActive = true;
             home.ShowVideoBalloon = false;

@@ -21,6 +21,8 @@ public sealed partial class AnchoredScreen : AnchoredBaseScreen
 
     HomeScreen? Home => GetScreen<HomeScreen>();
 
+    bool IsShowingOwnVell => SpotInfo?.user?._id is { } author && author == LoggedUser?.ID;
+
     public override void SetSpot(Spot? newSpotToAnchor)
     {
         DeleteVellButton?.spotToDelete = newSpotToAnchor;
@@ -135,6 +137,7 @@ public sealed partial class AnchoredScreen : AnchoredBaseScreen
         ShowPlace(PlacesUtils.GetPlacesText(vell));
         WriteInBubble(vell.text);
         DeleteVellButton?.Object.IsActive = LoggedUser?.ID == vell.user?._id;
+        OfferVideoBalloon();
     }
 
     void ShowPlace(string? place)

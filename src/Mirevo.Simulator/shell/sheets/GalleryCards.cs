@@ -11,6 +11,10 @@ static class GalleryCards
     const float PreviewSize = 1000;
     const float PlayMarkSize = 128;
 
+    // Half the phone's screen, in the shape of a filmed Vell, which a recording never exceeds.
+    const int VideoWidth = 540;
+    const int VideoHeight = 960;
+
     public static UiRect Gallery(SystemSheet sheet, SimulatedPhone phone) =>
         Grid(
             sheet,
@@ -30,19 +34,46 @@ static class GalleryCards
             return Cards.Page(sheet, "Preview", Cards.Empty("file-x", "There is no such picture or video."));
 
         var file = new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetFullPath(path).Replace("%", "%25") }.Uri;
-        var isPicture = MediaLibrary.IsPicture(path);
+        if (!MediaLibrary.IsPicture(path))
+            return VideoPage(sheet, phone, path, file);
+
         return Cards.Page(
             sheet,
             Path.GetFileName(path),
-            isPicture
-                ? Photo(() => MediaLibrary.Load(path, (int)PreviewSize), SpriteFit.Contain).Sized(0, PreviewSize)
-                : Glyph("film-strip", Palette.Track, 240),
+            Photo(() => MediaLibrary.Load(path, (int)PreviewSize), SpriteFit.Contain).Sized(0, PreviewSize),
             Panel(Note(Path.GetFullPath(path))),
-            MainButton(
-                isPicture ? "Open on the desktop" : "Play on the desktop",
-                () => phone.Options.OpenOnDesktop?.Invoke(file)
-            )
+            MainButton("Open on the desktop", () => Desktop.Open(file, phone))
         );
+    }
+
+    /// <summary>A video plays on the phone itself, over its poster, and can still go to the desktop.</summary>
+    static UiRect VideoPage(PreviewSheet sheet, SimulatedPhone phone, string path, Uri file)
+    {
+        var screen = UiRect.Create("Video").Sized(0, PreviewSize);
+        var poster = Photo(() => phone.Gallery.LoadFace(path, (int)PreviewSize), SpriteFit.Contain).Across(0, 0);
+        UiRect play = null!;
+        play = MainButton("Play", Play);
+        screen.Holding(poster);
+        return Cards.Page(
+            sheet,
+            Path.GetFileName(path),
+            screen,
+            Panel(Note(Path.GetFullPath(path))),
+            play,
+            PlainButton("Play on the desktop", () => Desktop.Open(file, phone))
+        );
+
+        void Play()
+        {
+            var frames = new Texture(VideoWidth, VideoHeight) { Name = Path.GetFileName(path) };
+            var player = UiRect.Create(
+                "Playing",
+                new Image { Texture = frames, Fit = SpriteFit.Contain },
+                new VideoPlayback(path, phone.Options.FfmpegCommand, frames)
+            );
+            screen.Holding(player.Across(0, 0));
+            play.Object.IsActive = false;
+        }
     }
 
     static UiRect Grid(

@@ -26,9 +26,15 @@ static class HelpCard
             ),
             Heading("The phone"),
             Table(
-                ("Escape", "Close a sheet; the back key"),
+                ("Escape", "Close a sheet; else the back key, which Mirevo heeds only while it waits to film"),
                 ("Drop a picture", "Add it to the gallery"),
                 ("F1", "This help")
+            ),
+            Heading("For developers"),
+            Table(
+                ("F2", "The console: the log, and the commands clear and exit"),
+                ("4", "The position and the compass"),
+                ("Edit account", "Tap its title five times for the developer options")
             ),
             Controls.PlainButton("Go back to the rug", () => Return(sheet, view))
         );

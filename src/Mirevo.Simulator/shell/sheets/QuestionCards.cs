@@ -18,7 +18,7 @@ static class QuestionCards
             "Only the phone's screen is filmed, without sound."
         );
 
-    public static UiRect Link(LinkSheet link)
+    public static UiRect Link(LinkSheet link, SimulatedPhone phone)
     {
         var address = Panel(Blocks.Note(link.Url, Palette.Text).Limited(10));
         if (!link.CanOpen)
@@ -34,11 +34,11 @@ static class QuestionCards
         }
 
         return Cards.Question(
-            link.IsMail ? "envelope-simple" : "arrow-square-out",
-            link.IsMail ? "Write this mail?" : "Open this link?",
-            link.IsMail ? "It opens in your desktop's mail program." : "It opens in your desktop's browser.",
+            "arrow-square-out",
+            "Open this link?",
+            "It opens in your desktop's browser.",
             address,
-            MainButton("Open", link.Open),
+            MainButton("Open", () => Desktop.Open(link, phone)),
             PlainButton("Cancel", link.Dismiss)
         );
     }

@@ -39,7 +39,8 @@ sealed class SheetHost(SimulatedPhone phone) : UiBehaviour
         {
             PermissionPrompt prompt => QuestionCards.Permission(prompt),
             RecordingPrompt prompt => QuestionCards.Recording(prompt),
-            LinkSheet link => QuestionCards.Link(link),
+            LinkSheet { Draft: { } draft } link => MailCard.Build(link, draft, phone),
+            LinkSheet link => QuestionCards.Link(link, phone),
             SignInSheet signIn => SignInCard.Build(signIn),
             ShareSheet share => ShareCard.Build(share, phone),
             SettingsSheet => SettingsCards.Settings(sheet, phone),

@@ -31,11 +31,16 @@ public static class DevConsoleTemplate
                     .Grow()
                     .Padded(Space.Small)
                     .On(Style.Glass, Radius.Tile),
-                DevKit.Field("Command", out console.CommandInput)
+                DevKit.Field("Command: clear or exit", out console.CommandInput).Named("Command")
             )
             .With(console.Canvas = new CanvasGroup { Alpha = 0 })
             .Hidden();
-        console.CommandInput.Submitted.Bind(_ => console.ProcessCommand());
+        // Enter ends the editing, but a console takes one command after another.
+        console.CommandInput.Submitted.Bind(_ =>
+        {
+            console.ProcessCommand();
+            console.CommandInput.EditAtEnd();
+        });
         return Kit.Group(panel).Named("Developer console").AtDepth(Depth.DeveloperTools + 2).With(console);
     }
 
