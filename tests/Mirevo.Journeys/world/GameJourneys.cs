@@ -5,6 +5,8 @@ namespace Mirevo.Journeys.World;
 public sealed class GameJourneys : Journey
 {
     const string Lost = "Not enough for the crown.";
+    const float StripStep = 164;
+    const float Shrunk = 0.001f;
 
     static readonly Vector2 Anywhere = new(400, 900);
 
@@ -178,6 +180,75 @@ public sealed class GameJourneys : Journey
                 .ToList();
             return (animator.StateName, touching);
         }
+    }
+
+    [Theory]
+    [InlineData("en-US", 50)]
+    [InlineData("pt-BR", 70)]
+    public void Looking_down_the_push_up_Vell_lies_down_with_its_head_and_bubble_above_the_controls(
+        string language,
+        float pitch
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        var vells = Enumerable.Range(0, 5).Select(phone.SignedIn().AtHome().VellAt).ToList();
+        var game = vells.FindIndex(vell => vell.type == Game.SpotType);
+        phone.Handset.View.Pitch = pitch;
+        phone.Tap($"Vell by {vells[0].user!.nickname}").WaitForOpen(vells[0]).Wait(1);
+        var controlsTop = phone.AreaOf("Author").Max.Y;
+
+        var frames = phone.EachFrame(
+            drag =>
+                drag.Drag(HomeSteps.StripMiddle, new Vector2(-StripStep * game, 0))
+                    .WaitForOpen(vells[game])
+                    .WaitUntil(() => Avatar.GetInChildren<Animator>()?.StateName == "PushUpLoop")
+                    .Wait(2),
+            () => phone.Read(HeadAndBubble)
+        );
+
+        var seen = frames.Where(frame => frame.Avatar == vells[game].avatar!.avatarID && frame.Bubble is not null);
+        var panelBottom = phone.AreaOf("Game panel").Min.Y;
+        Assert.All(
+            seen,
+            frame =>
+            {
+                Assert.True(frame.Head.Y > controlsTop, $"The head is behind the controls: {frame}");
+                Assert.True(
+                    frame.Bubble!.Value.Max.Y < panelBottom + 1,
+                    $"The bubble is behind the game panel: {frame}"
+                );
+            }
+        );
+        var lying = seen.Where(frame => frame.State?.StartsWith("PushUp", StringComparison.Ordinal) == true).ToList();
+        Assert.Contains(lying, frame => frame.State == "PushUpLoop");
+        Assert.All(
+            lying,
+            frame =>
+                Assert.True(
+                    frame.Bubble!.Value.Min.Y > Math.Max(controlsTop, frame.Head.Y),
+                    $"The bubble is under the controls or over the head: {frame}"
+                )
+        );
+        phone.Screenshot($"game-spot-looking-down-{language}");
+    }
+
+    /// <summary>Where the shown avatar's head and its bubble are seen, from the screen's bottom.</summary>
+    static (string Avatar, string? State, Vector2 Head, Rect? Bubble) HeadAndBubble()
+    {
+        var avatar = Avatar;
+        var animator = avatar.GetInChildren<Animator>();
+        var camera = Find.First<ARTouchesControl>()!.cameraUsar!;
+        var head = animator?.FindBone(HumanoidBone.Head)?.Position ?? avatar.Transform.Position;
+        var bubble = avatar
+            .Object.GetAllInChildren<UiRect>()
+            .FirstOrDefault(rect => rect.Object is { Name: "Bubble", IsActiveInHierarchy: true });
+        return (
+            avatar.AvatarInstance.avatarID ?? "",
+            animator?.StateName,
+            camera.WorldToScreen(head).AsVector2(),
+            bubble?.ScreenBounds
+        );
     }
 
     [Fact]
