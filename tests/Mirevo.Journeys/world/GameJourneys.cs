@@ -75,23 +75,48 @@ public sealed class GameJourneys : Journey
         Assert.True(phone.Sees("Compass"));
     }
 
-    [Fact]
-    public void However_the_phone_looked_before_the_players_head_stays_clear_of_the_challenge_and_the_result()
+    [Theory]
+    [InlineData("en-US", 30, 30)]
+    [InlineData("en-US", 12, 60)]
+    [InlineData("pt-BR", 80, 80)]
+    public void However_the_phone_looked_before_the_players_head_stays_clear_of_the_challenge_and_the_result(
+        string language,
+        float pitchAtTheVell,
+        float pitchAtPlay
+    )
     {
-        var phone = World.Phone().SignedIn();
-        phone.Handset.View.Pitch = 30;
-        OpenGameSpot(phone);
-        phone.Tap("Play").WaitFor("Customise");
-        AssertHeadBetween(phone, "game-start-looking-down", above: "Challenge", below: "Customise");
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.Handset.View.Pitch = pitchAtTheVell;
+        OpenGameSpot(phone.SignedIn());
+        phone.Wait(1).Handset.View.Pitch = pitchAtPlay;
+        var (play, customise, again) =
+            language == "en-US" ? ("Play", "Customise", "Play again") : ("Jogar", "Personalizar", "Jogar de novo");
 
-        phone.Tap("Play").WaitFor("Go!");
-        PlayToTheEnd(phone, lateSeconds: 1.8).WaitFor(Lost);
-        AssertHeadBetween(phone, "game-lost-looking-down", above: "Result", below: "Play again");
+        var heads = phone.EachFrame(start => start.Tap(play).WaitFor(customise).Wait(2), () => phone.Read(HeadInSight));
+        AssertHeadBetween(phone.Screenshot($"game-start-looking-down-{pitchAtPlay}"), heads, "Challenge", "Rules");
 
-        static void AssertHeadBetween(TestPhone phone, string picture, string above, string below)
+        PlayToTheEnd(phone.Tap(play).WaitFor(language == "en-US" ? "Go!" : "Vai!"), lateSeconds: 1.8).WaitFor(again);
+        heads = phone.EachFrame(end => end.Wait(2), () => phone.Read(HeadInSight));
+        AssertHeadBetween(phone.Screenshot($"game-lost-looking-down-{pitchAtPlay}"), heads, "Result", again);
+
+        // The player's, once its body is built: the record holder's stays where it stood, which the phone may have left.
+        static Vector2? HeadInSight() =>
+            Avatar.AvatarInstance == OwnAvatar
+            && Avatar.Transform.LocalScale.X > Shrunk
+            && HeadAndBubble() is { State: not null } seen
+                ? seen.Head
+                : null;
+
+        static void AssertHeadBetween(TestPhone phone, List<Vector2?> heads, string above, string below)
         {
-            var head = phone.Wait(2).Screenshot(picture).Read(ShownAvatar.Now).Head;
-            Assert.InRange(head.Y, phone.AreaOf(below).Max.Y, phone.AreaOf(above).Min.Y);
+            var (top, bottom) = (phone.AreaOf(above).Min.Y, phone.AreaOf(below).Max.Y);
+            Assert.Contains(heads, head => head is not null);
+            Assert.All(
+                heads,
+                head =>
+                    Assert.True(head is null || head.Value.Y > bottom && head.Value.Y < top, $"The head is at {head}.")
+            );
         }
     }
 

@@ -45,6 +45,8 @@ public sealed partial class ARTouchesControl
         return camera.WorldToScreen(head).Y >= LowestLyingHead * Screen.Height;
     }
 
-    /// <summary>Whether the avatar being placed is a push-up game's, which gets down for its push-ups once it lands.</summary>
-    bool WillLieDown => GameSpotView is { miniGameName: Game.PushUp };
+    /// <summary>Whether the avatar being placed does push-ups: a push-up game's, or the player's in the game.</summary>
+    bool WillLieDown =>
+        GameSpotView is { miniGameName: Game.PushUp }
+        || ReferenceProvider.Current.activeScreen == ReferenceProvider.ActiveScreen.Game;
 }
