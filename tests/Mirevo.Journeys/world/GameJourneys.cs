@@ -276,6 +276,21 @@ public sealed class GameJourneys : Journey
         );
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void A_game_starts_from_a_Vell_and_goes_home_with_the_interface_in_every_frame(string language)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        OpenGameSpot(phone.SignedIn());
+        var (play, customise) = language == "en-US" ? ("Play", "Customise") : ("Jogar", "Personalizar");
+        phone.Wait(1);
+
+        Assert.Empty(phone.BareFrames(start => start.Tap(play).WaitFor(customise).Wait(1)));
+        Assert.Empty(phone.BareFrames(leave => leave.Tap("Close").WaitFor("Create").Wait(1)));
+    }
+
     [Fact]
     public void Hurried_taps_and_late_ones_keep_the_push_ups_between_half_and_double_speed()
     {
