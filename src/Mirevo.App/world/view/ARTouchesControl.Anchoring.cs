@@ -141,6 +141,8 @@ public sealed partial class ARTouchesControl
         tempoAncorando += Clock.Delta;
         if (tempoAncorando >= tempoMaximoAncorar)
         {
+            // The cut to the studio takes the search's words with it, which would lie over the studio's balloon.
+            ScreenCollection?.GetScreen<PreAnchorScreen>()?.SetVisible(false);
             CloseScreenPreAnchor();
             BotaoAtivaEstudio();
             AutoStudioSet.Raise();
