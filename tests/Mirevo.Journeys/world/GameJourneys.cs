@@ -382,6 +382,41 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
+    public void Home_comes_back_from_a_game_with_a_face_on_every_head_in_every_frame()
+    {
+        var phone = World.Phone().SignedIn();
+        OpenGameSpot(phone);
+        phone.Tap("Play").WaitFor("Customise").Wait(1);
+
+        var faceless = phone.EachFrame(
+            leave => leave.Tap("Close").WaitFor("Create").Wait(4),
+            () => FacelessHeads(phone)
+        );
+        Assert.Contains(faceless, frame => frame.Shown > 0);
+        Assert.All(faceless, frame => Assert.True(frame.Faceless.Count == 0, string.Join(", ", frame.Faceless)));
+
+        // The heads that can be seen in the strip, and those of them that have no face.
+        static (int Shown, List<string> Faceless) FacelessHeads(TestPhone phone)
+        {
+            var shown = phone.InFront(glance =>
+                glance
+                    .Uncovered(rect => rect.Object.Name.StartsWith("Vell by ", StringComparison.Ordinal))
+                    .Select(seen => seen.Rect.GetInParents<SpotButtonUI>()!)
+                    .Distinct()
+                    .ToList()
+            );
+            var faceless = phone.Read(() =>
+                shown.Where(button => !HasFace(button)).Select(b => b.Object.Name).ToList()
+            );
+            return (shown.Count, faceless);
+        }
+
+        static bool HasFace(SpotButtonUI button) =>
+            button.SpotHeadManager.AvatarHead is { Object.IsActiveInHierarchy: true, IsLoadingFinished: true } head
+            && head.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true;
+    }
+
+    [Fact]
     public void Without_an_avatar_the_game_goes_home()
     {
         var phone = World.Phone().SignedIn().WaitForVells(5);
