@@ -121,6 +121,20 @@ public sealed class StartUpJourneys : Journey
         Assert.DoesNotContain(true, seen);
     }
 
+    [Theory]
+    [InlineData("pt-BR")]
+    [InlineData("en-US")]
+    public void A_restart_goes_home_with_the_interface_in_every_frame_once_the_wait_shows(string language)
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Handset.Settings.Language = language;
+
+        phone.Open().WaitUntil(() => Find.First<PreHomeScreen>() is { CanvasGroup.Alpha: 1 });
+
+        var bare = phone.BareFrames(wait => wait.AtHome());
+        Assert.True(bare.Count == 0, $"The camera is bare in frames {string.Join(" ", bare)}.");
+    }
+
     [Fact]
     public void An_outdated_version_only_leads_to_the_store()
     {

@@ -59,6 +59,26 @@ public sealed class SwitchedOffJourneys : Journey
     }
 
     [Theory]
+    [InlineData("en-US", "Allow the camera", "Open settings")]
+    [InlineData("pt-BR", "Libere a câmera", "Abrir configurações")]
+    public void The_camera_allowed_again_leads_home_with_the_interface_in_every_frame(
+        string language,
+        string title,
+        string openSettings
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().WaitFor(Home).Wait(1);
+        Switch(phone, "Camera");
+        phone.WaitFor(title).Wait(1);
+
+        var bare = phone.BareFrames(back => Flip(back.Tap(openSettings), "Camera"));
+        bare.AddRange(phone.BareFrames(back => back.WaitFor(Home).Wait(1)));
+        Assert.True(bare.Count == 0, $"The camera is bare in frames {string.Join(" ", bare)}.");
+    }
+
+    [Theory]
     [InlineData("en-US", "Switch GPS on", "Open settings")]
     [InlineData("pt-BR", "Ligue o GPS", "Abrir configurações")]
     public void The_location_service_switched_off_is_told_and_nothing_is_posted_until_it_is_back(

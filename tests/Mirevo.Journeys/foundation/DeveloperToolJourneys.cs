@@ -304,7 +304,8 @@ public class DeveloperToolJourneys : Journey
         phone.Tap("Compass + gyroscope");
         Assert.True(phone.Read(() => rotator.RotatorEnabled));
 
-        phone.Tap("Close").WaitForNo("Test planes");
+        // The planes go with the page, once it has faded out.
+        phone.Tap("Close").WaitForNo("Test planes").Wait(0.5);
         Assert.False(phone.Read(() => floor.Require<MeshRenderer>().IsEnabled));
     }
 
@@ -339,6 +340,37 @@ public class DeveloperToolJourneys : Journey
             phone
                 .Texts()
                 .Exists(text => text.StartsWith($"\nPlanes: {planes}\n") && text.EndsWith($"Ref. Points: {anchors}"));
+    }
+
+    [Fact]
+    public void The_AR_tools_come_in_once_the_options_have_gone_and_go_softly()
+    {
+        var phone = World.Phone().SignedIn().OpenDeveloperOptions().Wait(1);
+
+        var opening = phone.EachFrame(open => open.Tap("AR tools").WaitFor("Test planes").Wait(1), () => Seen(phone));
+        var held = false;
+        foreach (var (index, frame) in opening.Index())
+        {
+            // A fading picture of the frame before shows what that frame did, options and all.
+            held = frame.Held && (held || index > 0 && opening[index - 1].Options);
+            var options = frame.Options || held;
+            Assert.False(options && frame.Tools > 0, $"Frame {index} shows the options and the AR tools together.");
+        }
+
+        var closing = phone.EachFrame(close => close.Tap("Close").WaitForNo("Test planes").Wait(1), () => Seen(phone));
+        var between = closing.Count(frame => frame.Tools is > 0 and < 1 || frame.Held);
+        Assert.True(between >= 8, $"The AR tools went in {between} frames.");
+
+        static (bool Options, float Tools, bool Held) Seen(TestPhone phone) =>
+            (
+                phone.Sees(Panel),
+                phone.Read(() =>
+                    Find.First<ARToolsPage>() is { Object.IsActiveInHierarchy: true } page
+                        ? CanvasGroup.Around(page.Transform).Alpha
+                        : 0
+                ),
+                phone.Read(() => Screen.Display.LastFrameFade?.AlphaAt(Clock.Time) >= 0.3f)
+            );
     }
 
     [Fact]

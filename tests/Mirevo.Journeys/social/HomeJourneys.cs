@@ -141,6 +141,23 @@ public sealed class HomeJourneys : Journey
             (Find.All<SpotButtonUI>().Single(head => head.OnOffButton.IsOn), Find.Tagged(AvatarComponent.ShownTag));
     }
 
+    [Theory]
+    [InlineData("en-US", SwipeHint)]
+    [InlineData("pt-BR", "Deslize para ver mais Vells")]
+    public void The_hint_to_swipe_gives_way_to_an_opening_Vell_without_lying_over_its_author(
+        string language,
+        string hint
+    )
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen();
+        phone.Handset.Settings.Language = language;
+        phone.Open().Do(() => PrefsManager.sawHomeWizard = false);
+        phone.WaitForVells(5).WaitFor(hint);
+
+        var overlaps = phone.TextsOverEachOther(open => open.Tap("Vell by lucaferraz").WaitForOpen(phone.VellAt(0)));
+        Assert.Empty(overlaps);
+    }
+
     [Fact]
     public void A_newcomer_is_shown_how_to_swipe_until_they_have()
     {

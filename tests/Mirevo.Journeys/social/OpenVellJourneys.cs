@@ -117,6 +117,23 @@ public sealed class OpenVellJourneys : Journey
                 """;
     }
 
+    [Theory]
+    [InlineData("en-US", "No floor in sight, so here's the studio. This brings the camera back.")]
+    [InlineData("pt-BR", "Sem chão à vista, abrimos o estúdio. Volte à câmera por aqui.")]
+    public void The_search_for_the_floor_gives_way_to_the_studio_and_its_balloon_without_texts_over_each_other(
+        string language,
+        string why
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().WaitForVells(5).Do(() => PrefsManager.sawStudioWizard = false);
+        phone.Handset.View.Pitch = -40;
+
+        var overlaps = phone.TextsOverEachOther(open => open.Tap("Vell by lucaferraz").WaitFor(why).Wait(1));
+        Assert.Empty(overlaps);
+    }
+
     [Fact]
     public void The_first_time_that_the_studio_opens_by_itself_a_balloon_says_why()
     {

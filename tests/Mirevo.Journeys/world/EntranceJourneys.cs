@@ -42,6 +42,45 @@ public sealed class EntranceJourneys : Journey
         AssertComesInWhole(frames);
     }
 
+    [Theory]
+    [InlineData("en-US", "another Vell")]
+    [InlineData("pt-BR", "a profile")]
+    public void A_Vell_that_drops_in_keeps_its_bubble_under_the_top_bar_in_every_frame(string language, string from)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        var (first, second) = (phone.SignedIn().AtHome().VellAt(0), phone.VellAt(1));
+        var topBar = phone.AreaOf("Compass").Min.Y;
+        phone.Tap("Vell by lucaferraz").WaitForSpeech(first.text).Wait(1);
+        Action<TestPhone> stretch = open => open.Tap("Vell by noacampos").WaitForSpeech(second.text).Wait(1);
+        if (from == "a profile")
+        {
+            phone.Tap("Author").WaitFor("Luca Ferraz").Wait(2);
+            stretch = back => back.Tap("Back").WaitForSpeech(first.text).Wait(1);
+        }
+
+        var tops = phone.EachFrame(stretch, () => phone.Read(BubbleTop));
+
+        Assert.Contains(tops, top => top is not null);
+        Assert.All(tops, top => Assert.True(top is null || top < topBar + 1, $"The bubble's top is at {top}."));
+    }
+
+    /// <summary>Where the top of the shown avatar's bubble is seen, from the screen's bottom, while both are seen.</summary>
+    static float? BubbleTop()
+    {
+        var shown = Find.Tagged(AvatarComponent.ShownTag);
+        if (shown is null || !IsInSight(shown))
+            return null;
+        return shown
+            .GetAllInChildren<UiRect>()
+            .FirstOrDefault(rect => rect.Object is { Name: "Bubble", IsActiveInHierarchy: true })
+            ?.ScreenBounds.Max.Y;
+    }
+
+    static bool IsInSight(SceneObject shown) =>
+        shown.Get<AvatarComponent>()?.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true
+        && shown.Transform.LocalScale.X > Shrunk;
+
     /// <summary>
     /// Each avatar is posed by its animator in every frame in which it can be seen, and the first of those frames finds
     /// it already floating or landing, never standing as it will once it has come in. The first frame is the one
@@ -113,10 +152,6 @@ public sealed class EntranceJourneys : Journey
             frame++;
             return seen;
         }
-
-        static bool IsInSight(SceneObject shown) =>
-            shown.Get<AvatarComponent>()?.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true
-            && shown.Transform.LocalScale.X > Shrunk;
 
         Avatar Describe(SceneObject shown)
         {

@@ -6,6 +6,8 @@ namespace Mirevo.Journeys.World;
 public sealed class GameJourneys : Journey
 {
     const string Lost = "Not enough for the crown.";
+    const float StripStep = 164;
+    const float Shrunk = 0.001f;
 
     static readonly Vector2 Anywhere = new(400, 900);
 
@@ -90,23 +92,48 @@ public sealed class GameJourneys : Journey
         Assert.True(phone.Sees("Compass"));
     }
 
-    [Fact]
-    public void However_the_phone_looked_before_the_players_head_stays_clear_of_the_challenge_and_the_result()
+    [Theory]
+    [InlineData("en-US", 30, 30)]
+    [InlineData("en-US", 12, 60)]
+    [InlineData("pt-BR", 80, 80)]
+    public void However_the_phone_looked_before_the_players_head_stays_clear_of_the_challenge_and_the_result(
+        string language,
+        float pitchAtTheVell,
+        float pitchAtPlay
+    )
     {
-        var phone = World.Phone().SignedIn();
-        phone.Handset.View.Pitch = 30;
-        OpenGameSpot(phone);
-        phone.Tap("Play").WaitFor("Customise");
-        AssertHeadBetween(phone, "game-start-looking-down", above: "Challenge", below: "Customise");
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.Handset.View.Pitch = pitchAtTheVell;
+        OpenGameSpot(phone.SignedIn());
+        phone.Wait(1).Handset.View.Pitch = pitchAtPlay;
+        var (play, customise, again) =
+            language == "en-US" ? ("Play", "Customise", "Play again") : ("Jogar", "Personalizar", "Jogar de novo");
 
-        phone.Tap("Play").WaitFor("Go!");
-        PlayToTheEnd(phone, lateSeconds: 1.8).WaitFor(Lost);
-        AssertHeadBetween(phone, "game-lost-looking-down", above: "Result", below: "Play again");
+        var heads = phone.EachFrame(start => start.Tap(play).WaitFor(customise).Wait(2), () => phone.Read(HeadInSight));
+        AssertHeadBetween(phone.Screenshot($"game-start-looking-down-{pitchAtPlay}"), heads, "Challenge", "Rules");
 
-        static void AssertHeadBetween(TestPhone phone, string picture, string above, string below)
+        PlayToTheEnd(phone.Tap(play).WaitFor(language == "en-US" ? "Go!" : "Vai!"), lateSeconds: 1.8).WaitFor(again);
+        heads = phone.EachFrame(end => end.Wait(2), () => phone.Read(HeadInSight));
+        AssertHeadBetween(phone.Screenshot($"game-lost-looking-down-{pitchAtPlay}"), heads, "Result", again);
+
+        // The player's, once its body is built: the record holder's stays where it stood, which the phone may have left.
+        static Vector2? HeadInSight() =>
+            Avatar.AvatarInstance == OwnAvatar
+            && Avatar.Transform.LocalScale.X > Shrunk
+            && HeadAndBubble() is { State: not null } seen
+                ? seen.Head
+                : null;
+
+        static void AssertHeadBetween(TestPhone phone, List<Vector2?> heads, string above, string below)
         {
-            var head = phone.Wait(2).Screenshot(picture).Read(ShownAvatar.Now).Head;
-            Assert.InRange(head.Y, phone.AreaOf(below).Max.Y, phone.AreaOf(above).Min.Y);
+            var (top, bottom) = (phone.AreaOf(above).Min.Y, phone.AreaOf(below).Max.Y);
+            Assert.Contains(heads, head => head is not null);
+            Assert.All(
+                heads,
+                head =>
+                    Assert.True(head is null || head.Value.Y > bottom && head.Value.Y < top, $"The head is at {head}.")
+            );
         }
     }
 
@@ -197,6 +224,90 @@ public sealed class GameJourneys : Journey
         }
     }
 
+    [Theory]
+    [InlineData("en-US", 50)]
+    [InlineData("pt-BR", 70)]
+    public void Looking_down_the_push_up_Vell_lies_down_with_its_head_and_bubble_above_the_controls(
+        string language,
+        float pitch
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        var vells = Enumerable.Range(0, 5).Select(phone.SignedIn().AtHome().VellAt).ToList();
+        var game = vells.FindIndex(vell => vell.type == Game.SpotType);
+        phone.Handset.View.Pitch = pitch;
+        phone.Tap($"Vell by {vells[0].user!.nickname}").WaitForOpen(vells[0]).Wait(1);
+        var controlsTop = phone.AreaOf("Author").Max.Y;
+
+        var frames = phone.EachFrame(
+            drag =>
+                drag.Drag(HomeSteps.StripMiddle, new Vector2(-StripStep * game, 0))
+                    .WaitForOpen(vells[game])
+                    .WaitUntil(() => Avatar.GetInChildren<Animator>()?.StateName == "PushUpLoop")
+                    .Wait(2),
+            () => phone.Read(HeadAndBubble)
+        );
+
+        var seen = frames.Where(frame => frame.Avatar == vells[game].avatar!.avatarID && frame.Bubble is not null);
+        var panelBottom = phone.AreaOf("Game panel").Min.Y;
+        Assert.All(
+            seen,
+            frame =>
+            {
+                Assert.True(frame.Head.Y > controlsTop, $"The head is behind the controls: {frame}");
+                Assert.True(
+                    frame.Bubble!.Value.Max.Y < panelBottom + 1,
+                    $"The bubble is behind the game panel: {frame}"
+                );
+            }
+        );
+        var lying = seen.Where(frame => frame.State?.StartsWith("PushUp", StringComparison.Ordinal) == true).ToList();
+        Assert.Contains(lying, frame => frame.State == "PushUpLoop");
+        Assert.All(
+            lying,
+            frame =>
+                Assert.True(
+                    frame.Bubble!.Value.Min.Y > Math.Max(controlsTop, frame.Head.Y),
+                    $"The bubble is under the controls or over the head: {frame}"
+                )
+        );
+        phone.Screenshot($"game-spot-looking-down-{language}");
+    }
+
+    /// <summary>Where the shown avatar's head and its bubble are seen, from the screen's bottom.</summary>
+    static (string Avatar, string? State, Vector2 Head, Rect? Bubble) HeadAndBubble()
+    {
+        var avatar = Avatar;
+        var animator = avatar.GetInChildren<Animator>();
+        var camera = Find.First<ARTouchesControl>()!.cameraUsar!;
+        var head = animator?.FindBone(HumanoidBone.Head)?.Position ?? avatar.Transform.Position;
+        var bubble = avatar
+            .Object.GetAllInChildren<UiRect>()
+            .FirstOrDefault(rect => rect.Object is { Name: "Bubble", IsActiveInHierarchy: true });
+        return (
+            avatar.AvatarInstance.avatarID ?? "",
+            animator?.StateName,
+            camera.WorldToScreen(head).AsVector2(),
+            bubble?.ScreenBounds
+        );
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void A_game_starts_from_a_Vell_and_goes_home_with_the_interface_in_every_frame(string language)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        OpenGameSpot(phone.SignedIn());
+        var (play, customise) = language == "en-US" ? ("Play", "Customise") : ("Jogar", "Personalizar");
+        phone.Wait(1);
+
+        Assert.Empty(phone.BareFrames(start => start.Tap(play).WaitFor(customise).Wait(1)));
+        Assert.Empty(phone.BareFrames(leave => leave.Tap("Close").WaitFor("Create").Wait(1)));
+    }
+
     [Fact]
     public void Hurried_taps_and_late_ones_keep_the_push_ups_between_half_and_double_speed()
     {
@@ -285,6 +396,41 @@ public sealed class GameJourneys : Journey
         phone.Wait(3);
         Assert.True(phone.Sees(newest), "The strip is there once the refetched Vells have rebuilt it.");
         Assert.Equal(5, phone.Read(() => Find.First<HomeScreen>()!.SpotButtonInstances.Count));
+    }
+
+    [Fact]
+    public void Home_comes_back_from_a_game_with_a_face_on_every_head_in_every_frame()
+    {
+        var phone = World.Phone().SignedIn();
+        OpenGameSpot(phone);
+        phone.Tap("Play").WaitFor("Customise").Wait(1);
+
+        var faceless = phone.EachFrame(
+            leave => leave.Tap("Close").WaitFor("Create").Wait(4),
+            () => FacelessHeads(phone)
+        );
+        Assert.Contains(faceless, frame => frame.Shown > 0);
+        Assert.All(faceless, frame => Assert.True(frame.Faceless.Count == 0, string.Join(", ", frame.Faceless)));
+
+        // The heads that can be seen in the strip, and those of them that have no face.
+        static (int Shown, List<string> Faceless) FacelessHeads(TestPhone phone)
+        {
+            var shown = phone.InFront(glance =>
+                glance
+                    .Uncovered(rect => rect.Object.Name.StartsWith("Vell by ", StringComparison.Ordinal))
+                    .Select(seen => seen.Rect.GetInParents<SpotButtonUI>()!)
+                    .Distinct()
+                    .ToList()
+            );
+            var faceless = phone.Read(() =>
+                shown.Where(button => !HasFace(button)).Select(b => b.Object.Name).ToList()
+            );
+            return (shown.Count, faceless);
+        }
+
+        static bool HasFace(SpotButtonUI button) =>
+            button.SpotHeadManager.AvatarHead is { Object.IsActiveInHierarchy: true, IsLoadingFinished: true } head
+            && head.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true;
     }
 
     [Fact]

@@ -285,6 +285,26 @@ public sealed class PostingJourneys : Journey
         static Theme? Theme() => Find.First<ThemeContainer>()!.GlobalTheme;
     }
 
+    [Theory]
+    [InlineData("en-US", "Public", "Post", "is out in")]
+    [InlineData("pt-BR", "Público", "Postar", "já está")]
+    public void A_posted_Vell_is_celebrated_and_home_follows_with_the_interface_in_every_frame(
+        string language,
+        string audience,
+        string post,
+        string celebrated
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().InEditor().Write("Picnic").Tap("Share").Tap(audience).Wait(1).Tap(post);
+
+        var bare = phone.BareFrames(celebration =>
+            celebration.WaitFor(celebrated).WaitFor("Vell by pixel_pip").Wait(1)
+        );
+        Assert.True(bare.Count == 0, string.Join(" ", bare));
+    }
+
     [Fact]
     public void The_cover_of_a_sent_Vell_gives_way_to_its_celebration_without_a_bare_frame()
     {

@@ -48,10 +48,11 @@ public sealed class RecordingJourneys : Journey
         Assert.True(FrameOf(video, second: 1, "1x1") is [< 130, < 90, > 180], "The video opens with the purple cover.");
         Assert.True(FrameOf(video, second: 4, "1x1") is [> 150, > 130, _], "The room shows once the cover has gone.");
 
-        // The avatar idles, and when it moves more than a sway depends on the random picks of its moves and blinks.
+        // The avatar idles, and when it moves more than a sway depends on the random picks of its moves and blinks,
+        // which every head that the strip builds draws from too: any second of the film after the cover may show it.
         var opening = FrameOf(video, 4, "27x48");
         Assert.Contains(
-            [5, 6, 7, 8],
+            [5, 6, 7, 8, 9],
             second =>
                 opening
                     .Zip(FrameOf(video, second, "27x48"))

@@ -46,10 +46,11 @@ public sealed partial class PreHomeScreen : BaseScreen
     public IEnumerable<Wait> TudoPronto()
     {
         yield return Wait.Seconds(0.3f);
-        grupoBarraLoading.IsActive = false;
 
-        // Shown beneath the bar from the start, it would show through while the bar is faint.
+        // Shown beneath the bar from the start, it would show through while the bar is faint. On a later load nothing
+        // takes the full bar's place, which stays until home comes rather than leave the camera bare.
         grupoTudoPronto.IsActive = !PrefsManager.hadFirstLoad;
+        grupoBarraLoading.IsActive = PrefsManager.hadFirstLoad;
 
         yield return Wait.Seconds(0.7f);
         fakeUltimo.IfExists()?.Destroy();

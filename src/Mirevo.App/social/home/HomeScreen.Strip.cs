@@ -44,9 +44,17 @@ public sealed partial class HomeScreen
     public void RecreateAllSpotButtons(float delay)
     {
         var open = OpenButton?.SpotComponent;
+        var heads = FinishedHeads();
         DestroyAllSpotButtons();
         foreach (var spot in SpotCollection?.GetSpotsDescending(MaxVellsToShow) ?? [])
-            CreateGuiItemFrom(spot, addAtStart: false);
+            CreateGuiItemFrom(
+                spot,
+                addAtStart: false,
+                heads.GetValueOrDefault(HeadKey(spot.SpotID, spot.AvatarInstance))
+            );
+        var adopted = SpotButtonInstances.Select(button => button.SpotHeadManager.AvatarHead).ToHashSet();
+        foreach (var unclaimed in heads.Values.Where(head => !adopted.Contains(head)))
+            DissociateAndDestroy(unclaimed.Object);
         if (open is not null && ButtonOf(open.SpotID) is { } successor)
             (successor.OnOffButton.IsOn, headScrollToPosition.LatestSnapped) = (true, successor.Rect);
 
@@ -58,6 +66,21 @@ public sealed partial class HomeScreen
         AddLastIndicator();
         ShowNotice();
     }
+
+    /// <summary>The heads of the strip that are built, taken from their buttons, by their Vell and avatar.</summary>
+    Dictionary<(string, string), AvatarComponent> FinishedHeads()
+    {
+        Dictionary<(string, string), AvatarComponent> heads = [];
+        foreach (var button in SpotButtonInstances.Where(button => button.Exists()))
+        {
+            var manager = button.SpotHeadManager;
+            if (manager.AvatarHead is { IsLoadingFinished: true } head && button.SpotComponent is { } spot)
+                heads.TryAdd(HeadKey(spot.SpotID, head.AvatarInstance), manager.ReleaseHead()!);
+        }
+        return heads;
+    }
+
+    static (string, string) HeadKey(string? vell, AvatarInstance? avatar) => (vell ?? "", avatar?.avatarID ?? "");
 
     public void DestroyAllSpotButtons()
     {
@@ -101,11 +124,13 @@ public sealed partial class HomeScreen
         OfferInstructions();
     }
 
-    void CreateGuiItemFrom(SpotComponent spot, bool addAtStart)
+    void CreateGuiItemFrom(SpotComponent spot, bool addAtStart, AvatarComponent? head = null)
     {
         var button = SpotButtonTemplate.Instantiate(SpotButtonParent.Transform);
         if (addAtStart)
             button.Transform.MoveToFirstSibling();
+        if (head is not null)
+            button.SpotHeadManager.Adopt(head);
         button.Initialize(spot, headScrollToPosition, typeof(AnchoredScreen));
         SnapWhenActivated(button.OnOffButton);
         AddToButtonList(button);

@@ -147,9 +147,12 @@ static class HomeTemplate
 
     static UiRect Hints(HomeScreen home) =>
         Kit.Group(
-                // An open Vell needs the balloon's room, and the hand goes on alone.
+                // An open Vell needs the balloon's room, at once for its author, and the hand goes on alone.
                 Kit.Group(Kit.Balloon("home_swipe_hint").Bottom(AboveStrip).Hidden().Ref(out home.VellsBalloon))
-                    .ShownWhile(() => home.GetScreen<AnchoredScreen>() is not { IsNotBeingShown: false }),
+                    .ShownWhile(
+                        () => home.GetScreen<AnchoredScreen>() is not { IsNotBeingShown: false },
+                        goesAtOnce: true
+                    ),
                 // It takes the place of the open Vell's author.
                 Kit.Balloon("home_no_more")
                     .Justified(Align.Center)

@@ -96,7 +96,8 @@ public static class Wiring
 
         public UiRect Clipped(Corners corners = default) => part.With(new Mask { Corners = corners });
 
-        public UiRect ShownWhile(Func<bool> isShown) => part.With(new ShownWhile(isShown));
+        public UiRect ShownWhile(Func<bool> isShown, bool goesAtOnce = false) =>
+            part.With(new ShownWhile(isShown, goesAtOnce));
 
         public UiRect PopsIn() => part.With(new PopIn());
 

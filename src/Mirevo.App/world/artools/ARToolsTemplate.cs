@@ -111,16 +111,38 @@ public static class ARToolsTemplate
 }
 
 /// <summary>
-/// Opens the AR tools over the camera, which the account editor and the profile would hide, and closes them.
+/// Opens the AR tools over the camera, which the account editor and the profile would hide, once those have gone, and
+/// fades them out as they close.
 /// </summary>
 public sealed class ARToolsPage : Behaviour
 {
+    const float FadeSeconds = 0.25f;
+
+    CanvasGroup Group => GetOrAdd<CanvasGroup>();
+
     public void Open()
     {
-        if (Find.First<ScreenCollection>() is { } screens)
-            AdminPanel.CloseAccountPages(screens);
-        Object.IsActive = true;
+        if (Find.First<ScreenCollection>() is not { } screens)
+        {
+            Show();
+            return;
+        }
+
+        AdminPanel.CloseAccountPages(screens);
+        screens.After(Transition.DefaultSeconds, Show);
     }
 
-    public void Close() => Object.IsActive = false;
+    public void Close()
+    {
+        Group.TakeInput(false);
+        Group.FadeTo(0, FadeSeconds).Then(() => Object.IsActive = false);
+    }
+
+    void Show()
+    {
+        Tween.KillAll(Group);
+        Group.Alpha = 1;
+        Group.TakeInput(true);
+        Object.IsActive = true;
+    }
 }

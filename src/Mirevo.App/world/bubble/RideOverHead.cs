@@ -2,7 +2,9 @@ namespace Mirevo.World;
 
 /// <summary>
 /// Lifts a bubble off a head that floats or jumps, and lowers it to one that lies on the floor. It moves back slowly
-/// enough to stay readable.
+/// enough to stay readable. The head is followed where the camera sees it: seen from above, a head that lies down
+/// comes towards the feet, further down the screen than its height alone would take it. A head that drops in from
+/// above takes it no higher than the top bar.
 /// </summary>
 sealed class RideOverHead : UiBehaviour
 {
@@ -13,18 +15,48 @@ sealed class RideOverHead : UiBehaviour
     /// <summary>Whether it may go above its own place.</summary>
     public bool Rises { get; init; }
 
+    Transform Tip => Transform.Parent!;
+
+    static float TopBarBottom => Screen.Height - (Space.Huge + Space.Touch);
+
     protected override void OnLateFrame()
     {
         var avatar = Transform.Root;
-        if (stance.HeadHeightOf(avatar) is not { } height)
+        if (stance.HeadOf(avatar) is not { } head || Tip.Object.Get<Canvas>()?.Camera is not { } camera)
             return;
 
-        var pixelsPerUnit = avatar.LocalScale.Y / Transform.Parent!.WorldScale.Y;
-        var needed = (height - Stance.Standing) * pixelsPerUnit;
-        var resting = height < Stance.Lying ? (Stance.Lying - Stance.Standing) * pixelsPerUnit : 0;
+        var scale = avatar.LocalScale.Y;
+        var upright = avatar.Position + Vector3.UnitY * (Stance.Standing * scale);
+        var needed = SeenAbove(camera, head.Position, upright);
+        var isLying = head.Position.Y - avatar.Position.Y < Stance.Lying * scale;
+        var floor = head.Position with { Y = avatar.Position.Y + Stance.Lying * scale };
+        var resting = isLying ? SeenAbove(camera, floor, upright) : 0;
 
         var (now, step) = (Rect.AnchoredPosition.Y, PixelsPerSecond * Clock.Delta);
         var lift = Math.Max(needed, Math.Clamp(resting, now - step, now + step));
-        Rect.AnchoredPosition = new Vector2(0, Rises ? lift : Math.Min(lift, 0));
+        Rect.AnchoredPosition = new Vector2(0, Rises ? UnderTheTopBar(camera, lift) : Math.Min(lift, 0));
+    }
+
+    /// <summary>Lowers a lift that would take the bubble's top above the top bar, down to its own place at most.</summary>
+    float UnderTheTopBar(Camera camera, float lift)
+    {
+        var pixelsPerUnit = camera.WorldToScreen(Tip.ToWorld(Vector3.UnitY)).Y - camera.WorldToScreen(Tip.Position).Y;
+        if (lift <= 0 || pixelsPerUnit <= 0 || GetInChildren<BubbleFit>()?.Transform is not UiRect bubble)
+            return lift;
+
+        var top = bubble.ScreenBounds.Max.Y + (lift - Rect.AnchoredPosition.Y) * pixelsPerUnit;
+        return Math.Clamp(lift - (top - TopBarBottom) / pixelsPerUnit, 0, lift);
+    }
+
+    /// <summary>How far above another point the camera sees one, in the bubble's units, on the bubble's plane.</summary>
+    float SeenAbove(Camera camera, Vector3 point, Vector3 other) =>
+        Tip.ToLocal(OnPlane(camera, point)).Y - Tip.ToLocal(OnPlane(camera, other)).Y;
+
+    /// <summary>Where the line from the camera through a point meets the plane that the bubble is drawn on.</summary>
+    Vector3 OnPlane(Camera camera, Vector3 point)
+    {
+        var (eye, facing) = (camera.Transform.Position, camera.Transform.Forward);
+        var depth = Vector3.Dot(point - eye, facing);
+        return depth <= 0 ? point : eye + (point - eye) * (Vector3.Dot(Tip.Position - eye, facing) / depth);
     }
 }

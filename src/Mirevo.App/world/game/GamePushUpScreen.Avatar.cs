@@ -37,6 +37,7 @@ public sealed partial class GamePushUpScreen
         avatar.StartRoutine(DressAsPlayer(avatar));
     }
 
+    // The player comes in where the phone now looks, which may be far from where the record holder stood.
     static IEnumerable<Wait> DressAsPlayer(AvatarComponent avatar)
     {
         yield return Wait.EndOfFrame;
@@ -44,6 +45,7 @@ public sealed partial class GamePushUpScreen
         avatar.materialSwapsProntos = 0;
         avatar.UpdateAvatar();
         avatar.SetAvatarVisibility(true);
+        Hub.Get<ARTouchesControl>()?.Ancorar(avatar);
     }
 
     // The body of an avatar that is still being built is inactive.

@@ -84,7 +84,7 @@ public sealed partial class GamePushUpScreen : BaseScreen
 
         TakeOver(avatar);
         if (Collection.CloseScreen<HomeScreen>() is not null)
-            GetScreen<AnchoredScreen>()?.HideWithoutAvatar();
+            LeaveHome();
         menuGameInicio.IsActive = true;
         LogoInicio.RunAnimation();
         Rhythm.Measure(Transform.LocalScale.Y);
@@ -120,6 +120,8 @@ public sealed partial class GamePushUpScreen : BaseScreen
     /// </summary>
     public void VoltarHome()
     {
+        // The panels and the avatar go at once, and home fades in.
+        Screen.Display.FadeFromLastFrame(Transition.DefaultSeconds);
         gameAtual = MiniGame.none;
         Hub.isPlayingMiniGame = false;
         HidePanels();
@@ -170,6 +172,13 @@ public sealed partial class GamePushUpScreen : BaseScreen
         }
         Rhythm.KeepMarkersOnBar();
         AtualizaUI();
+    }
+
+    // Home and the open Vell go at once, and the game fades in: their last picture fades over it meanwhile.
+    void LeaveHome()
+    {
+        Screen.Display.FadeFromLastFrame(Transition.DefaultSeconds);
+        GetScreen<AnchoredScreen>()?.HideWithoutAvatar();
     }
 
     void HidePanels() =>

@@ -40,6 +40,7 @@ static class GameTemplate
                             .Ref(out screen.botaoJogar)
                     )
                 )
+                .Named("Rules")
                 .Gap(Space.Large)
                 .SlidesFrom(Edge.Bottom)
         );

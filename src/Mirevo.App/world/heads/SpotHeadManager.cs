@@ -42,6 +42,8 @@ public sealed class SpotHeadManager : Behaviour
 
     public string? ownerId => spotComponent?.SpotInfo?.user_id;
 
+    static bool UsesHeads => Find.First<PerformanceCentral>() is not { usarCabecas3d: false };
+
     Vector3 WantedScale => selected ? SelectedScale : DefaultScale;
     Vector3 WantedOffset => selected ? SelectedOffset : DefaultOffset;
 
@@ -50,6 +52,24 @@ public sealed class SpotHeadManager : Behaviour
         this.spotComponent = spotComponent;
         CreateOrActivateHead();
         ReferenceProvider.Current.SpotCollection.OnSpotDeleted.Listen(DestroyFromUI);
+    }
+
+    /// <summary>Gives up its head, for the button that takes this one's place in a rebuilt strip.</summary>
+    public AvatarComponent? ReleaseHead()
+    {
+        var head = AvatarHead.IfExists();
+        AvatarHead = renderControl.Head = null;
+        return head;
+    }
+
+    /// <summary>
+    /// Takes over the finished head of the button that this one replaces, when it is of the avatar that this one
+    /// shows, rather than build the same head again and show a faceless disc until it is in.
+    /// </summary>
+    public void Adopt(AvatarComponent head)
+    {
+        if (UsesHeads && spotComponent is null && !AvatarHead.Exists())
+            AvatarHead = renderControl.Head = head;
     }
 
     public void SetSelected(bool selected)
@@ -69,7 +89,7 @@ public sealed class SpotHeadManager : Behaviour
     public void CreateOrActivateHead()
     {
         Get<Image>()?.Color = Color.White.WithAlpha(0);
-        if (Find.First<PerformanceCentral>() is { usarCabecas3d: false })
+        if (!UsesHeads)
             return;
 
         headCamera = Find.Tagged("HeadCamera")?.Get<Camera>();

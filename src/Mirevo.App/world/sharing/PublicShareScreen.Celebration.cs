@@ -38,8 +38,10 @@ public sealed partial class PublicShareScreen
         LeaveForHome(celebration);
     }
 
+    // The editor and its avatar go at once, and home fades in: the celebration's last picture fades over it meanwhile.
     void LeaveForHome(AnimationGroupController celebration)
     {
+        Screen.Display.FadeFromLastFrame(Transition.DefaultSeconds);
         Editor?.Close();
         Close();
         celebration.GlowEffect.StartDecrease();

@@ -12,10 +12,14 @@ sealed class Stance
     Transform? head;
 
     /// <returns>None while the avatar's body is not on show.</returns>
-    public float? HeadHeightOf(Transform? avatar)
+    public float? HeadHeightOf(Transform? avatar) =>
+        (HeadOf(avatar)?.Position.Y - avatar?.Position.Y) / avatar?.LocalScale.Y;
+
+    /// <summary>The bone of the head, or none while the avatar's body is not on show.</summary>
+    public Transform? HeadOf(Transform? avatar)
     {
         if (!head.Exists() || head.Root != avatar)
             head = avatar?.GetInChildren<Animator>()?.FindBone(HumanoidBone.Head);
-        return (head?.Position.Y - avatar?.Position.Y) / avatar?.LocalScale.Y;
+        return head;
     }
 }

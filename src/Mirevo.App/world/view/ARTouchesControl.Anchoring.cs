@@ -141,6 +141,8 @@ public sealed partial class ARTouchesControl
         tempoAncorando += Clock.Delta;
         if (tempoAncorando >= tempoMaximoAncorar)
         {
+            // The cut to the studio takes the search's words with it, which would lie over the studio's balloon.
+            ScreenCollection?.GetScreen<PreAnchorScreen>()?.SetVisible(false);
             CloseScreenPreAnchor();
             BotaoAtivaEstudio();
             AutoStudioSet.Raise();
@@ -155,7 +157,7 @@ public sealed partial class ARTouchesControl
     void BuscaSuperficieAR()
     {
         cameraUsar = cameraARFound;
-        if (SeesSurfaceAt(LowerPoint))
+        if (SeesFootingBelowCentre())
         {
             StandOnSurface($"\n <<BUSCA SUPERF RAIO 2>> ENCONTROU SUPERFICIE tempo: {tempoAncorando}");
         }
@@ -175,7 +177,7 @@ public sealed partial class ARTouchesControl
     /// Looks for a surface to stand on, first under the lower quarter point, as the search does: feet there leave room
     /// above for the head and the bubble however the phone is held, which feet in the middle of the screen would not.
     /// </summary>
-    bool SeesFooting() => SeesSurfaceAt(LowerPoint) || SeesSurfaceAt(ScreenCentre);
+    bool SeesFooting() => SeesFootingBelowCentre() || SeesSurfaceAt(ScreenCentre);
 
     bool SeesSurfaceAt(Vector2 screenPoint) => raycaster.Exists() && raycaster.Cast(screenPoint, hits);
 

@@ -58,16 +58,20 @@ public sealed partial class ARTouchesControl
     // Behind the messages the open Vell is hidden, and the avatar that has just landed is a message's.
     void ReactToGameSpot()
     {
-        if (
-            ScreenCollection?.GetScreen<AnchoredScreen>() is not { isGameSpotSelected: true, IsHidden: false } view
-            || ReferenceProvider.Current.activeScreen == ReferenceProvider.ActiveScreen.Profile
-        )
+        if (GameSpotView is not { } view)
             return;
 
         Log.Info("<ART> Spot mini-game...");
-        miniGameNumber = view.miniGameName == "PUSH-UP" ? 1 : 0;
+        miniGameNumber = view.miniGameName == Game.PushUp ? 1 : 0;
         React(MiniGame);
     }
+
+    /// <summary>The open Vell, while it is a game's whose avatar plays the game on its own.</summary>
+    AnchoredScreen? GameSpotView =>
+        ScreenCollection?.GetScreen<AnchoredScreen>() is { isGameSpotSelected: true, IsHidden: false } view
+        && ReferenceProvider.Current.activeScreen != ReferenceProvider.ActiveScreen.Profile
+            ? view
+            : null;
 
     void ReactToChange(string trigger, ref float cooldown)
     {
