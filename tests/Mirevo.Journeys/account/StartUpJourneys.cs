@@ -94,6 +94,37 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void Home_from_a_pushed_Vell_waits_for_the_users_look_which_is_asked_for_again_after_a_failure()
+    {
+        var phone = World.Phone().OpenPermitted();
+        phone.Choose("Use Apple", account: 0);
+        phone.WaitFor(FirstSlide).WithTutorialsSeen();
+        var vell = SecondOwnVell(phone);
+        var look = PartsOf(
+            phone.Ask<AvatarInstance>(
+                (done, failed) => WebService.Instance.AvatarService.GetLastAvatar(UserData.GetUserID(), done, failed)
+            )
+        );
+
+        using (phone.Handset.Network.Fail("/get/last"))
+        {
+            StartFromNotification(phone, vell._id);
+            phone.WaitFor("Followers").Wait(2).Tap("Back").Wait(10);
+            Assert.False(phone.Sees(Home));
+        }
+
+        phone
+            .WaitFor(Home)
+            .Tap(Home)
+            .WaitUntil(() => Composing.Editor.AvatarComponentInstance?.AvatarParts.Count > 0)
+            .Wait(1);
+        Assert.Equal(look, phone.Read(() => PartsOf(Composing.Editor.AvatarComponentInstance.AvatarInstance)));
+
+        static string PartsOf(AvatarInstance avatar) =>
+            string.Join(", ", avatar.parts.Select(part => part.PartId).Order());
+    }
+
+    [Fact]
     public void A_notification_tapped_before_the_slides_were_seen_opens_its_Vell_after_them()
     {
         var phone = World.Phone().OpenPermitted();

@@ -70,6 +70,8 @@ public partial class ProfileScreen
 
         if (!CreateHomeAfter && GetScreen<HomeScreen>() is { WasShown: true } home)
             home.UnHide();
+        else if (CreateHomeAfter)
+            Collection.RequestHome();
         else
             Collection.GetOrCreateScreen<HomeScreen>().Show();
     }
