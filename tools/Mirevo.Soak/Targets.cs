@@ -7,6 +7,7 @@ sealed record Target(string Owner, string Name, Vector2 Point, TextField? Field)
     static readonly string[] ExitNames =
     [
         "Back",
+        "account_back",
         "Close",
         "Cancel",
         "Done",
