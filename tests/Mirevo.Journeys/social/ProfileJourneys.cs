@@ -214,6 +214,23 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void A_push_tapped_while_the_app_runs_opens_its_Vell_at_home_or_on_the_way_back_there()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
+        var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
+
+        phone.Handset.Notifications.Deliver(push);
+        phone.Handset.Notifications.Open(push);
+        phone.WaitFor(vell.text).WaitForCount("Vells", 9).Tap("Back").AtHome().WaitFor("Search");
+
+        phone.Tap("Messages").WaitFor("Reply");
+        phone.Handset.Notifications.Open(push);
+        Assert.False(phone.Wait(2).Sees(vell.text));
+        phone.Tap("Home").WaitFor(vell.text).Tap("Back").AtHome();
+    }
+
+    [Fact]
     public void Long_names_fit_in_Portuguese()
     {
         const string Nickname = "mmwwmmwwmmwwmmwwmmww";
