@@ -79,6 +79,19 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void A_restart_while_offline_says_so_and_goes_on_signed_in_once_the_network_is_back()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        var nickname = phone.Read(UserData.GetUserNickname);
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Open().WaitFor(Browsing.Offline).Wait(5).Screenshot("entry-offline");
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.WaitFor(Home, seconds: 20).WaitForNo(Browsing.Offline);
+        Assert.Equal(nickname, phone.Read(UserData.GetUserNickname));
+    }
+
+    [Fact]
     public void A_tapped_notification_starts_the_app_on_its_Vell_or_on_home_when_that_is_gone()
     {
         var phone = World.Phone().OpenPermitted();
