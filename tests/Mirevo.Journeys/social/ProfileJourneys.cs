@@ -231,6 +231,18 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void The_comments_of_a_Vell_deleted_since_its_profile_opened_say_that_it_is_gone()
+    {
+        var host = World.Phone().SignedInAsHost().AtHome();
+        var vell = Array.Find(OwnVells(host), own => own.text == HostVells[0])!;
+        var pip = World.Phone().SignedIn().AtHome().VisitProfile("alexrivera").WaitFor(HostVells[0]);
+        host.Ask<Spot>((done, failed) => WebService.Instance.SpotService.Delete(vell._id, done, failed));
+
+        pip.Tap("Comments").WaitFor("This Vell has been deleted.").Wait(1).Screenshot("comments-deleted-vell");
+        Assert.False(pip.Sees("Try again") || pip.Sees("Something went wrong on our side."));
+    }
+
+    [Fact]
     public void Long_names_fit_in_Portuguese()
     {
         const string Nickname = "mmwwmmwwmmwwmmwwmmww";
