@@ -228,6 +228,11 @@ public sealed class ProfileJourneys : Journey
         phone.Handset.Notifications.Open(push);
         Assert.False(phone.Wait(2).Sees(vell.text));
         phone.Tap("Home").WaitFor(vell.text).Tap("Back").AtHome();
+
+        // Back from a profile lets that profile close before the Vell's opens.
+        phone.Tap("Profile").WaitFor("Followers");
+        phone.Handset.Notifications.Open(push);
+        phone.Wait(1).Tap("Back").WaitFor(vell.text).WaitForCount("Vells", 9).Tap("Back").AtHome();
     }
 
     [Fact]

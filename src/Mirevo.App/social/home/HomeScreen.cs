@@ -58,12 +58,16 @@ public sealed partial class HomeScreen : BaseScreen
 
     /// <summary>
     /// Opens the Vell of a notification that was tapped while the app ran, as a row of the notifications would. Away
-    /// from home it waits, so that nothing opens over another screen, until home is back.
+    /// from home it waits, so that nothing opens over another screen, until home is back. It opens in the next frame,
+    /// once whatever brought home back has closed.
     /// </summary>
-    public void OpenPushedVell()
+    public void OpenPushedVell() => StartRoutine(OpenPushedVellSoon());
+
+    IEnumerable<Wait> OpenPushedVellSoon()
     {
+        yield return Wait.NextFrame;
         if (IsNotBeingShown || NotificationManager.Instance is not { WaitingSpot: { Length: > 0 } spotId } pushes)
-            return;
+            yield break;
 
         pushes.ClearSpot();
         HideWithAnchoredScreen();
