@@ -102,6 +102,11 @@ public sealed class StartUpJourneys : Journey
         StartFromNotification(phone, vell._id);
         phone.WaitFor(vell.text).Wait(1).Screenshot("entry-pushed-vell").Tap("Back").WaitFor(Home);
 
+        // One tapped again on the way home opens once the first has closed.
+        StartFromNotification(phone, vell._id);
+        phone.WaitFor(vell.text).Handset.Notifications.Open(Pushed(vell._id));
+        phone.Wait(1).Tap("Back").WaitFor(vell.text).Tap("Back").WaitFor(Home);
+
         StartFromNotification(phone, "deleted");
         phone.Tap("OK").WaitFor(Home).Wait(2).Tap("Vell by noacampos");
     }
@@ -239,8 +244,9 @@ public sealed class StartUpJourneys : Journey
     static void StartFromNotification(TestPhone phone, string vellId)
     {
         phone.Handset.Quit();
-        phone.Handset.Notifications.Open(
-            new("Mirevo", "A reaction", new Dictionary<string, object> { ["_id"] = vellId })
-        );
+        phone.Handset.Notifications.Open(Pushed(vellId));
     }
+
+    static PushNotification Pushed(string vellId) =>
+        new("Mirevo", "A reaction", new Dictionary<string, object> { ["_id"] = vellId });
 }
