@@ -143,6 +143,14 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void A_look_that_the_server_turns_down_is_not_waited_for()
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen();
+        using (phone.Handset.Network.Fail("/get/last", 403))
+            phone.Open().WaitFor("Outfits downloaded").WaitFor(Home);
+    }
+
+    [Fact]
     public void A_notification_tapped_before_the_slides_were_seen_opens_its_Vell_after_them()
     {
         var phone = World.Phone().OpenPermitted();

@@ -85,7 +85,7 @@ public sealed partial class PreHomeScreen : BaseScreen
             total > MostAssetsOfPartialCatalogue
             && ready >= total
             && (Tutorial.Done || PrefsManager.sawTripleActionTutorial)
-            && hub.CustomizableAvatar.HasUserAvatar
+            && !hub.CustomizableAvatar.IsAwaitingUserAvatar
         )
             Release();
     }

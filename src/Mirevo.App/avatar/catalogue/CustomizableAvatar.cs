@@ -13,9 +13,13 @@ public sealed class CustomizableAvatar : Behaviour
     public AvatarInstance DefaultAvatarInstance = new();
 
     IDisposable? retry;
+    bool wasRefused;
 
     /// <summary>Whether the signed-in user's own look has arrived.</summary>
     public bool HasUserAvatar => DefaultAvatarInstance.parts.Count > 0;
+
+    /// <summary>Whether the user's look is still to come: it has not arrived, and the server has not turned it down.</summary>
+    public bool IsAwaitingUserAvatar => !HasUserAvatar && !wasRefused;
 
     /// <summary>
     /// Asks for the signed-in user's last avatar, and again a while after each failure until it has arrived, since
@@ -24,13 +28,14 @@ public sealed class CustomizableAvatar : Behaviour
     public void FetchUserAvatar()
     {
         retry?.Dispose();
-        if (UserData.GetUserID() is not { Length: > 0 } userId)
+        wasRefused = UserData.GetUserID() is not { Length: > 0 };
+        if (wasRefused)
             return;
 
         var (received, failed) = (new AvatarInstanceEvent(), new ErrorEvent());
         received.Listen(this, Keep);
-        failed.Listen(this, _ => RetryLater());
-        WebService.Instance.AvatarService.GetLastAvatar(userId, received, failed);
+        failed.Listen(this, Failed);
+        WebService.Instance.AvatarService.GetLastAvatar(UserData.GetUserID(), received, failed);
     }
 
     // A record without parts is no look at all.
@@ -44,6 +49,14 @@ public sealed class CustomizableAvatar : Behaviour
 
         avatar.activeAnimationIds = [];
         DefaultAvatarInstance = avatar;
+    }
+
+    // A refusal would only come again, and nothing should wait for what will not come.
+    void Failed(RequestException error)
+    {
+        wasRefused = error is { IsNetworkError: false, StatusCode: >= 400 and < 500 };
+        if (!wasRefused)
+            RetryLater();
     }
 
     void RetryLater()
