@@ -107,8 +107,10 @@ public sealed class TestPhone
         return this;
     }
 
-    internal JourneyException Failure(string what) =>
-        new($"{what}\nThe screen shows: {string.Join(" | ", this.Texts())}\n{Log.Tail()}");
+    /// <summary>The texts on screen and the tail of the log, which explain a failure.</summary>
+    public string Circumstances() => $"The screen shows: {string.Join(" | ", this.Texts())}\n{Log.Tail()}";
+
+    internal JourneyException Failure(string what) => new($"{what}\n{Circumstances()}");
 
     int FramesIn(double seconds) => (int)Math.Ceiling(seconds / FrameLength.TotalSeconds);
 }

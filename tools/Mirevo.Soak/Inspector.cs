@@ -44,7 +44,7 @@ sealed class Inspector(TestPhone phone, Report report)
         {
             if (age >= LastingSeconds && before.GetValueOrDefault(what) < LastingSeconds)
             {
-                report.Add(Trouble.Error, what);
+                report.Add(Trouble.Error, what, phone.Circumstances());
                 IsAppBroken = true;
             }
         }

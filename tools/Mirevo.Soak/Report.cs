@@ -51,8 +51,13 @@ public sealed class Report(TextWriter output)
 
     internal void Conclude()
     {
-        output.WriteLine($"\nVisited: {string.Join(", ", visits.Select(visit => $"{visit.Key} {visit.Value}"))}");
-        output.WriteLine($"Not visited: {string.Join(", ", screens.Except(Visited).Order().DefaultIfEmpty("none"))}");
+        if (steps > 0)
+        {
+            output.WriteLine($"\nVisited: {string.Join(", ", visits.Select(visit => $"{visit.Key} {visit.Value}"))}");
+            output.WriteLine(
+                $"Not visited: {string.Join(", ", screens.Except(Visited).Order().DefaultIfEmpty("none"))}"
+            );
+        }
         foreach (var ((trouble, what), count) in findings)
             output.WriteLine($"{count} x {trouble}: {what}");
         output.WriteLine($"{steps} steps, {Count(Trouble.Error)} errors, {Count(Trouble.DeadEnd)} dead ends");

@@ -4,6 +4,8 @@ namespace Mirevo.Soak;
 /// <param name="Owner">The screen that it is on.</param>
 sealed record Target(string Owner, string Name, Vector2 Point, TextField? Field)
 {
+    const string AccountBack = "account_back";
+
     static readonly string[] ExitNames =
     [
         "Back",
@@ -17,7 +19,11 @@ sealed record Target(string Owner, string Name, Vector2 Point, TextField? Field)
         "kit_cancel",
     ];
 
-    public bool IsExit => ExitNames.Contains(Name);
+    /// <summary>
+    /// Whether it leads back or out. The account forms' back button does, but the same button on the slides only turns
+    /// to the slide before.
+    /// </summary>
+    public bool IsExit => ExitNames.Contains(Name) || Name == AccountBack && Owner != nameof(TutorialSlideshow);
 
     public override string ToString() => $"{Owner}/{Name}";
 }

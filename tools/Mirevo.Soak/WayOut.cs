@@ -82,7 +82,7 @@ sealed class WayOut(TestPhone phone, Random dice, Fingers fingers, Inspector ins
 
     bool Fail(string what)
     {
-        report.Add(Trouble.DeadEnd, what, $"The screen shows: {string.Join(" | ", phone.Texts())}");
+        report.Add(Trouble.DeadEnd, what, phone.Circumstances());
         return false;
     }
 }

@@ -2,19 +2,21 @@ using Mirevo.Server.Accounts;
 
 namespace Mirevo.Server.People;
 
-/// <summary>The users whose name or nickname contains a text, ignoring case; optionally one user's followers.</summary>
+/// <summary>
+/// The users whose name or nickname contains a text, ignoring case and accents; optionally one user's followers.
+/// </summary>
 sealed class UserSearch(Db db, string viewer, string text, string? followersOf = null)
 {
-    const string Matches = """
+    const string Matches = $"""
         FROM Users u
-        WHERE (instr(u.NameKey, @key) OR instr(u.NicknameKey, @key))
+        WHERE (instr({Unaccented.SqlName}(u.NameKey), @key) OR instr({Unaccented.SqlName}(u.NicknameKey), @key))
             AND (@followersOf IS NULL OR u.Id IN (SELECT UserId FROM Follows WHERE TargetId = @followersOf))
         """;
 
     readonly object values = new
     {
         viewer,
-        key = Account.Fold(text),
+        key = Unaccented.Of(Account.Fold(text)),
         followersOf,
     };
 

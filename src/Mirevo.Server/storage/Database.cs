@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Mirevo.Server.Accounts;
+using Mirevo.Server.People;
 
 namespace Mirevo.Server.Storage;
 
@@ -79,6 +80,7 @@ sealed class Database : IDisposable
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
         connection.Execute(Settings);
+        Unaccented.AddTo(connection);
         return connection;
     }
 

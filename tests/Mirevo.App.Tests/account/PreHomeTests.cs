@@ -3,22 +3,26 @@ namespace Mirevo.App.Tests.Account;
 public sealed class PreHomeTests : ScreenTest
 {
     [Theory]
-    [InlineData(0, 0, true, "0/0", 0f, false)]
-    [InlineData(37, 120, true, "37/120", 37 / 120f, false)]
-    [InlineData(100, 100, true, "100/100", 1f, false)]
-    [InlineData(101, 101, true, "101/101", 1f, true)]
-    [InlineData(121, 120, true, "121/120", 1f, true)]
-    [InlineData(150, 150, false, "150/150", 1f, false)]
-    public void Home_waits_for_more_than_a_hundred_parts_all_ready_and_the_gestures(
+    [InlineData(0, 0, true, true, "0/0", 0f, false)]
+    [InlineData(37, 120, true, true, "37/120", 37 / 120f, false)]
+    [InlineData(100, 100, true, true, "100/100", 1f, false)]
+    [InlineData(101, 101, true, true, "101/101", 1f, true)]
+    [InlineData(121, 120, true, true, "121/120", 1f, true)]
+    [InlineData(150, 150, false, true, "150/150", 1f, false)]
+    [InlineData(150, 150, true, false, "150/150", 1f, false)]
+    public void Home_waits_for_more_than_a_hundred_parts_all_ready_the_gestures_and_the_users_look(
         int ready,
         int total,
         bool sawGestures,
+        bool hasLook,
         string counter,
         float fill,
         bool isReleased
     )
     {
         PrefsManager.sawTripleActionTutorial = sawGestures;
+        Hub.CustomizableAvatar = new SceneObject("Avatar").Add(new CustomizableAvatar());
+        Hub.CustomizableAvatar.DefaultAvatarInstance.parts = hasLook ? [new() { PartId = "hair" }] : [];
         (Hub.totalPecasProntas, Hub.totalPecasParaDonwload) = (ready, total);
         var screen = PreHomeTemplate.Create().Instantiate();
         screen.Show();

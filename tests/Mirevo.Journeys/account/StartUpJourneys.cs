@@ -79,6 +79,19 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void A_restart_while_offline_says_so_and_goes_on_signed_in_once_the_network_is_back()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        var nickname = phone.Read(UserData.GetUserNickname);
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Open().WaitFor(Browsing.Offline).Wait(5).Screenshot("entry-offline");
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.WaitFor(Home, seconds: 20).WaitForNo(Browsing.Offline);
+        Assert.Equal(nickname, phone.Read(UserData.GetUserNickname));
+    }
+
+    [Fact]
     public void A_tapped_notification_starts_the_app_on_its_Vell_or_on_home_when_that_is_gone()
     {
         var phone = World.Phone().OpenPermitted();
@@ -89,8 +102,52 @@ public sealed class StartUpJourneys : Journey
         StartFromNotification(phone, vell._id);
         phone.WaitFor(vell.text).Wait(1).Screenshot("entry-pushed-vell").Tap("Back").WaitFor(Home);
 
+        // One tapped again on the way home opens once the first has closed.
+        StartFromNotification(phone, vell._id);
+        phone.WaitFor(vell.text).Handset.Notifications.Open(Pushed(vell._id));
+        phone.Wait(1).Tap("Back").WaitFor(vell.text).Tap("Back").WaitFor(Home);
+
         StartFromNotification(phone, "deleted");
         phone.Tap("OK").WaitFor(Home).Wait(2).Tap("Vell by noacampos");
+    }
+
+    [Fact]
+    public void Home_from_a_pushed_Vell_waits_for_the_users_look_which_is_asked_for_again_after_a_failure()
+    {
+        var phone = World.Phone().OpenPermitted();
+        phone.Choose("Use Apple", account: 0);
+        phone.WaitFor(FirstSlide).WithTutorialsSeen();
+        var vell = SecondOwnVell(phone);
+        var look = PartsOf(
+            phone.Ask<AvatarInstance>(
+                (done, failed) => WebService.Instance.AvatarService.GetLastAvatar(UserData.GetUserID(), done, failed)
+            )
+        );
+
+        using (phone.Handset.Network.Fail("/get/last"))
+        {
+            StartFromNotification(phone, vell._id);
+            phone.WaitFor("Followers").Wait(2).Tap("Back").Wait(10);
+            Assert.False(phone.Sees(Home));
+        }
+
+        phone
+            .WaitFor(Home)
+            .Tap(Home)
+            .WaitUntil(() => Composing.Editor.AvatarComponentInstance?.AvatarParts.Count > 0)
+            .Wait(1);
+        Assert.Equal(look, phone.Read(() => PartsOf(Composing.Editor.AvatarComponentInstance.AvatarInstance)));
+
+        static string PartsOf(AvatarInstance avatar) =>
+            string.Join(", ", avatar.parts.Select(part => part.PartId).Order());
+    }
+
+    [Fact]
+    public void A_look_that_the_server_turns_down_is_not_waited_for()
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen();
+        using (phone.Handset.Network.Fail("/get/last", 403))
+            phone.Open().WaitFor("Outfits downloaded").WaitFor(Home);
     }
 
     [Fact]
@@ -209,8 +266,9 @@ public sealed class StartUpJourneys : Journey
     static void StartFromNotification(TestPhone phone, string vellId)
     {
         phone.Handset.Quit();
-        phone.Handset.Notifications.Open(
-            new("Mirevo", "A reaction", new Dictionary<string, object> { ["_id"] = vellId })
-        );
+        phone.Handset.Notifications.Open(Pushed(vellId));
     }
+
+    static PushNotification Pushed(string vellId) =>
+        new("Mirevo", "A reaction", new Dictionary<string, object> { ["_id"] = vellId });
 }

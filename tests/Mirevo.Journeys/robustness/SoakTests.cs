@@ -26,6 +26,7 @@ public sealed class SoakTests : Journey
         Assert.False(report.IsClean, output.ToString());
         Assert.Contains("Nothing was played", output.ToString());
         Assert.Contains(why, output.ToString());
+        Assert.DoesNotContain("visited", output.ToString(), StringComparison.OrdinalIgnoreCase);
     }
 
     [Theory]
@@ -49,5 +50,30 @@ public sealed class SoakTests : Journey
 
         Assert.Contains(finding, output.ToString());
         Assert.Equal(1, report.Count(flaw == "exception" ? Trouble.Error : Trouble.DeadEnd));
+    }
+
+    [Theory]
+    [InlineData("two main screens", "HomeScreen and MensageriaScreen are drawn over each other")]
+    [InlineData("several avatars", "Several avatars stand on HomeScreen")]
+    public void The_monkey_reports_an_oddity_that_lasts_with_what_was_shown_and_logged(string oddity, string finding)
+    {
+        var phone = World.Phone().SignedIn().WaitFor("Create").Wait(2);
+        if (oddity == "two main screens")
+            phone.Tap("Messages").WaitFor("Private messages").Wait(2).Do(() => Find.First<HomeScreen>()!.UnHide());
+        else
+            phone.Do(StandTwoAvatars);
+        var report = new Report(output);
+
+        new Inspector(phone, report).Watch(seconds: 5);
+
+        Assert.Equal(1, report.Count(Trouble.Error));
+        Assert.Contains($"Error (): {finding}\nThe screen shows: ", output.ToString());
+        Assert.Contains("The log ends with:", output.ToString());
+
+        static void StandTwoAvatars()
+        {
+            foreach (var name in new[] { "One", "Two" })
+                new SceneObject(name) { Tag = AvatarComponent.ShownTag }.Spawn();
+        }
     }
 }

@@ -217,6 +217,19 @@ public sealed class HomeJourneys : Journey
     }
 
     [Fact]
+    public void A_Vell_answered_with_an_empty_record_keeps_what_its_list_brought()
+    {
+        var empty = """{"status":"success","code":200,"spot":{}}""";
+        var phone = World.Phone().SignedIn();
+        using (phone.Handset.Network.Answer("/api/get/", empty))
+            phone.WaitForVells(5).Wait(2);
+
+        var vell = phone.VellAt(1);
+        Assert.Equal("noacampos", vell.user?.nickname);
+        phone.Tap("Vell by noacampos").WaitForOpen(vell).WaitFor("18 min ago");
+    }
+
+    [Fact]
     public void Home_comes_back_whole_from_messages_even_when_its_strip_was_rebuilt_meanwhile()
     {
         var phone = World.Phone().SignedIn().AtHome();

@@ -45,6 +45,23 @@ public sealed class MessageJourneys : Journey
     }
 
     [Fact]
+    public void Messages_opened_offline_say_so_and_come_with_a_tap_or_once_the_network_is_back()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Tap("Messages").DismissOfflinePopup().WaitFor("We couldn't load your messages.").Tap("Try again");
+        phone.DismissOfflinePopup().Wait(1).Screenshot("messages-offline");
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.WaitForSpeech("Great, I'll save you a seat 🎉").WaitForNo("We couldn't load your messages.");
+
+        phone.Tap("Home").AtHome();
+        using (phone.Handset.Network.Cut("/get/contacts"))
+            phone.Tap("Messages").DismissOfflinePopup();
+        phone.Tap("Try again").WaitForSpeech("Great, I'll save you a seat 🎉");
+    }
+
+    [Fact]
     public void Both_strips_choose_what_is_said_and_home_gets_its_open_Vell_back()
     {
         var phone = World.Phone().SignedInAsHost().AtHome();

@@ -30,6 +30,27 @@ public sealed class OpenVellJourneys : Journey
     }
 
     [Fact]
+    public void An_open_Vell_keeps_its_age_and_its_counts_up_to_date()
+    {
+        var phone = World.Phone().SignedIn().WaitForVells(5);
+        var vell = phone.VellAt(1);
+        phone.Tap("Vell by noacampos").WaitForOpen(vell).WaitFor("18 min ago");
+
+        var visitor = World.Phone().SignedIn("first_visitor").WaitFor("Create");
+        visitor.React(vell);
+        var comment = new Comment { comment = "Still here?", user_id = visitor.UserId };
+        visitor.Ask<Comment>(
+            (done, failed) => WebService.Instance.CommentService.PostComment(vell._id, comment, done, failed)
+        );
+
+        phone.Wait(61).WaitFor("19 min ago");
+        Assert.Equal(
+            ($"{vell.comments.Length + 1}", $"{vell.reacts.Length + 1}"),
+            phone.Read(() => (View.CommentQuantity.Text, View.ReactionQuantity.Text))
+        );
+    }
+
+    [Fact]
     public void A_Vell_chosen_while_another_loads_is_the_one_that_shows()
     {
         var phone = World.Phone().SignedIn().WaitForVells(5);

@@ -232,6 +232,40 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void A_push_tapped_while_the_app_runs_opens_its_Vell_at_home_or_on_the_way_back_there()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
+        var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
+
+        phone.Handset.Notifications.Deliver(push);
+        phone.Handset.Notifications.Open(push);
+        phone.WaitFor(vell.text).WaitForCount("Vells", 9).Tap("Back").AtHome().WaitFor("Search");
+
+        phone.Tap("Messages").WaitFor("Reply");
+        phone.Handset.Notifications.Open(push);
+        Assert.False(phone.Wait(2).Sees(vell.text));
+        phone.Tap("Home").WaitFor(vell.text).Tap("Back").AtHome();
+
+        // Back from a profile lets that profile close before the Vell's opens.
+        phone.Tap("Profile").WaitFor("Followers");
+        phone.Handset.Notifications.Open(push);
+        phone.Wait(1).Tap("Back").WaitFor(vell.text).WaitForCount("Vells", 9).Tap("Back").AtHome();
+    }
+
+    [Fact]
+    public void The_comments_of_a_Vell_deleted_since_its_profile_opened_say_that_it_is_gone()
+    {
+        var host = World.Phone().SignedInAsHost().AtHome();
+        var vell = Array.Find(OwnVells(host), own => own.text == HostVells[0])!;
+        var pip = World.Phone().SignedIn().AtHome().VisitProfile("alexrivera").WaitFor(HostVells[0]);
+        host.Ask<Spot>((done, failed) => WebService.Instance.SpotService.Delete(vell._id, done, failed));
+
+        pip.Tap("Comments").WaitFor("This Vell has been deleted.").Wait(1).Screenshot("comments-deleted-vell");
+        Assert.False(pip.Sees("Try again") || pip.Sees("Something went wrong on our side."));
+    }
+
+    [Fact]
     public void Long_names_fit_in_Portuguese()
     {
         const string Nickname = "mmwwmmwwmmwwmmwwmmww";

@@ -35,6 +35,15 @@ public sealed class SearchJourneys : Journey
     }
 
     [Fact]
+    public void Search_finds_a_name_whether_or_not_its_accents_are_typed()
+    {
+        World.Phone().SignedIn("zeca", "José Conceição").AtHome();
+        var phone = World.Phone().SignedIn().AtHome().SearchFor("jose conc").WaitFor("José Conceição");
+        phone.Fill("search_hint", "JOSÉ CONCEIÇÃO").WaitFor("@zeca");
+        phone.Fill("search_hint", "conceicao").WaitFor("José Conceição");
+    }
+
+    [Fact]
     public void Search_reaches_its_last_page()
     {
         var phone = World.Phone().SignedIn().AtHome();

@@ -78,6 +78,34 @@ public sealed class GameJourneys : Journey
     }
 
     [Fact]
+    public void A_record_set_on_another_phone_after_the_Vell_was_opened_is_the_one_to_beat()
+    {
+        var phone = World.Phone().SignedIn();
+        var spot = OpenGameSpot(phone);
+        var (stale, held) = (spot.game!.score_rating[0].score, spot.game.score_rating[0].score + 100);
+        World
+            .Phone()
+            .SignedIn("first_visitor")
+            .WaitFor("Create")
+            .Ask<Game>(
+                (done, failed) =>
+                    WebService.Instance.GameScoreService.SendScoreGameSpot(
+                        spot._id,
+                        new GameScorePost { score = held, avatar = OwnAvatar },
+                        done,
+                        failed
+                    )
+            );
+
+        phone.Tap("Play").WaitFor("Customise").Tap("Play").WaitFor("Go!").WaitFor($"{held}");
+        for (var move = 0; move <= stale / 10; move++)
+            TapAtNextHold(phone, lateSeconds: 0.05);
+        phone.WaitFor(Lost, seconds: 35).WaitFor($"{held}");
+        Assert.InRange(phone.Read(() => Screen.contador), stale + 1, held - 1);
+        Assert.False(phone.Sees("Crown"));
+    }
+
+    [Fact]
     public void A_game_spot_s_panel_takes_the_place_of_the_compass_which_comes_back_with_another_Vell()
     {
         var phone = World.Phone().SignedIn();

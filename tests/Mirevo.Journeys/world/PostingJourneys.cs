@@ -214,7 +214,17 @@ public sealed class PostingJourneys : Journey
         phone.InEditor().Tap("Share").Tap(@public).WaitFor(unfetched);
         phone.Wait(0.5).Screenshot($"share-places-unfetched-{language}");
 
+        // They are asked for again once the network is back, and on a tap on what says that they are missing.
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.WaitFor("Clocktower Plaza");
+        Assert.False(phone.Sees(unfetched));
+        using (phone.Handset.Network.Cut("/places/"))
+            phone.Tap("Back").Tap("Share").Tap(@public).WaitFor(unfetched);
+        phone.Tap(unfetched).WaitFor("Clocktower Plaza", seconds: 1);
+
         // Back in the editor, the places are asked for again.
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Tap("Back").Tap("Share").Tap(@public).WaitFor(unfetched);
         phone.Handset.Network.Mode = NetworkMode.Online;
         phone.Tap("Back").Tap("Share").Tap(@public).WaitFor("Clocktower Plaza");
         Assert.False(phone.Sees(unfetched));

@@ -71,12 +71,14 @@ public sealed class UserTests : ServerTest
     }
 
     [Fact]
-    public async Task Search_matches_any_substring_and_takes_every_character_literally()
+    public async Task Search_matches_any_substring_ignoring_case_and_accents_and_takes_every_other_character_literally()
     {
         await Server.SignUpAsync("odd", name: "a/b;c:d%2F?&.. +'_");
         (string Text, string[] Found)[] cases =
         [
             ("éVO", ["ana"]),
+            ("evora", ["ana"]),
+            ("ÁNA EVÓ", ["ana"]),
             ("OB", ["bob"]),
             ("a/b;c:d%2F?&", ["odd"]),
             ("..", ["odd"]),

@@ -113,12 +113,22 @@ public sealed partial class UserRegistration : Behaviour
     }
 
     /// <summary>
-    /// The stored sign-in could not be continued this time. It stays, for the next start to try again.
+    /// The stored sign-in could not be continued this time. It stays, and is tried again once the network is back,
+    /// unless the user has gone on to sign in or up meanwhile.
     /// </summary>
     void OfferChoices(RequestException error)
     {
         loginScreen.ShowChoices();
-        if (error.IsNetworkError)
-            PopupCreator.Instance?.ShowTranslatedPopup("generic_error_network", referencePosition: loginScreen.Rect);
+        if (!error.IsNetworkError)
+            return;
+
+        PopupCreator.Instance?.ShowTranslatedPopup("generic_error_network", referencePosition: loginScreen.Rect);
+        OnlineAgain.Retry(this, ContinueStoredSignIn);
+    }
+
+    void ContinueStoredSignIn()
+    {
+        if (!loginScreen.IsNotBeingShown)
+            AutoLogin();
     }
 }

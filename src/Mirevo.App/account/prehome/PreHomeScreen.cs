@@ -1,8 +1,8 @@
 namespace Mirevo.Account;
 
 /// <summary>
-/// The last wait before home. It counts the download in, while a placeholder avatar keeps the user company and serves
-/// the gesture tutorial.
+/// The last wait before home. It counts the download in, and waits for the user's own look, while a placeholder avatar
+/// keeps the user company and serves the gesture tutorial.
 /// </summary>
 public sealed partial class PreHomeScreen : BaseScreen
 {
@@ -86,6 +86,7 @@ public sealed partial class PreHomeScreen : BaseScreen
             total > MostAssetsOfPartialCatalogue
             && ready >= total
             && (Tutorial.Done || PrefsManager.sawTripleActionTutorial)
+            && !hub.CustomizableAvatar.IsAwaitingUserAvatar
         )
             Release();
     }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Mirevo.Social;
 
 /// <summary>Lists a Vell's comments a page at a time, and posts new ones.</summary>
@@ -106,6 +108,12 @@ public sealed class CommentListScreen : BaseScreen
     // What the Vell brought along stands in for the first page, under a way to ask again.
     void PageFailedHandler(RequestException error)
     {
+        if (error.StatusCode == (long)HttpStatusCode.NotFound)
+        {
+            SayVellIsGone();
+            return;
+        }
+
         list.Fail(error);
         var page = list.CurrentPage;
         if (page <= 1)
@@ -113,6 +121,15 @@ public sealed class CommentListScreen : BaseScreen
         list.AddRow(UnreachableTemplate).TryAgain = () => AskAgain(page);
         if (page <= 1)
             KnownComments().ForEach(ShowKnown);
+        list.Rows.RecalculatePositions();
+    }
+
+    // A Vell deleted since it was opened has no comments to show, now or after another try.
+    void SayVellIsGone()
+    {
+        list.Spinner.IsActive = false;
+        list.Clear();
+        list.AddRow(UnreachableTemplate).SayVellIsGone();
         list.Rows.RecalculatePositions();
     }
 

@@ -33,8 +33,9 @@ static class CommentListTemplate
     static Template<CommentsUnreachable> Unreachable() =>
         Kit.Item<CommentsUnreachable>(row =>
             Kit.Column(
-                    Kit.Body("comments_failed").Centered().Toned(Tone.Muted),
-                    Kit.Button("comments_retry", row.Retry)
+                    Kit.Body("comments_failed").Centered().Toned(Tone.Muted).Ref(out row.Failure),
+                    Kit.Body("comments_vell_deleted").Centered().Toned(Tone.Muted).Hidden().Ref(out row.Deletion),
+                    Kit.Button("comments_retry", row.Retry).Ref(out row.RetryButton)
                 )
                 .Gap(Space.Small)
                 .Aligned(Align.Center)

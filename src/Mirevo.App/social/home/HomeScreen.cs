@@ -39,6 +39,7 @@ public sealed partial class HomeScreen : BaseScreen
         VisuallyTurnOffStudio();
         base.Show();
         Hub.activeScreen = ReferenceProvider.ActiveScreen.Home;
+        OpenPushedVell();
     }
 
     public override void UnHide()
@@ -52,6 +53,25 @@ public sealed partial class HomeScreen : BaseScreen
         if (Find.Tagged(AvatarComponent.ShownTag) is not null)
             ARTouchesControl?.Ancorar();
         Hub.activeScreen = ReferenceProvider.ActiveScreen.Home;
+        OpenPushedVell();
+    }
+
+    /// <summary>
+    /// Opens the Vell of a notification that was tapped while the app ran, as a row of the notifications would. Away
+    /// from home it waits, so that nothing opens over another screen, until home is back. It opens in the next frame,
+    /// once whatever brought home back has closed.
+    /// </summary>
+    public void OpenPushedVell() => StartRoutine(OpenPushedVellSoon());
+
+    IEnumerable<Wait> OpenPushedVellSoon()
+    {
+        yield return Wait.NextFrame;
+        if (IsNotBeingShown || NotificationManager.Instance is not { WaitingSpot: { Length: > 0 } spotId } pushes)
+            yield break;
+
+        pushes.ClearSpot();
+        HideWithAnchoredScreen();
+        Collection.GetOrCreateScreen<ProfileScreen>().Show(spotId);
     }
 
     public void ShowWithBalloon()

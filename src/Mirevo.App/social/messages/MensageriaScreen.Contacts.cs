@@ -11,6 +11,9 @@ public sealed partial class MensageriaScreen
     /// <summary>What stands in the middle when there is nothing to show. Its parent is its card.</summary>
     public Label FailMessage = null!;
 
+    /// <summary>The card's button that asks for the contacts again.</summary>
+    public SceneObject RetryButton = null!;
+
     public string NoMessagesFound =
         "Oops, you don't have any private messages yet! \nShare a message with a friend to see it displayed here.";
 
@@ -21,6 +24,7 @@ public sealed partial class MensageriaScreen
     readonly List<string> senders = [];
     readonly List<Action> heldAnswers = [];
     string? lastContactId;
+    Routine? retry;
 
     public Contact[] Contacts { get; private set; } = [];
 
@@ -46,11 +50,21 @@ public sealed partial class MensageriaScreen
         GetMessagesFrom(first);
     }
 
+    /// <summary>Says that the messages could not come, and asks again on a tap or once the network is back.</summary>
     public void ContactsErrorHandler(RequestException error)
     {
         SetBusy(false);
-        ShowFailMessage("");
+        ShowFailMessage(Texts.Get("messages_failed"), canRetry: true);
         ErrorPopup.Report(error);
+        retry?.Stop();
+        retry = OnlineAgain.Retry(this, RetryContacts);
+    }
+
+    public void RetryContacts()
+    {
+        retry?.Stop();
+        if (RetryButton.IsActive)
+            GetContacts();
     }
 
     public void SenderSnappedHandler(SceneObject snapped, SceneObject? previous)
@@ -85,6 +99,7 @@ public sealed partial class MensageriaScreen
 
     void GetContacts()
     {
+        ShowFailMessage("");
         SetBusy(true);
         WebService.Instance.FollowersService.GetContacts(UserData.GetUserID(), OnContactsReceived, OnGetContactsFailed);
     }
@@ -144,9 +159,10 @@ public sealed partial class MensageriaScreen
             MessageActivityIndicator.Activate(Object);
     }
 
-    void ShowFailMessage(string text)
+    void ShowFailMessage(string text, bool canRetry = false)
     {
         FailMessage.Text = text;
         FailMessage.Transform.Parent!.Object.IsActive = text != "";
+        RetryButton.IsActive = canRetry;
     }
 }

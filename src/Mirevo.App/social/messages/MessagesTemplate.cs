@@ -38,7 +38,12 @@ public static class MessagesTemplate
                 .Hidden()
                 .Ref(out screen.MoreActionButton),
             Rail(screen),
-            Kit.Empty(null).On(Style.Page, Radius.Sheet).Padded(Space.Huge, 64).Hidden().Ref(out screen.FailMessage),
+            Kit.Empty(null)
+                .Holding(Kit.Button("messages_retry", screen.RetryContacts).Hug().Hidden().Ref(out screen.RetryButton))
+                .On(Style.Page, Radius.Sheet)
+                .Padded(Space.Huge, 64)
+                .Hidden()
+                .Ref(out screen.FailMessage),
             Kit.Busy(out screen.MessageActivityIndicator),
             Kit.Busy(out screen.AvatarActivityIndicator),
             Wizard(screen),

@@ -70,8 +70,22 @@ public partial class ProfileScreen
 
         if (!CreateHomeAfter && GetScreen<HomeScreen>() is { WasShown: true } home)
             home.UnHide();
+        else if (CreateHomeAfter)
+            GoHomeTheFirstTime();
         else
             Collection.GetOrCreateScreen<HomeScreen>().Show();
+    }
+
+    /// <summary>
+    /// Takes the road home that the start would have taken, with its wait for the avatars. For a notification tapped
+    /// meanwhile that road opens a profile anew, which must wait until this one has closed.
+    /// </summary>
+    void GoHomeTheFirstTime()
+    {
+        if (NotificationManager.Instance is { WaitingSpot.Length: > 0 })
+            Collection.After(0, Collection.RequestHome);
+        else
+            Collection.RequestHome();
     }
 
     void ShowFetchedSpot(Spot spot)

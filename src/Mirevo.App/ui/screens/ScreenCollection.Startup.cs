@@ -35,7 +35,7 @@ public sealed partial class ScreenCollection
 
     void ActivateActualHomeScreen(SceneObject? blocker)
     {
-        FetchDefaultAvatar();
+        ReferenceProvider.Current.CustomizableAvatar.FetchUserAvatar();
         blocker?.IsActive = false;
         if (NotificationManager.Instance is { WaitingSpot: { Length: > 0 } spotId })
             ShowPushedVell(spotId);
@@ -71,21 +71,5 @@ public sealed partial class ScreenCollection
     {
         Log.Info("2. SCREENCOLLECTION - Start Home...");
         GetOrCreateScreen<PreHomeScreen>().Show();
-    }
-
-    void FetchDefaultAvatar()
-    {
-        var received = new AvatarInstanceEvent();
-        received.Listen(KeepAsDefaultAvatar);
-        WebService.Instance.AvatarService.GetLastAvatar(UserData.GetUserID(), received);
-    }
-
-    void KeepAsDefaultAvatar(AvatarInstance? avatar)
-    {
-        if (avatar is null)
-            return;
-
-        avatar.activeAnimationIds = [];
-        ReferenceProvider.Current.CustomizableAvatar.DefaultAvatarInstance = avatar;
     }
 }

@@ -57,6 +57,7 @@ public sealed class NotificationManager : Behaviour
 
         Log.Info($"NOTIF: getting spot with id: {spotId}");
         waitingSpot.Value = spotId;
+        ScreenCollection.Instance?.GetScreen<HomeScreen>()?.OpenPushedVell();
     }
 
     public void OnGetSpotComplete(Spot spot)

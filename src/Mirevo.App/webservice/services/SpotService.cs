@@ -141,4 +141,7 @@ public sealed class SpotService() : BaseService<Spot, SpotPost, SpotResponse, Sp
         Signal<Spot>? onComplete = null,
         ErrorEvent? onError = null
     ) => Post("/v2/fake", new FakesRequest { latitude = latitude, longitude = longitude }, onComplete, onError);
+
+    /// <summary>A Vell without an id is nothing that the app could show in place of the one it has.</summary>
+    protected override bool IsUsable(ResponseBase envelope) => envelope is not SpotResponse { spot._id: "" };
 }

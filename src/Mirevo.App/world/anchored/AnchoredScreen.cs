@@ -131,9 +131,7 @@ public sealed partial class AnchoredScreen : AnchoredBaseScreen
         CommentQuantity.Text = $"{vell.comments.Length}";
         ReactionQuantity.Text = $"{reactions.ReactionVisualCount}";
         ReactionWidget.SetIcon(reactions.MyReaction);
-        DateText.Text = Capitalised(
-            DataFormatUtils.Timestamp(vell.CreatedAt, ReferenceProvider.Current.TranslationManager, useShortMonth: true)
-        );
+        ShowAge(vell);
         ShowPlace(PlacesUtils.GetPlacesText(vell));
         WriteInBubble(vell.text);
         DeleteVellButton?.Object.IsActive = LoggedUser?.ID == vell.user?._id;

@@ -105,11 +105,25 @@ public sealed partial class GamePushUpScreen
     // The next game is played against the record as it now stands, which may be the player's own.
     void ScoreSavedHandler(Game game) => AdoptRecordOf(game);
 
+    /// <summary>
+    /// Asks for the record as the server holds it, since the Vell that the game was opened from may have been fetched
+    /// before somebody else beat it.
+    /// </summary>
+    void FetchRecord()
+    {
+        var received = new SpotEvent();
+        received.Listen(this, spot => AdoptRecordOf(spot.game, spot.avatar));
+        WebService.Instance.SpotService.GetById(gameSpotId, received);
+    }
+
+    bool AdoptRecordOf(Game game) => AdoptRecordOf(game.game, game.avatar);
+
+    /// <param name="holderAvatar">The avatar that stands at the spot, which is its record holder's.</param>
     /// <returns>Whether the game has a record.</returns>
-    bool AdoptRecordOf(Game game)
+    bool AdoptRecordOf(GameInfo? game, AvatarInstance? holderAvatar)
     {
         // A new spot comes with one rating: its creator's, of no points.
-        var ratings = game.game?.score_rating ?? [];
+        var ratings = game?.score_rating ?? [];
         areaBest.IsActive = ratings is not ([] or [{ score: 0 }]);
         if (!areaBest.IsActive)
         {
@@ -117,7 +131,7 @@ public sealed partial class GamePushUpScreen
             return false;
         }
 
-        avatarKingAtual = game.avatar;
+        avatarKingAtual = holderAvatar;
         ShowRecord(ratings[0].score, ratings[0].user_id);
         return true;
     }

@@ -71,6 +71,8 @@ public sealed partial class GamePushUpScreen : BaseScreen
 
         gameSpotId = spotId == "" ? Collection.Get<AnchoredScreen>()?.spotSelected ?? "" : spotId;
         ShowRecord(recorde, kingUserID);
+        if (spotId != "")
+            FetchRecord();
         textoYourScore.Text = "00";
         Log.Info($"<GAME> : Iniciando PUSHUP! Spot ID: {gameSpotId} Recorde Bater: {recorde} user King: {kingUserID}");
 

@@ -16,18 +16,19 @@ public static class PlacePickerTemplate
         var cards = Kit.Strip(out strip, Height, Kit.PlaceCardWidth).Named("Places").Ref(out picker.AddressGroup);
         return Kit.Group(
                 cards.With(new HoldsSelection()),
-                Status().Ref(out picker.SearchingLocation).Ref(out picker.Status)
+                Status(picker.TryAgain).Ref(out picker.SearchingLocation).Ref(out picker.Status)
             )
             .Tall(Height)
             .With(picker);
     }
 
     // It lies over the cards, of which there is then at most the one that hides the location.
-    static UiRect Status() =>
+    static UiRect Status(Action onTap) =>
         Kit.Row(Kit.Glyph(Icon.Bold("map-pin")), Kit.Body("location_searching").Toned(Tone.Muted).Grow())
             .Padded(Space.Huge, 0)
             .Fill(new Insets(0, Space.Tiny))
-            .On(Style.Tile, Radius.Tile);
+            .On(Style.Tile, Radius.Tile)
+            .OnTap(onTap);
 
     static Template<AddressElement> Card(Sprite icon) =>
         Kit.Item<AddressElement>(card =>

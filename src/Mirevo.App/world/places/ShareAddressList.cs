@@ -22,6 +22,8 @@ public sealed partial class ShareAddressList : Behaviour
     public GeolocationProvider Geolocation => field ??= ReferenceProvider.Current.GeolocationProvider;
     public PlacesContainer? PlacesContainer { get; private set; }
 
+    Routine? retry;
+
     /// <summary>The names of the listed places.</summary>
     public List<string> PlacesFound { get; } = [];
 
@@ -66,8 +68,23 @@ public sealed partial class ShareAddressList : Behaviour
 
     public void PlacesFailed() => Say("location_failed");
 
-    /// <summary>The request failed: the user may find places again once the phone has a connection.</summary>
-    public void PlacesUnreachable() => Say("location_unreachable");
+    /// <summary>
+    /// The request failed. The places are asked for again once the phone is on a network, or at a tap on the text that
+    /// says so.
+    /// </summary>
+    public void PlacesUnreachable()
+    {
+        Say("location_unreachable");
+        retry?.Stop();
+        retry = OnlineAgain.Retry(this, TryAgain);
+    }
+
+    public void TryAgain()
+    {
+        retry?.Stop();
+        if (PlacesContainer is { FailedToGetPlaces: true })
+            Initialize();
+    }
 
     void HandleFailure(RequestException error) => PlacesUnreachable();
 
