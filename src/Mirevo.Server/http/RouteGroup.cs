@@ -83,13 +83,13 @@ sealed class RouteGroup(
         var now = database.Now;
         // A body may be large: a stranger is turned away before it is read.
         CheckCaller(context, database, now);
-        using var body = await RequestBody.ReadAsync(
-            context.Request,
-            callers == Callers.Anyone ? null : backend.LargeBodies
-        );
+        using var body = await RequestBody.ReadAsync(context.Request, LargeBodies);
         var answer = await AnswerAsync(context, database.Begin(now), body, handler);
         await answer.WriteAsync(context.Response);
     }
+
+    /// <summary>The turns of the larger bodies, which the open routes refuse.</summary>
+    Turns? LargeBodies => callers == Callers.Anyone ? null : backend.LargeBodies;
 
     void CheckCaller(HttpContext context, Database database, DateTimeOffset now)
     {
