@@ -27,8 +27,8 @@ sealed class RequestBody(byte[] bytes, IFormFileCollection? files, bool isJson =
 
     public static RequestBody Empty { get; } = new([], null);
 
-    /// <param name="large">The turns of the larger bodies.</param>
-    public static async Task<RequestBody> ReadAsync(HttpRequest request, Turns large)
+    /// <param name="large">The turns of the larger bodies; none where the host refuses them.</param>
+    public static async Task<RequestBody> ReadAsync(HttpRequest request, Turns? large)
     {
         Turns? held = null;
         try
@@ -86,9 +86,10 @@ sealed class RequestBody(byte[] bytes, IFormFileCollection? files, bool isJson =
         return content;
     }
 
-    static async Task<Turns> TakeAsync(Turns turns)
+    static async Task<Turns?> TakeAsync(Turns? turns)
     {
-        await turns.WaitAsync();
+        if (turns is not null)
+            await turns.WaitAsync();
         return turns;
     }
 

@@ -83,14 +83,22 @@ sealed class RouteGroup(
         var now = database.Now;
         // A body may be large: a stranger is turned away before it is read.
         CheckCaller(context, database, now);
-        using var body = await RequestBody.ReadAsync(context.Request, backend.LargeBodies);
+        using var body = await RequestBody.ReadAsync(context.Request, LargeBodies);
         var answer = await AnswerAsync(context, database.Begin(now), body, handler);
         await answer.WriteAsync(context.Response);
     }
 
+    /// <summary>The turns of the larger bodies, which the open routes refuse.</summary>
+    Turns? LargeBodies => callers == Callers.Anyone ? null : backend.LargeBodies;
+
     void CheckCaller(HttpContext context, Database database, DateTimeOffset now)
     {
-        if (callers == Callers.Phones)
+        // Nothing open takes more than a small body: a stranger's large one is refused before it takes the turn of
+        // somebody's picture.
+        if (callers == Callers.Anyone)
+            context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize =
+                RequestBody.SmallBytes;
+        else if (callers == Callers.Phones)
             backend.PhoneKey.Check(context.Request);
         else if (callers == Callers.SignedIn)
         {

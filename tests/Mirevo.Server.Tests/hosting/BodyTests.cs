@@ -22,6 +22,9 @@ public sealed class BodyTests : ServerTest
             ("spots", "/api/new", "QX-Validation-Token: made up\r\n", 401),
             ("users", $"/api/profile/picture/{Ana.Id}", $"QX-Validation-Token: {Bob.Token}\r\n", 403),
             ("phone", "/push/ana/take", "QX-Phone-Key: made up\r\n", 401),
+            // Nothing that anybody may call takes a body larger than most, nor may keep a picture's turn waiting.
+            ("sessions", "/api/login", "", 413),
+            ("sessions", "/api/user/new", "", 413),
         ];
         foreach (var (host, path, headers, status) in strangers)
         {
