@@ -106,6 +106,7 @@ public sealed class FeedbackJourneys : Journey
             Assert.Equal(vell.comments.Select(comment => $"@{comment.nickname}"), phone.Read(Authors));
             Assert.DoesNotContain("@pixel_pip", phone.Read(Authors));
         }
+        var offline = phone.Read(Authors);
 
         // Only a page fetched anew can hold what was written since.
         phone.Ask<Comment>(
@@ -119,6 +120,9 @@ public sealed class FeedbackJourneys : Journey
         );
         phone.Tap(tryAgain).WaitFor(Meanwhile).WaitForNo(failed).Wait(1);
         Assert.Equal(vell.comments.Length + 1, phone.Rows<CommentItem>());
+
+        // Online each author is asked for by their id, so the names that the Vell brought along must be the same.
+        Assert.Equal(offline, phone.Read(Authors).Where(author => author != "@pixel_pip"));
 
         static List<string> Authors() => Find.All<CommentItem>().ConvertAll(row => row.AuthorLabel.Text);
     }
