@@ -61,6 +61,24 @@ public sealed class StartUpJourneys : Journey
         );
     }
 
+    // The user stays on the phone while the token that the phone kept apart is gone.
+    [Theory]
+    [InlineData("pt-BR", "Usar Facebook")]
+    [InlineData("en-US", "Use Facebook")]
+    public void A_user_whose_token_is_lost_gets_choices_that_take_a_tap(string language, string facebook)
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Handset.Settings.Language = language;
+        phone.Handset.Quit();
+        File.Delete(phone.Handset.Folder.SecretsPath);
+
+        using var remains = World.AfterKill();
+        var restarted = remains.Phone().Open().WaitFor(facebook).Wait(2).Screenshot($"entry-token-lost-{language}");
+        Assert.True(restarted.Read(UserData.HasRegistry));
+        restarted.Choose(facebook, account: 0);
+        restarted.WaitUntil(() => Find.First<SpotCollection>()!.IsLoaded);
+    }
+
     [Fact]
     public void A_social_user_with_a_revoked_token_is_signed_in_again_and_leaves_nothing_to_the_next_person()
     {

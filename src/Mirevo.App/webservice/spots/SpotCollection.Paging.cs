@@ -67,6 +67,11 @@ public sealed partial class SpotCollection
         if (isAwaitingPosition)
             return;
 
+        // A request that needs the token is not sent without one, and nothing would ever take the spinner down. The
+        // check after the next sign-in asks again.
+        if (!WebService.Instance.HasKey)
+            return;
+
         Log.Info($"----->>> GET SPOTS : LATITUDE {Latitude} AND LONGITUDE {Longitude}");
         numberOfUpdatesIgnored = 0;
         RequestCurrentPage();
