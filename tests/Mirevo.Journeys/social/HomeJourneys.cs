@@ -3,6 +3,7 @@ namespace Mirevo.Journeys.Social;
 public sealed class HomeJourneys : Journey
 {
     const string Pages = "&limit=5";
+    const string FirstPage = "?page=1&limit=5";
     const string NoMore = "You've seen everyone around here!";
     const string SwipeHint = "Swipe to see more Vells";
 
@@ -28,8 +29,9 @@ public sealed class HomeJourneys : Journey
         phone.ScrollToFindMore().WaitForVells(12);
         Assert.False(phone.Sees(NoMore));
 
+        // Before it says so, it looks at the first page again, where a Vell posted since would be.
         phone.ScrollToFindMore().WaitFor(NoMore).Wait(1).Screenshot("home-no-more");
-        Assert.Equal(3, phone.RequestsTo(Pages));
+        Assert.Equal((4, 2), (phone.RequestsTo(Pages), phone.RequestsTo(FirstPage)));
         phone.Scroll(HomeSteps.StripMiddle, notches: 1).WaitForNo(NoMore).WaitForOpen(phone.VellAt(11));
 
         // The first heads were switched off as they left the screen, and the view that did so closes here.
@@ -37,6 +39,27 @@ public sealed class HomeJourneys : Journey
         Assert.InRange(phone.Read(() => Heads.Count(head => head.Transform.Position.X is > 540 and < 1100)), 3, 4);
         Assert.Null(phone.Read(() => Find.Tagged(AvatarComponent.ShownTag)));
         phone.Tap("Vell by lucaferraz").WaitForOpen(phone.VellAt(0));
+    }
+
+    [Theory]
+    [InlineData("en-US", NoMore)]
+    [InlineData("pt-BR", "Você já viu todos por aqui!")]
+    public void Whoever_posts_here_after_the_strip_ran_out_is_found_before_it_claims_to_have_seen_everyone(
+        string language,
+        string noMore
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome().ScrollToFindMore().WaitForVells(10).ScrollToFindMore().WaitForVells(12);
+        phone.ScrollToFindMore().WaitFor(noMore);
+
+        World.Phone().SignedIn("mango_moon", "Mango Moon").AtHome().PostAround(1);
+        phone.Scroll(HomeSteps.StripMiddle, notches: 1).WaitForNo(noMore).ScrollToFindMore().WaitForVells(13);
+        Assert.Equal(("Around 1", false), (phone.VellAt(0).text, phone.Sees(noMore)));
+        phone.WaitForOpen(phone.VellAt(0));
+
+        phone.ScrollToFindMore().WaitFor(noMore);
     }
 
     [Fact]
@@ -87,7 +110,7 @@ public sealed class HomeJourneys : Journey
     {
         var phone = World.Phone().SignedIn().AtHome().PostAround(28).Open().AtHome();
         phone.Wait(1).Screenshot("home-forty");
-        var asked = phone.RequestsTo(Pages);
+        var (asked, askedFirst) = (phone.RequestsTo(Pages), phone.RequestsTo(FirstPage));
         phone.ScrollToFindMore().WaitForVells(10).ScrollToFindMore().WaitForVells(15);
         Assert.Equal(asked + 2, phone.RequestsTo(Pages));
 
@@ -99,7 +122,10 @@ public sealed class HomeJourneys : Journey
         };
         phone.ScrollToFindMore().WaitFor(NoMore).Wait(1).Screenshot("home-forty-no-more").Wait(3);
         phone.AroundFrame = step => step();
-        Assert.Equal((asked + 2, 15), (phone.RequestsTo(Pages), mostButtons));
+        Assert.Equal(
+            (asked + 3, askedFirst + 1, 15),
+            (phone.RequestsTo(Pages), phone.RequestsTo(FirstPage), mostButtons)
+        );
         Assert.True(phone.Sees(NoMore));
 
         static int ButtonsInStrip() =>

@@ -119,6 +119,39 @@ public sealed class NotificationJourneys : Journey
             where T : BaseScreen => Find.First<T>() is { IsNotBeingShown: false };
     }
 
+    [Fact]
+    public void The_counts_outlive_a_home_made_anew_offline_and_a_move_once_the_network_is_back()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        World.Phone().SignedIn().AtHome().Post("Hello Alex", to: phone);
+        var messages = phone
+            .WaitForBadge("Notifications", "9")
+            .WaitUntil(() => MessagesBadge() is not null)
+            .Read(MessagesBadge);
+
+        MakeHomeAnewOffline(phone).WaitForBadge("Notifications", "9").WaitForBadge("Messages", messages);
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.Handset.Sheets.Show(new LocationSheet());
+        phone.Tap("Rio de Janeiro").Tap("Location", beside: "Mailbox").Wait(3);
+        phone.WaitForBadge("Notifications", "9").WaitForBadge("Messages", messages);
+
+        phone.Tap("Notifications").WaitFor(Reacted).Tap("Back").WaitForBadge("Notifications", null);
+        MakeHomeAnewOffline(phone).WaitForBadge("Notifications", null);
+
+        static string? MessagesBadge() =>
+            Find.First<HomeScreen>()!.notificationMessageNumber is { IsActiveInHierarchy: true } number
+                ? number.Get<Label>()!.Text
+                : null;
+
+        // Composing closes home, and leaving the editor makes it anew, which cannot ask for the counts.
+        static TestPhone MakeHomeAnewOffline(TestPhone phone)
+        {
+            phone.Handset.Network.Mode = NetworkMode.Offline;
+            return phone.Tap("Create").WaitFor("Clothes").Tap("Close").Tap("Leave").WaitFor("Vells near you");
+        }
+    }
+
     // The seeded host's account was made in English.
     [Theory]
     [InlineData("pt-BR", "follow", "@pixel_pip começou a seguir você")]

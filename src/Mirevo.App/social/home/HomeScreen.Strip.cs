@@ -16,6 +16,7 @@ public sealed partial class HomeScreen
     public UIGroup uiGroup = null!;
     public ScrollToPosition headScrollToPosition = null!;
     public UIBalloon NoMoreBalloon = null!;
+    OnOffButton? findMore;
     public SceneObject WelcomeNotice = null!;
 
     /// <summary>Stands in for the welcome when a rebuild finds no Vell.</summary>
@@ -149,7 +150,7 @@ public sealed partial class HomeScreen
             old.Destroy();
         HideNoMoreBalloon();
 
-        var findMore = FindMoreIndicator.Instantiate(SpotButtonParent.Transform);
+        findMore = FindMoreIndicator.Instantiate(SpotButtonParent.Transform);
         SnapWhenActivated(findMore);
         findMore.OnButtonActivated.Listen(ShowLastVellAlert);
         findMore.OnButtonDeactivated.Listen(HideNoMoreBalloon);
@@ -172,11 +173,19 @@ public sealed partial class HomeScreen
     {
         Log.Info("This is the last vell");
         FinishInstructions();
-        if (CanShowMore(Hub.SpotCollection))
-        {
-            Hub.SpotCollection.ProximaPaginaSpots();
+        var store = Hub.SpotCollection;
+        if (CanShowMore(store))
+            store.ProximaPaginaSpots();
+        else
+            // Someone may have posted here since the first page came, and it is that page which would hold them.
+            store.LookAgainAtFirstPage(nothingNew: ShowNoMoreBalloon);
+    }
+
+    // The answer may come when the strip has moved on.
+    void ShowNoMoreBalloon()
+    {
+        if (findMore is not { IsOn: true })
             return;
-        }
         NoMoreBalloon.Target = (UiRect)uiGroup.Transform.Children[^1];
         NoMoreBalloon.Object.IsActive = true;
     }

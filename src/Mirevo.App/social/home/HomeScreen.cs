@@ -128,6 +128,7 @@ public sealed partial class HomeScreen : BaseScreen
     void SetUp()
     {
         activityIndicator.Activate(Object);
+        LoggedUser?.ShowBadgesOn(this);
         ListenToStrip();
         OnEnterComplete.Listen(CloseLoginScreenIfExists);
         ActivateVells();

@@ -24,6 +24,10 @@ public sealed partial class LoggedUser
     public NotificationListEvent OnUnreadNotificationsMessageReceived { get; } = new();
     public ErrorEvent OnGetNotificationsFailed { get; } = new();
 
+    // What home's badges say. A home made anew, which may be unable to ask, says the same.
+    int reactBadge;
+    int messageBadge;
+
     static NotificationsService Inbox => WebService.Instance.NotificationsService;
     static HomeScreen? Home => ScreenCollection.Instance?.GetScreen<HomeScreen>();
 
@@ -77,13 +81,32 @@ public sealed partial class LoggedUser
     public void SetAllNotificationsReactViewed()
     {
         UnreadNotificationsReact.ForEach(SetAsViewed);
-        Home?.SetNotificationsNumber(0);
+        SetReactBadge(0);
     }
 
     public void SetAllNotificationsMessageViewed()
     {
         UnreadNotificationsMessage.ForEach(SetAsViewed);
-        Home?.SetNotificationsMessageNumber(0);
+        SetMessageBadge(0);
+    }
+
+    /// <summary>Gives a home screen the counts that its badges had last.</summary>
+    public void ShowBadgesOn(HomeScreen home)
+    {
+        home.SetNotificationsNumber(reactBadge);
+        home.SetNotificationsMessageNumber(messageBadge);
+    }
+
+    void SetReactBadge(int count)
+    {
+        reactBadge = count;
+        Home?.SetNotificationsNumber(count);
+    }
+
+    void SetMessageBadge(int count)
+    {
+        messageBadge = count;
+        Home?.SetNotificationsMessageNumber(count);
     }
 
     static bool IsValid(Notification notification) => notification.spot_id != "";
@@ -95,14 +118,14 @@ public sealed partial class LoggedUser
         UnreadNotifications = [.. unread];
         UnreadNotificationsReact = [.. unread];
         RemoveNotificationsReadAsynchronously();
-        Home?.SetNotificationsNumber(unread.Length);
+        SetReactBadge(unread.Length);
     }
 
     void UnreadNotificationsMessageReceivedHandler(Notification[] unread)
     {
         UnreadNotificationsMessage = [.. unread];
         RemoveNotificationsReadAsynchronously();
-        Home?.SetNotificationsMessageNumber(unread.Length);
+        SetMessageBadge(unread.Length);
     }
 
     void NotificationsReceivedHandler(Notification[] all)

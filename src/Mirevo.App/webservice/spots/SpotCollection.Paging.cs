@@ -94,13 +94,44 @@ public sealed partial class SpotCollection
         ultimaPaginaBuscada = paginaAtual;
     }
 
+    /// <summary>
+    /// Asks the first page again, which holds whatever was posted here since it came. When it has a Vell that the
+    /// store lacks it is taken as any page is, and the strip goes to its newest; otherwise nothing changes. The
+    /// paging stays where it was. Without a position there is nowhere to ask about.
+    /// </summary>
+    /// <param name="nothingNew">Runs when the page has no Vell that the store lacks.</param>
+    public void LookAgainAtFirstPage(Action nothingNew)
+    {
+        if (!HasPosition)
+            return;
+
+        Log.Info($"<<< PAGED >>> BUSCA PAGINA: 1 Pagina Max: {paginaMaxima}");
+        var answer = BaseEvent.GetNewObject<PagedSpotsEvent, PagedSpots>(page => TakeFirstPageAgain(page, nothingNew));
+        SendPage(1, answer, GenericError);
+    }
+
     /// <summary>A page of nearby Vells has arrived.</summary>
-    public void HandleSpotPagedtReceived(PagedSpots page)
+    public void HandleSpotPagedtReceived(PagedSpots page) => TakePage(page, firstOfPage: Spots.Count);
+
+    void TakeFirstPageAgain(PagedSpots page, Action nothingNew)
+    {
+        if (page.data.Any(record => record.IsPublic() && GetSpot(record._id) is null))
+        {
+            TakePage(page, firstOfPage: 0);
+            return;
+        }
+        isStillWaitingSpotsRequest = false;
+        HideBusy();
+        nothingNew();
+    }
+
+    /// <param name="firstOfPage">Where in the strip the page's first Vell will stand.</param>
+    void TakePage(PagedSpots page, int firstOfPage)
     {
         Log.Info($"<<<< **  PAGED ** >>>> SPOTS PAGED RECEIVED! Page: {paginaAtual}");
         paginaMaxima = page.last_page;
         totalSpotsArea = page.total;
-        previousSpotCount = Spots.Count;
+        previousSpotCount = firstOfPage;
         HandleCommonSpotListReceived(page.data);
 
         if (paginaAtual == 1 && totalSpotsArea == 0)
@@ -139,17 +170,22 @@ public sealed partial class SpotCollection
 
     void RequestCurrentPage()
     {
+        SendPage(paginaAtual, OnSpotsPagedReceived, PageFailure);
+        hasPageFailed = false;
+        ultimaPaginaBuscada = paginaAtual;
+    }
+
+    void SendPage(int page, PagedSpotsEvent answer, ErrorEvent failure)
+    {
         WebService.Instance.PagedSpotsService.GetSpotsPaged(
             Latitude,
             Longitude,
-            paginaAtual,
+            page,
             quantosPorPagina,
-            OnSpotsPagedReceived,
-            PageFailure
+            answer,
+            failure
         );
-        hasPageFailed = false;
         isStillWaitingSpotsRequest = true;
-        ultimaPaginaBuscada = paginaAtual;
         ShowBusy();
     }
 
