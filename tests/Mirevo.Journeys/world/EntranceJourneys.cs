@@ -65,8 +65,38 @@ public sealed class EntranceJourneys : Journey
         Assert.All(tops, top => Assert.True(top is null || top < topBar + 1, $"The bubble's top is at {top}."));
     }
 
+    [Theory]
+    [InlineData("en-US", 70)]
+    [InlineData("pt-BR", 70)]
+    [InlineData("en-US", 85)]
+    public void Seen_from_above_a_Vells_bubble_stays_clear_of_the_buttons_on_the_right_in_every_frame(
+        string language,
+        float pitch
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        var vell = phone.SignedIn().AtHome().VellAt(0);
+        phone.Handset.View.Pitch = pitch;
+
+        var bubbles = phone.EachFrame(
+            open => open.Tap("Vell by lucaferraz").WaitForSpeech(vell.text).Wait(2),
+            () => phone.Read(BubbleArea)
+        );
+
+        var rail = phone.Screenshot($"bubble-from-above-{language}-{pitch}").AreaOf("Rail");
+        Assert.Contains(bubbles, bubble => bubble is not null);
+        Assert.All(
+            bubbles,
+            bubble => Assert.False(bubble is { } seen && Overlap(seen, rail), $"The bubble at {bubble} covers {rail}.")
+        );
+    }
+
     /// <summary>Where the top of the shown avatar's bubble is seen, from the screen's bottom, while both are seen.</summary>
-    static float? BubbleTop()
+    static float? BubbleTop() => BubbleArea()?.Max.Y;
+
+    /// <summary>Where the shown avatar's bubble is seen, from the screen's bottom, while both are seen.</summary>
+    static Rect? BubbleArea()
     {
         var shown = Find.Tagged(AvatarComponent.ShownTag);
         if (shown is null || !IsInSight(shown))
@@ -74,8 +104,11 @@ public sealed class EntranceJourneys : Journey
         return shown
             .GetAllInChildren<UiRect>()
             .FirstOrDefault(rect => rect.Object is { Name: "Bubble", IsActiveInHierarchy: true })
-            ?.ScreenBounds.Max.Y;
+            ?.ScreenBounds;
     }
+
+    static bool Overlap(Rect one, Rect other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
     static bool IsInSight(SceneObject shown) =>
         shown.Get<AvatarComponent>()?.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true

@@ -35,6 +35,9 @@ sealed class RideOverHead : UiBehaviour
         var (now, step) = (Rect.AnchoredPosition.Y, PixelsPerSecond * Clock.Delta);
         var lift = Math.Max(needed, Math.Clamp(resting, now - step, now + step));
         Rect.AnchoredPosition = new Vector2(0, Rises ? UnderTheTopBar(camera, lift) : Math.Min(lift, 0));
+
+        // Its width on the screen depends on where it is now.
+        Tip.Object.Get<BubbleFacing>()?.Face();
     }
 
     /// <summary>Lowers a lift that would take the bubble's top above the top bar, down to its own place at most.</summary>
