@@ -6,13 +6,6 @@ namespace Mirevo.UI;
 /// </summary>
 public sealed class ClearOfBubbles : UiBehaviour
 {
-    static readonly List<UiRect> shown = [];
-
     /// <summary>Where the marked controls that are shown now are seen, from the screen's bottom.</summary>
-    public static IEnumerable<Rect> Areas =>
-        shown.Where(rect => rect.Object.IsActiveInHierarchy).Select(rect => rect.ScreenBounds);
-
-    protected override void OnEnable() => shown.Add(Rect);
-
-    protected override void OnDisable() => shown.Remove(Rect);
+    public static IEnumerable<Rect> Areas => Find.All<ClearOfBubbles>().Select(controls => controls.Rect.ScreenBounds);
 }
