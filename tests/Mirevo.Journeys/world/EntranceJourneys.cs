@@ -5,6 +5,9 @@ public sealed class EntranceJourneys : Journey
 {
     const float Shrunk = 0.001f;
 
+    /// <summary>The least of a fading picture that a person still reads as there.</summary>
+    const float Faintest = 0.3f;
+
     [Theory]
     [InlineData("en-US", false)]
     [InlineData("pt-BR", false)]
@@ -43,6 +46,58 @@ public sealed class EntranceJourneys : Journey
     }
 
     [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void Into_a_profile_from_a_Vells_author_the_Vell_fades_out_and_the_avatar_lands_under_the_header(
+        string language
+    )
+    {
+        const int FadingFrames = 8;
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        var vell = phone.SignedIn().AtHome().VellAt(0);
+        phone.Tap("Vell by lucaferraz").WaitForSpeech(vell.text).Wait(1);
+
+        var frames = phone.EachFrame(
+            open => open.Tap("Author").WaitFor("Luca Ferraz").Wait(2),
+            () =>
+                phone.Read(() =>
+                    (
+                        Fade: Screen.Display.LastFrameFade?.AlphaAt(Clock.Time) ?? 0,
+                        Head: HeadSeen(),
+                        Bubble: ShownBubble() is { } bubble && CanvasGroup.Around(bubble).Alpha >= Faintest
+                            ? bubble.ScreenBounds.Min.Y
+                            : (float?)null
+                    )
+                )
+        );
+
+        var header = phone.AreaOf("Top sheet").Min.Y;
+        var fading = frames.Count(frame => frame.Fade is > 0 and < 1);
+        Assert.True(fading >= FadingFrames, $"The Vell's last picture faded in {fading} frames.");
+        Assert.Contains(frames, frame => frame.Head is not null && frame.Bubble is not null);
+        Assert.All(
+            frames,
+            frame =>
+                Assert.True(
+                    frame.Head is null || frame.Head < Math.Min(header, frame.Bubble ?? header),
+                    $"The head is at {frame.Head}, the bubble's foot at {frame.Bubble} and the header's at {header}."
+                )
+        );
+    }
+
+    /// <summary>How high the shown avatar's head is seen, by the camera that shows it, while it is in sight.</summary>
+    static float? HeadSeen()
+    {
+        var shown = Find.Tagged(AvatarComponent.ShownTag);
+        var view = Find.First<ARTouchesControl>();
+        if (shown is null || view is null || !IsInSight(shown))
+            return null;
+        var head = shown.GetInChildren<Animator>()?.FindBone(HumanoidBone.Head)?.Position ?? shown.Transform.Position;
+        return (view.estudioLigado ? view.cameraStudio : view.cameraUsar!).WorldToScreen(head).Y;
+    }
+
+    [Theory]
     [InlineData("en-US", "another Vell")]
     [InlineData("pt-BR", "a profile")]
     public void A_Vell_that_drops_in_keeps_its_bubble_under_the_top_bar_in_every_frame(string language, string from)
@@ -65,17 +120,52 @@ public sealed class EntranceJourneys : Journey
         Assert.All(tops, top => Assert.True(top is null || top < topBar + 1, $"The bubble's top is at {top}."));
     }
 
+    [Theory]
+    [InlineData("en-US", 70)]
+    [InlineData("pt-BR", 70)]
+    [InlineData("en-US", 85)]
+    public void Seen_from_above_a_Vells_bubble_stays_clear_of_the_buttons_on_the_right_in_every_frame(
+        string language,
+        float pitch
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        var vell = phone.SignedIn().AtHome().VellAt(0);
+        phone.Handset.View.Pitch = pitch;
+
+        var bubbles = phone.EachFrame(
+            open => open.Tap("Vell by lucaferraz").WaitForSpeech(vell.text).Wait(2),
+            () => phone.Read(BubbleArea)
+        );
+
+        var rail = phone.Screenshot($"bubble-from-above-{language}-{pitch}").AreaOf("Rail");
+        Assert.Contains(bubbles, bubble => bubble is not null);
+        Assert.All(
+            bubbles,
+            bubble => Assert.False(bubble is { } seen && Overlap(seen, rail), $"The bubble at {bubble} covers {rail}.")
+        );
+    }
+
     /// <summary>Where the top of the shown avatar's bubble is seen, from the screen's bottom, while both are seen.</summary>
-    static float? BubbleTop()
+    static float? BubbleTop() => BubbleArea()?.Max.Y;
+
+    /// <summary>Where the shown avatar's bubble is seen, from the screen's bottom, while both are seen.</summary>
+    static Rect? BubbleArea() => ShownBubble()?.ScreenBounds;
+
+    /// <summary>The shown avatar's bubble, while both are in sight.</summary>
+    static UiRect? ShownBubble()
     {
         var shown = Find.Tagged(AvatarComponent.ShownTag);
         if (shown is null || !IsInSight(shown))
             return null;
         return shown
             .GetAllInChildren<UiRect>()
-            .FirstOrDefault(rect => rect.Object is { Name: "Bubble", IsActiveInHierarchy: true })
-            ?.ScreenBounds.Max.Y;
+            .FirstOrDefault(rect => rect.Object is { Name: "Bubble", IsActiveInHierarchy: true });
     }
+
+    static bool Overlap(Rect one, Rect other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
     static bool IsInSight(SceneObject shown) =>
         shown.Get<AvatarComponent>()?.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true

@@ -134,8 +134,10 @@ public partial class ProfileScreen : BaseScreen
 
     protected override void OnFrame() => UpdateCountLists();
 
+    // It comes at once with its studio, so the last picture of what it covers fades out over it.
     void Present()
     {
+        Screen.Display.FadeFromLastFrame(Transition.DefaultSeconds);
         Guard.Attempt(PreShowController);
         base.Show();
         Guard.Attempt(PostShowController);

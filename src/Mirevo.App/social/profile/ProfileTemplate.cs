@@ -42,7 +42,8 @@ static class ProfileTemplate
         );
 
     // It starts hidden, since home's strip takes any other profile for one that is on show. It comes and goes at once,
-    // with its studio, and its last picture fades over the screen that it gives back.
+    // with its studio: the last picture of the screen that it covers fades over it, and its own over the screen that it
+    // gives back.
     static Template<T> Screen<T>(Func<T, UiRect> header)
         where T : ProfileScreen, new() =>
         Kit.Screen<T>(

@@ -76,9 +76,12 @@ public static partial class Kit
             .Pressable(Style.Floating, Corners.Round, onTap)
             .Outlined(RimWidth);
 
-    /// <summary>The column of floating buttons at the screen's right side. Pin it with <c>Bottom</c>.</summary>
+    /// <summary>
+    /// The column of floating buttons at the screen's right side, which bubbles keep clear of. Pin it with
+    /// <c>Bottom</c>.
+    /// </summary>
     public static UiRect Rail(params IEnumerable<Entity?> buttons) =>
-        Column(buttons).Named("Rail").Gap(Space.Small).Wide(Space.Touch).Right();
+        Column(buttons).Named("Rail").Gap(Space.Small).Wide(Space.Touch).Right().With(new ClearOfBubbles());
 
     /// <summary>Home's yellow button with a plus and the logo.</summary>
     public static UiRect CreateButton(Action? onTap) =>

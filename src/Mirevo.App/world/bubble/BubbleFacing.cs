@@ -2,7 +2,8 @@ namespace Mirevo.World;
 
 /// <summary>
 /// Shows a bubble's canvas square on to the camera that looks at the avatar. In the scene it grows and shrinks with the
-/// avatar, but never past the width of the screen, as it would over a head that is close to the camera.
+/// avatar, but never past the width of the screen, as it would over a head that is close to the camera, nor over the
+/// controls at the screen's side.
 /// </summary>
 sealed class BubbleFacing : Behaviour
 {
@@ -18,7 +19,10 @@ sealed class BubbleFacing : Behaviour
 
     protected override void OnCreate() => grown = Transform.LocalScale;
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Face();
+
+    /// <summary>Faces the camera again, for a bubble that has moved since in this frame.</summary>
+    public void Face()
     {
         var view = ReferenceProvider.Instance?.Get<ARTouchesControl>();
         if ((IsForStudio ? view?.cameraStudio : view?.cameraUsar) is not { } camera)
@@ -35,7 +39,31 @@ sealed class BubbleFacing : Behaviour
             return grown;
 
         var pixels = bubble.Size.X * ParentScale.X * grown.X / PixelSizeIn(camera);
-        return pixels > WidestOnScreen ? grown * (WidestOnScreen / pixels) : grown;
+        var widest = WidestBesideControls(camera, bubble.ScreenBounds, Math.Min(pixels, WidestOnScreen));
+        return pixels > widest ? grown * (widest / pixels) : grown;
+    }
+
+    /// <summary>
+    /// The most of the screen's width that the bubble may take, centred over its tip, so that it ends short of the
+    /// controls that it would reach at their height if it were as wide as it may be elsewhere. Seen from above, the head
+    /// and its bubble come down the screen to the buttons at its side.
+    /// </summary>
+    float WidestBesideControls(Camera camera, Rect seen, float widest)
+    {
+        // The bubble grows and shrinks about the tip of its tail, lift and all.
+        var tip = camera.WorldToScreen(Transform.Position).AsVector2();
+        var growth = widest / Math.Max(seen.Size.X, 1);
+        var (bottom, top) = (tip.Y + (seen.Min.Y - tip.Y) * growth, tip.Y + (seen.Max.Y - tip.Y) * growth);
+        foreach (var controls in ClearOfBubbles.Areas)
+        {
+            if (bottom >= controls.Max.Y || top <= controls.Min.Y)
+                continue;
+            if (controls.Min.X > tip.X)
+                widest = Math.Min(widest, 2 * (controls.Min.X - Space.Small - tip.X));
+            else if (controls.Max.X < tip.X)
+                widest = Math.Min(widest, 2 * (tip.X - controls.Max.X - Space.Small));
+        }
+        return widest;
     }
 
     float PixelSizeIn(Camera camera)
