@@ -6,6 +6,9 @@ namespace Mirevo.UI;
 /// </summary>
 public sealed class ClearOfBubbles : UiBehaviour
 {
-    /// <summary>Where the marked controls that are shown now are seen, from the screen's bottom.</summary>
-    public static IEnumerable<Rect> Areas => Find.All<ClearOfBubbles>().Select(controls => controls.Rect.ScreenBounds);
+    /// <summary>
+    /// Refills a list with the marked controls that are shown now. A bubble asks every frame, so the list is the
+    /// caller's, and nothing is allocated.
+    /// </summary>
+    public static void Shown(List<ClearOfBubbles> found) => Find.Running(found);
 }

@@ -7,6 +7,7 @@ namespace Mirevo.World;
 /// </summary>
 sealed class BubbleFacing : Behaviour
 {
+    readonly List<ClearOfBubbles> controls = [];
     Vector3 grown;
 
     /// <summary>Whether only the studio camera shows it, one of its units to a pixel.</summary>
@@ -54,14 +55,16 @@ sealed class BubbleFacing : Behaviour
         var tip = camera.WorldToScreen(Transform.Position).AsVector2();
         var growth = widest / Math.Max(seen.Size.X, 1);
         var (bottom, top) = (tip.Y + (seen.Min.Y - tip.Y) * growth, tip.Y + (seen.Max.Y - tip.Y) * growth);
-        foreach (var controls in ClearOfBubbles.Areas)
+        ClearOfBubbles.Shown(controls);
+        foreach (var shown in controls)
         {
-            if (bottom >= controls.Max.Y || top <= controls.Min.Y)
+            var area = shown.Rect.ScreenBounds;
+            if (bottom >= area.Max.Y || top <= area.Min.Y)
                 continue;
-            if (controls.Min.X > tip.X)
-                widest = Math.Min(widest, 2 * (controls.Min.X - Space.Small - tip.X));
-            else if (controls.Max.X < tip.X)
-                widest = Math.Min(widest, 2 * (tip.X - controls.Max.X - Space.Small));
+            if (area.Min.X > tip.X)
+                widest = Math.Min(widest, 2 * (area.Min.X - Space.Small - tip.X));
+            else if (area.Max.X < tip.X)
+                widest = Math.Min(widest, 2 * (tip.X - area.Max.X - Space.Small));
         }
         return widest;
     }
