@@ -136,11 +136,7 @@ public sealed class StartUpJourneys : Journey
         phone.Choose("Use Apple", account: 0);
         phone.WaitFor(FirstSlide).WithTutorialsSeen();
         var vell = SecondOwnVell(phone);
-        var look = PartsOf(
-            phone.Ask<AvatarInstance>(
-                (done, failed) => WebService.Instance.AvatarService.GetLastAvatar(UserData.GetUserID(), done, failed)
-            )
-        );
+        var look = LookOnServer(phone);
 
         using (phone.Handset.Network.Fail("/get/last"))
         {
@@ -154,10 +150,7 @@ public sealed class StartUpJourneys : Journey
             .Tap(Home)
             .WaitUntil(() => Composing.Editor.AvatarComponentInstance?.AvatarParts.Count > 0)
             .Wait(1);
-        Assert.Equal(look, phone.Read(() => PartsOf(Composing.Editor.AvatarComponentInstance.AvatarInstance)));
-
-        static string PartsOf(AvatarInstance avatar) =>
-            string.Join(", ", avatar.parts.Select(part => part.PartId).Order());
+        Assert.Equal(look, LookInEditor(phone));
     }
 
     [Fact]
@@ -166,6 +159,20 @@ public sealed class StartUpJourneys : Journey
         var phone = World.Phone().WithAccount().WithTutorialsSeen();
         using (phone.Handset.Network.Fail("/get/last", 403))
             phone.Open().WaitFor("Outfits downloaded").WaitFor(Home);
+    }
+
+    [Fact]
+    public void A_look_that_comes_without_its_parts_is_asked_for_again_and_home_waits_for_it()
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen();
+        using (phone.Handset.Network.Answer("/get/last", """{"status":"success","code":200,"avatar":{}}"""))
+        {
+            phone.Open().WaitFor("Outfits downloaded").Wait(10);
+            Assert.False(phone.Sees(Home));
+        }
+
+        phone.WaitFor(Home).Tap(Home).WaitUntil(() => Composing.Editor.AvatarComponentInstance?.AvatarParts.Count > 0);
+        Assert.Equal(LookOnServer(phone), LookInEditor(phone.Wait(1)));
     }
 
     [Fact]
@@ -275,6 +282,18 @@ public sealed class StartUpJourneys : Journey
         phone.WaitFor("Drag to move me").Wait(2).Drag(avatar, new(40, 0)).WaitFor("Pinch to resize me");
         Assert.Equal(0, phone.Read(() => Input.TouchCount));
     }
+
+    static string LookOnServer(TestPhone phone) =>
+        PartsOf(
+            phone.Ask<AvatarInstance>(
+                (done, failed) => WebService.Instance.AvatarService.GetLastAvatar(UserData.GetUserID(), done, failed)
+            )
+        );
+
+    static string LookInEditor(TestPhone phone) =>
+        phone.Read(() => PartsOf(Composing.Editor.AvatarComponentInstance.AvatarInstance));
+
+    static string PartsOf(AvatarInstance avatar) => string.Join(", ", avatar.parts.Select(part => part.PartId).Order());
 
     static Spot SecondOwnVell(TestPhone phone) =>
         phone.Ask<Spot[]>(
