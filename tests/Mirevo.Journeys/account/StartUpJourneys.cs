@@ -110,6 +110,19 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void A_restart_while_offline_leaves_alone_a_user_who_went_on_to_sign_in_once_the_network_is_back()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Open().WaitFor(Browsing.Offline).Wait(4).Tap("Sign in").WaitFor("Welcome back!");
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.Wait(10);
+        Assert.True(phone.Sees("Welcome back!"));
+        Assert.False(phone.Sees(Home));
+    }
+
+    [Fact]
     public void A_tapped_notification_starts_the_app_on_its_Vell_or_on_home_when_that_is_gone()
     {
         var phone = World.Phone().OpenPermitted();
