@@ -266,8 +266,9 @@ public sealed class SignInJourneys : Journey
         phone.OpenPermitted().Tap(words.SignIn).Fill("E-mail", Email).Fill(words.Password, "not-it");
         phone.Press(Key.Enter).WaitFor(words.Failed).Tap(words.Forgot).Enter(Email).WaitFor(words.Resend);
 
-        // An empty code is not sent, and every new code says so and waits a while before the next.
+        // An empty code is not sent, nor one of blanks, and every new code says so and waits a while before the next.
         phone.Press(Key.Enter).Wait(1);
+        phone.Fill(words.Code, "  ").Press(Key.Enter).Wait(1);
         Assert.Equal(0, phone.RequestsTo("/check/recovery"));
         phone.Tap(words.Resend).WaitFor(words.Resent).Wait(1).Screenshot($"entry-{words.Language}-recovery-resent");
         Assert.False(phone.Read(() => Find.First<SigninForgotPasswordConfirmScreen>()!.resendButton.Interactable));

@@ -135,17 +135,18 @@ public sealed class SignUpJourneys : Journey
     [Fact]
     public void An_address_taken_while_the_steps_were_answered_is_told_on_the_e_mail_step()
     {
+        const string Taken = "That e-mail has an account. Try another, or go back to sign in.";
         var phone = World.Phone().OpenPermitted().BeginSignUp("pixel_pip@example.com", "abc");
         phone.Tap("Next").WaitFor("When's your birthday?").Tap("Next").Fill("Nickname", "nina_nova");
 
         World.Phone().WithAccount("pixel_pip");
-        phone.Tap("Create account").WaitFor("That e-mail has an account. Try another, or go back to sign in.");
+        phone.Tap("Create account").WaitFor(Taken);
         Assert.True(phone.Sees("What's your e-mail?"));
         Assert.False(phone.Sees("We couldn't create your account. Please try again."));
 
-        phone.Fill("E-mail", "nina@example.com").WaitForNo("That e-mail has an account").Press(Key.Enter);
+        phone.Fill("E-mail", "nina@example.com").WaitForNo(Taken).Press(Key.Enter);
         phone.WaitFor("Repeat password").Press(Key.Enter).Tap("Next").Tap("Next").WaitFor("Choose a nickname");
-        Assert.False(phone.Sees("That e-mail has an account"));
+        Assert.False(phone.Sees(Taken));
         phone.Tap("Create account").WaitFor(FirstSlide);
         Assert.Equal("nina@example.com", $"{phone.LastSentTo("/user/new")["email"]}");
     }

@@ -110,6 +110,19 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
+    public void A_restart_while_offline_leaves_alone_a_user_who_went_on_to_sign_in_once_the_network_is_back()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Open().WaitFor(Browsing.Offline).Wait(4).Tap("Sign in").WaitFor("Welcome back!");
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.Wait(10);
+        Assert.True(phone.Sees("Welcome back!"));
+        Assert.False(phone.Sees(Home));
+    }
+
+    [Fact]
     public void A_tapped_notification_starts_the_app_on_its_Vell_or_on_home_when_that_is_gone()
     {
         var phone = World.Phone().OpenPermitted();
@@ -136,11 +149,7 @@ public sealed class StartUpJourneys : Journey
         phone.Choose("Use Apple", account: 0);
         phone.WaitFor(FirstSlide).WithTutorialsSeen();
         var vell = SecondOwnVell(phone);
-        var look = PartsOf(
-            phone.Ask<AvatarInstance>(
-                (done, failed) => WebService.Instance.AvatarService.GetLastAvatar(UserData.GetUserID(), done, failed)
-            )
-        );
+        var look = LookOnServer(phone);
 
         using (phone.Handset.Network.Fail("/get/last"))
         {
@@ -154,10 +163,7 @@ public sealed class StartUpJourneys : Journey
             .Tap(Home)
             .WaitUntil(() => Composing.Editor.AvatarComponentInstance?.AvatarParts.Count > 0)
             .Wait(1);
-        Assert.Equal(look, phone.Read(() => PartsOf(Composing.Editor.AvatarComponentInstance.AvatarInstance)));
-
-        static string PartsOf(AvatarInstance avatar) =>
-            string.Join(", ", avatar.parts.Select(part => part.PartId).Order());
+        Assert.Equal(look, LookInEditor(phone));
     }
 
     [Fact]
@@ -166,6 +172,20 @@ public sealed class StartUpJourneys : Journey
         var phone = World.Phone().WithAccount().WithTutorialsSeen();
         using (phone.Handset.Network.Fail("/get/last", 403))
             phone.Open().WaitFor("Outfits downloaded").WaitFor(Home);
+    }
+
+    [Fact]
+    public void A_look_that_comes_without_its_parts_is_asked_for_again_and_home_waits_for_it()
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen();
+        using (phone.Handset.Network.Answer("/get/last", """{"status":"success","code":200,"avatar":{}}"""))
+        {
+            phone.Open().WaitFor("Outfits downloaded").Wait(10);
+            Assert.False(phone.Sees(Home));
+        }
+
+        phone.WaitFor(Home).Tap(Home).WaitUntil(() => Composing.Editor.AvatarComponentInstance?.AvatarParts.Count > 0);
+        Assert.Equal(LookOnServer(phone), LookInEditor(phone.Wait(1)));
     }
 
     [Fact]
@@ -275,6 +295,18 @@ public sealed class StartUpJourneys : Journey
         phone.WaitFor("Drag to move me").Wait(2).Drag(avatar, new(40, 0)).WaitFor("Pinch to resize me");
         Assert.Equal(0, phone.Read(() => Input.TouchCount));
     }
+
+    static string LookOnServer(TestPhone phone) =>
+        PartsOf(
+            phone.Ask<AvatarInstance>(
+                (done, failed) => WebService.Instance.AvatarService.GetLastAvatar(UserData.GetUserID(), done, failed)
+            )
+        );
+
+    static string LookInEditor(TestPhone phone) =>
+        phone.Read(() => PartsOf(Composing.Editor.AvatarComponentInstance.AvatarInstance));
+
+    static string PartsOf(AvatarInstance avatar) => string.Join(", ", avatar.parts.Select(part => part.PartId).Order());
 
     static Spot SecondOwnVell(TestPhone phone) =>
         phone.Ask<Spot[]>(

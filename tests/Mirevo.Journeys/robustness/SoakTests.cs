@@ -55,13 +55,16 @@ public sealed class SoakTests : Journey
     [Theory]
     [InlineData("two main screens", "HomeScreen and MensageriaScreen are drawn over each other")]
     [InlineData("several avatars", "Several avatars stand on HomeScreen")]
+    [InlineData("no avatar", "AnchoredScreen has no avatar")]
     public void The_monkey_reports_an_oddity_that_lasts_with_what_was_shown_and_logged(string oddity, string finding)
     {
         var phone = World.Phone().SignedIn().WaitFor("Create").Wait(2);
         if (oddity == "two main screens")
             phone.Tap("Messages").WaitFor("Private messages").Wait(2).Do(() => Find.First<HomeScreen>()!.UnHide());
-        else
+        else if (oddity == "several avatars")
             phone.Do(StandTwoAvatars);
+        else
+            phone.Tap("Vell by noacampos").WaitForOpen(phone.VellAt(1)).Wait(2).Do(TakeTheAvatarAway);
         var report = new Report(output);
 
         new Inspector(phone, report).Watch(seconds: 5);
@@ -69,6 +72,8 @@ public sealed class SoakTests : Journey
         Assert.Equal(1, report.Count(Trouble.Error));
         Assert.Contains($"Error (): {finding}\nThe screen shows: ", output.ToString());
         Assert.Contains("The log ends with:", output.ToString());
+
+        static void TakeTheAvatarAway() => Find.AllTagged(AvatarComponent.ShownTag).ForEach(avatar => avatar.Destroy());
 
         static void StandTwoAvatars()
         {

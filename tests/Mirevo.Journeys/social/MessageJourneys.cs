@@ -61,6 +61,34 @@ public sealed class MessageJourneys : Journey
         phone.Tap("Try again").WaitForSpeech("Great, I'll save you a seat 🎉");
     }
 
+    [Theory]
+    [InlineData("en-US", "We couldn't load your messages.", "Try again")]
+    [InlineData("pt-BR", "Não conseguimos carregar suas mensagens.", "Tentar de novo")]
+    public void A_conversation_that_could_not_come_says_so_and_comes_with_a_tap_or_once_the_network_is_back(
+        string language,
+        string failed,
+        string tryAgain
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedInAsHost().AtHome();
+        using (phone.Handset.Network.Cut("/from/"))
+            phone
+                .Tap("Messages")
+                .Tap("OK")
+                .WaitFor(failed)
+                .WaitFor(tryAgain)
+                .Wait(1)
+                .Screenshot($"messages-{language}-conversation-failed");
+        phone.WaitForSpeech("Great, I'll save you a seat 🎉").WaitForNo(failed);
+
+        phone.Tap("Home").AtHome();
+        using (phone.Handset.Network.Cut("/from/"))
+            phone.Tap("Messages").Tap("OK").WaitFor(failed);
+        phone.Tap(tryAgain).WaitForSpeech("Great, I'll save you a seat 🎉").WaitForNo(failed);
+    }
+
     [Fact]
     public void Both_strips_choose_what_is_said_and_home_gets_its_open_Vell_back()
     {

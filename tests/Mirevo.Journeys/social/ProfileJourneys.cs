@@ -253,16 +253,35 @@ public sealed class ProfileJourneys : Journey
         phone.Wait(1).Tap("Back").WaitFor(vell.text).WaitForCount("Vells", 9).Tap("Back").AtHome();
     }
 
-    [Fact]
-    public void The_comments_of_a_Vell_deleted_since_its_profile_opened_say_that_it_is_gone()
+    [Theory]
+    [InlineData(
+        "en-US",
+        "This Vell has been deleted.",
+        "Try again",
+        "Something went wrong on our side. Please try again soon."
+    )]
+    [InlineData(
+        "pt-BR",
+        "Este Vell foi apagado.",
+        "Tentar de novo",
+        "Algo deu errado por aqui. Tente de novo daqui a pouco."
+    )]
+    public void The_comments_of_a_Vell_deleted_since_its_profile_opened_say_that_it_is_gone(
+        string language,
+        string deleted,
+        string tryAgain,
+        string serverFault
+    )
     {
         var host = World.Phone().SignedInAsHost().AtHome();
         var vell = Array.Find(OwnVells(host), own => own.text == HostVells[0])!;
-        var pip = World.Phone().SignedIn().AtHome().VisitProfile("alexrivera").WaitFor(HostVells[0]);
+        var pip = World.Phone();
+        pip.Handset.Settings.Language = language;
+        pip.SignedIn().AtHome().SearchFor("alexrivera").Tap("@alexrivera").WaitFor(HostVells[0]);
         host.Ask<Spot>((done, failed) => WebService.Instance.SpotService.Delete(vell._id, done, failed));
 
-        pip.Tap("Comments").WaitFor("This Vell has been deleted.").Wait(1).Screenshot("comments-deleted-vell");
-        Assert.False(pip.Sees("Try again") || pip.Sees("Something went wrong on our side."));
+        pip.Tap("Comments").WaitFor(deleted).Wait(1).Screenshot($"comments-{language}-deleted-vell");
+        Assert.False(pip.Sees(tryAgain) || pip.Sees(serverFault));
     }
 
     [Fact]

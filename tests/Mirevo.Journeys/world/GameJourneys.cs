@@ -57,7 +57,9 @@ public sealed class GameJourneys : Journey
         visitor.WaitFor("@pixel_pip").WaitFor($"{score}");
         Assert.Equal(parts, PartsOf(taken.avatar!));
 
+        // Home's strip wears the new holder's face on the game spot's head, not the one that it had before.
         phone.Tap("Leave").WaitFor("Create").Wait(4);
+        Assert.Equal(parts, phone.Read(() => PartsOf(HeadOn(spot._id))));
         Assert.Equal(score, OpenGameSpot(phone).game!.score_rating[0].score);
     }
 
@@ -484,6 +486,11 @@ public sealed class GameJourneys : Journey
             phone.Tap($"Vell by {vell.user!.nickname}").WaitForOpen(vell).Wait(0.5);
         return vells[index];
     }
+
+    static AvatarInstance HeadOn(string vellId) =>
+        Find.First<HomeScreen>()!
+            .SpotButtonInstances.Single(button => button.SpotComponent?.SpotID == vellId)
+            .SpotHeadManager.AvatarHead!.AvatarInstance!;
 
     static string PartsOf(AvatarInstance avatar) => string.Join(' ', avatar.parts.Select(part => part.PartId).Order());
 

@@ -11,7 +11,7 @@ public sealed partial class MensageriaScreen
     /// <summary>What stands in the middle when there is nothing to show. Its parent is its card.</summary>
     public Label FailMessage = null!;
 
-    /// <summary>The card's button that asks for the contacts again.</summary>
+    /// <summary>The card's button that asks again for what could not come.</summary>
     public SceneObject RetryButton = null!;
 
     public string NoMessagesFound =
@@ -25,6 +25,7 @@ public sealed partial class MensageriaScreen
     readonly List<Action> heldAnswers = [];
     string? lastContactId;
     Routine? retry;
+    Action? askAgain;
 
     public Contact[] Contacts { get; private set; } = [];
 
@@ -50,21 +51,14 @@ public sealed partial class MensageriaScreen
         GetMessagesFrom(first);
     }
 
-    /// <summary>Says that the messages could not come, and asks again on a tap or once the network is back.</summary>
-    public void ContactsErrorHandler(RequestException error)
-    {
-        SetBusy(false);
-        ShowFailMessage(Texts.Get("messages_failed"), canRetry: true);
-        ErrorPopup.Report(error);
-        retry?.Stop();
-        retry = OnlineAgain.Retry(this, RetryContacts);
-    }
+    public void ContactsErrorHandler(RequestException error) => ShowFailure(error, GetContacts);
 
-    public void RetryContacts()
+    /// <summary>Asks again for what could not come, unless something else has been asked for meanwhile.</summary>
+    public void AskAgain()
     {
         retry?.Stop();
         if (RetryButton.IsActive)
-            GetContacts();
+            askAgain?.Invoke();
     }
 
     public void SenderSnappedHandler(SceneObject snapped, SceneObject? previous)
@@ -157,6 +151,17 @@ public sealed partial class MensageriaScreen
         MessageActivityIndicator.Deactivate(Object);
         if (isBusy)
             MessageActivityIndicator.Activate(Object);
+    }
+
+    /// <summary>Says that the messages could not come, and asks again on a tap or once the network is back.</summary>
+    void ShowFailure(RequestException error, Action request)
+    {
+        SetBusy(false);
+        askAgain = request;
+        ShowFailMessage(Texts.Get("messages_failed"), canRetry: true);
+        ErrorPopup.Report(error);
+        retry?.Stop();
+        retry = OnlineAgain.Retry(this, AskAgain);
     }
 
     void ShowFailMessage(string text, bool canRetry = false)

@@ -28,12 +28,10 @@ public sealed partial class MensageriaScreen
 
     public void MessagesErrorHandler(RequestException error)
     {
-        SetBusy(false);
-        ShowFailMessage("");
-
         // What is still on show belongs to the previous contact.
         TurnOffInterfaceElements();
-        ErrorPopup.Report(error);
+        var contact = lastContactId;
+        ShowFailure(error, () => GetMessagesFrom(contact));
     }
 
     public void MessageSnappedHandler(SceneObject snapped, SceneObject? previous) =>

@@ -39,7 +39,7 @@ public static class MessagesTemplate
                 .Ref(out screen.MoreActionButton),
             Rail(screen),
             Kit.Empty(null)
-                .Holding(Kit.Button("messages_retry", screen.RetryContacts).Hug().Hidden().Ref(out screen.RetryButton))
+                .Holding(Kit.Button("messages_retry", screen.AskAgain).Hug().Hidden().Ref(out screen.RetryButton))
                 .On(Style.Page, Radius.Sheet)
                 .Padded(Space.Huge, 64)
                 .Hidden()
