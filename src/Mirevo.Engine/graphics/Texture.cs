@@ -6,7 +6,7 @@ namespace Mirevo.Engine.Graphics;
 /// A picture in memory. Pixels are addressed from the bottom-left corner, like the screen. A camera or a video player
 /// that is given a texture as its target keeps redrawing it.
 /// </summary>
-public sealed class Texture
+public sealed class Texture : IDisposable
 {
     readonly SKBitmap pixels;
     SKImage? snapshot;
@@ -24,6 +24,9 @@ public sealed class Texture
     public string Name { get; set; } = "";
     public int Width => pixels.Width;
     public int Height => pixels.Height;
+
+    /// <summary>Whether <see cref="Dispose"/> has freed the pixels, after which nothing may read them.</summary>
+    public bool IsFreed { get; private set; }
 
     /// <summary>Grows with every change, so that whoever keeps a copy can tell that it is stale.</summary>
     public int Version { get; private set; }
@@ -99,6 +102,18 @@ public sealed class Texture
     {
         MarkChanged();
         return Painted.GetPixelSpan();
+    }
+
+    /// <summary>
+    /// Frees the pixels now rather than whenever the collector gets to them, which it does not hurry to do, since it
+    /// does not count them. Only an owner that knows that nothing else holds the texture may call it.
+    /// </summary>
+    public void Dispose()
+    {
+        snapshot?.Dispose();
+        snapshot = null;
+        pixels.Dispose();
+        IsFreed = true;
     }
 
     void Paint(Action<SKCanvas> paint)
