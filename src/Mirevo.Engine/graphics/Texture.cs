@@ -8,7 +8,10 @@ namespace Mirevo.Engine.Graphics;
 /// </summary>
 public sealed class Texture : IDisposable
 {
+    const int BytesPerPixel = 4;
+
     readonly SKBitmap pixels;
+    readonly long pixelBytes;
     SKImage? snapshot;
     Action<SKCanvas>? owedPaint;
 
@@ -19,7 +22,14 @@ public sealed class Texture : IDisposable
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         pixels.Erase(SKColors.Transparent);
+
+        // The collector sees only a small object here, and would let pictures that nothing holds pile up by hundreds
+        // of megabytes before it ran their finalisers.
+        pixelBytes = (long)width * height * BytesPerPixel;
+        GC.AddMemoryPressure(pixelBytes);
     }
+
+    ~Texture() => GC.RemoveMemoryPressure(pixelBytes);
 
     public string Name { get; set; } = "";
     public int Width => pixels.Width;
@@ -110,10 +120,15 @@ public sealed class Texture : IDisposable
     /// </summary>
     public void Dispose()
     {
+        if (IsFreed)
+            return;
+
         snapshot?.Dispose();
         snapshot = null;
         pixels.Dispose();
         IsFreed = true;
+        GC.RemoveMemoryPressure(pixelBytes);
+        GC.SuppressFinalize(this);
     }
 
     void Paint(Action<SKCanvas> paint)
