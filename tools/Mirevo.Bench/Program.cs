@@ -8,6 +8,7 @@ Dictionary<string, Action> benchmarks = new()
     ["road"] = MainRoad.Measure,
     ["start"] = StartUp.Measure,
     ["leak"] = Leaks.Measure,
+    ["ceilings"] = Ceilings.Measure,
     ["nearby"] = NearbyScale.Measure,
     ["busy"] = BusyWrites.Measure,
     ["signin"] = BystanderSignIn.Measure,

@@ -24,7 +24,7 @@ sealed class Rig : IDisposable
 
     public Rig()
     {
-        Phone = Town.World.Phone();
+        Phone = Town.World.Phone(frames: renderer);
         painter = new WindowPainter(window, renderer, Phone.Shell);
         Phone.AroundFrame = RunFrame;
     }

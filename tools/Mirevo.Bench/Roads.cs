@@ -13,6 +13,9 @@ static class Roads
     {
         public TestPhone AtHome() => phone.SignedIn().WithVells(5);
 
+        /// <summary>The same as the neighbourhood's host, who has messages and notifications.</summary>
+        public TestPhone AtHomeAsHost() => phone.SignedInAsHost().WithVells(5);
+
         public TestPhone FindMore(int total) => phone.Scroll(StripMiddle, notches: -40).WithVells(total);
 
         public TestPhone OpenVell() => phone.Tap(BusiestVell).WaitFor("Author").Wait(1);

@@ -81,6 +81,16 @@ sealed class Town : IDisposable
         return residents;
     }
 
+    /// <summary>Gives each of them the same picture, which the app downloads and decodes once for each of them.</summary>
+    public void Portray(IEnumerable<Resident> residents, byte[] png) =>
+        Write(
+            (db, _) =>
+            {
+                foreach (var resident in residents)
+                    db.Pictures.Save(resident.Id, png);
+            }
+        );
+
     /// <summary>A client of one service, without a session, whose requests each bring their own token.</summary>
     public HttpClient Client(string service) =>
         new(new SocketsHttpHandler { UseProxy = false })

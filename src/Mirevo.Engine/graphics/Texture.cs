@@ -6,9 +6,12 @@ namespace Mirevo.Engine.Graphics;
 /// A picture in memory. Pixels are addressed from the bottom-left corner, like the screen. A camera or a video player
 /// that is given a texture as its target keeps redrawing it.
 /// </summary>
-public sealed class Texture
+public sealed class Texture : IDisposable
 {
+    const int BytesPerPixel = 4;
+
     readonly SKBitmap pixels;
+    readonly long pixelBytes;
     SKImage? snapshot;
     Action<SKCanvas>? owedPaint;
 
@@ -19,11 +22,21 @@ public sealed class Texture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         pixels.Erase(SKColors.Transparent);
+
+        // The collector sees only a small object here, and would let pictures that nothing holds pile up by hundreds
+        // of megabytes before it ran their finalisers.
+        pixelBytes = (long)width * height * BytesPerPixel;
+        GC.AddMemoryPressure(pixelBytes);
     }
+
+    ~Texture() => GC.RemoveMemoryPressure(pixelBytes);
 
     public string Name { get; set; } = "";
     public int Width => pixels.Width;
     public int Height => pixels.Height;
+
+    /// <summary>Whether <see cref="Dispose"/> has freed the pixels, after which nothing may read them.</summary>
+    public bool IsFreed { get; private set; }
 
     /// <summary>Grows with every change, so that whoever keeps a copy can tell that it is stale.</summary>
     public int Version { get; private set; }
@@ -99,6 +112,23 @@ public sealed class Texture
     {
         MarkChanged();
         return Painted.GetPixelSpan();
+    }
+
+    /// <summary>
+    /// Frees the pixels now rather than whenever the collector gets to them, which it does not hurry to do, since it
+    /// does not count them. Only an owner that knows that nothing else holds the texture may call it.
+    /// </summary>
+    public void Dispose()
+    {
+        if (IsFreed)
+            return;
+
+        snapshot?.Dispose();
+        snapshot = null;
+        pixels.Dispose();
+        IsFreed = true;
+        GC.RemoveMemoryPressure(pixelBytes);
+        GC.SuppressFinalize(this);
     }
 
     void Paint(Action<SKCanvas> paint)

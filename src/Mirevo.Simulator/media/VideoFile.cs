@@ -4,7 +4,10 @@ using System.Threading.Channels;
 
 namespace Mirevo.Simulator;
 
-/// <summary>A video being written: frames queue here, and another thread feeds them to ffmpeg.</summary>
+/// <summary>
+/// A video being written: frames queue here, and another thread feeds them to ffmpeg. The frames are its own, and each is
+/// freed once it has been fed.
+/// </summary>
 sealed class VideoFile
 {
     const int LongestQueue = 30;
@@ -80,8 +83,9 @@ sealed class VideoFile
             await using var pipe = input;
             await foreach (var (picture, repeats) in queue.Reader.ReadAllAsync())
             {
+                using var frame = picture;
                 for (var i = 0; i < repeats; i++)
-                    pipe.Write(picture.Bytes);
+                    pipe.Write(frame.Bytes);
             }
             return true;
         }

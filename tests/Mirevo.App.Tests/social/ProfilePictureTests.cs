@@ -17,7 +17,7 @@ public sealed class ProfilePictureTests() : ScreenTest(withServer: true)
         second.SetUser(Id);
 
         Assert.EndsWith("/user/pictures/..%2Fa%3Fb", Assert.Single(Phone.Network.Sent).Url);
-        Assert.Same(Shapes.Silhouette, ProfilePicture.PicturePool[Id]);
+        Assert.Same(Shapes.Silhouette, ProfilePicture.PicturePool.Find(Id));
         Assert.False(first.LoadingIndicator!.Object.IsActive);
     }
 
@@ -32,7 +32,7 @@ public sealed class ProfilePictureTests() : ScreenTest(withServer: true)
         App.Seconds(0.2);
 
         Assert.Same(portrait, element.Image.Sprite);
-        Assert.Equal(["next"], ProfilePicture.PicturePool.Keys);
+        Assert.Equal(["next"], ProfilePicture.PicturePool.Users);
     }
 
     [Fact]
@@ -47,6 +47,6 @@ public sealed class ProfilePictureTests() : ScreenTest(withServer: true)
         App.Seconds(1);
 
         Assert.False(element.LoadingIndicator.Object.IsActive);
-        Assert.Empty(ProfilePicture.PicturePool);
+        Assert.Empty(ProfilePicture.PicturePool.Users);
     }
 }

@@ -35,7 +35,7 @@ public sealed class PictureJourneys : Journey
 
         var other = World.Phone().SignedIn("mango_moon").AtHome().VisitProfile("pixel_pip").Wait(0.5);
         var id = phone.UserId;
-        var seen = other.Read(() => ((Picture)ProfilePicture.PicturePool[id]).Texture);
+        var seen = other.Read(() => ((Picture)ProfilePicture.PicturePool.Find(id)!).Texture);
         Assert.Equal((648, 648), (seen.Width, seen.Height));
         Assert.Equal(
             [Red, Red, Red],
@@ -93,6 +93,30 @@ public sealed class PictureJourneys : Journey
 
         phone.Tap("Profile").WaitFor("@alexrivera").Tap("Back").WaitFor("Create");
         phone.WaitUntil(() => HomeCorner().Image.Sprite is Picture);
+    }
+
+    [Fact]
+    public void A_picture_that_the_pool_let_go_stays_on_screen_and_is_downloaded_again_where_it_shows_next()
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        var alex = phone.Account("alexrivera")._id;
+        var route = $"/user/pictures/{alex}";
+        phone.SearchFor("alexrivera").WaitFor("@alexrivera").WaitUntil(() => PictureOf(alex) is Picture);
+        var (shown, asked) = (phone.Read(() => PictureOf(alex)), phone.RequestsTo(route));
+
+        phone.Do(() => ProfilePicture.PicturePool.Keep("somebody else", LargerThanThePool()));
+        Assert.Same(shown, phone.Wait(1).Read(() => PictureOf(alex)));
+        Assert.Equal(asked, phone.RequestsTo(route));
+
+        phone.Tap("Back").WaitFor("Create").SearchFor("alexrivera").WaitFor("@alexrivera");
+        phone.WaitUntil(() => PictureOf(alex) is Picture { Texture: var again } && again != ((Picture)shown!).Texture);
+        Assert.Equal(asked + 1, phone.RequestsTo(route));
+    }
+
+    static Picture LargerThanThePool()
+    {
+        var side = (int)Math.Sqrt(PicturePool.UsualBytes / 4) + 1;
+        return new Picture(new Texture(side, side));
     }
 
     static ProfilePicture HomeCorner() =>

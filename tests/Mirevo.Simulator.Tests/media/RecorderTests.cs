@@ -33,6 +33,21 @@ public sealed class RecorderTests : PhoneTest
     }
 
     [Fact]
+    public void Each_frame_is_freed_once_the_encoder_has_it()
+    {
+        var grabber = new KeepingGrabber();
+        Reboot(options => options with { FrameGrabber = grabber });
+        Start("Freed").Allow();
+        Seconds(0.49);
+        Device.ScreenRecorder.Stop();
+        Frames();
+
+        Assert.Equal("stop_record", messages[^1]);
+        Assert.NotEmpty(grabber.Taken);
+        Assert.All(grabber.Taken, frame => Assert.True(frame.IsFreed));
+    }
+
+    [Fact]
     public void A_refusal_records_nothing()
     {
         Start("Refused").Deny();
@@ -71,6 +86,19 @@ public sealed class RecorderTests : PhoneTest
         Assert.Equal(["init_record_error"], messages);
         Assert.Null(Device.ScreenRecorder.Stop());
         Assert.Empty(Directory.GetFiles(Phone.Folder.Root, "*.mp4", SearchOption.AllDirectories));
+    }
+
+    /// <summary>Draws as the usual grabber does, and remembers every frame that it handed out.</summary>
+    sealed class KeepingGrabber : IFrameGrabber
+    {
+        public List<Texture> Taken { get; } = [];
+
+        public Texture Capture(Run run, int width, int height)
+        {
+            var frame = HeadlessRenderer.Shared.Capture(run, width, height);
+            Taken.Add(frame);
+            return frame;
+        }
     }
 
     sealed class Listener(List<string> messages) : Behaviour, IRecorderListener

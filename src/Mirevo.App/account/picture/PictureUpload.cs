@@ -5,7 +5,7 @@ static class PictureUpload
 {
     public static void Start(string userId, Sprite picture, byte[] png)
     {
-        var previous = ProfilePicture.PicturePool.GetValueOrDefault(userId) ?? Shapes.Silhouette;
+        var previous = ProfilePicture.PicturePool.Find(userId) ?? Shapes.Silhouette;
         WebService.Instance.UserService.UploadImage(userId, png, onComplete: null, HandleUploadError);
         ShowEverywhere(userId, picture);
 
@@ -18,7 +18,7 @@ static class PictureUpload
 
     static void ShowEverywhere(string userId, Sprite picture)
     {
-        ProfilePicture.PicturePool[userId] = picture;
+        ProfilePicture.PicturePool.Keep(userId, picture);
         foreach (var element in Find.All<ProfilePicture>(includeInactive: true))
         {
             if (element.currentUserId == userId)

@@ -1,13 +1,16 @@
 namespace Assets.Scripts.UI.Elements;
 
-/// <summary>Shows a user's picture. Each picture is downloaded once, into a pool that all elements share.</summary>
+/// <summary>
+/// Shows a user's picture. A picture is downloaded into a pool that all elements share, and again only once the pool has
+/// let it go.
+/// </summary>
 public sealed class ProfilePicture : UiBehaviour
 {
     const int MaxRetries = 5;
     const float RetrySeconds = 1;
     const int NotFound = 404;
 
-    static readonly RunLocal<Dictionary<string, Sprite>> Pool = new(() => []);
+    static readonly RunLocal<PicturePool> Pool = new(() => new(PicturePool.UsualBytes));
 
     public bool SetCurrentUserOnStart;
     public Image Image = null!;
@@ -24,8 +27,8 @@ public sealed class ProfilePicture : UiBehaviour
     bool isDownloadOwed;
     bool isDownloading;
 
-    /// <summary>By user id. Nothing ever leaves it; a picture that failed to download never enters it.</summary>
-    public static Dictionary<string, Sprite> PicturePool => Pool.Value;
+    /// <summary>A picture that failed to download never enters it.</summary>
+    public static PicturePool PicturePool => Pool.Value;
 
     public string? currentUserId { get; private set; }
 
@@ -51,7 +54,7 @@ public sealed class ProfilePicture : UiBehaviour
         OnUserChanged.Raise(userId ?? "");
         if (string.IsNullOrEmpty(userId))
             SetImage(NoAvatarImage);
-        else if ((PicturePool.GetValueOrDefault(userId) ?? picture) is { } known)
+        else if ((PicturePool.Find(userId) ?? picture) is { } known)
             SetImage(known);
         else
             DownloadIfAndWhenActive();
@@ -64,7 +67,7 @@ public sealed class ProfilePicture : UiBehaviour
         isDownloadOwed = false;
         ShowLoading(false);
         if (picture is not null && !string.IsNullOrEmpty(currentUserId))
-            PicturePool[currentUserId] = picture;
+            PicturePool.Keep(currentUserId, picture);
     }
 
     /// <summary>Opens the profile of the user shown. Without one, such as when the own id is lost, says so.</summary>
@@ -148,7 +151,7 @@ public sealed class ProfilePicture : UiBehaviour
         if (!isDownloadOwed || !IsRunning)
             return;
 
-        if (PicturePool.GetValueOrDefault(currentUserId!) is { } pooled)
+        if (PicturePool.Find(currentUserId!) is { } pooled)
             SetImage(pooled);
         else
             DownloadImage(currentUserId!);
