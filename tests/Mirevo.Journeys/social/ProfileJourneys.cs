@@ -265,6 +265,40 @@ public sealed class ProfileJourneys : Journey
         Assert.False(pip.Sees("Try again") || pip.Sees("Something went wrong on our side."));
     }
 
+    [Theory]
+    [InlineData("en-US", "This Vell has been deleted.", "Something went wrong")]
+    [InlineData("pt-BR", "Este Vell foi apagado.", "Algo deu errado")]
+    public void A_comment_sent_on_a_Vell_deleted_since_its_comments_opened_says_that_it_is_gone(
+        string language,
+        string gone,
+        string fault
+    )
+    {
+        const string Text = "Is anyone still here?";
+        var host = World.Phone().SignedInAsHost().AtHome();
+        var vell = Array.Find(OwnVells(host), own => own.text == HostVells[0])!;
+        var pip = World.Phone();
+        pip.Handset.Settings.Language = language;
+        pip.SignedIn()
+            .AtHome()
+            .SearchFor("alexrivera")
+            .Tap("@alexrivera")
+            .WaitFor(HostVells[0])
+            .Tap("Comments")
+            .Wait(1);
+        host.Ask<Spot>((done, failed) => WebService.Instance.SpotService.Delete(vell._id, done, failed));
+
+        pip.Fill("comments_hint", Text).Tap("Send").WaitUntil(() => pip.Texts().Exists(text => text.StartsWith(gone)));
+        Assert.DoesNotContain(pip.Texts(), text => text.StartsWith(fault));
+        pip.Wait(0.5)
+            .Screenshot($"comments-sent-on-deleted-vell-{language}")
+            .Tap("OK")
+            .WaitForNo("OK")
+            .WaitFor(gone)
+            .WaitFor(Text);
+        Assert.False(pip.Sees("Try again") || pip.Sees("Tentar de novo"));
+    }
+
     [Fact]
     public void Long_names_fit_in_Portuguese()
     {
