@@ -254,6 +254,26 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void A_push_tapped_at_home_leaves_home_on_screen_until_its_Vell_has_arrived()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
+        var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
+        phone.Handset.Notifications.Deliver(push);
+
+        using (phone.Handset.Network.Delay($"/get/{vell._id}", 1))
+        {
+            var bare = phone.BareFrames(open =>
+            {
+                open.Handset.Notifications.Open(push);
+                open.WaitFor(vell.text).Wait(1);
+            });
+            Assert.Empty(bare);
+        }
+        phone.WaitForCount("Vells", 9);
+    }
+
+    [Fact]
     public void The_comments_of_a_Vell_deleted_since_its_profile_opened_say_that_it_is_gone()
     {
         var host = World.Phone().SignedInAsHost().AtHome();
