@@ -109,6 +109,25 @@ public sealed class StartUpJourneys : Journey
         Assert.Equal(nickname, phone.Read(UserData.GetUserNickname));
     }
 
+    [Theory]
+    [InlineData("en-US", "No Vells yet")]
+    [InlineData("pt-BR", "Nenhum Vell ainda")]
+    public void After_a_restart_while_offline_home_has_the_Vells_around_once_the_network_is_back(
+        string language,
+        string noVells
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome().WaitForVells(5);
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Open().Wait(5);
+
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        phone.WaitForVells(5).Screenshot($"entry-online-again-{language}");
+        Assert.False(phone.Sees(noVells));
+    }
+
     [Fact]
     public void A_tapped_notification_starts_the_app_on_its_Vell_or_on_home_when_that_is_gone()
     {
