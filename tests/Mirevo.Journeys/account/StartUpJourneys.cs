@@ -123,8 +123,15 @@ public sealed class StartUpJourneys : Journey
         phone.Handset.Network.Mode = NetworkMode.Offline;
         phone.Open().Wait(5);
 
+        // The choices make way for the road home, which the stored sign-in takes once the network is back.
         phone.Handset.Network.Mode = NetworkMode.Online;
-        phone.WaitForVells(5).Screenshot($"entry-online-again-{language}");
+        var frames = phone.EachFrame(
+            back => back.WaitForVells(5),
+            () => (Over: phone.TextsOverEachOther(), Bare: !phone.ShowsInterface())
+        );
+        Assert.Empty(frames.SelectMany(frame => frame.Over).Distinct());
+        Assert.DoesNotContain(frames, frame => frame.Bare);
+        phone.Screenshot($"entry-online-again-{language}");
         Assert.False(phone.Sees(noVells));
     }
 
