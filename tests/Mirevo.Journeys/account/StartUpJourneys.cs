@@ -109,6 +109,32 @@ public sealed class StartUpJourneys : Journey
         Assert.Equal(nickname, phone.Read(UserData.GetUserNickname));
     }
 
+    [Theory]
+    [InlineData("en-US", "No Vells yet")]
+    [InlineData("pt-BR", "Nenhum Vell ainda")]
+    public void After_a_restart_while_offline_home_has_the_Vells_around_once_the_network_is_back(
+        string language,
+        string noVells
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().AtHome().WaitForVells(5);
+        phone.Handset.Network.Mode = NetworkMode.Offline;
+        phone.Open().Wait(5);
+
+        // The choices make way for the road home, which the stored sign-in takes once the network is back.
+        phone.Handset.Network.Mode = NetworkMode.Online;
+        var frames = phone.EachFrame(
+            back => back.WaitForVells(5),
+            () => (Over: phone.TextsOverEachOther(), Bare: !phone.ShowsInterface())
+        );
+        Assert.Empty(frames.SelectMany(frame => frame.Over).Distinct());
+        Assert.DoesNotContain(frames, frame => frame.Bare);
+        phone.Screenshot($"entry-online-again-{language}");
+        Assert.False(phone.Sees(noVells));
+    }
+
     [Fact]
     public void A_restart_while_offline_leaves_alone_a_user_who_went_on_to_sign_in_once_the_network_is_back()
     {

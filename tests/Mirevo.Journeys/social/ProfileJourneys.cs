@@ -253,6 +253,26 @@ public sealed class ProfileJourneys : Journey
         phone.Wait(1).Tap("Back").WaitFor(vell.text).WaitForCount("Vells", 9).Tap("Back").AtHome();
     }
 
+    [Fact]
+    public void A_push_tapped_at_home_leaves_home_on_screen_until_its_Vell_has_arrived()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
+        var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
+        phone.Handset.Notifications.Deliver(push);
+
+        using (phone.Handset.Network.Delay($"/get/{vell._id}", 1))
+        {
+            var bare = phone.BareFrames(open =>
+            {
+                open.Handset.Notifications.Open(push);
+                open.WaitFor(vell.text).Wait(1);
+            });
+            Assert.Empty(bare);
+        }
+        phone.WaitForCount("Vells", 9);
+    }
+
     [Theory]
     [InlineData(
         "en-US",
@@ -282,6 +302,40 @@ public sealed class ProfileJourneys : Journey
 
         pip.Tap("Comments").WaitFor(deleted).Wait(1).Screenshot($"comments-{language}-deleted-vell");
         Assert.False(pip.Sees(tryAgain) || pip.Sees(serverFault));
+    }
+
+    [Theory]
+    [InlineData("en-US", "This Vell has been deleted.", "Something went wrong")]
+    [InlineData("pt-BR", "Este Vell foi apagado.", "Algo deu errado")]
+    public void A_comment_sent_on_a_Vell_deleted_since_its_comments_opened_says_that_it_is_gone(
+        string language,
+        string gone,
+        string fault
+    )
+    {
+        const string Text = "Is anyone still here?";
+        var host = World.Phone().SignedInAsHost().AtHome();
+        var vell = Array.Find(OwnVells(host), own => own.text == HostVells[0])!;
+        var pip = World.Phone();
+        pip.Handset.Settings.Language = language;
+        pip.SignedIn()
+            .AtHome()
+            .SearchFor("alexrivera")
+            .Tap("@alexrivera")
+            .WaitFor(HostVells[0])
+            .Tap("Comments")
+            .Wait(1);
+        host.Ask<Spot>((done, failed) => WebService.Instance.SpotService.Delete(vell._id, done, failed));
+
+        pip.Fill("comments_hint", Text).Tap("Send").WaitUntil(() => pip.Texts().Exists(text => text.StartsWith(gone)));
+        Assert.DoesNotContain(pip.Texts(), text => text.StartsWith(fault));
+        pip.Wait(0.5)
+            .Screenshot($"comments-sent-on-deleted-vell-{language}")
+            .Tap("OK")
+            .WaitForNo("OK")
+            .WaitFor(gone)
+            .WaitFor(Text);
+        Assert.False(pip.Sees("Try again") || pip.Sees("Tentar de novo"));
     }
 
     [Fact]

@@ -137,14 +137,7 @@ public sealed class SheetTests : ShellTest
     [Fact]
     public void A_video_plays_on_the_phone_from_its_first_frame_to_its_last()
     {
-        var video = TempPath("Red then blue.mp4");
-        Programs.Output(
-            "ffmpeg",
-            "-v error -f lavfi -i color=c=red:s=90x160:d=0.5:r=30 -f lavfi -i color=c=blue:s=90x160:d=0.5:r=30"
-                + " -filter_complex [0][1]concat=n=2:v=1 -pix_fmt yuv420p -y",
-            video
-        );
-        Phone.Sheets.Show(new PreviewSheet(video));
+        Phone.Sheets.Show(new PreviewSheet(RedThenBlueVideo()));
         Click("Play");
         var first = Middle();
         Seconds(2);
@@ -154,6 +147,39 @@ public sealed class SheetTests : ShellTest
         Assert.InRange(InShell(() => Find.First<VideoPlayback>()!.FramesShown), 28, 32);
 
         Color Middle() => InShell(() => Find.Named("Playing")!.Require<Image>().Texture!.GetPixel(270, 480));
+    }
+
+    [Fact]
+    public void A_video_s_page_shows_its_poster_and_then_its_frames_where_the_video_stands()
+    {
+        Phone.Sheets.Show(new PreviewSheet(RedThenBlueVideo()));
+        Frames(3);
+        // The poster is taken from the last second, which for a video of one second is the whole of it.
+        Assert.True(Seen() is { R: > 0.8f, B: < 0.2f }, $"The poster shows {Seen()}.");
+
+        Click("Play");
+        Seconds(2);
+        Assert.True(Seen() is { R: < 0.2f, B: > 0.8f }, $"The video ended with {Seen()}.");
+
+        Color Seen()
+        {
+            var area = InShell(() => Find.Named("Video")!.Require<UiRect>().ScreenBounds);
+            var size = ShellLayout.Size;
+            var picture = HeadlessRenderer.Shared.Capture(Phone.ShellRun, (int)size.X, (int)size.Y);
+            return picture.GetPixel((int)area.Center.X, (int)area.Center.Y);
+        }
+    }
+
+    string RedThenBlueVideo()
+    {
+        var video = TempPath("Red then blue.mp4");
+        Programs.Output(
+            "ffmpeg",
+            "-v error -f lavfi -i color=c=red:s=90x160:d=0.5:r=30 -f lavfi -i color=c=blue:s=90x160:d=0.5:r=30"
+                + " -filter_complex [0][1]concat=n=2:v=1 -pix_fmt yuv420p -y",
+            video
+        );
+        return video;
     }
 
     [Fact]

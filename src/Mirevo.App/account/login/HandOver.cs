@@ -16,7 +16,8 @@ static class HandOver
     /// <param name="onCovered">Runs when the permission screen has entered, or has closed before it could.</param>
     public static void ToPermissionGate(ScreenCollection screens, Action onCovered)
     {
-        // A slow answer can arrive after the user has gone on to another way in, which the sign-in overtakes.
+        // A slow answer can arrive after the user has gone on to another way in, which the sign-in overtakes, or while
+        // the choices are shown, as when a stored sign-in goes on once the network is back.
         foreach (var overtaken in screens.Screens.FindAll(IsOvertaken))
             overtaken.Hide();
 
@@ -27,5 +28,5 @@ static class HandOver
     }
 
     static bool IsOvertaken(BaseScreen screen) =>
-        screen is (SigninLoginScene or SignupStep) and { IsNotBeingShown: false };
+        screen is (LoginScreen or SigninLoginScene or SignupStep) and { IsNotBeingShown: false };
 }

@@ -78,7 +78,7 @@ public sealed class CommentListScreen : BaseScreen
 
         // The outcome counts even if the sheet has been closed by then.
         onPosted.Listen(null, OnCommentPosted.Raise);
-        onFailed.Listen(null, ErrorPopup.Report);
+        onFailed.Listen(null, ReportUnsent);
 
         var comment = new Comment { comment = text, user_id = LoggedUser?.ID ?? "" };
         WebService.Instance.CommentService.PostComment(spotId, comment, onPosted, onFailed);
@@ -108,7 +108,7 @@ public sealed class CommentListScreen : BaseScreen
     // What the Vell brought along stands in for the first page, under a way to ask again.
     void PageFailedHandler(RequestException error)
     {
-        if (error.StatusCode == (long)HttpStatusCode.NotFound)
+        if (IsVellGone(error))
         {
             SayVellIsGone();
             return;
@@ -158,7 +158,23 @@ public sealed class CommentListScreen : BaseScreen
         secondsToHoldEnd = SettleSeconds;
     }
 
-    void CommentErrorHandler(RequestException error) => isPosting = list.Spinner.IsActive = false;
+    void CommentErrorHandler(RequestException error)
+    {
+        isPosting = list.Spinner.IsActive = false;
+        if (IsVellGone(error))
+            SayVellIsGone();
+    }
+
+    // A comment on a Vell deleted since the sheet opened could never be sent, so the user is told why.
+    static void ReportUnsent(RequestException error)
+    {
+        if (IsVellGone(error))
+            ErrorPopup.Tell("comments_vell_deleted");
+        else
+            ErrorPopup.Report(error);
+    }
+
+    static bool IsVellGone(RequestException error) => error.StatusCode == (long)HttpStatusCode.NotFound;
 
     void ShowUnlisted()
     {

@@ -88,9 +88,11 @@ public partial class ProfileScreen
             Collection.RequestHome();
     }
 
+    // What asked for the Vell stays on screen while it is on its way, and makes way for it once it is here.
     void ShowFetchedSpot(Spot spot)
     {
         Collection.CloseScreen<NotificationScreen>();
+        GetScreen<HomeScreen>()?.HideWithAnchoredScreen();
         Show(spot);
     }
 

@@ -30,6 +30,7 @@ public sealed partial class SpotCollection
     int numberOfUpdatesIgnored;
     bool isAwaitingPosition;
     bool hasPageFailed;
+    Routine? retry;
 
     /// <summary>Whether finding more would ask for nothing.</summary>
     public bool IsOnLastPage => paginaAtual == paginaMaxima && !IsPageOwed;
@@ -189,10 +190,20 @@ public sealed partial class SpotCollection
         ShowBusy();
     }
 
+    // A page that the network kept away is asked for again once the network is back, as a tap on "more" would.
     void HandlePageFailed(RequestException error)
     {
         hasPageFailed = true;
         GenericError.Raise(error);
         MarkLoaded();
+        retry?.Stop();
+        if (error.IsNetworkError)
+            retry = OnlineAgain.Retry(this, AskForOwedPage);
+    }
+
+    void AskForOwedPage()
+    {
+        if (hasPageFailed)
+            UpdateSpotsNearby();
     }
 }

@@ -121,6 +121,14 @@ static class Blocks
             return rect;
         }
 
+        /// <summary>Covers the whole of its parent, as a picture over another does.</summary>
+        public UiRect Filling()
+        {
+            rect.Span(Axis.Horizontal, 0, 1, 0, 0);
+            rect.Span(Axis.Vertical, 0, 1, 0, 0);
+            return rect;
+        }
+
         public UiRect Growing() => rect.Adding(new StackItem { Flex = 1 });
 
         public UiRect Padded(Insets padding) => rect.With<Stack>(stack => stack.Padding = padding);

@@ -50,7 +50,7 @@ static class GalleryCards
     static UiRect VideoPage(PreviewSheet sheet, SimulatedPhone phone, string path, Uri file)
     {
         var screen = UiRect.Create("Video").Sized(0, PreviewSize);
-        var poster = Photo(() => phone.Gallery.LoadFace(path, (int)PreviewSize), SpriteFit.Contain).Across(0, 0);
+        var poster = Photo(() => phone.Gallery.LoadFace(path, (int)PreviewSize), SpriteFit.Contain).Filling();
         UiRect play = null!;
         play = MainButton("Play", Play);
         screen.Holding(poster);
@@ -71,7 +71,7 @@ static class GalleryCards
                 new Image { Texture = frames, Fit = SpriteFit.Contain },
                 new VideoPlayback(path, phone.Options.FfmpegCommand, frames)
             );
-            screen.Holding(player.Across(0, 0));
+            screen.Holding(player.Filling());
             play.Object.IsActive = false;
         }
     }
