@@ -41,12 +41,15 @@ static class Seeing
             var shown = phone.InFront(glance =>
                 glance
                     .Uncovered(rect => rect.Object.Name.StartsWith("Vell by ", StringComparison.Ordinal))
-                    .Select(seen => seen.Rect.GetInParents<SpotButtonUI>()!)
-                    .Distinct()
+                    .Select(seen => (seen.Rect, Button: seen.Rect.GetInParents<SpotButtonUI>()!))
+                    .DistinctBy(seen => seen.Button)
                     .ToList()
             );
             var faceless = phone.Read(() =>
-                shown.Where(button => !HasFace(button)).Select(b => b.Object.Name).ToList()
+                shown
+                    .Where(seen => !HasFace(seen.Button, seen.Rect.ScreenBounds))
+                    .Select(seen => seen.Rect.Object.Name)
+                    .ToList()
             );
             return (shown.Count, faceless);
         }
@@ -72,9 +75,14 @@ static class Seeing
             ];
     }
 
-    static bool HasFace(SpotButtonUI button) =>
+    /// <summary>Whether a head is built, shown, and drawn over its button's disc.</summary>
+    static bool HasFace(SpotButtonUI button, Rect disc) =>
         button.SpotHeadManager.AvatarHead is { Object.IsActiveInHierarchy: true, IsLoadingFinished: true } head
-        && head.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true;
+        && head.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true
+        && Find.Tagged("HeadCamera")?.Get<Camera>() is { } camera
+        && camera.WorldToScreen(head.Transform.Position).X is var x
+        && x > disc.Min.X
+        && x < disc.Max.X;
 
     static object? ScreenOf(UiRect rect) => rect.GetInParents<BaseScreen>() ?? (object?)rect.Transform.Root;
 
