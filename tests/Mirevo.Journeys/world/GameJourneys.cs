@@ -255,6 +255,7 @@ public sealed class GameJourneys : Journey
     [Theory]
     [InlineData("en-US", 50)]
     [InlineData("pt-BR", 70)]
+    [InlineData("pt-BR", 80)]
     public void Looking_down_the_push_up_Vell_lies_down_with_its_head_and_bubble_above_the_controls(
         string language,
         float pitch
