@@ -253,6 +253,26 @@ public sealed class ProfileJourneys : Journey
         phone.Wait(1).Tap("Back").WaitFor(vell.text).WaitForCount("Vells", 9).Tap("Back").AtHome();
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void A_push_tapped_at_home_hands_home_over_to_its_Vell_with_the_interface_in_every_frame(string language)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedInAsHost().AtHome();
+        var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
+        var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
+        phone.Handset.Notifications.Deliver(push);
+
+        var bare = phone.BareFrames(open =>
+        {
+            phone.Handset.Notifications.Open(push);
+            open.WaitFor(vell.text).Wait(1);
+        });
+        Assert.True(bare.Count == 0, $"The camera is bare in frames {string.Join(" ", bare)}.");
+    }
+
     [Fact]
     public void The_comments_of_a_Vell_deleted_since_its_profile_opened_say_that_it_is_gone()
     {

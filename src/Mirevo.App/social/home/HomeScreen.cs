@@ -59,7 +59,7 @@ public sealed partial class HomeScreen : BaseScreen
     /// <summary>
     /// Opens the Vell of a notification that was tapped while the app ran, as a row of the notifications would. Away
     /// from home it waits, so that nothing opens over another screen, until home is back. It opens in the next frame,
-    /// once whatever brought home back has closed.
+    /// once whatever brought home back has closed. Home stays until the Vell has come, and the profile takes its place.
     /// </summary>
     public void OpenPushedVell() => StartRoutine(OpenPushedVellSoon());
 
@@ -70,7 +70,6 @@ public sealed partial class HomeScreen : BaseScreen
             yield break;
 
         pushes.ClearSpot();
-        HideWithAnchoredScreen();
         Collection.GetOrCreateScreen<ProfileScreen>().Show(spotId);
     }
 
