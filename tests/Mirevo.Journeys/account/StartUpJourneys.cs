@@ -256,6 +256,19 @@ public sealed class StartUpJourneys : Journey
         Assert.True(bare.Count == 0, $"The camera is bare in frames {string.Join(" ", bare)}.");
     }
 
+    // Until the app's first frame the phone shows its own launch screen, which is not the camera.
+    [Theory]
+    [InlineData("pt-BR")]
+    [InlineData("en-US")]
+    public void A_restart_hands_the_start_up_panel_over_to_the_wait_with_the_interface_in_every_frame(string language)
+    {
+        var phone = World.Phone().SignedIn().AtHome();
+        phone.Handset.Settings.Language = language;
+
+        var bare = phone.BareFrames(restart => restart.Open().AtHome()).SkipWhile((frame, index) => frame == index);
+        Assert.True(!bare.Any(), $"The camera is bare in frames {string.Join(" ", bare)}.");
+    }
+
     [Fact]
     public void An_outdated_version_only_leads_to_the_store()
     {

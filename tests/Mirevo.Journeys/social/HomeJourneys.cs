@@ -62,6 +62,25 @@ public sealed class HomeJourneys : Journey
         phone.ScrollToFindMore().WaitFor(noMore);
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void Every_head_of_the_strip_has_its_face_in_every_frame_of_a_first_home_a_next_page_and_a_restart(
+        string language
+    )
+    {
+        var phone = World.Phone().WithAccount().WithTutorialsSeen();
+        phone.Handset.Settings.Language = language;
+
+        var first = phone.FacelessFrames(start => start.Open().AtHome());
+        var nextPage = phone.FacelessFrames(more => more.ScrollToFindMore().WaitForVells(10));
+        var restart = phone.FacelessFrames(again => again.Open().AtHome());
+        Assert.True(phone.FacelessHeads().Shown > 0, "The strip shows its heads.");
+        Assert.Equal(("", "", ""), (Frames(first), Frames(nextPage), Frames(restart)));
+
+        static string Frames(List<string> faceless) => string.Join("; ", faceless);
+    }
+
     [Fact]
     public void The_desktop_wheel_over_the_strip_moves_it_a_Vell_at_a_time_whether_a_Vell_is_open_or_not()
     {

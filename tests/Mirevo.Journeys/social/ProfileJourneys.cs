@@ -253,14 +253,19 @@ public sealed class ProfileJourneys : Journey
         phone.Wait(1).Tap("Back").WaitFor(vell.text).WaitForCount("Vells", 9).Tap("Back").AtHome();
     }
 
-    [Fact]
-    public void A_push_tapped_at_home_leaves_home_on_screen_until_its_Vell_has_arrived()
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void A_push_tapped_at_home_hands_home_over_to_its_Vell_with_the_interface_in_every_frame(string language)
     {
-        var phone = World.Phone().SignedInAsHost().AtHome();
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedInAsHost().AtHome();
         var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
         var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
         phone.Handset.Notifications.Deliver(push);
 
+        // The Vell takes a while to come, so that a home hidden too soon would leave frames of the bare camera.
         using (phone.Handset.Network.Delay($"/get/{vell._id}", 1))
         {
             var bare = phone.BareFrames(open =>
@@ -268,7 +273,7 @@ public sealed class ProfileJourneys : Journey
                 open.Handset.Notifications.Open(push);
                 open.WaitFor(vell.text).Wait(1);
             });
-            Assert.Empty(bare);
+            Assert.True(bare.Count == 0, $"The camera is bare in frames {string.Join(" ", bare)}.");
         }
         phone.WaitForCount("Vells", 9);
     }

@@ -35,6 +35,35 @@ static class Seeing
         public List<string> TextsOverEachOther(Action<TestPhone> stretch) =>
             [.. phone.EachFrame(stretch, phone.TextsOverEachOther).SelectMany(frame => frame).Distinct()];
 
+        /// <summary>The strip's buttons that can be seen, and the names of those of them that show no face.</summary>
+        public (int Shown, List<string> Faceless) FacelessHeads()
+        {
+            var shown = phone.InFront(glance =>
+                glance
+                    .Uncovered(rect => rect.Object.Name.StartsWith("Vell by ", StringComparison.Ordinal))
+                    .Select(seen => (seen.Rect, Button: seen.Rect.GetInParents<SpotButtonUI>()!))
+                    .DistinctBy(seen => seen.Button)
+                    .ToList()
+            );
+            var faceless = phone.Read(() =>
+                shown
+                    .Where(seen => !HasFace(seen.Button, seen.Rect.ScreenBounds))
+                    .Select(seen => seen.Rect.Object.Name)
+                    .ToList()
+            );
+            return (shown.Count, faceless);
+        }
+
+        /// <summary>Goes a stretch, and says in which of its frames a button of the strip was seen without a face.</summary>
+        public List<string> FacelessFrames(Action<TestPhone> stretch) =>
+            [
+                .. phone
+                    .EachFrame(stretch, phone.FacelessHeads)
+                    .Index()
+                    .Where(frame => frame.Item.Faceless.Count > 0)
+                    .Select(frame => $"{frame.Index}: {string.Join(", ", frame.Item.Faceless)}"),
+            ];
+
         /// <summary>Goes a stretch, and says in which of its frames the camera was bare.</summary>
         public List<int> BareFrames(Action<TestPhone> stretch) =>
             [
@@ -45,6 +74,15 @@ static class Seeing
                     .Select(frame => frame.Index),
             ];
     }
+
+    /// <summary>Whether a head is built, shown, and drawn over its button's disc.</summary>
+    static bool HasFace(SpotButtonUI button, Rect disc) =>
+        button.SpotHeadManager.AvatarHead is { Object.IsActiveInHierarchy: true, IsLoadingFinished: true } head
+        && head.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true
+        && Find.Tagged("HeadCamera")?.Get<Camera>() is { } camera
+        && camera.WorldToScreen(head.Transform.Position).X is var x
+        && x > disc.Min.X
+        && x < disc.Max.X;
 
     static object? ScreenOf(UiRect rect) => rect.GetInParents<BaseScreen>() ?? (object?)rect.Transform.Root;
 

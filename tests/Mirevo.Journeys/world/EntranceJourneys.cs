@@ -124,7 +124,8 @@ public sealed class EntranceJourneys : Journey
     [InlineData("en-US", 70)]
     [InlineData("pt-BR", 70)]
     [InlineData("en-US", 85)]
-    public void Seen_from_above_a_Vells_bubble_stays_clear_of_the_buttons_on_the_right_in_every_frame(
+    [InlineData("pt-BR", 85)]
+    public void Seen_from_above_a_Vells_bubble_stays_clear_of_the_controls_around_it_in_every_frame(
         string language,
         float pitch
     )
@@ -139,11 +140,17 @@ public sealed class EntranceJourneys : Journey
             () => phone.Read(BubbleArea)
         );
 
-        var rail = phone.Screenshot($"bubble-from-above-{language}-{pitch}").AreaOf("Rail");
+        phone.Screenshot($"bubble-from-above-{language}-{pitch}");
+        var controls = new[] { "Rail", "Author", "Vell by lucaferraz", "Create" }.Select(phone.AreaOf).ToList();
         Assert.Contains(bubbles, bubble => bubble is not null);
-        Assert.All(
-            bubbles,
-            bubble => Assert.False(bubble is { } seen && Overlap(seen, rail), $"The bubble at {bubble} covers {rail}.")
+        var covering = bubbles
+            .Index()
+            .Where(frame => frame.Item is { } seen && controls.Exists(control => Overlap(seen, control)))
+            .Select(frame => $"{frame.Index}: {frame.Item}")
+            .ToList();
+        Assert.True(
+            covering.Count == 0,
+            $"The bubble covers a control in frames {string.Join("; ", covering.Take(3))}."
         );
     }
 

@@ -257,6 +257,7 @@ public sealed class GameJourneys : Journey
     [Theory]
     [InlineData("en-US", 50)]
     [InlineData("pt-BR", 70)]
+    [InlineData("pt-BR", 80)]
     public void Looking_down_the_push_up_Vell_lies_down_with_its_head_and_bubble_above_the_controls(
         string language,
         float pitch
@@ -435,32 +436,9 @@ public sealed class GameJourneys : Journey
         OpenGameSpot(phone);
         phone.Tap("Play").WaitFor("Customise").Wait(1);
 
-        var faceless = phone.EachFrame(
-            leave => leave.Tap("Close").WaitFor("Create").Wait(4),
-            () => FacelessHeads(phone)
-        );
+        var faceless = phone.EachFrame(leave => leave.Tap("Close").WaitFor("Create").Wait(4), phone.FacelessHeads);
         Assert.Contains(faceless, frame => frame.Shown > 0);
         Assert.All(faceless, frame => Assert.True(frame.Faceless.Count == 0, string.Join(", ", frame.Faceless)));
-
-        // The heads that can be seen in the strip, and those of them that have no face.
-        static (int Shown, List<string> Faceless) FacelessHeads(TestPhone phone)
-        {
-            var shown = phone.InFront(glance =>
-                glance
-                    .Uncovered(rect => rect.Object.Name.StartsWith("Vell by ", StringComparison.Ordinal))
-                    .Select(seen => seen.Rect.GetInParents<SpotButtonUI>()!)
-                    .Distinct()
-                    .ToList()
-            );
-            var faceless = phone.Read(() =>
-                shown.Where(button => !HasFace(button)).Select(b => b.Object.Name).ToList()
-            );
-            return (shown.Count, faceless);
-        }
-
-        static bool HasFace(SpotButtonUI button) =>
-            button.SpotHeadManager.AvatarHead is { Object.IsActiveInHierarchy: true, IsLoadingFinished: true } head
-            && head.AvatarBase.IfExists()?.Object.IsActiveInHierarchy == true;
     }
 
     [Fact]

@@ -83,9 +83,13 @@ public sealed partial class HomeScreen
 
     static (string, string) HeadKey(string? vell, AvatarInstance? avatar) => (vell ?? "", avatar?.avatarID ?? "");
 
+    /// <summary>
+    /// Takes the buttons out at once: left until the frame's end, they would hold the places of the new ones, whose
+    /// heads would be drawn there for a frame.
+    /// </summary>
     public void DestroyAllSpotButtons()
     {
-        SpotButtonInstances.ForEach(button => button.IfExists()?.Object.Destroy());
+        SpotButtonInstances.ForEach(button => button.IfExists()?.Object.DestroyNow());
         SpotButtonInstances.Clear();
         ParentRadioToggle.ClearButtons();
     }
@@ -147,7 +151,7 @@ public sealed partial class HomeScreen
     void AddLastIndicator()
     {
         foreach (var old in SpotButtonParent.FindChildrenWithTag(FindMoreTag))
-            old.Destroy();
+            old.DestroyNow();
         HideNoMoreBalloon();
 
         findMore = FindMoreIndicator.Instantiate(SpotButtonParent.Transform);

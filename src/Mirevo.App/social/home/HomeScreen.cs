@@ -59,7 +59,7 @@ public sealed partial class HomeScreen : BaseScreen
     /// <summary>
     /// Opens the Vell of a notification that was tapped while the app ran, as a row of the notifications would. Away
     /// from home it waits, so that nothing opens over another screen, until home is back. It opens in the next frame,
-    /// once whatever brought home back has closed, and home stays on screen until the Vell has arrived.
+    /// once whatever brought home back has closed. Home stays until the Vell has come, and the profile takes its place.
     /// </summary>
     public void OpenPushedVell() => StartRoutine(OpenPushedVellSoon());
 

@@ -25,7 +25,7 @@ static class SpotButtonTemplate
             button.renderControl = new SpotHeadRenderControl { rectTransform = root };
             button.SpotHeadManager = HeadManager(disc, button.renderControl);
             return root.OnTap(button.CreateAndShowAnchoredScreen)
-                .With(button.renderControl, button.SpotHeadManager)
+                .With(button.renderControl, button.SpotHeadManager, button.Looks = new CanvasGroup())
                 .Ref(out button.OnOffButton);
         });
 

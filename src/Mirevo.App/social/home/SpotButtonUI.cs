@@ -7,6 +7,12 @@ public sealed class SpotButtonUI : UiBehaviour
 {
     const float ResnapDelaySeconds = 0.1f;
 
+    /// <summary>
+    /// The longest that a button stays unseen while its head is built. A head that never comes, as when the avatars
+    /// cannot be downloaded, leaves the disc without a face rather than the Vell out of reach.
+    /// </summary>
+    const float LongestFacelessSeconds = 4;
+
     static readonly Vector2 ExpandedMargin = new(32);
     static readonly Vector2 ShrunkSize = new(80);
     static readonly Color OwnBorder = new(0.44f, 0.74f, 0.75f);
@@ -15,6 +21,9 @@ public sealed class SpotButtonUI : UiBehaviour
     public SpotHeadManager SpotHeadManager = null!;
     public SpotHeadRenderControl renderControl = null!;
     public float fadeDuration = 0.4f;
+
+    /// <summary>Keeps the button unseen until its head has a face.</summary>
+    public CanvasGroup Looks = null!;
 
     /// <summary>Marks a game spot.</summary>
     public Image Badge = null!;
@@ -51,6 +60,7 @@ public sealed class SpotButtonUI : UiBehaviour
         wasInitialized = true;
 
         SpotHeadManager.Initialize(spotComponent);
+        HideUntilFaceIn(spotComponent);
         OnOffButton.OnStateChanged.Listen(HandleOnOffStateChange);
         var isGame = spotComponent.SpotInfo?.type == Game.SpotType;
         SetUpPicture(isMarked: IsOwnVell || isGame);
@@ -120,6 +130,19 @@ public sealed class SpotButtonUI : UiBehaviour
         )
             strip.After(ResnapDelaySeconds, () => strip.SnapToClosest());
     }
+
+    // A head takes a few frames to build, and the disc would show blank meanwhile.
+    void HideUntilFaceIn(SpotComponent spot)
+    {
+        if (!Uses3DHeads || spot.AvatarInstance is null || SpotHeadManager.HasFace)
+            return;
+
+        Looks.Alpha = 0;
+        SpotHeadManager.OnFaceIn.ListenOnce(this, Reveal);
+        After(LongestFacelessSeconds, Reveal);
+    }
+
+    void Reveal() => Looks.Alpha = 1;
 
     // The user's own Vells and the games are told apart by a coloured border or, beside a 3D head, by having no
     // picture.

@@ -88,11 +88,12 @@ public partial class ProfileScreen
             Collection.RequestHome();
     }
 
-    // What asked for the Vell stays on screen while it is on its way, and makes way for it once it is here.
+    // Home, which a push tapped there leaves up while the Vell is on its way, fades out as the profile comes.
     void ShowFetchedSpot(Spot spot)
     {
         Collection.CloseScreen<NotificationScreen>();
-        GetScreen<HomeScreen>()?.HideWithAnchoredScreen();
+        if (GetScreen<HomeScreen>() is { IsHidden: false, WasShown: true } home)
+            home.HideWithAnchoredScreen();
         Show(spot);
     }
 

@@ -22,21 +22,21 @@ public sealed partial class ScreenCollection
     /// <summary>Opens the home wizard instead, which the start-up does not do at present.</summary>
     public void ActivateFakeHomeScreenForWizard(SceneObject? blocker)
     {
-        blocker?.IsActive = false;
+        RemoveBlocker(blocker);
         GetOrCreateScreen<WizardHomeScreen>().Show();
     }
 
     void JustRemoveBlockerAndShowHome(SceneObject? blocker)
     {
         Log.Info("1. SCREENCOLLECTION - Start Home...");
-        blocker?.IsActive = false;
+        RemoveBlocker(blocker);
         GetOrCreateScreen<HomeScreen>().Show();
     }
 
     void ActivateActualHomeScreen(SceneObject? blocker)
     {
         ReferenceProvider.Current.CustomizableAvatar.FetchUserAvatar();
-        blocker?.IsActive = false;
+        RemoveBlocker(blocker);
         if (NotificationManager.Instance is { WaitingSpot: { Length: > 0 } spotId })
             ShowPushedVell(spotId);
         // Asked for again later on, there is nothing to wait for, and a wait would end on top of wherever the user
@@ -45,6 +45,19 @@ public sealed partial class ScreenCollection
             home.Show();
         else
             ShowPreHome();
+    }
+
+    /// <summary>
+    /// Takes the panel off the camera. Its last picture fades out over the screen that comes, which fades in itself,
+    /// rather than leave the camera bare between the two.
+    /// </summary>
+    static void RemoveBlocker(SceneObject? blocker)
+    {
+        if (blocker is not { IsActive: true })
+            return;
+
+        Screen.Display.FadeFromLastFrame(Transition.DefaultSeconds);
+        blocker.IsActive = false;
     }
 
     void ActivatesSlideshowInstead(SceneObject? blocker)

@@ -37,6 +37,12 @@ public sealed class SpotHeadManager : Behaviour
 
     public AvatarComponent? AvatarHead { get; private set; }
 
+    /// <summary>Whether the head is built and stripped to its face, and so can be shown.</summary>
+    public bool HasFace => AvatarHead is { IsLoadingFinished: true } head && head.Exists();
+
+    /// <summary>Raised when the head has been stripped to its face.</summary>
+    public Signal OnFaceIn { get; } = new();
+
     /// <summary>How many times stripping the body has been retried.</summary>
     public int repeticoesDesliga { get; private set; }
 
@@ -116,6 +122,8 @@ public sealed class SpotHeadManager : Behaviour
 
         if (body.Count == 0)
             StartRoutine(RetryWhenActive(AvatarHead));
+        else
+            OnFaceIn.Raise();
     }
 
     public void DestroyFromUI(Spot spot)
