@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Mirevo.Rendering.Meshes;
 
 /// <summary>
-/// A deformable mesh's triangles cut into runs of a few hundred, in the order in which they are drawn, each with the
+/// A deformable mesh's triangles cut into runs of 128, in the order in which they are drawn, each with the
 /// vertices that it uses. Software OpenGL shades and sets up every triangle that it is handed, even those that fall
 /// outside the area being drawn, so a redraw of a small area hands it only the runs that may reach that area.
 /// </summary>
