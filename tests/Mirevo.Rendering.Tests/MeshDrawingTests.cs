@@ -108,6 +108,31 @@ public sealed class MeshDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_small_change_in_front_of_a_deformable_mesh_hands_on_only_its_triangles_near_the_change()
+    {
+        const int Rows = 160;
+        AddCamera();
+        AddRibbon(Green, Rows);
+        var square = AddSquare(Red, new Vector3(0, 8, -1));
+
+        var (triangles, picture) = HeadlessRenderer.Shared.Use(renderer =>
+        {
+            renderer.Capture(app.Run, Width, Height);
+            var before = renderer.TrianglesDrawn;
+            square.Transform.Position = new Vector3(0.5f, 8, -1);
+            var picture = renderer.Capture(app.Run, Width, Height);
+            return (renderer.TrianglesDrawn - before, picture);
+        });
+
+        // The ribbon has two triangles a row; the square's two areas cover a tenth of its rows.
+        Assert.InRange(triangles, 2, Rows * 2 / 2);
+        Assert.Equal(
+            [Green, Red, Green, Green],
+            [At(picture, -0.8f, 8), At(picture, 1.3f, 8), At(picture, 0, 0), At(picture, 0, -8)]
+        );
+    }
+
+    [Fact]
     public void A_camera_draws_into_a_texture_that_another_camera_shows_the_right_way_up()
     {
         var feed = new Texture(20, 20);
@@ -185,6 +210,18 @@ public sealed class MeshDrawingTests : IDisposable
             .Add(new MeshRenderer(MeshBuilder.UnitQuad, Material.Unlit(color)));
         (square.Transform.Position, square.Transform.LocalScale) = (position, new Vector3(2));
         return square;
+    }
+
+    /// <summary>An upright strip two units wide down the whole picture, made of rows, which blend shapes could bend.</summary>
+    static void AddRibbon(Color color, int rows)
+    {
+        var strip = new MeshBuilder()
+            .Place(Matrix4x4.CreateScale(2, Height / 10f, 1))
+            .Sheet(1, rows, (u, v) => new Vertex(new Vector3(u - 0.5f, v - 0.5f, 0), -Vector3.UnitZ))
+            .Build();
+        var still = new Vector3[strip.Vertices.Length];
+        var mesh = new Mesh(strip.Vertices, strip.Indices) { BlendShapes = [new BlendShape("still", still, still)] };
+        new SceneObject("Ribbon").Spawn().Add(new SkinnedRenderer(mesh, Material.Unlit(color)));
     }
 
     Texture Capture() => HeadlessRenderer.Shared.Capture(app.Run, Width, Height);

@@ -49,7 +49,7 @@ public sealed class Canvas : UiBehaviour
 
     /// <summary>A rectangle's child, if that is drawn in the same layer.</summary>
     public static UiRect? InSameLayer(Transform child) =>
-        child is UiRect { Object.IsActive: true } rect && rect.Get<Canvas>() is null ? rect : null;
+        child is UiRect { Object.IsActive: true } rect && rect.Parts.Canvas is null ? rect : null;
 
     protected override void OnEnable()
     {
@@ -66,20 +66,20 @@ public sealed class Canvas : UiBehaviour
 
     static Graphic? Hit(UiRect rect, Vector2 point)
     {
-        if (rect.Get<CanvasGroup>() is { IsEnabled: true, BlocksPointer: false })
+        if (rect.Parts.Group is { IsEnabled: true, BlocksPointer: false })
             return null;
 
-        var isMasked = rect.Get<Mask>() is { IsEnabled: true };
+        var isMasked = rect.Parts.Mask is { IsEnabled: true };
         var isInside = isMasked && rect.Contains(point);
         for (var i = rect.Children.Count - 1; i >= 0; i--)
         {
             if (InSameLayer(rect.Children[i]) is not { } child)
                 continue;
-            var isCutOff = isMasked && isInside == (child.Get<Graphic>()?.DrawsOutsideMask ?? false);
+            var isCutOff = isMasked && isInside == (child.Parts.Graphic?.DrawsOutsideMask ?? false);
             if (!isCutOff && Hit(child, point) is { } hit)
                 return hit;
         }
-        return rect.Get<Graphic>() is { IsEnabled: true } graphic && graphic.IsHitBy(point) ? graphic : null;
+        return rect.Parts.Graphic is { IsEnabled: true } graphic && graphic.IsHitBy(point) ? graphic : null;
     }
 
     bool TakesPointer() => WorldToScreen is not null && CanvasGroup.Around(Rect).BlocksPointer;

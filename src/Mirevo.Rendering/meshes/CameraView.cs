@@ -162,8 +162,7 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
             if (!stroke.Posed.Area.IntersectsWith(area))
                 continue;
 
-            painter.Draw(stroke.Posed, stroke.Slot, lens);
-            triangles += stroke.Posed.Mesh.Submeshes[stroke.Slot].IndexCount / 3;
+            triangles += painter.Draw(stroke.Posed, stroke.Slot, lens, area);
         }
         return triangles;
     }

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Mirevo.Engine;
 using Mirevo.Engine.Graphics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Mirevo.Engine.Graphics.Texture;
 
 namespace Mirevo.Rendering.Meshes;
@@ -41,7 +42,8 @@ sealed class MeshPainter(GL gl) : IDisposable
         gl.CullFace(TriangleFace.Back);
     }
 
-    public void Draw(PosedMesh posed, int slot, in Lens lens)
+    /// <summary>Draws the triangles of a slot that may reach an area, and answers how many it handed on.</summary>
+    public int Draw(PosedMesh posed, int slot, in Lens lens, SKRectI area)
     {
         var material = posed.Materials[slot];
         var program = ProgramFor(material);
@@ -58,7 +60,9 @@ sealed class MeshPainter(GL gl) : IDisposable
         if (posed != bound)
             mesh.Bind(posed.BentVertices);
         bound = posed;
-        mesh.Draw(posed.Mesh.Submeshes[slot]);
+        if (!posed.Mesh.IsDeformable || area.Contains(posed.Area))
+            return Draw(mesh, posed.Mesh.Submeshes[slot]);
+        return DrawPatches(mesh, Patches.Of(posed.Mesh), slot, posed.PatchAreas, area);
     }
 
     /// <summary>
@@ -98,6 +102,35 @@ sealed class MeshPainter(GL gl) : IDisposable
         textures.Dispose();
         foreach (var program in programs.Values)
             program.Dispose();
+    }
+
+    /// <summary>Draws the runs of a slot that reach the area, each stretch of neighbouring runs in one call.</summary>
+    static int DrawPatches(GpuMesh mesh, Patches patches, int slot, ReadOnlySpan<SKRectI> areas, SKRectI area)
+    {
+        var triangles = 0;
+        var stretch = new Submesh(0, 0);
+        for (var run = patches.FirstOfSlot[slot]; run < patches.FirstOfSlot[slot + 1]; run++)
+        {
+            if (!areas[run].IntersectsWith(area))
+                continue;
+
+            var part = patches.Runs[run];
+            if (stretch.IndexCount > 0 && stretch.FirstIndex + stretch.IndexCount == part.FirstIndex)
+            {
+                stretch = stretch with { IndexCount = stretch.IndexCount + part.IndexCount };
+                continue;
+            }
+            triangles += Draw(mesh, stretch);
+            stretch = part;
+        }
+        return triangles + Draw(mesh, stretch);
+    }
+
+    static int Draw(GpuMesh mesh, Submesh part)
+    {
+        if (part.IndexCount > 0)
+            mesh.Draw(part);
+        return part.IndexCount / 3;
     }
 
     void SetLens(ShaderProgram program, in Lens lens)

@@ -9,6 +9,7 @@ sealed class PosedMesh
     Matrix4x4[] bones = [];
     float[] weights = [];
     BentVertex[] bent = [];
+    SKRectI[] patchAreas = [];
     Bounds roughBounds;
     int contentVersion;
 
@@ -28,6 +29,9 @@ sealed class PosedMesh
 
     /// <summary>The pixels that the mesh may cover.</summary>
     public SKRectI Area { get; private set; }
+
+    /// <summary>For a deformable mesh, the pixels that each of its <see cref="Patches"/> may cover.</summary>
+    public ReadOnlySpan<SKRectI> PatchAreas => patchAreas;
 
     /// <summary>Whether the mesh was covered when it last moved, so that its vertices are out of date.</summary>
     public bool AwaitsBending { get; private set; }
@@ -52,6 +56,9 @@ sealed class PosedMesh
         Array.Resize(ref bent, Mesh.Vertices.Length);
         Bounds = Deformer.Bend(this, bent);
         Area = lens.AreaOf(Bounds);
+        var patches = Patches.Of(Mesh);
+        Array.Resize(ref patchAreas, patches.Runs.Length);
+        patches.Measure(bent, lens, patchAreas);
     }
 
     bool FollowContent(MeshRenderer renderer, Mesh mesh)

@@ -28,12 +28,12 @@ struct CanvasReader(MarkList marks, SKRectI area)
 
     readonly void ReadTree(UiRect rect, float alpha, in Opening opening)
     {
-        if (rect.Get<CanvasGroup>() is { IsEnabled: true } group)
+        if (rect.Parts.Group is { IsEnabled: true } group)
             alpha *= Math.Clamp(group.Alpha, 0, 1);
         if (alpha < FaintestAlpha)
             return;
 
-        if (rect.Get<Graphic>() is { IsEnabled: true } graphic && graphic.Alpha * alpha >= FaintestAlpha)
+        if (rect.Parts.Graphic is { IsEnabled: true } graphic && graphic.Alpha * alpha >= FaintestAlpha)
         {
             if (graphic is Label label)
                 ReadLabel(label, alpha, opening);
@@ -41,7 +41,7 @@ struct CanvasReader(MarkList marks, SKRectI area)
                 ReadImage(image, alpha, opening);
         }
 
-        if (rect.Get<Mask>() is { IsEnabled: true } mask)
+        if (rect.Parts.Mask is { IsEnabled: true } mask)
         {
             ReadMasked(mask, MarkKind.Mask, alpha, opening);
             ReadMasked(mask, MarkKind.Hole, alpha, opening);
@@ -86,7 +86,7 @@ struct CanvasReader(MarkList marks, SKRectI area)
         for (var i = 0; i < rect.Children.Count; i++)
         {
             var child = Canvas.InSameLayer(rect.Children[i]);
-            if (child is null || (child.Get<Graphic>()?.DrawsOutsideMask ?? false) != isHole)
+            if (child is null || (child.Parts.Graphic?.DrawsOutsideMask ?? false) != isHole)
                 continue;
 
             opening ??= Open(mask, kind, around);

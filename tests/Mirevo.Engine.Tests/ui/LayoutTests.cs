@@ -52,6 +52,23 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_stack_and_its_items_take_effect_when_added_to_rectangles_that_were_laid_out_before()
+    {
+        var row = Put(Root, new Rect(0, 0, 1000, 100));
+        var first = Put(row, new Rect(0, 0, 100, 5));
+        var second = Put(row, new Rect(0, 0, 100, 5));
+        App.Frames();
+        Assert.Equal(new Rect(0, 0, 100, 5), second.ScreenBounds);
+
+        row.Object.Add(new Stack { Gap = 20 });
+        second.Object.Add(new StackItem { Flex = 1 });
+        App.Frames();
+
+        Assert.Equal(new Rect(0, 0, 100, 100), first.ScreenBounds);
+        Assert.Equal(new Rect(120, 0, 880, 100), second.ScreenBounds);
+    }
+
+    [Fact]
     public void A_fitted_stack_hugs_short_text_and_wraps_long_text_at_its_limit()
     {
         var label = new Label

@@ -106,11 +106,8 @@ public sealed class Stack : UiBehaviour, IFitsContent
         slots.Clear();
         for (var i = 0; i < Rect.Children.Count; i++)
         {
-            if (
-                Rect.Children[i] is UiRect { Object.IsActive: true } child
-                && child.Get<StackItem>() is not { Floats: true }
-            )
-                slots.Add(new Slot { Rect = child, Flex = child.Get<StackItem>()?.Flex ?? 0 });
+            if (Rect.Children[i] is UiRect { Object.IsActive: true } child && child.Parts.Item is not { Floats: true })
+                slots.Add(new Slot { Rect = child, Flex = child.Parts.Item?.Flex ?? 0 });
         }
     }
 

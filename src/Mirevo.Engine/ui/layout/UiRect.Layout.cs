@@ -3,7 +3,7 @@ namespace Mirevo.Engine.UI;
 // Fitting rectangles to their content.
 public sealed partial class UiRect
 {
-    internal IFitsContent? Content => Get<IFitsContent>();
+    internal IFitsContent? Content => Parts.Content;
     internal float NaturalWidth => Content is { FitsWidth: true } content ? content.PreferredWidth : Width;
 
     /// <summary>
@@ -12,10 +12,10 @@ public sealed partial class UiRect
     /// </summary>
     public void Arrange()
     {
-        var isSizedByParent = Parent?.Get<Stack>() is not null && Get<StackItem>() is not { Floats: true };
+        var isSizedByParent = Parent is UiRect { Parts.Stack: not null } && Parts.Item is not { Floats: true };
         if (!isSizedByParent && Content is { } content)
             FitTo(content);
-        Get<Stack>()?.PlaceChildren();
+        Parts.Stack?.PlaceChildren();
 
         for (var i = 0; i < Children.Count; i++)
         {
