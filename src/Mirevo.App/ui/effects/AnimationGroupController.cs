@@ -10,7 +10,6 @@ public sealed class AnimationGroupController : UiBehaviour
 
     const int PostsWithLettering = 9;
     const float LetteringEntersAt = 4.5f;
-    const float LetteringFadesAt = 8.25f;
     const float LetteringFadeSeconds = 0.95f;
 
     public List<Animator> Animators { get; } = [];
@@ -61,8 +60,12 @@ public sealed class AnimationGroupController : UiBehaviour
             return;
 
         After(LetteringEntersAt, Lettering.RunAll);
-        After(LetteringFadesAt, () => Lettering.CanvasGroup.FadeTo(0, LetteringFadeSeconds));
     }
+
+    /// <summary>
+    /// Fades the lettering out. It is held until then, so that it stays until the screen that follows comes.
+    /// </summary>
+    public void FadeLettering() => Lettering.CanvasGroup.FadeTo(0, LetteringFadeSeconds);
 
     // The glow moves itself to the top of the canvas, where it would stay over every later screen.
     protected override void OnDestroy() => GlowEffect.Object.Destroy();
