@@ -10,7 +10,6 @@ public sealed class AnimationGroupController : UiBehaviour
 
     const int PostsWithLettering = 9;
     const float LetteringEntersAt = 4.5f;
-    const float LetteringFadeSeconds = 0.95f;
 
     public List<Animator> Animators { get; } = [];
 
@@ -63,9 +62,10 @@ public sealed class AnimationGroupController : UiBehaviour
     }
 
     /// <summary>
-    /// Fades the lettering out. It is held until then, so that it stays until the screen that follows comes.
+    /// Fades the lettering out as the screen that follows comes, and holds it until then. The last picture of the
+    /// celebration, which fades over that screen, still shows it meanwhile.
     /// </summary>
-    public void FadeLettering() => Lettering.CanvasGroup.FadeTo(0, LetteringFadeSeconds);
+    public void FadeLettering() => Lettering.CanvasGroup.FadeTo(0, FadeOutTime);
 
     // The glow moves itself to the top of the canvas, where it would stay over every later screen.
     protected override void OnDestroy() => GlowEffect.Object.Destroy();
