@@ -24,8 +24,12 @@ public sealed class EffectTests : ScreenTest
             (celebration.Animators[0].StateName, Device.Preferences.GetInt("TotalSpotsCriados"))
         );
 
+        // The lettering is held until it is told to go.
         App.Seconds(4.1);
-        Assert.Equal(lines == "" ? 1 : 0, celebration.Lettering.CanvasGroup.Alpha);
+        Assert.Equal(1, celebration.Lettering.CanvasGroup.Alpha);
+        celebration.FadeLettering();
+        App.Seconds(1);
+        Assert.Equal(0, celebration.Lettering.CanvasGroup.Alpha);
     }
 
     [Fact]

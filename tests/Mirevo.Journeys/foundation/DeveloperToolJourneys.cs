@@ -373,6 +373,31 @@ public class DeveloperToolJourneys : Journey
             );
     }
 
+    [Theory]
+    [InlineData("en-US", "Edit account", "Change password")]
+    [InlineData("pt-BR", "Editar conta", "Alterar senha")]
+    public void The_AR_tools_come_and_go_with_no_texts_of_home_under_theirs_and_no_bare_camera(
+        string language,
+        string title,
+        string changePassword
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.SignedIn().OpenDeveloperOptions(title, changePassword).Wait(1);
+
+        // Home, given back by the account pages, is not seen beneath the tools, nor the tools over it as they go.
+        var opening = phone.TextsOverEachOther(open => open.Tap("AR tools").WaitFor("Test planes").Wait(1));
+        var closing = phone.TextsOverEachOther(close => close.Tap("Close").WaitForNo("Test planes").Wait(1));
+        Assert.True(opening.Count + closing.Count == 0, string.Join(" | ", opening.Concat(closing)));
+
+        // Nor is the camera left bare as one gives way to the other.
+        phone.OpenDeveloperOptions(title, changePassword).Wait(1);
+        var bare = phone.BareFrames(open => open.Tap("AR tools").WaitFor("Test planes").Wait(1));
+        bare.AddRange(phone.BareFrames(close => close.Tap("Close").WaitForNo("Test planes").Wait(1)));
+        Assert.True(bare.Count == 0, string.Join(" ", bare));
+    }
+
     [Fact]
     public void A_tap_on_the_account_pages_as_they_close_for_the_AR_tools_reaches_nothing_that_they_still_cover()
     {

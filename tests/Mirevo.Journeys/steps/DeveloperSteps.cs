@@ -7,14 +7,17 @@ static class DeveloperSteps
 
     extension(TestPhone phone)
     {
-        /// <summary>From home, five taps on the title of the account's page open the options.</summary>
-        public TestPhone OpenDeveloperOptions()
+        /// <summary>
+        /// From home, five taps on the title of the account's page open the options. The page's texts are those of
+        /// the phone's language.
+        /// </summary>
+        public TestPhone OpenDeveloperOptions(string title = "Edit account", string changePassword = "Change password")
         {
-            phone.AtHome().Tap("Menu").Tap("Edit account").WaitFor("Change password").Wait(1);
+            phone.AtHome().Tap("Menu").Tap(title).WaitFor(changePassword).Wait(1);
             for (var tap = 0; tap < 4; tap++)
-                phone.Tap("Edit account");
+                phone.Tap(title);
             Assert.False(phone.Sees(Panel));
-            return phone.Tap("Edit account").WaitFor(Panel);
+            return phone.Tap(title).WaitFor(Panel);
         }
 
         public TestPhone CloseDeveloperOptions() =>

@@ -309,9 +309,14 @@ public sealed class PostingJourneys : Journey
         phone.Handset.Settings.Language = language;
         phone.SignedIn().InEditor().Write("Picnic").Tap("Share").Tap(audience).Wait(1).Tap(post);
 
-        var bare = phone.BareFrames(celebration =>
-            celebration.WaitFor(celebrated).WaitFor("Vell by pixel_pip").Wait(1)
+        // Before its lettering the celebration is confetti and glow. From the lettering on, the avatar's bubble
+        // belongs to the scene: with nothing more than it the camera is bare.
+        phone.WaitFor(celebrated);
+        var seen = phone.EachFrame(
+            toHome => toHome.WaitFor("Vell by pixel_pip").Wait(1),
+            () => phone.Texts().Exists(text => text != "Picnic") || phone.ShowsInterface() && phone.Texts().Count == 0
         );
+        var bare = seen.Index().Where(frame => !frame.Item).Select(frame => frame.Index).ToList();
         Assert.True(bare.Count == 0, string.Join(" ", bare));
     }
 

@@ -10,8 +10,6 @@ public sealed class AnimationGroupController : UiBehaviour
 
     const int PostsWithLettering = 9;
     const float LetteringEntersAt = 4.5f;
-    const float LetteringFadesAt = 8.25f;
-    const float LetteringFadeSeconds = 0.95f;
 
     public List<Animator> Animators { get; } = [];
 
@@ -61,8 +59,13 @@ public sealed class AnimationGroupController : UiBehaviour
             return;
 
         After(LetteringEntersAt, Lettering.RunAll);
-        After(LetteringFadesAt, () => Lettering.CanvasGroup.FadeTo(0, LetteringFadeSeconds));
     }
+
+    /// <summary>
+    /// Fades the lettering out as the screen that follows comes, and holds it until then. The last picture of the
+    /// celebration, which fades over that screen, still shows it meanwhile.
+    /// </summary>
+    public void FadeLettering() => Lettering.CanvasGroup.FadeTo(0, FadeOutTime);
 
     // The glow moves itself to the top of the canvas, where it would stay over every later screen.
     protected override void OnDestroy() => GlowEffect.Object.Destroy();

@@ -112,11 +112,16 @@ public static class ARToolsTemplate
 
 /// <summary>
 /// Opens the AR tools over the camera, which the account editor and the profile would hide, once those have gone, and
-/// fades them out as they close.
+/// fades them out as they close. What the account pages give back stays hidden beneath the tools, whose texts would
+/// stand over its own, and comes back once they have gone.
 /// </summary>
 public sealed class ARToolsPage : Behaviour
 {
     const float FadeSeconds = 0.25f;
+    const float HandOverSeconds = 0.18f;
+    const float GiveBackSeconds = 0.01f;
+
+    List<BaseScreen> beneath = [];
 
     CanvasGroup Group => GetOrAdd<CanvasGroup>();
 
@@ -129,13 +134,15 @@ public sealed class ARToolsPage : Behaviour
         }
 
         AdminPanel.CloseAccountPages(screens);
-        screens.After(Transition.DefaultSeconds, Show);
+        HideWhatIsBeneath(screens);
+        screens.After(HandOverSeconds, Show);
     }
 
     public void Close()
     {
         Group.TakeInput(false);
         Group.FadeTo(0, FadeSeconds).Then(() => Object.IsActive = false);
+        After(GiveBackSeconds, GiveBackWhatWasBeneath);
     }
 
     void Show()
@@ -144,5 +151,20 @@ public sealed class ARToolsPage : Behaviour
         Group.Alpha = 1;
         Group.TakeInput(true);
         Object.IsActive = true;
+    }
+
+    // The avatars stay, since the tools are there to look at the scene around them.
+    void HideWhatIsBeneath(ScreenCollection screens)
+    {
+        beneath = [.. screens.Screens.Where(screen => screen.Object.IsActive && !screen.IsNotBeingShown)];
+        foreach (var screen in beneath)
+            screen.Hide(hideSubscreens: false, skipAvatars: true);
+    }
+
+    void GiveBackWhatWasBeneath()
+    {
+        foreach (var screen in beneath.Where(screen => screen.Exists() && screen.IsHidden))
+            screen.UnHide();
+        beneath = [];
     }
 }

@@ -38,13 +38,15 @@ public sealed partial class PublicShareScreen
         LeaveForHome(celebration);
     }
 
-    // The editor and its avatar go at once, and home fades in: the celebration's last picture fades over it meanwhile.
+    // The editor and its avatar go at once, and home fades in: the celebration's last picture and its lettering fade
+    // over it meanwhile.
     void LeaveForHome(AnimationGroupController celebration)
     {
         Screen.Display.FadeFromLastFrame(Transition.DefaultSeconds);
         Editor?.Close();
         Close();
         celebration.GlowEffect.StartDecrease();
+        celebration.FadeLettering();
         celebration.After(GlowFadeSeconds, celebration.Object.Destroy);
         Collection.GetOrCreateScreen<HomeScreen>().ShowWithBalloon();
     }
