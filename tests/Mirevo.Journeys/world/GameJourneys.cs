@@ -258,6 +258,7 @@ public sealed class GameJourneys : Journey
     [InlineData("en-US", 50)]
     [InlineData("pt-BR", 70)]
     [InlineData("pt-BR", 80)]
+    [InlineData("en-US", 80)]
     public void Looking_down_the_push_up_Vell_lies_down_with_its_head_and_bubble_above_the_controls(
         string language,
         float pitch
@@ -303,7 +304,24 @@ public sealed class GameJourneys : Journey
                     $"The bubble is under the controls or over the head: {frame}"
                 )
         );
+        Assert.Empty(Flickers(seen.Select(frame => frame.Bubble!.Value.Size.X).ToList()));
         phone.Screenshot($"game-spot-looking-down-{language}");
+    }
+
+    /// <summary>The frames in which a width jumps by a tenth or more and jumps back in the next.</summary>
+    static List<string> Flickers(List<float> widths)
+    {
+        const float Jump = 0.1f;
+        return Enumerable
+            .Range(1, Math.Max(widths.Count - 2, 0))
+            .Where(i =>
+            {
+                var (before, now, after) = (widths[i - 1], widths[i], widths[i + 1]);
+                var (into, outOf) = ((now - before) / before, (after - now) / now);
+                return Math.Abs(into) >= Jump && Math.Abs(outOf) >= Jump && Math.Sign(into) != Math.Sign(outOf);
+            })
+            .Select(i => $"{widths[i - 1]:0} {widths[i]:0} {widths[i + 1]:0} at frame {i}")
+            .ToList();
     }
 
     /// <summary>Where the shown avatar's head and its bubble are seen, from the screen's bottom.</summary>

@@ -51,8 +51,11 @@ sealed class BubbleFacing : Behaviour
     /// </summary>
     float WidestBesideControls(Camera camera, Rect seen, float widest)
     {
-        // The bubble grows and shrinks about the tip of its tail, lift and all.
-        var tip = camera.WorldToScreen(Transform.Position).AsVector2();
+        // The bubble grows and shrinks about the tip of its tail where it is lifted to, since the lift follows the
+        // head on the screen whatever the bubble's size. Grown about the tail's foot, lift and all, a bubble lifted
+        // far enough would reach the controls' height only while it was narrowed, and widen and narrow by turns.
+        var lifted = GetInChildren<RideOverHead>()?.Transform ?? Transform;
+        var tip = camera.WorldToScreen(lifted.Position).AsVector2();
         var growth = widest / Math.Max(seen.Size.X, 1);
         var (bottom, top) = (tip.Y + (seen.Min.Y - tip.Y) * growth, tip.Y + (seen.Max.Y - tip.Y) * growth);
         ClearOfBubbles.Shown(controls);
