@@ -25,6 +25,9 @@ public sealed class DisplaySettings
     /// <summary>The last fade from the picture last shown that was asked for, which may have ended.</summary>
     public LastFrameFade? LastFrameFade { get; private set; }
 
+    /// <summary>Whether the picture last shown before a fade was asked for still shows over the frames.</summary>
+    public bool IsFadingFromLastFrame => LastFrameFade?.AlphaAt(Clock.Time) > 0;
+
     /// <summary>
     /// Lays the picture last shown over the frames to come, fading out over <paramref name="seconds"/>, so that what
     /// changes at once under it comes in softly. It is only a picture: what is under it takes the input.

@@ -14,18 +14,9 @@ public sealed class ProfileJourneys : Journey
         "My first Vell! Is this thing on?",
     ];
 
-    /// <summary>The Vells of the user's own profile, which include the private ones.</summary>
-    static Spot[] OwnVells(TestPhone phone) =>
-        phone
-            .Ask<PagedSpots>(
-                (done, failed) =>
-                    WebService.Instance.PagedSpotsService.GetUserSpotsPaged(UserData.GetUserID(), 1, 20, done, failed)
-            )
-            .data;
-
     static TestPhone BrowseTo(TestPhone phone, string text)
     {
-        for (var step = Array.FindIndex(OwnVells(phone), vell => vell.text == text); step > 0; step--)
+        for (var step = Array.FindIndex(phone.OwnVells(), vell => vell.text == text); step > 0; step--)
             phone.NextVell();
         return phone.WaitFor(text);
     }
@@ -82,7 +73,7 @@ public sealed class ProfileJourneys : Journey
         // From the own list, back to that list.
         phone.Tap("Profile").Tap("Followers").Fill("follows_search_followers", "noa").Tap("@noacampos");
         phone.WaitFor("Send a Vell").Tap("Back").WaitFor("@alexrivera").WaitFor("@noacampos");
-        phone.Tap("Vells").WaitFor(OwnVells(phone)[0].text).Tap("Back").WaitFor("Search");
+        phone.Tap("Vells").WaitFor(phone.OwnVells()[0].text).Tap("Back").WaitFor("Search");
 
         // From an open Vell, back to that Vell.
         phone.Tap("Vell by lucaferraz").Tap("Author").WaitFor("Luca Ferraz").Tap("Back");
@@ -186,7 +177,7 @@ public sealed class ProfileJourneys : Journey
         using (phone.Handset.Network.Cut("/expire/"))
             phone.Tap("Delete").Tap("delete_vell_action").Tap("Yes, delete").DismissOfflinePopup();
 
-        var vells = OwnVells(phone);
+        var vells = phone.OwnVells();
         Assert.Contains(HostVells[0], HomeStrip());
         phone.Tap("Delete").Tap("delete_vell_action").Tap("Yes, delete");
         phone.WaitForCount("Vells", vells.Length - 1).WaitFor(vells[0].text).Wait(1);
@@ -209,14 +200,14 @@ public sealed class ProfileJourneys : Journey
         phone.Tap("Vell by alexrivera").WaitFor(HostVells[0]);
         phone.Tap("Delete").Tap("delete_vell_action").Tap("Yes, delete").WaitForVells(9);
 
-        Assert.DoesNotContain(OwnVells(phone), vell => vell.text == HostVells[0]);
+        Assert.DoesNotContain(phone.OwnVells(), vell => vell.text == HostVells[0]);
     }
 
     [Fact]
     public void A_tapped_push_starts_the_app_on_that_Vell_alone_and_back_leads_home()
     {
         var phone = World.Phone().SignedInAsHost().AtHome();
-        var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
+        var vell = Array.Find(phone.OwnVells(), own => own.text == HostVells[2])!;
         var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
 
         phone.Open().Frames(5).Handset.Notifications.Deliver(push);
@@ -235,7 +226,7 @@ public sealed class ProfileJourneys : Journey
     public void A_push_tapped_while_the_app_runs_opens_its_Vell_at_home_or_on_the_way_back_there()
     {
         var phone = World.Phone().SignedInAsHost().AtHome();
-        var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
+        var vell = Array.Find(phone.OwnVells(), own => own.text == HostVells[2])!;
         var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
 
         phone.Handset.Notifications.Deliver(push);
@@ -261,7 +252,7 @@ public sealed class ProfileJourneys : Journey
         var phone = World.Phone();
         phone.Handset.Settings.Language = language;
         phone.SignedInAsHost().AtHome();
-        var vell = Array.Find(OwnVells(phone), own => own.text == HostVells[2])!;
+        var vell = Array.Find(phone.OwnVells(), own => own.text == HostVells[2])!;
         var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
         phone.Handset.Notifications.Deliver(push);
 
@@ -299,7 +290,7 @@ public sealed class ProfileJourneys : Journey
     )
     {
         var host = World.Phone().SignedInAsHost().AtHome();
-        var vell = Array.Find(OwnVells(host), own => own.text == HostVells[0])!;
+        var vell = Array.Find(host.OwnVells(), own => own.text == HostVells[0])!;
         var pip = World.Phone();
         pip.Handset.Settings.Language = language;
         pip.SignedIn().AtHome().SearchFor("alexrivera").Tap("@alexrivera").WaitFor(HostVells[0]);
@@ -320,7 +311,7 @@ public sealed class ProfileJourneys : Journey
     {
         const string Text = "Is anyone still here?";
         var host = World.Phone().SignedInAsHost().AtHome();
-        var vell = Array.Find(OwnVells(host), own => own.text == HostVells[0])!;
+        var vell = Array.Find(host.OwnVells(), own => own.text == HostVells[0])!;
         var pip = World.Phone();
         pip.Handset.Settings.Language = language;
         pip.SignedIn()
@@ -363,7 +354,7 @@ public sealed class ProfileJourneys : Journey
     public void A_page_keeps_its_order_when_its_first_Vell_arrives_last()
     {
         var phone = World.Phone().SignedInAsHost().AtHome();
-        var vells = OwnVells(phone);
+        var vells = phone.OwnVells();
 
         using (phone.Handset.Network.Delay($"/get/{vells[0]._id}", 2))
             phone.Tap("Profile").WaitFor(vells[0].text);
@@ -422,7 +413,7 @@ public sealed class ProfileJourneys : Journey
     public void A_Vell_on_a_profile_shows_its_bubble_only_with_its_avatar()
     {
         var phone = World.Phone().SignedInAsHost().AtHome();
-        var vells = OwnVells(phone);
+        var vells = phone.OwnVells();
 
         var frames = phone.EachFrame(
             open => open.Tap("Profile").WaitForSpeech(vells[0].text).Wait(0.5).NextVell().WaitForSpeech(vells[1].text),

@@ -18,6 +18,21 @@ static class Browsing
         public TestPhone DismissOfflinePopup() =>
             phone.WaitUntil(() => phone.Texts().Exists(text => text.StartsWith(Offline))).Tap("OK").WaitForNo("Oops!");
 
+        /// <summary>The Vells of the user's own profile, which include the private ones.</summary>
+        public Spot[] OwnVells() =>
+            phone
+                .Ask<PagedSpots>(
+                    (done, failed) =>
+                        WebService.Instance.PagedSpotsService.GetUserSpotsPaged(
+                            UserData.GetUserID(),
+                            1,
+                            20,
+                            done,
+                            failed
+                        )
+                )
+                .data;
+
         /// <summary>Waits for the number above a profile's tab, or below a rail button's icon.</summary>
         public TestPhone WaitForCount(string control, int count) =>
             phone.WaitUntil(() =>

@@ -35,6 +35,62 @@ static class Seeing
         public List<string> TextsOverEachOther(Action<TestPhone> stretch) =>
             [.. phone.EachFrame(stretch, phone.TextsOverEachOther).SelectMany(frame => frame).Distinct()];
 
+        /// <summary>
+        /// Goes a stretch, and gathers the texts of a screen left before the one just left that a fading picture still
+        /// shows over the texts now shown, as "old / new". A fade lays the frame last shown over the ones to come, with
+        /// whatever fading picture that frame showed in its turn.
+        /// </summary>
+        public List<string> StaleTextsOverNewOnes(Action<TestPhone> stretch)
+        {
+            List<Sight> frames = [phone.Glimpse(), .. phone.EachFrame(stretch, phone.Glimpse)];
+            List<List<SeenText>> seen = [];
+            foreach (var frame in frames)
+            {
+                var start = frames.FindIndex(other => other.Fade == frame.Fade);
+                IEnumerable<SeenText> held =
+                    frame.Fade is null || start == 0
+                        ? []
+                        : seen[start - 1]
+                            .Select(old => old with { Alpha = old.Alpha * frame.Alpha, Pictures = old.Pictures + 1 });
+                seen.Add([.. frame.Texts, .. held.Where(old => old.Alpha >= FaintestSeen)]);
+            }
+            return
+            [
+                .. seen.SelectMany(frame =>
+                        frame
+                            .Where(old => old.Pictures > 1)
+                            .SelectMany(old =>
+                                frame
+                                    .Where(now => now.Pictures == 0 && Overlap(old.Area, now.Area))
+                                    .Select(now => $"{old.Text} / {now.Text}")
+                            )
+                    )
+                    .Distinct(),
+            ];
+        }
+
+        /// <summary>The texts in front, and the fade from the last picture that lies over them.</summary>
+        Sight Glimpse()
+        {
+            var texts = phone.InFront(glance =>
+                glance
+                    .Uncovered(rect =>
+                        rect.Get<Label>() is { IsEnabled: true, Alpha: >= FaintestSeen, PlainText.Length: > 0 }
+                    )
+                    .Select(seen => new SeenText(
+                        seen.Rect.Require<Label>().PlainText,
+                        seen.Area,
+                        Alpha: 1,
+                        Pictures: 0
+                    ))
+                    .ToList()
+            );
+            var (fade, alpha) = phone.Read(() =>
+                (Screen.Display.LastFrameFade, Screen.Display.LastFrameFade?.AlphaAt(Clock.Time) ?? 0)
+            );
+            return new Sight(texts, alpha > 0 ? fade : null, alpha);
+        }
+
         /// <summary>The strip's buttons that can be seen, and the names of those of them that show no face.</summary>
         public (int Shown, List<string> Faceless) FacelessHeads()
         {
@@ -74,6 +130,12 @@ static class Seeing
                     .Select(frame => frame.Index),
             ];
     }
+
+    /// <summary>What a frame shows: its own texts, and the fade from an earlier picture laid over them.</summary>
+    readonly record struct Sight(List<SeenText> Texts, LastFrameFade? Fade, float Alpha);
+
+    /// <summary>A text as a frame shows it: how much of it, and through how many fading pictures.</summary>
+    readonly record struct SeenText(string Text, Rect Area, float Alpha, int Pictures);
 
     /// <summary>Whether a head is built, shown, and drawn over its button's disc.</summary>
     static bool HasFace(SpotButtonUI button, Rect disc) =>

@@ -357,6 +357,35 @@ public sealed class GameJourneys : Journey
         Assert.Empty(phone.BareFrames(leave => leave.Tap("Close").WaitFor("Create").Wait(1)));
     }
 
+    [Theory]
+    [InlineData("en-US", "Play", "Customise", "Go!", "Leave")]
+    [InlineData("pt-BR", "Jogar", "Personalizar", "Vai!", "Sair")]
+    public void A_Vell_pushed_during_a_game_opens_once_home_has_come_and_the_result_never_shows_over_it(
+        string language,
+        string play,
+        string customise,
+        string go,
+        string leave
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        OpenGameSpot(phone.SignedInAsHost());
+        phone.Tap(play).WaitFor(customise).Tap(play).WaitFor(go);
+        PlayToTheEnd(phone, lateSeconds: 0.05).WaitFor("Crown").Wait(1);
+        var pushed = phone.OwnVells()[0];
+        var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = pushed._id });
+        phone.Handset.Notifications.Deliver(push);
+        phone.Handset.Notifications.Open(push);
+
+        List<string> stale = [];
+        var over = phone.TextsOverEachOther(away =>
+            stale = away.StaleTextsOverNewOnes(_ => away.Tap(leave).WaitFor(pushed.text).Wait(1))
+        );
+        Assert.Empty(stale);
+        Assert.Empty(over);
+    }
+
     [Fact]
     public void Hurried_taps_and_late_ones_keep_the_push_ups_between_half_and_double_speed()
     {

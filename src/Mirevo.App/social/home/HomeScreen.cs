@@ -58,14 +58,16 @@ public sealed partial class HomeScreen : BaseScreen
 
     /// <summary>
     /// Opens the Vell of a notification that was tapped while the app ran, as a row of the notifications would. Away
-    /// from home it waits, so that nothing opens over another screen, until home is back. It opens in the next frame,
-    /// once whatever brought home back has closed. Home stays until the Vell has come, and the profile takes its place.
+    /// from home it waits, so that nothing opens over another screen, until home is back. It opens in a later frame,
+    /// once whatever brought home back has closed and its last picture has faded out: the profile fades from the frame
+    /// last shown, which would hold that picture and fade that screen out over the profile. Home stays until the Vell
+    /// has come, and the profile takes its place.
     /// </summary>
     public void OpenPushedVell() => StartRoutine(OpenPushedVellSoon());
 
     IEnumerable<Wait> OpenPushedVellSoon()
     {
-        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !Screen.Display.IsFadingFromLastFrame);
         if (IsNotBeingShown || NotificationManager.Instance is not { WaitingSpot: { Length: > 0 } spotId } pushes)
             yield break;
 
