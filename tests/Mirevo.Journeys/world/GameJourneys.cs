@@ -259,6 +259,8 @@ public sealed class GameJourneys : Journey
     [InlineData("pt-BR", 70)]
     [InlineData("pt-BR", 80)]
     [InlineData("en-US", 80)]
+    [InlineData("en-US", 85)]
+    [InlineData("pt-BR", 85)]
     public void Looking_down_the_push_up_Vell_lies_down_with_its_head_and_bubble_above_the_controls(
         string language,
         float pitch
@@ -294,6 +296,7 @@ public sealed class GameJourneys : Journey
                 );
             }
         );
+        Assert.Empty(Flickers([.. seen.Select(frame => (frame.Time, frame.Bubble!.Value.Size.X))]));
         var lying = seen.Where(frame => frame.State?.StartsWith("PushUp", StringComparison.Ordinal) == true).ToList();
         Assert.Contains(lying, frame => frame.State == "PushUpLoop");
         Assert.All(
@@ -304,28 +307,38 @@ public sealed class GameJourneys : Journey
                     $"The bubble is under the controls or over the head: {frame}"
                 )
         );
-        Assert.Empty(Flickers(seen.Select(frame => frame.Bubble!.Value.Size.X).ToList()));
         phone.Screenshot($"game-spot-looking-down-{language}");
     }
 
-    /// <summary>The frames in which a width jumps by a tenth or more and jumps back in the next.</summary>
-    static List<string> Flickers(List<float> widths)
+    /// <summary>
+    /// The moments at which a width jumps by a tenth or more and jumps back within a quarter of a second, which a person
+    /// sees as a flash.
+    /// </summary>
+    static List<string> Flickers(List<(float Time, float Width)> widths)
     {
         const float Jump = 0.1f;
-        return Enumerable
-            .Range(1, Math.Max(widths.Count - 2, 0))
-            .Where(i =>
-            {
-                var (before, now, after) = (widths[i - 1], widths[i], widths[i + 1]);
-                var (into, outOf) = ((now - before) / before, (after - now) / now);
-                return Math.Abs(into) >= Jump && Math.Abs(outOf) >= Jump && Math.Sign(into) != Math.Sign(outOf);
-            })
-            .Select(i => $"{widths[i - 1]:0} {widths[i]:0} {widths[i + 1]:0} at frame {i}")
+        const float Moment = 0.25f;
+        var laidOut = widths.Where(seen => seen.Width > 0).ToList();
+        var jumps = laidOut
+            .Zip(laidOut.Skip(1), (before, after) => (after.Time, Change: (after.Width - before.Width) / before.Width))
+            .Where(change => Math.Abs(change.Change) >= Jump)
             .ToList();
+        return
+        [
+            .. jumps
+                .Zip(jumps.Skip(1))
+                .Where(pair =>
+                    Math.Sign(pair.First.Change) != Math.Sign(pair.Second.Change)
+                    && pair.Second.Time - pair.First.Time <= Moment
+                )
+                .Select(pair =>
+                    $"{pair.First.Change:+0%;-0%} at {pair.First.Time:0.00} s, {pair.Second.Change:+0%;-0%} at {pair.Second.Time:0.00} s"
+                ),
+        ];
     }
 
     /// <summary>Where the shown avatar's head and its bubble are seen, from the screen's bottom.</summary>
-    static (string Avatar, string? State, Vector2 Head, Rect? Bubble) HeadAndBubble()
+    static (string Avatar, string? State, Vector2 Head, Rect? Bubble, float Time) HeadAndBubble()
     {
         var avatar = Avatar;
         var animator = avatar.GetInChildren<Animator>();
@@ -338,7 +351,8 @@ public sealed class GameJourneys : Journey
             avatar.AvatarInstance.avatarID ?? "",
             animator?.StateName,
             camera.WorldToScreen(head).AsVector2(),
-            bubble?.ScreenBounds
+            bubble?.ScreenBounds,
+            Clock.Time
         );
     }
 

@@ -7,7 +7,13 @@ namespace Mirevo.World;
 /// </summary>
 sealed class BubbleFacing : Behaviour
 {
+    /// <summary>How long a bubble stays short of controls after it last came to their height.</summary>
+    const float BesideSeconds = 0.5f;
+
     readonly List<ClearOfBubbles> controls = [];
+
+    /// <summary>When the bubble last came to each shown control's height.</summary>
+    readonly Dictionary<ClearOfBubbles, float> besideAt = [];
     Vector3 grown;
 
     /// <summary>Whether only the studio camera shows it, one of its units to a pixel.</summary>
@@ -47,7 +53,8 @@ sealed class BubbleFacing : Behaviour
     /// <summary>
     /// The most of the screen's width that the bubble may take, centred over its tip, so that it ends short of the
     /// controls that it would reach at their height if it were as wide as it may be elsewhere. Seen from above, the head
-    /// and its bubble come down the screen to the buttons at its side.
+    /// and its bubble come down the screen to the buttons at its side. It stays short of them for a moment after it
+    /// leaves their height, so that a head that bobs past it does not make the bubble jump wide and back.
     /// </summary>
     float WidestBesideControls(Camera camera, Rect seen, float widest)
     {
@@ -59,10 +66,13 @@ sealed class BubbleFacing : Behaviour
         var growth = widest / Math.Max(seen.Size.X, 1);
         var (bottom, top) = (tip.Y + (seen.Min.Y - tip.Y) * growth, tip.Y + (seen.Max.Y - tip.Y) * growth);
         ClearOfBubbles.Shown(controls);
+        ForgetHidden();
         foreach (var shown in controls)
         {
             var area = shown.Rect.ScreenBounds;
-            if (bottom >= area.Max.Y || top <= area.Min.Y)
+            if (bottom < area.Max.Y && top > area.Min.Y)
+                besideAt[shown] = Clock.Time;
+            if (!besideAt.TryGetValue(shown, out var at) || Clock.Time - at >= BesideSeconds)
                 continue;
             if (area.Min.X > tip.X)
                 widest = Math.Min(widest, 2 * (area.Min.X - Space.Small - tip.X));
@@ -70,6 +80,15 @@ sealed class BubbleFacing : Behaviour
                 widest = Math.Min(widest, 2 * (tip.X - area.Max.X - Space.Small));
         }
         return widest;
+    }
+
+    void ForgetHidden()
+    {
+        foreach (var control in besideAt.Keys)
+        {
+            if (!controls.Contains(control))
+                besideAt.Remove(control);
+        }
     }
 
     float PixelSizeIn(Camera camera)
