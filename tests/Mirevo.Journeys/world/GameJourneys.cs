@@ -372,26 +372,28 @@ public sealed class GameJourneys : Journey
     }
 
     [Theory]
-    [InlineData("en-US", "Play", "Customise", "Go!", "Leave")]
-    [InlineData("pt-BR", "Jogar", "Personalizar", "Vai!", "Sair")]
+    [InlineData("en-US", "Play", "Customise", "Go!", "New record! You now rule", "Leave")]
+    [InlineData("pt-BR", "Jogar", "Personalizar", "Vai!", "Novo recorde! Agora você manda em", "Sair")]
     public void A_Vell_pushed_during_a_game_opens_once_home_has_come_and_the_result_never_shows_over_it(
         string language,
         string play,
         string customise,
         string go,
+        string record,
         string leave
     )
     {
         var phone = World.Phone();
         phone.Handset.Settings.Language = language;
-        OpenGameSpot(phone.SignedInAsHost());
+        var spot = OpenGameSpot(phone.SignedInAsHost());
         phone.Tap(play).WaitFor(customise).Tap(play).WaitFor(go);
-        PlayToTheEnd(phone, lateSeconds: 0.05).WaitFor("Crown").Wait(1);
+        PlayToTheEnd(phone, lateSeconds: 0.05).WaitFor("Crown").WaitFor($"{record}\n{spot.place!.name}").Wait(1);
         var pushed = phone.OwnVells()[0];
         var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = pushed._id });
         phone.Handset.Notifications.Deliver(push);
         phone.Handset.Notifications.Open(push);
 
+        // Leaving fades the result out over home, and the profile that the push opens fades home out in its turn.
         List<string> stale = [];
         var over = phone.TextsOverEachOther(away =>
             stale = away.StaleTextsOverNewOnes(_ => away.Tap(leave).WaitFor(pushed.text).Wait(1))

@@ -82,6 +82,7 @@ sealed class BubbleFacing : Behaviour
         return widest;
     }
 
+    /// <summary>Lets go of the controls that are no longer shown, which may be on their way out with their screen.</summary>
     void ForgetHidden()
     {
         foreach (var control in besideAt.Keys)
