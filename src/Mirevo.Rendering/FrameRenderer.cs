@@ -61,8 +61,8 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
             return;
 
         using var target = CreateTarget(Rehearsal.Size, Rehearsal.Size);
-        // Every first frame ends in this copy, whose program is the dearest of all to prepare. Nobody sees the
-        // window's hidden buffer before that frame's copy has covered it whole.
+        // Every first frame ends in this copy, whose program took software OpenGL some 40 ms to prepare. Nobody sees
+        // the window's hidden buffer before that frame's copy has covered it whole.
         target.CopyToWindow();
         foreach (var picture in Rehearsal.Pictures())
         {
