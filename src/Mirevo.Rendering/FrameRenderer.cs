@@ -51,8 +51,9 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
     public long TrianglesDrawn => studio.TrianglesDrawn;
 
     /// <summary>
-    /// Paints small pictures that nobody sees, so that the driver has its programs ready for the first frame. It asks
-    /// <paramref name="isDone"/> before each, and stops when that says so: it is meant for time spent waiting.
+    /// Paints small pictures that nobody sees, and copies one into the window, so that the driver has its programs
+    /// ready for the first frame. It asks <paramref name="isDone"/> before each, and stops when that says so: it is
+    /// meant for time spent waiting.
     /// </summary>
     public void Rehearse(Func<bool> isDone)
     {
@@ -60,6 +61,9 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
             return;
 
         using var target = CreateTarget(Rehearsal.Size, Rehearsal.Size);
+        // Every first frame ends in this copy, whose program took software OpenGL some 40 ms to prepare. Nobody sees
+        // the window's hidden buffer before that frame's copy has covered it whole.
+        target.CopyToWindow();
         foreach (var picture in Rehearsal.Pictures())
         {
             if (isDone())

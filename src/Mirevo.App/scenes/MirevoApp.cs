@@ -7,7 +7,9 @@ public static class MirevoApp
     public static void Install()
     {
         RegisterScenes();
-        AvatarTemplates.PrepareInBackground();
+        // The decoding keeps cores busy and contends for the runtime's locks, which the first frame needs as well.
+        // It waits for that frame, which comes long before the first avatar.
+        Run.Current.Inbox.PostAfterNextFrame(AvatarTemplates.PrepareInBackground);
         Stage.Load(0);
     }
 

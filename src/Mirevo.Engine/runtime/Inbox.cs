@@ -14,6 +14,9 @@ public sealed class Inbox
     /// <summary>Runs <paramref name="action"/> in the next frame.</summary>
     public void Post(Action action) => Await(Task.FromResult(action), result => result());
 
+    /// <summary>Runs <paramref name="action"/> once the next frame is over, in the one after it.</summary>
+    public void PostAfterNextFrame(Action action) => Post(() => Post(action));
+
     /// <summary>Hands the task's result to <paramref name="onDone"/>. A failure without a handler is logged.</summary>
     public void Await<T>(Task<T> task, Action<T> onDone, Action<Exception>? onFailed = null)
     {

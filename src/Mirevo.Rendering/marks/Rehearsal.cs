@@ -14,7 +14,9 @@ namespace Mirevo.Rendering.Marks;
 /// </summary>
 static class Rehearsal
 {
-    public const int Size = 64;
+    // Software OpenGL prepares its programs apart for textures whose sides are powers of two, and the window's are
+    // not: from a target of 64 pixels, the rehearsed copy prepared a program that the first frame's could not use.
+    public const int Size = 63;
 
     static readonly Color Violet = Color.Hex(0x7B3FF2);
     static readonly SKRectI Whole = SKRectI.Create(Size, Size);

@@ -41,7 +41,8 @@ public sealed class PhoneShell
         ShellScene.Spawn(phone, hand, walker);
         phone.ShellRun.On(FramePhase.Animation, hand.Advance);
         phone.ShellRun.On(FramePhase.Animation, walker.Advance);
-        RoomModel.PrepareAhead();
+        // The room is built on cores that the first frame needs, and waits until that frame is out of the way.
+        phone.ShellRun.Inbox.PostAfterNextFrame(RoomModel.PrepareAhead);
     }
 
     /// <summary>What to draw, from the back to the front.</summary>

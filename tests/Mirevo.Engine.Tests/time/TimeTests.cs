@@ -80,6 +80,18 @@ public class TimeTests : EngineTest
         Assert.Equal(["failure", "result"], calls);
     }
 
+    [Fact]
+    public void Work_posted_after_the_next_frame_waits_for_that_frame_to_end()
+    {
+        App.Run.Inbox.PostAfterNextFrame(() => calls.Add("after"));
+        App.Run.Inbox.Post(() => calls.Add("next"));
+
+        App.Frames();
+        Assert.Equal(["next"], calls);
+        App.Frames();
+        Assert.Equal(["next", "after"], calls);
+    }
+
     IEnumerable<Wait> Counting()
     {
         for (var count = 0; ; count++)
