@@ -25,6 +25,9 @@ public sealed partial class PreHomeScreen : BaseScreen
 
     public SceneObject firstAccess = null!;
 
+    /// <summary>What says that the avatars cannot be had for now, while they are asked for again.</summary>
+    public SceneObject serviceTrouble = null!;
+
     /// <summary>The counter.</summary>
     public Label textoDownload = null!;
 
@@ -81,6 +84,7 @@ public sealed partial class PreHomeScreen : BaseScreen
         var hub = ReferenceProvider.Current;
         var (ready, total) = (hub.totalPecasProntas, hub.totalPecasParaDonwload);
         ShowCount(ready, total);
+        serviceTrouble.IsActive = hub.CustomizationDatabase.IsFailing || hub.CustomizableAvatar.IsFailing;
         KeepCompany();
         if (
             total > MostAssetsOfPartialCatalogue

@@ -14,12 +14,16 @@ public sealed class CustomizableAvatar : Behaviour
 
     IDisposable? retry;
     bool wasRefused;
+    bool hasFailed;
 
     /// <summary>Whether the signed-in user's own look has arrived.</summary>
     public bool HasUserAvatar => DefaultAvatarInstance.parts.Count > 0;
 
     /// <summary>Whether the user's look is still to come: it has not arrived, and the server has not turned it down.</summary>
     public bool IsAwaitingUserAvatar => !HasUserAvatar && !wasRefused;
+
+    /// <summary>Whether the user's look failed to come, and is being asked for again.</summary>
+    public bool IsFailing => hasFailed && IsAwaitingUserAvatar;
 
     /// <summary>
     /// Asks for the signed-in user's last avatar, and again a while after each failure until it has arrived, since
@@ -48,7 +52,7 @@ public sealed class CustomizableAvatar : Behaviour
         }
 
         avatar.activeAnimationIds = [];
-        DefaultAvatarInstance = avatar;
+        (DefaultAvatarInstance, hasFailed) = (avatar, false);
     }
 
     // A refusal would only come again, and nothing should wait for what will not come.
@@ -61,6 +65,7 @@ public sealed class CustomizableAvatar : Behaviour
 
     void RetryLater()
     {
+        hasFailed = true;
         if (!HasUserAvatar)
             retry = After(RetrySeconds, FetchUserAvatar);
     }

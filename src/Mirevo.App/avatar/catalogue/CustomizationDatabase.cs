@@ -17,6 +17,9 @@ public sealed class CustomizationDatabase : Behaviour
 
     public required PartCatalog PartCatalog { get; init; }
     public bool IsDatabaseLoaded { get; private set; }
+
+    /// <summary>Whether a list failed, and is being asked for again.</summary>
+    public bool IsFailing { get; private set; }
     public bool WasInitialized { get; private set; }
 
     /// <summary>In the order of their indices.</summary>
@@ -82,6 +85,7 @@ public sealed class CustomizationDatabase : Behaviour
 
     void RetryLater(RequestException failure)
     {
+        IsFailing = true;
         retry?.Dispose();
         retry = After(RetrySeconds, RequestAwaited);
     }
@@ -113,7 +117,7 @@ public sealed class CustomizationDatabase : Behaviour
         if (awaited.Count > 0)
             return;
 
-        IsDatabaseLoaded = true;
+        (IsDatabaseLoaded, IsFailing) = (true, false);
         serverReturnCount = 0;
         OnDatabaseReceived.Raise();
     }
