@@ -84,7 +84,7 @@ public sealed partial class PreHomeScreen : BaseScreen
         var hub = ReferenceProvider.Current;
         var (ready, total) = (hub.totalPecasProntas, hub.totalPecasParaDonwload);
         ShowCount(ready, total);
-        serviceTrouble.IsActive = hub.CustomizationDatabase.IsFailing || hub.CustomizableAvatar.IsFailing;
+        SayWhetherFailing(hub);
         KeepCompany();
         if (
             total > MostAssetsOfPartialCatalogue
@@ -102,6 +102,11 @@ public sealed partial class PreHomeScreen : BaseScreen
         else
             tripleActionTutorial = Find.First<TripleActionTutorial>();
     }
+
+    // Said once the screen is in, since it makes the card taller, into the way of the screen that is leaving.
+    void SayWhetherFailing(ReferenceProvider hub) =>
+        serviceTrouble.IsActive =
+            !Enter.IsTransitionInProgress && (hub.CustomizationDatabase.IsFailing || hub.CustomizableAvatar.IsFailing);
 
     void ShowCount(int ready, int total)
     {

@@ -7,6 +7,7 @@ public sealed class CustomizationDatabase : Behaviour
 
     readonly HashSet<CatalogueList> awaited = [];
     IDisposable? retry;
+    bool isRetrying;
 
     enum CatalogueList
     {
@@ -18,7 +19,10 @@ public sealed class CustomizationDatabase : Behaviour
     public required PartCatalog PartCatalog { get; init; }
     public bool IsDatabaseLoaded { get; private set; }
 
-    /// <summary>Whether a list failed, and is being asked for again.</summary>
+    /// <summary>
+    /// Whether a list failed again when it was asked for again: one failure that the next request mends, as after the
+    /// network comes back, is no news.
+    /// </summary>
     public bool IsFailing { get; private set; }
     public bool WasInitialized { get; private set; }
 
@@ -85,9 +89,15 @@ public sealed class CustomizationDatabase : Behaviour
 
     void RetryLater(RequestException failure)
     {
-        IsFailing = true;
+        IsFailing |= isRetrying;
         retry?.Dispose();
-        retry = After(RetrySeconds, RequestAwaited);
+        retry = After(RetrySeconds, RequestAgain);
+    }
+
+    void RequestAgain()
+    {
+        isRetrying = true;
+        RequestAwaited();
     }
 
     void KeepCategories(CategoryDefinition[] answer)
@@ -117,7 +127,7 @@ public sealed class CustomizationDatabase : Behaviour
         if (awaited.Count > 0)
             return;
 
-        (IsDatabaseLoaded, IsFailing) = (true, false);
+        (IsDatabaseLoaded, IsFailing, isRetrying) = (true, false, false);
         serverReturnCount = 0;
         OnDatabaseReceived.Raise();
     }
