@@ -21,7 +21,7 @@ public sealed class PreHomeTests : ScreenTest
     )
     {
         PrefsManager.sawTripleActionTutorial = sawGestures;
-        Hub.CustomizableAvatar = new SceneObject("Avatar").Add(new CustomizableAvatar());
+        AvatarServices.CreateFor(Hub);
         Hub.CustomizableAvatar.DefaultAvatarInstance.parts = hasLook ? [new() { PartId = "hair" }] : [];
         (Hub.totalPecasProntas, Hub.totalPecasParaDonwload) = (ready, total);
         var screen = PreHomeTemplate.Create().Instantiate();
@@ -38,6 +38,7 @@ public sealed class PreHomeTests : ScreenTest
     public void Each_placeholder_in_turn_says_the_next_of_three_waiting_messages()
     {
         PrefsManager.sawTripleActionTutorial = true;
+        AvatarServices.CreateFor(Hub);
         (Hub.totalPecasProntas, Hub.totalPecasParaDonwload) = (0, 120);
         PreHomeTemplate.Create().Instantiate().Show();
         string Said()

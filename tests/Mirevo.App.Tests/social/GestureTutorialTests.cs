@@ -5,6 +5,7 @@ public sealed class GestureTutorialTests : ScreenTest
     [Fact]
     public void In_the_studio_there_is_nothing_to_teach()
     {
+        AvatarServices.CreateFor(Hub);
         Screens.ScreenTemplates.Add(PreHomeTemplate.Create());
         var prehome = Screens.GetOrCreateScreen<PreHomeScreen>();
         prehome.IsLocalStudioModeOn = true;

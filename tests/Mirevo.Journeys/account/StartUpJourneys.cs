@@ -192,6 +192,28 @@ public sealed class StartUpJourneys : Journey
         Assert.Equal(look, LookInEditor(phone));
     }
 
+    [Theory]
+    [InlineData("en-US", "/get/last", "We couldn't reach the avatars. We'll keep trying.")]
+    [InlineData("pt-BR", "/categories/get/all", "Não conseguimos buscar os avatares. Vamos continuar tentando.")]
+    public void The_wait_before_home_says_while_the_avatars_cannot_be_had_and_goes_home_once_they_come(
+        string language,
+        string failing,
+        string saying
+    )
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        phone.WithAccount().WithTutorialsSeen();
+        using (phone.Handset.Network.Fail(failing))
+        {
+            phone.Open().WaitFor(saying).Wait(10);
+            Assert.True(phone.Sees(saying));
+            Assert.False(phone.Sees(Home));
+        }
+
+        phone.WaitFor(Home).WaitForNo(saying);
+    }
+
     [Fact]
     public void A_look_that_the_server_turns_down_is_not_waited_for()
     {

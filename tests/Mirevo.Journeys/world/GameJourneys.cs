@@ -85,19 +85,7 @@ public sealed class GameJourneys : Journey
         var phone = World.Phone().SignedIn();
         var spot = OpenGameSpot(phone);
         var (stale, held) = (spot.game!.score_rating[0].score, spot.game.score_rating[0].score + 100);
-        World
-            .Phone()
-            .SignedIn("first_visitor")
-            .WaitFor("Create")
-            .Ask<Game>(
-                (done, failed) =>
-                    WebService.Instance.GameScoreService.SendScoreGameSpot(
-                        spot._id,
-                        new GameScorePost { score = held, avatar = OwnAvatar },
-                        done,
-                        failed
-                    )
-            );
+        Score(World.Phone().SignedIn("first_visitor").WaitFor("Create"), spot, held);
 
         phone.Tap("Play").WaitFor("Customise").Tap("Play").WaitFor("Go!").WaitFor($"{held}");
         for (var move = 0; move <= stale / 10; move++)
@@ -105,6 +93,36 @@ public sealed class GameJourneys : Journey
         phone.WaitFor(Lost, seconds: 35).WaitFor($"{held}");
         Assert.InRange(phone.Read(() => Screen.contador), stale + 1, held - 1);
         Assert.False(phone.Sees("Crown"));
+    }
+
+    /// <param name="movesBefore">The timely moves made before another phone sets its record; none on the start menu.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(5)]
+    public void A_record_set_on_another_phone_once_the_game_is_open_is_the_one_that_judges_the_result(int? movesBefore)
+    {
+        var rival = World.Phone().SignedIn("first_visitor").WaitFor("Create");
+        var phone = World.Phone().SignedIn();
+        var spot = OpenGameSpot(phone);
+        var (stale, held) = (spot.game!.score_rating[0].score, spot.game.score_rating[0].score + 100);
+        phone.Tap("Play").WaitFor("Customise").Wait(2);
+        if (movesBefore is null)
+            Score(rival, spot, held);
+
+        phone.Tap("Play").WaitFor("Go!");
+        if (movesBefore is null)
+            phone.WaitFor($"{held}");
+        for (var move = 0; move <= stale / 10; move++)
+        {
+            if (move == movesBefore)
+                Score(rival, spot, held);
+            TapAtNextHold(phone, lateSeconds: 0.05);
+        }
+
+        phone.WaitFor(Lost, seconds: 35).WaitFor($"{held}").Wait(1);
+        Assert.InRange(phone.Read(() => Screen.contador), stale + 1, held - 1);
+        Assert.False(phone.Sees("Crown"));
+        Assert.False(phone.Read(() => Avatar.GetInChildren<Animator>()!.GetBool("Venceu")));
     }
 
     [Fact]
@@ -527,6 +545,17 @@ public sealed class GameJourneys : Journey
             phone.Tap($"Vell by {vell.user!.nickname}").WaitForOpen(vell).Wait(0.5);
         return vells[index];
     }
+
+    static void Score(TestPhone player, Spot spot, int score) =>
+        player.Ask<Game>(
+            (done, failed) =>
+                WebService.Instance.GameScoreService.SendScoreGameSpot(
+                    spot._id,
+                    new GameScorePost { score = score, avatar = OwnAvatar },
+                    done,
+                    failed
+                )
+        );
 
     static AvatarInstance HeadOn(string vellId) =>
         Find.First<HomeScreen>()!

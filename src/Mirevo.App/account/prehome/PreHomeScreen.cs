@@ -25,6 +25,9 @@ public sealed partial class PreHomeScreen : BaseScreen
 
     public SceneObject firstAccess = null!;
 
+    /// <summary>What says that the avatars cannot be had for now, while they are asked for again.</summary>
+    public SceneObject serviceTrouble = null!;
+
     /// <summary>The counter.</summary>
     public Label textoDownload = null!;
 
@@ -81,6 +84,7 @@ public sealed partial class PreHomeScreen : BaseScreen
         var hub = ReferenceProvider.Current;
         var (ready, total) = (hub.totalPecasProntas, hub.totalPecasParaDonwload);
         ShowCount(ready, total);
+        SayWhetherFailing(hub);
         KeepCompany();
         if (
             total > MostAssetsOfPartialCatalogue
@@ -98,6 +102,11 @@ public sealed partial class PreHomeScreen : BaseScreen
         else
             tripleActionTutorial = Find.First<TripleActionTutorial>();
     }
+
+    // Said once the screen is in, since it makes the card taller, into the way of the screen that is leaving.
+    void SayWhetherFailing(ReferenceProvider hub) =>
+        serviceTrouble.IsActive =
+            !Enter.IsTransitionInProgress && (hub.CustomizationDatabase.IsFailing || hub.CustomizableAvatar.IsFailing);
 
     void ShowCount(int ready, int total)
     {

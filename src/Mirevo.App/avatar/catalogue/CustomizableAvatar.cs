@@ -14,12 +14,19 @@ public sealed class CustomizableAvatar : Behaviour
 
     IDisposable? retry;
     bool wasRefused;
+    int failures;
 
     /// <summary>Whether the signed-in user's own look has arrived.</summary>
     public bool HasUserAvatar => DefaultAvatarInstance.parts.Count > 0;
 
     /// <summary>Whether the user's look is still to come: it has not arrived, and the server has not turned it down.</summary>
     public bool IsAwaitingUserAvatar => !HasUserAvatar && !wasRefused;
+
+    /// <summary>
+    /// Whether the user's look failed to come again when it was asked for again, and is still awaited: one failure
+    /// that the next request mends, as after the network comes back, is no news.
+    /// </summary>
+    public bool IsFailing => failures > 1 && IsAwaitingUserAvatar;
 
     /// <summary>
     /// Asks for the signed-in user's last avatar, and again a while after each failure until it has arrived, since
@@ -48,7 +55,7 @@ public sealed class CustomizableAvatar : Behaviour
         }
 
         avatar.activeAnimationIds = [];
-        DefaultAvatarInstance = avatar;
+        (DefaultAvatarInstance, failures) = (avatar, 0);
     }
 
     // A refusal would only come again, and nothing should wait for what will not come.
@@ -61,6 +68,7 @@ public sealed class CustomizableAvatar : Behaviour
 
     void RetryLater()
     {
+        failures++;
         if (!HasUserAvatar)
             retry = After(RetrySeconds, FetchUserAvatar);
     }

@@ -7,6 +7,7 @@ public sealed class CustomizationDatabase : Behaviour
 
     readonly HashSet<CatalogueList> awaited = [];
     IDisposable? retry;
+    bool isRetrying;
 
     enum CatalogueList
     {
@@ -17,6 +18,12 @@ public sealed class CustomizationDatabase : Behaviour
 
     public required PartCatalog PartCatalog { get; init; }
     public bool IsDatabaseLoaded { get; private set; }
+
+    /// <summary>
+    /// Whether a list failed again when it was asked for again: one failure that the next request mends, as after the
+    /// network comes back, is no news.
+    /// </summary>
+    public bool IsFailing { get; private set; }
     public bool WasInitialized { get; private set; }
 
     /// <summary>In the order of their indices.</summary>
@@ -82,8 +89,15 @@ public sealed class CustomizationDatabase : Behaviour
 
     void RetryLater(RequestException failure)
     {
+        IsFailing |= isRetrying;
         retry?.Dispose();
-        retry = After(RetrySeconds, RequestAwaited);
+        retry = After(RetrySeconds, RequestAgain);
+    }
+
+    void RequestAgain()
+    {
+        isRetrying = true;
+        RequestAwaited();
     }
 
     void KeepCategories(CategoryDefinition[] answer)
@@ -113,7 +127,7 @@ public sealed class CustomizationDatabase : Behaviour
         if (awaited.Count > 0)
             return;
 
-        IsDatabaseLoaded = true;
+        (IsDatabaseLoaded, IsFailing, isRetrying) = (true, false, false);
         serverReturnCount = 0;
         OnDatabaseReceived.Raise();
     }

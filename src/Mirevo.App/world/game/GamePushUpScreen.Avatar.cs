@@ -84,7 +84,7 @@ public sealed partial class GamePushUpScreen
         SetSpeed(1);
         PostponeFidget(SecondsBetweenFlourishes);
         astroAnimator?.ResetTrigger("Varia");
-        astroAnimator?.SetBool("Venceu", HasBeatenRecord);
+        astroAnimator?.SetBool("Venceu", hasWon);
         astroAnimator?.SetTrigger("Final");
         astroAnimator?.ResetTrigger(Grimace);
         astroAnimator?.SetTrigger("CaretaFinal");

@@ -48,12 +48,18 @@ public sealed partial class GamePushUpScreen
     /// <summary>The seconds left of the count-down.</summary>
     public float tempoEsperaIniciar { get; private set; } = 2;
 
+    /// <summary>The verdict on the last game, which the server's answer to its score may take back.</summary>
+    bool hasWon;
+
     bool HasBeatenRecord => contador > gameSpotRecorde;
 
     /// <summary>The play button.</summary>
     public void StartGameAction()
     {
         GetReady();
+        // Another phone may have raised the record since this one last heard of it.
+        if (gameSpotId != "")
+            FetchRecord();
         (contador, tempoJogoAtual) = (0, 0);
         textoYourScore.Text = "00";
         Rhythm.Restart();
@@ -150,16 +156,29 @@ public sealed partial class GamePushUpScreen
     void Finish()
     {
         gameEstagio = GameEstagio.final;
+        hasWon = HasBeatenRecord;
         EnviarScoreGameSpot();
         MensagemTela(Texts.Get("minigame_finish"));
         ActOutResult();
-
-        // Decided now, since the server's answer moves the record.
-        var hasWon = HasBeatenRecord;
-        After(ResultDelaySeconds, () => ShowResult(hasWon));
+        After(ResultDelaySeconds, ShowResult);
     }
 
-    void ShowResult(bool hasWon)
+    /// <summary>
+    /// Takes back a win over a record that somebody beat on another phone during the game, which the server's answer
+    /// to the score shows.
+    /// </summary>
+    void TakeBackWin(int score)
+    {
+        if (!hasWon || gameEstagio != GameEstagio.final || score != contador)
+            return;
+
+        hasWon = false;
+        ActOutResult();
+        if (menuGameFinal.IsActive)
+            ShowResult();
+    }
+
+    void ShowResult()
     {
         if (contador > Device.Preferences.GetInt(BestScoreKey))
             Device.Preferences.SetInt(BestScoreKey, contador);

@@ -64,7 +64,8 @@ public sealed partial class GamePushUpScreen
             return;
 
         OnGameSpotScore = new GameScoreEvent();
-        OnGameSpotScore.Listen(ScoreSavedHandler);
+        var sent = contador;
+        OnGameSpotScore.Listen(game => ScoreSavedHandler(game, sent));
         Log.Info($"<GAME> ENVIADO SCORE GAME-SPOT Pontos: {contador} GameSpot: {gameSpotId}");
         Log.Info(
             HasBeatenRecord
@@ -102,8 +103,14 @@ public sealed partial class GamePushUpScreen
         Log.Info($"<GAME> ** JA EXISTE GAME-SPOT : {gameSpotId} recorde: {gameSpotRecorde}");
     }
 
-    // The next game is played against the record as it now stands, which may be the player's own.
-    void ScoreSavedHandler(Game game) => AdoptRecordOf(game);
+    // The next game is played against the record as it now stands, which may be the player's own. The score won only
+    // if the server now holds it as the record.
+    void ScoreSavedHandler(Game game, int score)
+    {
+        AdoptRecordOf(game);
+        if (gameSpotKingUser != UserData.GetUserID() || gameSpotRecorde != score)
+            TakeBackWin(score);
+    }
 
     /// <summary>
     /// Asks for the record as the server holds it, since the Vell that the game was opened from may have been fetched
