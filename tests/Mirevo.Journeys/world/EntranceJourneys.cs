@@ -154,6 +154,23 @@ public sealed class EntranceJourneys : Journey
         );
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void Held_as_usual_a_Vells_bubble_high_above_the_controls_is_not_kept_short_of_them(string language)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        var vell = phone.SignedIn().AtHome().VellAt(0);
+
+        phone.Tap("Vell by lucaferraz").WaitForSpeech(vell.text).Wait(2);
+
+        // Its text reaches over the rail's column, well above the rail, as it would with no rail at all.
+        var (bubble, rail) = (phone.Read(BubbleArea)!.Value, phone.AreaOf("Rail"));
+        Assert.True(bubble.Min.Y > rail.Max.Y, $"The bubble at {bubble} is not above the rail at {rail}.");
+        Assert.True(bubble.Max.X > rail.Min.X, $"The bubble at {bubble} stops short of the rail at {rail}.");
+    }
+
     /// <summary>Where the top of the shown avatar's bubble is seen, from the screen's bottom, while both are seen.</summary>
     static float? BubbleTop() => BubbleArea()?.Max.Y;
 
