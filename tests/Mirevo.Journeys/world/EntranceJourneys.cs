@@ -187,6 +187,30 @@ public sealed class EntranceJourneys : Journey
         static bool IsSame(float width, float other) => Math.Abs(width - other) < 1;
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void A_bubble_kept_short_of_the_rail_grows_back_over_its_column_once_it_has_risen_above_it(string language)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        var vell = phone.SignedIn().AtHome().VellAt(0);
+        phone.Handset.View.Pitch = 60;
+        phone.Tap("Vell by lucaferraz").WaitForSpeech(vell.text).Wait(2);
+        var rail = phone.AreaOf("Rail");
+        var beside = phone.Read(BubbleArea)!.Value;
+        Assert.True(
+            beside.Min.Y < rail.Max.Y && beside.Max.X < rail.Min.X,
+            $"The bubble at {beside} is not beside {rail}."
+        );
+
+        // Looking further down lifts it above the rail, where a moment later nothing keeps it short.
+        phone.Handset.View.Pitch = 70;
+        var above = phone.Wait(1).Read(BubbleArea)!.Value;
+        Assert.True(above.Min.Y > rail.Max.Y, $"The bubble at {above} is not above the rail at {rail}.");
+        Assert.True(above.Max.X > rail.Min.X, $"The bubble at {above} stays short of the rail at {rail}.");
+    }
+
     /// <summary>Where the top of the shown avatar's bubble is seen, from the screen's bottom, while both are seen.</summary>
     static float? BubbleTop() => BubbleArea()?.Max.Y;
 
