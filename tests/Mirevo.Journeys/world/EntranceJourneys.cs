@@ -154,6 +154,63 @@ public sealed class EntranceJourneys : Journey
         );
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void Held_as_usual_a_Vells_bubble_high_above_the_controls_settles_at_its_whole_width(string language)
+    {
+        const int RestingFrames = 5;
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        var vell = phone.SignedIn().AtHome().VellAt(0);
+
+        var widths = phone
+            .EachFrame(
+                open => open.Tap("Vell by lucaferraz").WaitForSpeech(vell.text).Wait(2),
+                () => phone.Read(BubbleArea)?.Size.X
+            )
+            .OfType<float>()
+            .ToList();
+
+        // Once it has come to rest it keeps its width, rather than jump wider a moment later.
+        var rest = Enumerable
+            .Range(0, widths.Count - RestingFrames)
+            .First(start => widths.Skip(start).Take(RestingFrames).All(width => IsSame(width, widths[start])));
+        var jumps = widths.Index().Skip(rest).Where(frame => !IsSame(frame.Item, widths[rest])).ToList();
+        Assert.True(jumps.Count == 0, $"At rest {widths[rest]:0} wide, then {string.Join(", ", jumps.Take(3))}.");
+
+        // Its text reaches over the rail's column, well above the rail, as it would with no rail at all.
+        var (bubble, rail) = (phone.Read(BubbleArea)!.Value, phone.AreaOf("Rail"));
+        Assert.True(bubble.Min.Y > rail.Max.Y, $"The bubble at {bubble} is not above the rail at {rail}.");
+        Assert.True(bubble.Max.X > rail.Min.X, $"The bubble at {bubble} stops short of the rail at {rail}.");
+
+        static bool IsSame(float width, float other) => Math.Abs(width - other) < 1;
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("pt-BR")]
+    public void A_bubble_kept_short_of_the_rail_grows_back_over_its_column_once_it_has_risen_above_it(string language)
+    {
+        var phone = World.Phone();
+        phone.Handset.Settings.Language = language;
+        var vell = phone.SignedIn().AtHome().VellAt(0);
+        phone.Handset.View.Pitch = 60;
+        phone.Tap("Vell by lucaferraz").WaitForSpeech(vell.text).Wait(2);
+        var rail = phone.AreaOf("Rail");
+        var beside = phone.Read(BubbleArea)!.Value;
+        Assert.True(
+            beside.Min.Y < rail.Max.Y && beside.Max.X < rail.Min.X,
+            $"The bubble at {beside} is not beside {rail}."
+        );
+
+        // Looking further down lifts it above the rail, where a moment later nothing keeps it short.
+        phone.Handset.View.Pitch = 70;
+        var above = phone.Wait(1).Read(BubbleArea)!.Value;
+        Assert.True(above.Min.Y > rail.Max.Y, $"The bubble at {above} is not above the rail at {rail}.");
+        Assert.True(above.Max.X > rail.Min.X, $"The bubble at {above} stays short of the rail at {rail}.");
+    }
+
     /// <summary>Where the top of the shown avatar's bubble is seen, from the screen's bottom, while both are seen.</summary>
     static float? BubbleTop() => BubbleArea()?.Max.Y;
 

@@ -88,12 +88,10 @@ public partial class ProfileScreen
             Collection.RequestHome();
     }
 
-    // Home, which a push tapped there leaves up while the Vell is on its way, fades out as the profile comes.
+    // Home, which a push tapped there leaves up while the Vell is on its way, makes way as the profile shows.
     void ShowFetchedSpot(Spot spot)
     {
         Collection.CloseScreen<NotificationScreen>();
-        if (GetScreen<HomeScreen>() is { IsHidden: false, WasShown: true } home)
-            home.HideWithAnchoredScreen();
         Show(spot);
     }
 

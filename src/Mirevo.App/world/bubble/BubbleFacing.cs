@@ -58,6 +58,11 @@ sealed class BubbleFacing : Behaviour
     /// </summary>
     float WidestBesideControls(Camera camera, Rect seen, float widest)
     {
+        // A bubble not laid out yet, as in its first frame, is at no height, and so beside no control: held as beside
+        // one, it would stay short of it after it had come in, and then jump wider.
+        if (seen.Size.Y <= 0)
+            return widest;
+
         // The bubble grows and shrinks about the tip of its tail where it is lifted to, since the lift follows the
         // head on the screen whatever the bubble's size. Grown about the tail's foot, lift and all, a bubble lifted
         // far enough would reach the controls' height only while it was narrowed, and widen and narrow by turns.
