@@ -93,6 +93,7 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
             if (marks[i].Kind == MarkKind.Film)
                 Shoot(ref marks[i], visible: marks.Unhidden(i, area));
         }
+        studio.Develop();
         target.LayHeldFrame(run, area, screen: first);
         studio.Sweep();
         skia.ResetContext();

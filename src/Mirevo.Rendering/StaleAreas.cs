@@ -32,4 +32,16 @@ sealed class StaleAreas(int reach = 0)
     }
 
     public void Clear() => areas.Clear();
+
+    /// <summary>Whether any of these rectangles shares a pixel with any of those.</summary>
+    public bool Meets(StaleAreas others)
+    {
+        foreach (var area in areas)
+        foreach (var other in others.areas)
+        {
+            if (area.IntersectsWith(other))
+                return true;
+        }
+        return false;
+    }
 }

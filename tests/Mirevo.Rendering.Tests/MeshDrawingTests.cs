@@ -108,6 +108,30 @@ public sealed class MeshDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_that_draws_next_to_another_in_the_same_frame_leaves_the_others_picture_whole()
+    {
+        var back = AddCamera();
+        (back.ClearMode, back.Background, back.LayerMask) = (ClearMode.SolidColor, Blue, LayerMask.Only(0));
+        AddCamera(order: 1).LayerMask = LayerMask.Only(5);
+        var square = AddSquare(Red, Vector3.Zero);
+        var diamond = AddSquare(Green, new Vector3(3, 5, 0));
+        (diamond.Object.Layer, diamond.Transform.Euler) = (5, new Vector3(0, 0, 45));
+
+        // Both move in one frame, and the box around the diamond takes in a corner of the square beside it.
+        var picture = HeadlessRenderer.Shared.Use(renderer =>
+        {
+            renderer.Capture(app.Run, Width, Height);
+            (square.Transform.Position, diamond.Transform.Position) = (new Vector3(1, 0, 0), new Vector3(3, 0, 0));
+            return renderer.Capture(app.Run, Width, Height);
+        });
+
+        Assert.Equal(
+            [Blue, Red, Red, Green, Blue],
+            [At(picture, -0.5f, 0), At(picture, 0.5f, 0), At(picture, 1.8f, 0.9f), At(picture, 3, 0), At(picture, 3, 3)]
+        );
+    }
+
+    [Fact]
     public void A_small_change_in_front_of_a_deformable_mesh_hands_on_only_its_triangles_near_the_change()
     {
         const int Rows = 160;

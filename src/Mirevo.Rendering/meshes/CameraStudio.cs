@@ -16,6 +16,7 @@ sealed class CameraStudio : IDisposable
     readonly FadingCache<(Camera Camera, SKSizeI Size), CameraView> views;
     readonly FadingCache<(SKSizeI Size, int Samples), Framebuffer> scratch;
     readonly List<MeshRenderer> renderers = [];
+    readonly List<(CameraView View, Framebuffer Scratch)> undeveloped = [];
     bool hasRehearsed;
 
     public CameraStudio(GL gl, GRContext skia)
@@ -42,6 +43,7 @@ sealed class CameraStudio : IDisposable
             var size = new SKSizeI(target.Width, target.Height);
             Shoot(ViewOf(camera, size), SKRectI.Create(size));
         }
+        Develop();
     }
 
     public void Shoot(CameraView view, SKRectI visible)
@@ -52,7 +54,37 @@ sealed class CameraStudio : IDisposable
         if (!hasRehearsed)
             painter.Rehearse(framebuffer);
         hasRehearsed = true;
-        TrianglesDrawn += view.Refresh(renderers, framebuffer, visible);
+        if (!view.FindChanges(renderers, framebuffer, visible))
+            return;
+
+        DevelopWhatWouldBeLost(view, framebuffer);
+        TrianglesDrawn += view.Draw(framebuffer);
+        undeveloped.Add((view, framebuffer));
+    }
+
+    /// <summary>
+    /// Copies every camera's new drawing into its picture. Cameras that share a scratch draw one after the other
+    /// before any is copied, so that software OpenGL fills all their pixels at once instead of waiting for each.
+    /// </summary>
+    public void Develop()
+    {
+        foreach (var (view, framebuffer) in undeveloped)
+            view.Develop(framebuffer);
+        undeveloped.Clear();
+    }
+
+    /// <summary>Develops first the drawings in the scratch that the view is about to draw over.</summary>
+    void DevelopWhatWouldBeLost(CameraView view, Framebuffer framebuffer)
+    {
+        for (var i = undeveloped.Count - 1; i >= 0; i--)
+        {
+            var (other, scratch) = undeveloped[i];
+            if (scratch != framebuffer || (other != view && !other.Redrawn.Meets(view.Stale)))
+                continue;
+
+            other.Develop(scratch);
+            undeveloped.RemoveAt(i);
+        }
     }
 
     /// <summary>Lets go of what has not been used for a while.</summary>

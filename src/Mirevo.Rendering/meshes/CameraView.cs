@@ -20,6 +20,7 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
     /// <summary>What is stale too, but can wait until it comes into sight.</summary>
     StaleAreas hidden = new();
     SKRectI visible;
+    Lens lens;
     (Lens Lens, Color, Framebuffer, object?) lastSetup;
     double restsFrom;
     long frame;
@@ -39,10 +40,13 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
     /// <summary>Where this version differs from the last.</summary>
     public StaleAreas Redrawn { get; private set; } = new();
 
-    /// <summary>Brings the rows that can be seen up to date, and answers the number of triangles that took.</summary>
-    public int Refresh(List<MeshRenderer> renderers, Framebuffer scratch, SKRectI visibleRows)
+    /// <summary>Where the next <see cref="Draw"/> will draw, once <see cref="FindChanges"/> has found it.</summary>
+    public StaleAreas Stale => stale;
+
+    /// <summary>Finds what changed in the rows that can be seen, and answers whether anything must be drawn.</summary>
+    public bool FindChanges(List<MeshRenderer> renderers, Framebuffer scratch, SKRectI visibleRows)
     {
-        var lens = Lens.Of(camera, size);
+        lens = Lens.Of(camera, size);
         var setup = (lens, camera.Backdrop, scratch, (object?)camera.Target);
         var isAllNew = setup != lastSetup;
         if (frame > 0 && lens != lastSetup.Lens)
@@ -56,23 +60,32 @@ sealed class CameraView(GL gl, MeshPainter painter, CameraFilm film, Camera came
             Spoil(SKRectI.Create(size));
         Survey(renderers, lens, isAllNew);
         ForgetUnseen();
-        if (stale.Count == 0)
-            return 0;
+        return stale.Count > 0;
+    }
 
+    /// <summary>Draws what <see cref="FindChanges"/> found, and answers the number of triangles that took.</summary>
+    public int Draw(Framebuffer scratch)
+    {
         (Redrawn, stale) = (stale, Redrawn);
         Version++;
         strokes.Sort(static (a, b) => (a.Queue, a.Depth, a.Index).CompareTo((b.Queue, b.Depth, b.Index)));
         var triangles = 0;
         foreach (var area in Redrawn)
             triangles += Redraw(area, lens, scratch);
+        return triangles;
+    }
 
-        // Developing waits for the drawing to finish, so it is left until all areas are under way.
+    /// <summary>
+    /// Copies what was drawn out of the scratch into the picture. This waits for the drawing to finish, so the studio
+    /// leaves it until every camera has drawn.
+    /// </summary>
+    public void Develop(Framebuffer scratch)
+    {
         gl.Disable(EnableCap.ScissorTest);
         foreach (var area in Redrawn)
             film.Develop(scratch, area);
         if (camera.Target is { } target)
             film.CopyTo(target);
-        return triangles;
     }
 
     public void Dispose() => film.Dispose();
