@@ -105,13 +105,8 @@ public sealed partial class PreHomeScreen : BaseScreen
 
     // Said once the screen is in, since it makes the card taller, into the way of the screen that is leaving.
     void SayWhetherFailing(ReferenceProvider hub) =>
-        serviceTrouble.IsActive = !Enter.IsTransitionInProgress && IsAnyFailing(hub);
-
-    static bool IsAnyFailing(ReferenceProvider hub) =>
-        hub.CustomizationDatabase.IsFailing
-        || hub.PartAssetLoader.IsFailing
-        || hub.AnimationsLoader.IsFailing
-        || hub.CustomizableAvatar.IsFailing;
+        serviceTrouble.IsActive =
+            !Enter.IsTransitionInProgress && (AvatarServices.AreFailing(hub) || hub.CustomizableAvatar.IsFailing);
 
     void ShowCount(int ready, int total)
     {
