@@ -23,4 +23,11 @@ public static class AvatarServices
             hub.CustomizableAvatar
         );
     }
+
+    /// <summary>
+    /// Whether the catalogue or its packs failed again when they were asked for again, so that no avatar can be built
+    /// until they come.
+    /// </summary>
+    public static bool AreFailing(ReferenceProvider hub) =>
+        hub.CustomizationDatabase.IsFailing || hub.PartAssetLoader.IsFailing || hub.AnimationsLoader.IsFailing;
 }

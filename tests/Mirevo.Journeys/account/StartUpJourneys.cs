@@ -195,6 +195,8 @@ public sealed class StartUpJourneys : Journey
     [Theory]
     [InlineData("en-US", "/get/last", "We couldn't reach the avatars. We'll keep trying.")]
     [InlineData("pt-BR", "/categories/get/all", "Não conseguimos buscar os avatares. Vamos continuar tentando.")]
+    [InlineData("en-US", "/packs/", "We couldn't reach the avatars. We'll keep trying.")]
+    [InlineData("pt-BR", "/packs/", "Não conseguimos buscar os avatares. Vamos continuar tentando.")]
     public void The_wait_before_home_says_while_the_avatars_cannot_be_had_and_goes_home_once_they_come(
         string language,
         string failing,

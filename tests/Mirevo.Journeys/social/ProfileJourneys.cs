@@ -222,6 +222,32 @@ public sealed class ProfileJourneys : Journey
         phone.Tap("Back").AtHome().WaitFor("Search");
     }
 
+    [Theory]
+    [InlineData("en-US", "We couldn't reach the avatars. We'll keep trying.")]
+    [InlineData("pt-BR", "Não conseguimos buscar os avatares. Vamos continuar tentando.")]
+    public void A_Vell_opened_from_a_push_while_the_avatars_fail_says_so_and_stands_once_they_come(
+        string language,
+        string saying
+    )
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        phone.Handset.Settings.Language = language;
+        var vell = Array.Find(phone.OwnVells(), own => own.text == HostVells[2])!;
+        var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
+
+        using (phone.Handset.Network.Fail("://avatar."))
+        {
+            phone.Open().Frames(5).Handset.Notifications.Deliver(push);
+            phone.Handset.Notifications.Open(push);
+            phone.WaitForCount("Vells", 9).WaitFor(saying).Wait(10).Screenshot($"profile-avatars-failing-{language}");
+            Assert.True(phone.Sees(saying));
+            Assert.Null(phone.Read(() => ShownAvatar.Sole));
+        }
+
+        phone.WaitForSpeech(vell.text).WaitForNo(saying);
+        phone.Tap("Back").AtHome().WaitFor("Search");
+    }
+
     [Fact]
     public void A_push_tapped_while_the_app_runs_opens_its_Vell_at_home_or_on_the_way_back_there()
     {

@@ -106,7 +106,7 @@ public sealed partial class PreHomeScreen : BaseScreen
     // Said once the screen is in, since it makes the card taller, into the way of the screen that is leaving.
     void SayWhetherFailing(ReferenceProvider hub) =>
         serviceTrouble.IsActive =
-            !Enter.IsTransitionInProgress && (hub.CustomizationDatabase.IsFailing || hub.CustomizableAvatar.IsFailing);
+            !Enter.IsTransitionInProgress && (AvatarServices.AreFailing(hub) || hub.CustomizableAvatar.IsFailing);
 
     void ShowCount(int ready, int total)
     {

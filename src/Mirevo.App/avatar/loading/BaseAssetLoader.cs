@@ -16,6 +16,9 @@ public abstract class BaseAssetLoader : Behaviour
         new(() => new SceneObject(nameof(LabelLoader)).Add(new LabelLoader()));
 
     public bool IsFullyLoaded { get; private set; }
+
+    /// <summary>Whether a label failed again when it was asked for again, and is still being asked for.</summary>
+    public bool IsFailing => Loaders.Exists(loader => loader.IsFailing);
     public List<LabelLoader> Loaders { get; } = [];
     public Signal OnFullyLoaded { get; } = new();
 

@@ -7,9 +7,16 @@ public sealed class LabelLoader : Behaviour
 
     BaseAssetLoader mainLoader = null!;
     Vector3 spawnPosition;
+    int failures;
 
     public string LabelName { get; private set; } = "";
     public bool IsDone { get; private set; }
+
+    /// <summary>
+    /// Whether the label failed to come again when it was asked for again: one failure that the next request mends,
+    /// as after the network comes back, is no news.
+    /// </summary>
+    public bool IsFailing => failures > 1 && !IsDone;
 
     /// <summary>0 until the whole label is downloaded.</summary>
     public int AssetLoadedCount { get; private set; }
@@ -70,6 +77,7 @@ public sealed class LabelLoader : Behaviour
             return;
         }
 
+        failures = 0;
         AssetLocations.AddRange(locations);
         TotalAssetCount = AssetLocations.Count;
         Log.Info($"LABEL = PECAS CARREGAR : {TotalAssetCount}");
@@ -102,6 +110,7 @@ public sealed class LabelLoader : Behaviour
 
     void RetryLater(Action step)
     {
+        failures++;
         Log.Warning($"The label \"{LabelName}\" could not be downloaded, and will be tried again.");
         After(RetrySeconds, step);
     }

@@ -14,6 +14,9 @@ public partial class ProfileVellsScreen : AnchoredBaseScreen
     public ReactionWidget reactionWidget = null!;
     public CanvasGroup[] buttonPanels = [];
 
+    /// <summary>What stands in the avatar's place while the avatars cannot be had, and are asked for again.</summary>
+    public SceneObject avatarTrouble = null!;
+
     /// <summary>The control that brings the panels back, and so is in none of them.</summary>
     public SceneObject hideButton = null!;
 
@@ -82,6 +85,7 @@ public partial class ProfileVellsScreen : AnchoredBaseScreen
 
     protected override void OnFrame()
     {
+        avatarTrouble.IsActive = avatarCreationInProgress && AvatarServices.AreFailing(ReferenceProvider.Current);
         if (AnchoredSpotComponent.IfExists() is not { Reactions: { } reactions } vell)
             return;
 

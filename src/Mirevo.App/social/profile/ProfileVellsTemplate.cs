@@ -4,6 +4,7 @@ namespace Mirevo.Social;
 static class ProfileVellsTemplate
 {
     const float StageMiddle = -160;
+    const float BubbleMiddle = 280;
     const float RailBottom = 360;
     const float CaptionBottom = 232;
 
@@ -30,6 +31,7 @@ static class ProfileVellsTemplate
                         .Center(y: StageMiddle)
                         .Ref(out screen.avatarDisplayArea),
                     Message(screen),
+                    Unreachable(screen),
                     HideSwitch(screen),
                     .. Panels(screen),
                 ];
@@ -54,6 +56,14 @@ static class ProfileVellsTemplate
             .Across(Space.Touch)
             .Hidden()
             .Ref(out screen.messagePanel);
+
+    // Where the bubble would be, above the rail and the switches.
+    static UiRect Unreachable(ProfileVellsScreen screen) =>
+        Kit.Card(Kit.Caption("prehome_unreachable").Centered())
+            .Center(y: BubbleMiddle)
+            .Across(Space.Touch)
+            .Hidden()
+            .Ref(out screen.avatarTrouble);
 
     static UiRect HideSwitch(ProfileVellsScreen screen) =>
         Kit.IconButton("Hide controls", Icon.Bold("eye-slash"), screen.ToggleHide)
