@@ -28,7 +28,7 @@ public static class PreHomeTemplate
                 Kit.ProgressBar(out screen.imageBarraDownload)
                     .With(new DownloadStatus(screen.imageBarraDownload, running, finished)),
                 Kit.Caption("prehome_first_time").Centered().Ref(out screen.firstAccess),
-                Kit.Caption("prehome_unreachable").Centered().Hidden().Ref(out screen.serviceTrouble)
+                Kit.Caption("avatars_unreachable").Centered().Hidden().Ref(out screen.serviceTrouble)
             )
             .Padded(56, Space.Margin)
             .Bottom(Space.Huge);

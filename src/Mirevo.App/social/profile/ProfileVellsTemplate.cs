@@ -59,7 +59,7 @@ static class ProfileVellsTemplate
 
     // Where the bubble would be, above the rail and the switches.
     static UiRect Unreachable(ProfileVellsScreen screen) =>
-        Kit.Card(Kit.Caption("prehome_unreachable").Centered())
+        Kit.Card(Kit.Caption("avatars_unreachable").Centered())
             .Center(y: BubbleMiddle)
             .Across(Space.Touch)
             .Hidden()
