@@ -270,6 +270,25 @@ public sealed class ProfileJourneys : Journey
         phone.Wait(1).Tap("Back").WaitFor(vell.text).WaitForCount("Vells", 9).Tap("Back").AtHome();
     }
 
+    [Fact]
+    public void A_push_tapped_while_the_search_is_open_waits_until_the_search_has_closed()
+    {
+        var phone = World.Phone().SignedInAsHost().AtHome();
+        var vell = Array.Find(phone.OwnVells(), own => own.text == HostVells[2])!;
+        var push = new PushNotification("Mirevo", "", new Dictionary<string, object> { ["_id"] = vell._id });
+        phone.Handset.Notifications.Deliver(push);
+
+        // The search lies over the profile, whose Vell would open under it and stay there once a row was followed.
+        phone.Tap("Search").Wait(1);
+        phone.Handset.Notifications.Open(push);
+        phone.Wait(2);
+        Assert.True(
+            phone.Read(() => Find.First<ProfileScreen>()?.IsNotBeingShown ?? true),
+            "The profile opened under the search."
+        );
+        phone.Tap("Back").WaitFor(vell.text).WaitForCount("Vells", 9).Tap("Back").AtHome();
+    }
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("pt-BR")]

@@ -58,22 +58,25 @@ public sealed partial class HomeScreen : BaseScreen
 
     /// <summary>
     /// Opens the Vell of a notification that was tapped while the app ran, as a row of the notifications would. Away
-    /// from home it waits, so that nothing opens over another screen, until home is back. It opens in a later frame,
-    /// once whatever brought home back has closed and its last picture has faded out: the profile fades from the frame
-    /// last shown, which would hold that picture and fade that screen out over the profile. Home stays until the Vell
-    /// has come, and the profile takes its place.
+    /// from home, or while the search lies over it, it waits, so that nothing opens over another screen or under it,
+    /// until home is back. It opens in a later frame, once whatever brought home back has closed and its last picture
+    /// has faded out: the profile fades from the frame last shown, which would hold that picture and fade that screen
+    /// out over the profile. Home stays until the Vell has come, and the profile takes its place.
     /// </summary>
     public void OpenPushedVell() => StartRoutine(OpenPushedVellSoon());
 
     IEnumerable<Wait> OpenPushedVellSoon()
     {
-        yield return Wait.Until(() => !Screen.Display.IsFadingFromLastFrame);
+        yield return Wait.Until(() => !Screen.Display.IsFadingFromLastFrame && !IsSearchOver);
         if (IsNotBeingShown || NotificationManager.Instance is not { WaitingSpot: { Length: > 0 } spotId } pushes)
             yield break;
 
         pushes.ClearSpot();
         Collection.GetOrCreateScreen<ProfileScreen>().Show(spotId);
     }
+
+    // The search lies over home and over a profile too, which would open beneath it and stay once a row was followed.
+    bool IsSearchOver => Collection.ScreenExistsAndIsVisible<SearchScreen>();
 
     public void ShowWithBalloon()
     {
