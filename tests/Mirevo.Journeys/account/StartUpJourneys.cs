@@ -208,7 +208,11 @@ public sealed class StartUpJourneys : Journey
         phone.WithAccount().WithTutorialsSeen();
         using (phone.Handset.Network.Fail(failing))
         {
-            phone.Open().WaitFor(saying).Wait(10);
+            phone
+                .Open()
+                .WaitFor(saying)
+                .Wait(10)
+                .Screenshot($"entry-prehome-failing-{failing.Trim('/').Replace('/', '-')}-{language}");
             Assert.True(phone.Sees(saying));
             Assert.False(phone.Sees(Home));
         }
