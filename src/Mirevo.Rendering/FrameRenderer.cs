@@ -18,7 +18,7 @@ public sealed class FrameRenderer : IFrameGrabber, IDisposable
 {
     // Left alone, Skia keeps textures that nothing draws any more until they fill a quarter of a gigabyte, and with
     // software OpenGL all of them lie in the process's own memory. What the screens draw fits in far less.
-    const long MostCachedBytes = 32 << 20;
+    const long MostCachedBytes = 24 << 20;
 
     readonly GL gl;
     readonly GRGlInterface functions;

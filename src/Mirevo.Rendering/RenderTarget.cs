@@ -15,6 +15,10 @@ public sealed class RenderTarget : IDisposable
     // Each area is a pass of its own, which costs more than painting a narrow gap between two.
     const int MergingReach = 16;
 
+    // Skia keeps what it has drawn, such as pictures and masks, on the graphics card until its cache is full. What a
+    // screen that closed a while ago drew goes sooner: with software OpenGL it lies in the process's own memory.
+    const long UnusedMilliseconds = 3000;
+
     readonly GL gl;
     readonly GRContext skia;
     readonly MarkPainter painter;
@@ -90,6 +94,7 @@ public sealed class RenderTarget : IDisposable
         }
         if (pixels > 0)
             surface.Flush();
+        skia.PurgeUnusedResources(UnusedMilliseconds);
         return pixels;
     }
 

@@ -1,5 +1,8 @@
 using Mirevo.Bench;
 
+// As the desktop program does before anything else.
+NativeHeap.ReturnLargeBlocks();
+
 Dictionary<string, Action> benchmarks = new()
 {
     ["home"] = FrameTimes.OnHome,

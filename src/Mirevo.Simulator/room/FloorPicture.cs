@@ -6,7 +6,9 @@ namespace Mirevo.Simulator;
 /// <summary>Paints the floor from above: oak boards, the rug, and the room's light over both.</summary>
 static class FloorPicture
 {
-    const int PixelsPerMetre = 256;
+    // Close to what the camera's picture shows of the floor beneath it. The picture is kept twice, with its smaller
+    // copies on the graphics card, so the floor of the room took 24 MB at 256 pixels a metre and takes 14 MB now.
+    const int PixelsPerMetre = 192;
     const float BoardWidth = 0.2f;
     const float BoardLength = 1.5f;
     const int GrainLines = 9;
