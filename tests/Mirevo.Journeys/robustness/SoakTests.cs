@@ -69,9 +69,10 @@ public sealed class SoakTests : Journey
 
         new Inspector(phone, report).Watch(seconds: 5);
 
-        Assert.Equal(1, report.Count(Trouble.Error));
+        // The finding first, so that a monkey blind to it fails naming what it should have seen.
         Assert.Contains($"Error (): {finding}\nThe screen shows: ", output.ToString());
         Assert.Contains("The log ends with:", output.ToString());
+        Assert.Equal(1, report.Count(Trouble.Error));
 
         static void TakeTheAvatarAway() => Find.AllTagged(AvatarComponent.ShownTag).ForEach(avatar => avatar.Destroy());
 
