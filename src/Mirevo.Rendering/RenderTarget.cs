@@ -19,6 +19,10 @@ public sealed class RenderTarget : IDisposable
     // screen that closed a while ago drew goes sooner: with software OpenGL it lies in the process's own memory.
     const long UnusedMilliseconds = 3000;
 
+    // What has gone unused for that long changes little from one frame to the next, so the cache is looked through
+    // once a second rather than on every frame.
+    const long CleanupInterval = 1000;
+
     readonly GL gl;
     readonly GRContext skia;
     readonly MarkPainter painter;
@@ -29,6 +33,7 @@ public sealed class RenderTarget : IDisposable
     MarkList painted = new();
     bool isBlank = true;
     bool hasFrame;
+    long lastCleanup;
 
     internal RenderTarget(GL gl, GRContext skia, MarkPainter painter, SKSizeI size)
     {
@@ -94,8 +99,17 @@ public sealed class RenderTarget : IDisposable
         }
         if (pixels > 0)
             surface.Flush();
-        skia.PurgeUnusedResources(UnusedMilliseconds);
+        DropUnusedTextures();
         return pixels;
+    }
+
+    void DropUnusedTextures()
+    {
+        var now = Environment.TickCount64;
+        if (now - lastCleanup < CleanupInterval)
+            return;
+        skia.PurgeUnusedResources(UnusedMilliseconds);
+        lastCleanup = now;
     }
 
     /// <summary>Paints a picture over whatever the pixels hold, outside of any frame; the next frame paints all.</summary>
