@@ -99,6 +99,7 @@ public sealed class RenderTarget : IDisposable
         }
         if (pixels > 0)
             surface.Flush();
+        painter.Sweep();
         DropUnusedTextures();
         return pixels;
     }

@@ -8,6 +8,7 @@ namespace Mirevo.Rendering.Marks;
 sealed class MarkPainter : IDisposable
 {
     readonly Brushes brushes = new();
+    readonly ShadowPictures shadows = new();
 
     public void Paint(SKCanvas canvas, MarkList marks, SKRectI area)
     {
@@ -34,7 +35,14 @@ sealed class MarkPainter : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    public void Dispose() => brushes.Dispose();
+    /// <summary>Comes once a frame, to let go of what frames have stopped painting.</summary>
+    public void Sweep() => shadows.Sweep();
+
+    public void Dispose()
+    {
+        brushes.Dispose();
+        shadows.Dispose();
+    }
 
     /// <summary>Fills the area if it starts from a plain colour, and answers the first mark left to paint.</summary>
     static int PaintGround(SKCanvas canvas, MarkList marks, SKRectI area)
@@ -51,7 +59,7 @@ sealed class MarkPainter : IDisposable
     void Paint(SKCanvas canvas, in Mark mark)
     {
         if (mark.Kind == MarkKind.Image)
-            ImagePainter.Paint(canvas, brushes, mark.Image);
+            ImagePainter.Paint(canvas, brushes, shadows, mark.Image);
         else if (mark.Kind == MarkKind.Label)
             LabelPainter.Paint(canvas, brushes, mark.Label);
         else if (mark.Kind == MarkKind.Film)

@@ -11,11 +11,11 @@ static class ImagePainter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    public static void Paint(SKCanvas target, Brushes brushes, in ImageLook image)
+    public static void Paint(SKCanvas target, Brushes brushes, ShadowPictures shadows, in ImageLook image)
     {
         if (image.Sprite is Box box)
         {
-            PaintBox(target, brushes, image, box);
+            PaintBox(target, brushes, shadows, image, box);
             return;
         }
 
@@ -29,16 +29,13 @@ static class ImagePainter
         target.Restore();
     }
 
-    static void PaintBox(SKCanvas target, Brushes brushes, in ImageLook image, Box box)
+    static void PaintBox(SKCanvas target, Brushes brushes, ShadowPictures shadows, in ImageLook image, Box box)
     {
         var (area, filled, alpha) = (image.Area, FilledPart(image), image.Alpha);
         if (box.Shadow is { } shadow)
         {
             var below = filled with { Location = filled.Location + new SKPoint(0, shadow.Drop) };
-            target.DrawRoundRect(
-                brushes.Rounded(below, box.Corners),
-                brushes.Blurred(shadow.Color, alpha * image.Color.A, shadow.Blur)
-            );
+            shadows.Paint(target, brushes, below, box.Corners, shadow, alpha * image.Color.A);
         }
 
         var paint = box.Gradient is null

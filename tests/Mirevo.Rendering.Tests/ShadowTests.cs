@@ -1,0 +1,83 @@
+using Mirevo.Engine;
+using Mirevo.Engine.UI;
+using Mirevo.Rendering.UI;
+using SkiaSharp;
+
+namespace Mirevo.Rendering.Tests;
+
+public sealed class ShadowTests
+{
+    const int Size = 160;
+
+    static readonly Color Ink = Color.Hex(0x1B1530).WithAlpha(0.24f);
+    static readonly SKMatrix Halved = SKMatrix.CreateScaleTranslation(0.5f, 0.5f, 20.3f, 30.6f);
+
+    // Each differs from the one before in one thing that changes the shadow.
+    static readonly Look[] Looks =
+    [
+        new(SKRect.Create(40, 40, 120, 80), 36, new Shadow(16, 56, Ink), 1, Halved),
+        new(SKRect.Create(40, 40, 160, 80), 36, new Shadow(16, 56, Ink), 1, Halved),
+        new(SKRect.Create(40, 40, 160, 80), new Corners(36, 36, 0, 0), new Shadow(16, 56, Ink), 1, Halved),
+        new(SKRect.Create(40, 40, 160, 80), new Corners(36, 36, 0, 0), new Shadow(16, 24, Ink), 1, Halved),
+        new(
+            SKRect.Create(40, 40, 160, 80),
+            new Corners(36, 36, 0, 0),
+            new Shadow(8, 24, Color.Hex(0xC02040)),
+            1,
+            Halved
+        ),
+        new(SKRect.Create(40, 40, 160, 80), new Corners(36, 36, 0, 0), new Shadow(8, 24, Ink), 0.4f, Halved),
+        new(
+            SKRect.Create(40, 40, 160, 80),
+            new Corners(36, 36, 0, 0),
+            new Shadow(8, 24, Ink),
+            1,
+            SKMatrix.CreateScale(0.7f, 0.6f)
+        ),
+        new(
+            SKRect.Create(40, 40, 160, 80),
+            new Corners(36, 36, 0, 0),
+            new Shadow(8, 24, Ink),
+            1,
+            SKMatrix.CreateRotationDegrees(20)
+        ),
+    ];
+
+    [Fact]
+    public void A_shadow_painted_from_its_kept_picture_looks_as_one_blurred_afresh()
+    {
+        using var brushes = new Brushes();
+        using var kept = new ShadowPictures();
+        foreach (var look in Looks)
+        {
+            // Frames ask for it twice before it is kept.
+            Paint(kept, brushes, look);
+            kept.Sweep();
+            Paint(kept, brushes, look);
+        }
+
+        foreach (var look in Looks)
+        {
+            using var fresh = new ShadowPictures();
+            var (expected, actual) = (Paint(fresh, brushes, look), Paint(kept, brushes, look));
+            Assert.True(expected.Max() > 0, $"{look} casts no shadow.");
+            Assert.True(Difference(expected, actual) <= 2, $"{look} differs by {Difference(expected, actual)}.");
+        }
+    }
+
+    static byte[] Paint(ShadowPictures shadows, Brushes brushes, Look look)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.ClipRect(SKRect.Create(8, 8, Size - 16, Size - 16));
+        surface.Canvas.SetMatrix(look.ToPixels);
+        shadows.Paint(surface.Canvas, brushes, look.Box, look.Corners, look.Shadow, look.Alpha);
+        using var picture = surface.Snapshot();
+        using var pixels = picture.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    static int Difference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Max();
+
+    readonly record struct Look(SKRect Box, Corners Corners, Shadow Shadow, float Alpha, SKMatrix ToPixels);
+}
