@@ -78,6 +78,21 @@ public sealed class StripTests : ScreenTest
         Assert.Equal(announced, string.Join(' ', snaps));
     }
 
+    // A tapped head asks for its snap unannounced, and the strip's own rest must not announce the old one back.
+    [Fact]
+    public void A_request_still_waiting_when_an_earlier_move_ends_is_not_overruled_by_the_strip_coming_to_rest()
+    {
+        strip.SnapDelay = 0.3f;
+        strip.SnapToIndex(6);
+        App.Seconds(0.45);
+        strip.SnapToIndex(9, invokeEvent: false);
+        App.Seconds(1.25);
+
+        Assert.Equal(["5>6"], snaps);
+        Assert.Equal("9", strip.LatestSnapped!.Object.Name);
+        AssertAtRestOnAnItem();
+    }
+
     [Fact]
     public void A_disabled_or_empty_strip_snaps_to_nothing()
     {

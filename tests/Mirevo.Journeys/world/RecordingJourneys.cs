@@ -144,6 +144,24 @@ public sealed class RecordingJourneys : Journey
         phone.Tap("Close").WaitForSpeech("...it might be cake.");
     }
 
+    // The flung strip of messages comes to rest on another message only once the recorder has put the messages away.
+    [Fact]
+    public void A_message_strip_still_gliding_when_the_recorder_opens_leaves_the_filmed_avatar_standing()
+    {
+        const string Filmed = "Great, I'll save you a seat 🎉";
+        var (messagesMiddle, twoHeadsOn) = (new Vector2(540, 130), new Vector2(-300, 0));
+        var phone = World.Phone().SignedInAsHost().AtHome().Tap("Messages").WaitForSpeech(Filmed).Wait(1);
+
+        phone.Drag(messagesMiddle, twoHeadsOn, restSeconds: 0).Tap("Record").WaitFor(Menu).Wait(3);
+        Assert.True(
+            phone.Read(() => ShownAvatar.Sole is not null),
+            "The recorder has no avatar to film: the messages behind it chose another one while they were away."
+        );
+        Assert.True(phone.Sees(Filmed));
+
+        phone.Tap("Close").WaitForSpeech("Are you coming on Friday?");
+    }
+
     // The deletion is answered while the recorder films the message, which is gone only once the messages are back.
     [Theory]
     [InlineData("en-US", "There are no messages left in this conversation.")]

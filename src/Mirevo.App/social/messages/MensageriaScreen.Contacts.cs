@@ -22,7 +22,7 @@ public sealed partial class MensageriaScreen
 
     readonly Map<SceneObject, string> SenderButtons = [];
     readonly List<string> senders = [];
-    readonly List<Action> heldAnswers = [];
+    readonly List<Action> heldWhileHidden = [];
     string? lastContactId;
     Routine? retry;
     Action? askAgain;
@@ -113,10 +113,7 @@ public sealed partial class MensageriaScreen
     TEvent WhileChosen<TEvent, T>(string contactId, Signal<T> target)
         where TEvent : Signal<T>, new() => WhenShown<TEvent, T>(target, isWanted: () => contactId == lastContactId);
 
-    /// <summary>
-    /// An event that passes its answer on when the screen is on show. While the screen is hidden, the answer waits for
-    /// it to come back: the recorder may be filming the avatar that it left standing.
-    /// </summary>
+    /// <summary>An event that passes its answer on when the screen is on show.</summary>
     TEvent WhenShown<TEvent, T>(Signal<T> target, Func<bool>? isWanted = null)
         where TEvent : Signal<T>, new()
     {
@@ -126,21 +123,30 @@ public sealed partial class MensageriaScreen
 
         void PassOn(T answer)
         {
-            if (isWanted?.Invoke() == false)
-                return;
-            if (IsHidden)
-                heldAnswers.Add(() => target.Raise(answer));
-            else
-                target.Raise(answer);
+            if (isWanted?.Invoke() != false)
+                OnceShown(() => target.Raise(answer));
         }
     }
 
-    void PassOnHeldAnswers()
+    /// <summary>
+    /// Acts now when the screen is on show. While it is hidden, the act waits for it to come back: the recorder may be
+    /// filming the avatar that it left standing, which an answer, or the strip of messages coming to rest by itself,
+    /// would otherwise replace with one built hidden.
+    /// </summary>
+    void OnceShown(Action act)
     {
-        var held = heldAnswers.ToArray();
-        heldAnswers.Clear();
-        foreach (var answer in held)
-            answer();
+        if (IsHidden)
+            heldWhileHidden.Add(act);
+        else
+            act();
+    }
+
+    void ActOnHeld()
+    {
+        var held = heldWhileHidden.ToArray();
+        heldWhileHidden.Clear();
+        foreach (var act in held)
+            act();
     }
 
     void UserReceivedHandler(User contact) => UsernameHeader.Text = $"@{contact.nickname}";

@@ -34,8 +34,9 @@ public sealed partial class MensageriaScreen
         ShowFailure(error, () => GetMessagesFrom(contact));
     }
 
+    // A snap held while the screen was hidden may name a button that a newer conversation has since replaced.
     public void MessageSnappedHandler(SceneObject snapped, SceneObject? previous) =>
-        snapped.Get<OnOffButton>()?.OnButtonActivated.Raise();
+        OnceShown(() => snapped.IfExists()?.Get<OnOffButton>()?.OnButtonActivated.Raise());
 
     public void DeleteSelectedVell()
     {

@@ -51,7 +51,7 @@ public sealed partial class MensageriaScreen : AnchoredBaseScreen
     public void Reappear()
     {
         ShowInternal();
-        PassOnHeldAnswers();
+        ActOnHeld();
     }
 
     /// <summary>Comes back in the view that it was left in, for which the bubble is still set.</summary>

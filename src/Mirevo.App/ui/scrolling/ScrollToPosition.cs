@@ -17,6 +17,7 @@ public sealed partial class ScrollToPosition : UiBehaviour
 
     Vector2 snapPosition;
     Tween? snap;
+    int waitingRequests;
 
     public ScrollView MyScrollView
     {
@@ -89,7 +90,15 @@ public sealed partial class ScrollToPosition : UiBehaviour
         var previous = LatestSnapped.IfExists() ?? ClosestToCenter();
         PreviousSnapped = previous ?? PreviousSnapped;
         snapPosition = CalculateSnapPosition(item);
-        After(SnapDelay, () => SnapToCurrent(seconds, isAutoSnap));
+        waitingRequests++;
+        After(
+            SnapDelay,
+            () =>
+            {
+                waitingRequests--;
+                SnapToCurrent(seconds, isAutoSnap);
+            }
+        );
 
         snapping = true;
         LatestSnapped = item;
@@ -150,10 +159,12 @@ public sealed partial class ScrollToPosition : UiBehaviour
             SnapToIndex(0);
     }
 
+    // A request that is still waiting for its move goes on snapping: the strip must not come to rest by itself
+    // meanwhile, on the item that this move was heading for.
     void FinishMove(bool isAutoSnap)
     {
         MyScrollView.Velocity = Vector2.Zero;
-        snapping = false;
+        snapping = waitingRequests > 0;
         AutoSnap = isAutoSnap;
     }
 
