@@ -16,6 +16,9 @@ sealed class ShadowPictures : IDisposable
     const float BlurReach = 1.5f;
     const int SpareMargin = 1;
 
+    // A canvas in the world that faces the camera comes out of the arithmetic with a skew of some billionths.
+    const float NegligibleSkew = 1e-6f;
+
     // Sweeps come once a frame.
     const long KeptForSweeps = 60;
 
@@ -105,7 +108,9 @@ sealed class ShadowPictures : IDisposable
     }
 
     static bool IsUpright(in SKMatrix matrix) =>
-        matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1, ScaleX: > 0, ScaleY: > 0 };
+        matrix is { Persp0: 0, Persp1: 0, Persp2: 1, ScaleX: > 0, ScaleY: > 0 }
+        && MathF.Abs(matrix.SkewX) < NegligibleSkew
+        && MathF.Abs(matrix.SkewY) < NegligibleSkew;
 
     /// <summary>All that decides how a shadow looks but where it falls and how faint it is.</summary>
     readonly record struct Cast(SKSize Box, Corners Corners, SKPoint Scale, float Blur, Color Color)
