@@ -8,6 +8,7 @@ namespace Mirevo.Rendering.Tests;
 public sealed class ShadowTests
 {
     const int Size = 160;
+    const int FramesASecond = 60;
 
     static readonly Color Ink = Color.Hex(0x1B1530).WithAlpha(0.24f);
     static readonly SKMatrix Halved = SKMatrix.CreateScaleTranslation(0.5f, 0.5f, 20.3f, 30.6f);
@@ -62,6 +63,48 @@ public sealed class ShadowTests
             var (expected, actual) = (Paint(fresh, brushes, look), Paint(kept, brushes, look));
             Assert.True(expected.Max() > 0, $"{look} casts no shadow.");
             Assert.True(Difference(expected, actual) <= 2, $"{look} differs by {Difference(expected, actual)}.");
+        }
+    }
+
+    [Fact]
+    public void A_shadow_is_kept_from_the_second_frame_that_asks_for_it_until_a_second_after_the_last()
+    {
+        using var brushes = new Brushes();
+        using var shadows = new ShadowPictures();
+        var look = Looks[0];
+
+        Frames(shadows, brushes, 1, look);
+        Assert.Equal(0, shadows.PicturesKept);
+        Frames(shadows, brushes, FramesASecond * 3, look);
+        Assert.Equal(1, shadows.PicturesKept);
+        Frames(shadows, brushes, FramesASecond / 2);
+        Assert.Equal(1, shadows.PicturesKept);
+        Frames(shadows, brushes, FramesASecond);
+        Assert.Equal(0, shadows.PicturesKept);
+    }
+
+    [Fact]
+    public void A_box_that_grows_in_every_frame_leaves_no_pictures_of_its_shadow()
+    {
+        using var brushes = new Brushes();
+        using var shadows = new ShadowPictures();
+        for (var grown = 0; grown < FramesASecond; grown++)
+        {
+            var look = Looks[0] with { Box = SKRect.Create(40, 40, 120 + grown, 80) };
+            Frames(shadows, brushes, 1, look);
+        }
+
+        Assert.Equal(0, shadows.PicturesKept);
+    }
+
+    /// <summary>Frames that each paint the shadows of the looks and end in a sweep.</summary>
+    static void Frames(ShadowPictures shadows, Brushes brushes, int count, params Look[] looks)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            foreach (var look in looks)
+                Paint(shadows, brushes, look);
+            shadows.Sweep();
         }
     }
 

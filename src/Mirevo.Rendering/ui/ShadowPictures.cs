@@ -27,6 +27,9 @@ sealed class ShadowPictures : IDisposable
     readonly Dictionary<Cast, Kept> kept = [];
     long sweeps;
 
+    /// <summary>How many shadows are held as pictures.</summary>
+    internal int PicturesKept => kept.Values.Count(entry => entry.Picture is not null);
+
     /// <summary>Paints the shadow of a box, with the canvas's matrix and clip.</summary>
     /// <param name="box">The area that casts it, where it falls.</param>
     public void Paint(SKCanvas canvas, Brushes brushes, SKRect box, Corners corners, Shadow shadow, float alpha)
