@@ -97,6 +97,18 @@ public sealed class ShadowTests
         Assert.Equal(0, shadows.PicturesKept);
     }
 
+    [Fact]
+    public void The_shadow_of_a_box_that_the_camera_nearly_touches_is_blurred_afresh_rather_than_kept()
+    {
+        using var brushes = new Brushes();
+        using var shadows = new ShadowPictures();
+        var close = Looks[0] with { ToPixels = SKMatrix.CreateScaleTranslation(12, 12, -600, -600) };
+
+        Frames(shadows, brushes, 3, close);
+
+        Assert.Equal(0, shadows.PicturesKept);
+    }
+
     /// <summary>Frames that each paint the shadows of the looks and end in a sweep.</summary>
     static void Frames(ShadowPictures shadows, Brushes brushes, int count, params Look[] looks)
     {

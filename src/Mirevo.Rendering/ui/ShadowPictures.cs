@@ -19,6 +19,10 @@ sealed class ShadowPictures : IDisposable
     // A canvas in the world that faces the camera comes out of the arithmetic with a skew of some billionths.
     const float NegligibleSkew = 1e-6f;
 
+    // A box in the world that the camera nearly touches can be many times the window's size. A picture of its whole
+    // shadow would hold more memory than blurring the part in view takes time, or more than a texture can hold.
+    const int LargestSide = 2048;
+
     // Sweeps come once a frame.
     const long KeptForSweeps = 60;
 
@@ -37,7 +41,7 @@ sealed class ShadowPictures : IDisposable
         var toPixels = canvas.TotalMatrix;
         var scale = new SKPoint(toPixels.ScaleX, toPixels.ScaleY);
         var cast = new Cast(box.Size, corners, scale, shadow.Blur, shadow.Color.WithAlpha(1));
-        if (!IsUpright(toPixels) || PictureOf(cast, canvas.Context, brushes) is not { } picture)
+        if (!IsUpright(toPixels) || !cast.FitsAPicture || PictureOf(cast, canvas.Context, brushes) is not { } picture)
         {
             canvas.DrawRoundRect(brushes.Rounded(box, corners), brushes.Blurred(shadow.Color, alpha, shadow.Blur));
             return;
@@ -88,10 +92,9 @@ sealed class ShadowPictures : IDisposable
     /// <summary>Blurs a shadow in opaque colour, with its box's top-left corner a margin from the picture's.</summary>
     static SKImage Blur(in Cast cast, GRRecordingContext? gpu, Brushes brushes)
     {
-        var (width, height) = (cast.Box.Width * cast.Scale.X, cast.Box.Height * cast.Scale.Y);
         var size = new SKImageInfo(
-            (int)MathF.Ceiling(width) + 2 * cast.Margin,
-            (int)MathF.Ceiling(height) + 2 * cast.Margin,
+            cast.PictureSize.Width,
+            cast.PictureSize.Height,
             SKColorType.Rgba8888,
             SKAlphaType.Premul
         );
@@ -119,6 +122,14 @@ sealed class ShadowPictures : IDisposable
     readonly record struct Cast(SKSize Box, Corners Corners, SKPoint Scale, float Blur, Color Color)
     {
         public int Margin => (int)MathF.Ceiling(BlurReach * Blur * Math.Max(Scale.X, Scale.Y)) + SpareMargin;
+
+        public SKSizeI PictureSize =>
+            new(
+                (int)MathF.Ceiling(Box.Width * Scale.X) + 2 * Margin,
+                (int)MathF.Ceiling(Box.Height * Scale.Y) + 2 * Margin
+            );
+
+        public bool FitsAPicture => PictureSize is { Width: <= LargestSide, Height: <= LargestSide };
     }
 
     readonly record struct Kept(SKImage? Picture, long FirstUse, long LastUse);
