@@ -18,26 +18,25 @@ sealed class Turns(int count)
     /// <summary>Raised when a request begins to wait, on its thread.</summary>
     public event Action? Queued;
 
+    /// <summary>Raised when a request finds a turn free and takes it at once, on its thread.</summary>
+    public event Action? Taken;
+
     /// <summary>Completes with a turn, which the caller must <see cref="Release"/>.</summary>
     public Task WaitAsync(string asker = "")
     {
         var waiter = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        bool isFree;
         lock (gate)
         {
-            if (free > 0)
-            {
+            isFree = free > 0;
+            if (isFree)
                 free--;
-                return Task.CompletedTask;
-            }
-            if (!queues.TryGetValue(asker, out var queue))
-            {
-                queues[asker] = queue = new();
-                round.AddLast(asker);
-            }
-            queue.Enqueue(waiter);
+            else
+                Enqueue(asker, waiter);
         }
-        Queued?.Invoke();
-        return waiter.Task;
+
+        (isFree ? Taken : Queued)?.Invoke();
+        return isFree ? Task.CompletedTask : waiter.Task;
     }
 
     /// <summary>Waits on this thread for a turn.</summary>
@@ -54,6 +53,16 @@ sealed class Turns(int count)
             free--;
             return true;
         }
+    }
+
+    void Enqueue(string asker, TaskCompletionSource waiter)
+    {
+        if (!queues.TryGetValue(asker, out var queue))
+        {
+            queues[asker] = queue = new();
+            round.AddLast(asker);
+        }
+        queue.Enqueue(waiter);
     }
 
     /// <summary>Gives a turn to the next asker in the round, or frees it.</summary>

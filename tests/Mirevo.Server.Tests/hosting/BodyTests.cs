@@ -40,8 +40,16 @@ public sealed class BodyTests : ServerTest
         var cancel = TestContext.Current.CancellationToken;
         var sockets = new List<Socket>();
         var queued = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var allHeld = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var taken = 0;
         void OnQueued() => queued.TrySetResult();
+        void OnTaken()
+        {
+            if (Interlocked.Increment(ref taken) == MostHeld)
+                allHeld.TrySetResult();
+        }
         Server.LargeBodies.Queued += OnQueued;
+        Server.LargeBodies.Taken += OnTaken;
         try
         {
             var id = await Ana.PostVell("hi");
@@ -49,6 +57,9 @@ public sealed class BodyTests : ServerTest
             var token = $"QX-Validation-Token: {Ana.Token}\r\n";
             for (var i = 0; i < MostHeld; i++)
                 sockets.Add(await BeginPostAsync("spots", vell, token));
+
+            // Each of those takes its turn once the server has read its head, which may come after the next request's.
+            Assert.Same(allHeld.Task, await Task.WhenAny(allHeld.Task, queued.Task).WaitAsync(cancel));
 
             // A small body sent in chunks is known to be small only once it is read, and waits for no turn.
             sockets.Add(await PostInChunksAsync($"/api/v2/{id}/comment", token, """{ "comment": "in chunks" }"""));
@@ -64,6 +75,7 @@ public sealed class BodyTests : ServerTest
         finally
         {
             Server.LargeBodies.Queued -= OnQueued;
+            Server.LargeBodies.Taken -= OnTaken;
             foreach (var socket in sockets)
                 socket.Dispose();
         }
