@@ -11,37 +11,23 @@ public sealed class ShadowTests
     const int FramesASecond = 60;
 
     static readonly Color Ink = Color.Hex(0x1B1530).WithAlpha(0.24f);
+    static readonly Color Rose = Color.Hex(0xC02040);
     static readonly SKMatrix Halved = SKMatrix.CreateScaleTranslation(0.5f, 0.5f, 20.3f, 30.6f);
+    static readonly SKRect Narrow = SKRect.Create(40, 40, 120, 80);
+    static readonly SKRect Wide = SKRect.Create(40, 40, 160, 80);
+    static readonly Corners TopOnly = new(36, 36, 0, 0);
 
     // Each differs from the one before in one thing that changes the shadow.
     static readonly Look[] Looks =
     [
-        new(SKRect.Create(40, 40, 120, 80), 36, new Shadow(16, 56, Ink), 1, Halved),
-        new(SKRect.Create(40, 40, 160, 80), 36, new Shadow(16, 56, Ink), 1, Halved),
-        new(SKRect.Create(40, 40, 160, 80), new Corners(36, 36, 0, 0), new Shadow(16, 56, Ink), 1, Halved),
-        new(SKRect.Create(40, 40, 160, 80), new Corners(36, 36, 0, 0), new Shadow(16, 24, Ink), 1, Halved),
-        new(
-            SKRect.Create(40, 40, 160, 80),
-            new Corners(36, 36, 0, 0),
-            new Shadow(8, 24, Color.Hex(0xC02040)),
-            1,
-            Halved
-        ),
-        new(SKRect.Create(40, 40, 160, 80), new Corners(36, 36, 0, 0), new Shadow(8, 24, Ink), 0.4f, Halved),
-        new(
-            SKRect.Create(40, 40, 160, 80),
-            new Corners(36, 36, 0, 0),
-            new Shadow(8, 24, Ink),
-            1,
-            SKMatrix.CreateScale(0.7f, 0.6f)
-        ),
-        new(
-            SKRect.Create(40, 40, 160, 80),
-            new Corners(36, 36, 0, 0),
-            new Shadow(8, 24, Ink),
-            1,
-            SKMatrix.CreateRotationDegrees(20)
-        ),
+        new(Narrow, 36, new Shadow(16, 56, Ink), 1, Halved),
+        new(Wide, 36, new Shadow(16, 56, Ink), 1, Halved),
+        new(Wide, TopOnly, new Shadow(16, 56, Ink), 1, Halved),
+        new(Wide, TopOnly, new Shadow(16, 24, Ink), 1, Halved),
+        new(Wide, TopOnly, new Shadow(8, 24, Rose), 1, Halved),
+        new(Wide, TopOnly, new Shadow(8, 24, Ink), 0.4f, Halved),
+        new(Wide, TopOnly, new Shadow(8, 24, Ink), 1, SKMatrix.CreateScale(0.7f, 0.6f)),
+        new(Wide, TopOnly, new Shadow(8, 24, Ink), 1, SKMatrix.CreateRotationDegrees(20)),
     ];
 
     [Fact]
@@ -90,7 +76,7 @@ public sealed class ShadowTests
         using var shadows = new ShadowPictures();
         for (var grown = 0; grown < FramesASecond; grown++)
         {
-            var look = Looks[0] with { Box = SKRect.Create(40, 40, 120 + grown, 80) };
+            var look = Looks[0] with { Box = Narrow with { Right = Narrow.Right + grown } };
             Frames(shadows, brushes, 1, look);
         }
 
